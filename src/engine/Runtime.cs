@@ -1,0 +1,100 @@
+namespace Bunting.Engine;
+
+/// <summary>The running engine. A host starts it once and then steps it, in a window or headless.</summary>
+public static class Runtime
+{
+    /// <summary>With true when the application is put away (no frames step), and with false when it comes back.</summary>
+    public static event Action<bool>? PauseChanged;
+
+    public static event Action<bool>? FocusChanged;
+
+    /// <summary>Before the scenes are destroyed for the last time.</summary>
+    public static event Action? Quitting;
+
+    public static PlatformInfo Platform { get; private set; } = null!;
+    public static bool IsPaused { get; private set; }
+    public static bool HasFocus { get; private set; } = true;
+
+    /// <summary>Whether the game has asked its host to close.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Starts afresh on a platform, with one empty scene.</summary>
+    public static void Start(PlatformInfo platform)
+    {
+        (PauseChanged, FocusChanged, Quitting) = (null, null, null);
+        SceneDirector.Reset();
+        (Platform, IsPaused, HasFocus, QuitRequested) = (platform, false, true, false);
+
+        Clock.Reset();
+
+        Lifecycle.Reset();
+        Routine.Reset();
+
+        Continuations.Reset();
+
+        DataAssets.Reset();
+    }
+
+    /// <summary>Runs one frame. A host that shows this frame passes the call that draws it.</summary>
+    public static void Step(Action? draw = null)
+    {
+        var outer = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(Continuations.Instance);
+        try
+        {
+            RunFrame(draw);
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(outer);
+        }
+    }
+
+    public static void RequestQuit() => QuitRequested = true;
+
+    public static void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+        IsPaused = paused;
+        Log.Guard(() => PauseChanged?.Invoke(paused));
+    }
+
+    public static void SetFocus(bool focused)
+    {
+        if (HasFocus == focused)
+            return;
+        HasFocus = focused;
+        Log.Guard(() => FocusChanged?.Invoke(focused));
+    }
+
+    /// <summary>Tells the game that the application is closing, and destroys every scene.</summary>
+    public static void Shutdown()
+    {
+        Log.Guard(Quitting);
+        SceneDirector.UnloadEverything();
+    }
+
+    static void RunFrame(Action? draw)
+    {
+        Clock.Advance();
+
+        SceneDirector.AdvanceLoads();
+
+        Lifecycle.RunStarts();
+        while (Clock.NextPhysicsStep())
+        {
+            Lifecycle.RunPhysicsUpdates();
+            Routine.ResumeAll(Routine.Moment.AfterPhysicsStep);
+        }
+
+        Lifecycle.RunUpdates();
+        Routine.ResumeAll(Routine.Moment.AfterUpdate);
+        Continuations.Instance.Run();
+
+        Lifecycle.RunLateUpdates();
+        draw?.Invoke();
+        Routine.ResumeAll(Routine.Moment.EndOfFrame);
+        Lifecycle.RunDestructions();
+    }
+}

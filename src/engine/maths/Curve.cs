@@ -1,0 +1,37 @@
+namespace Bunting.Engine.Maths;
+
+/// <summary>A value over time that passes smoothly through its keys, never overshoots them, and is level beyond its ends.</summary>
+public sealed class Curve(params Vec2[] keys)
+{
+    public static Curve Linear { get; } = new((0, 0), (1, 1));
+
+    /// <summary>The keys as (time, value), in time order.</summary>
+    public IReadOnlyList<Vec2> Keys => keys;
+
+    public float Evaluate(float time)
+    {
+        if (keys.Length == 0)
+            return 0;
+        if (time <= keys[0].X)
+            return keys[0].Y;
+        if (time >= keys[^1].X)
+            return keys[^1].Y;
+
+        var i = 0;
+        while (keys[i + 1].X <= time)
+            i++;
+        var span = keys[i + 1].X - keys[i].X;
+        var t = (time - keys[i].X) / span;
+        var bend = t * (1 - t) * span * ((1 - t) * SlopeAt(i) - t * SlopeAt(i + 1));
+        return Mathx.SmoothStep(keys[i].Y, keys[i + 1].Y, t) + bend;
+    }
+
+    float SlopeAt(int key)
+    {
+        var before = SlopeAfter(Math.Max(key - 1, 0));
+        var after = SlopeAfter(Math.Min(key, keys.Length - 2));
+        return before * after <= 0 ? 0 : 2 * before * after / (before + after);
+    }
+
+    float SlopeAfter(int key) => keys[key + 1] - keys[key] is { X: > 0 } step ? step.Y / step.X : 0;
+}

@@ -1,0 +1,32 @@
+namespace Bunting.Engine.Scenes;
+
+/// <summary>A scene on its way in. It reports <see cref="Ready"/> for at least one whole frame before the scene wakes.</summary>
+public sealed class SceneLoad
+{
+    /// <summary>The progress at which a load waits for <see cref="AllowActivation"/>.</summary>
+    public const float Ready = 0.9f;
+
+    internal SceneLoad(string name, bool additive) => (Name, IsAdditive) = (name, additive);
+
+    public event Action? Completed;
+
+    public string Name { get; }
+    public bool IsAdditive { get; }
+    public bool AllowActivation { get; set; } = true;
+    public float Progress { get; private set; }
+    public bool IsDone => Progress >= 1;
+
+    internal void Advance()
+    {
+        if (Progress < Ready)
+        {
+            Progress = Ready;
+        }
+        else if (AllowActivation)
+        {
+            SceneDirector.LoadNow(Name, IsAdditive);
+            Progress = 1;
+            Log.Guard(Completed);
+        }
+    }
+}
