@@ -29,6 +29,8 @@ public static class Runtime
 
         Lifecycle.Reset();
         Routine.Reset();
+        TweenRunner.Reset();
+        PhysicsWorld.Reset();
 
         Continuations.Reset();
 
@@ -84,13 +86,17 @@ public static class Runtime
         Lifecycle.RunStarts();
         while (Clock.NextPhysicsStep())
         {
+            PhysicsWorld.Show(1);
             Lifecycle.RunPhysicsUpdates();
+            PhysicsWorld.Step();
             Routine.ResumeAll(Routine.Moment.AfterPhysicsStep);
         }
+        PhysicsWorld.Show(Clock.PhysicsLag);
 
         Lifecycle.RunUpdates();
         Routine.ResumeAll(Routine.Moment.AfterUpdate);
         Continuations.Instance.Run();
+        TweenRunner.Update();
 
         Lifecycle.RunLateUpdates();
         draw?.Invoke();

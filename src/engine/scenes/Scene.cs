@@ -13,6 +13,7 @@ public sealed class Scene
     internal static Scene Templates { get; } = new("Templates");
 
     internal List<Node> RootList { get; } = [];
+    internal bool IsUnloading { get; private set; }
     internal bool IsLive => this != Templates;
 
     /// <summary>Every component of a class or interface in this scene, in tree order.</summary>
@@ -32,6 +33,7 @@ public sealed class Scene
     /// <summary>Disables everything before destroying anything, so that <c>OnDisable</c> still finds its neighbours alive.</summary>
     internal void Unload()
     {
+        IsUnloading = true;
         while (RootList.Count > 0)
         {
             var roots = RootList.ToArray();

@@ -32,6 +32,10 @@ public static class Clock
 
     internal static double Scaled { get; private set; }
     internal static double Real => (double)Frame / FramesPerSecond;
+
+    /// <summary>How far the frame is on its way to the next physics step, from 0 to 1.</summary>
+    internal static float PhysicsLag => (float)(Scaled - physicsTime) / PhysicsDeltaTime;
+
     static float FrameDelta { get; set; }
 
     /// <summary>Awaits real time. The wait is dropped, never to resume, when the scene that is now active is unloaded.</summary>
