@@ -34,6 +34,8 @@ public static class Runtime
 
         Continuations.Reset();
 
+        AudioSource.ResetAll();
+
         DataAssets.Reset();
     }
 
@@ -102,5 +104,7 @@ public static class Runtime
         draw?.Invoke();
         Routine.ResumeAll(Routine.Moment.EndOfFrame);
         Lifecycle.RunDestructions();
+
+        AudioSource.StepAll();
     }
 }

@@ -5,6 +5,8 @@ global using Bunting.Engine.Navigation;
 global using Bunting.Engine.Physics;
 global using Bunting.Engine.Platform;
 global using Bunting.Engine.Scenes;
+global using Bunting.Engine.Sound;
 global using Bunting.Engine.Storage;
 global using Bunting.Engine.Time;
 global using Bunting.Engine.Tweens;
+global using Game.Scripts.Game.GameProgress.AssetManagement;

@@ -1,0 +1,36 @@
+namespace Bunting.Engine.Sound;
+
+/// <summary>Opens clips for the mixer: long ones stream from disk, short ones stay decoded until newer ones need the room.</summary>
+internal sealed class ClipCache
+{
+    const float StreamedFromSeconds = 8;
+    const long BudgetBytes = 12 << 20;
+
+    // Least recently played first.
+    readonly List<DecodedClip> kept = [];
+    long bytes;
+
+    public ISampleReader Open(AudioClip clip)
+    {
+        if (clip.Length >= StreamedFromSeconds)
+            return new OggStream(File.OpenRead(clip.File!));
+        var decoded = Take(clip) ?? new DecodedClip(clip);
+        kept.Add(decoded);
+        bytes += decoded.Bytes;
+        while (bytes > BudgetBytes)
+            Take(kept[0].Clip);
+        return decoded.Open();
+    }
+
+    DecodedClip? Take(AudioClip clip)
+    {
+        var decoded = kept.Find(entry => entry.Clip == clip);
+        if (decoded is not null)
+        {
+            kept.Remove(decoded);
+            bytes -= decoded.Bytes;
+        }
+
+        return decoded;
+    }
+}
