@@ -3,6 +3,7 @@ global using Bunting.Engine.Diagnostics;
 global using Bunting.Engine.Maths;
 global using Bunting.Engine.Physics;
 global using Bunting.Engine.Platform;
+global using Bunting.Engine.Rendering;
 global using Bunting.Engine.Scenes;
 global using Bunting.Engine.Sound;
 global using Bunting.Engine.Storage;

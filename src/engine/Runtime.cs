@@ -37,6 +37,11 @@ public static class Runtime
         AudioSource.ResetAll();
 
         DataAssets.Reset();
+
+        Sprite.Reset();
+        Camera.Reset();
+        ParticleEmitter.Reset();
+        Snapshot.Reset();
     }
 
     /// <summary>Runs one frame. A host that shows this frame passes the call that draws it.</summary>

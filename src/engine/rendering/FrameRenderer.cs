@@ -1,0 +1,124 @@
+using System.Numerics;
+using Bunting.Engine.Rendering.Art;
+using SkiaSharp;
+
+namespace Bunting.Engine.Rendering;
+
+/// <summary>Draws the game as it stands: each camera in order of depth, then the overlays, letterboxed.</summary>
+sealed class FrameRenderer : IDisposable
+{
+    static readonly SKColor Bars = new(0x2a, 0x18, 0x21);
+
+    readonly RasterStore? store;
+    readonly RasterCache rasters;
+    readonly Painter painter;
+    readonly DrawList drawList = new();
+    readonly List<Camera> cameras = [];
+
+    /// <summary>Draws with a graphics device, or in plain memory. Given a folder, it keeps its rasters there between runs.</summary>
+    public FrameRenderer(GRContext? device = null, string? cacheFolder = null)
+    {
+        store = cacheFolder is null ? null : new RasterStore(cacheFolder);
+        rasters = new RasterCache(device, store);
+        painter = new Painter(rasters);
+    }
+
+    /// <summary>The memory taken by the rasterised pictures that it holds.</summary>
+    public long RasterBytes => rasters.Bytes;
+
+    /// <summary>Draws one frame on a canvas of the given size in pixels.</summary>
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        var box = Letterbox.Fit(width, height);
+        SortCameras();
+        painter.Begin(canvas, box.Density);
+
+        var saved = canvas.Save();
+        if (box.Width < width || box.Height < height)
+        {
+            canvas.Clear(Bars);
+            canvas.ClipRect(SKRect.Create(box.Left, box.Top, box.Width, box.Height));
+        }
+
+        canvas.Clear(cameras.Count > 0 ? cameras[0].Background.ToSkia().WithAlpha(byte.MaxValue) : Bars);
+        foreach (var camera in cameras)
+            DrawView(canvas, camera, camera.WorldToScreenMatrix * box.FromLogical);
+
+        DrawView(canvas, null, box.FromLogical);
+        canvas.RestoreToCount(saved);
+        cameras.Clear();
+        drawList.Clear();
+        rasters.EndFrame(box.Density);
+    }
+
+    /// <summary>Draws something other than the game, in pixels from the bottom left of the canvas.</summary>
+    public void Paint(SKCanvas canvas, int height, Action<Painter> paint)
+    {
+        painter.Begin(canvas, 1);
+        (painter.View, painter.Transform) = (new Matrix3x2(1, 0, 0, -1, 0, height), Matrix3x2.Identity);
+        paint(painter);
+        rasters.EndFrame(1);
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        rasters.Dispose();
+        store?.Dispose();
+    }
+
+    void SortCameras()
+    {
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            var (camera, place) = (Camera.All[i], 0);
+            while (place < cameras.Count && cameras[place].Depth <= camera.Depth)
+                place++;
+
+            cameras.Insert(place, camera);
+        }
+    }
+
+    void DrawView(SKCanvas canvas, Camera? camera, Matrix3x2 view)
+    {
+        painter.View = view;
+        drawList.Gather(camera);
+        var depth = canvas.SaveCount;
+        foreach (var renderer in drawList.Renderers)
+        {
+            try
+            {
+                DrawRenderer(renderer);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, renderer);
+                canvas.RestoreToCount(depth);
+            }
+        }
+    }
+
+    void DrawRenderer(Renderer renderer)
+    {
+        painter.Transform = Matrix3x2.Identity;
+        if (renderer.Masking == Masking.None)
+        {
+            renderer.Draw(painter);
+            return;
+        }
+
+        var bounds = renderer.Bounds;
+        painter.PushLayer(bounds);
+        renderer.Draw(painter);
+        painter.Transform = Matrix3x2.Identity;
+        painter.PushLayer(bounds, renderer.Masking == Masking.Inside ? SKBlendMode.DstIn : SKBlendMode.DstOut);
+        foreach (var (mask, scope) in drawList.Masks)
+        {
+            if (mask.Reaches(renderer) && (scope is null || renderer.Node.IsUnder(scope)))
+                mask.Draw(painter);
+        }
+
+        painter.PopLayer();
+        painter.PopLayer();
+    }
+}

@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Bunting.Engine.Rendering;
+
+/// <summary>Draws frames into the window whose OpenGL context is current.</summary>
+public sealed class GlScreen : IDisposable
+{
+    /// <summary>The stencil depth that the window must have.</summary>
+    public const int StencilBits = 8;
+
+    const long ScratchBudget = 16 << 20;
+
+    readonly GRGlInterface gl;
+    readonly GRContext device;
+    readonly FrameRenderer renderer;
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+
+    GlScreen(GRGlInterface gl, GRContext device, string cacheFolder)
+    {
+        (this.gl, this.device) = (gl, device);
+        device.SetResourceCacheLimit(ScratchBudget);
+        renderer = new FrameRenderer(device, cacheFolder);
+    }
+
+    /// <summary>Starts drawing through the given OpenGL entry points, or answers null when they will not do.</summary>
+    public static GlScreen? Open(Func<string, IntPtr> findFunction, string cacheFolder)
+    {
+        // Some loaders answer any name at all, and calling an EGL function on a context that is not EGL's crashes.
+        var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? IntPtr.Zero : findFunction(name));
+        if (gl is not null && GRContext.CreateGl(gl) is { } device)
+            return new GlScreen(gl, device, cacheFolder);
+        gl?.Dispose();
+        return null;
+    }
+
+    /// <summary>Draws the current frame at the window's size in pixels; the host then swaps the buffers.</summary>
+    public void Draw(int width, int height)
+    {
+        if (target is null || target.Width != width || target.Height != height)
+        {
+            DropSurface();
+            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            surface = SKSurface.Create(device, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        if (surface is not null)
+        {
+            renderer.Draw(surface.Canvas, width, height);
+            device.Flush();
+        }
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        DropSurface();
+        device.Dispose();
+        gl.Dispose();
+    }
+
+    void DropSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}

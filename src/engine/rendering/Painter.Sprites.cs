@@ -1,0 +1,137 @@
+using System.Numerics;
+using Bunting.Engine.Rendering.Art;
+using SkiaSharp;
+
+namespace Bunting.Engine.Rendering;
+
+public sealed partial class Painter
+{
+    const float SmallestTilePixels = 2;
+    const float SameScale = 0.0005f;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
+    static readonly SKRect WholePicture = SKRect.Create(1, 1);
+
+    /// <summary>Draws a sprite at its size in world units, with its pivot at the origin.</summary>
+    public void DrawSprite(Sprite sprite, Color tint) => DrawSprite(sprite, sprite.Bounds, tint);
+
+    /// <summary>Draws a sprite stretched over a rectangle.</summary>
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint) => DrawPart(sprite, WholePicture, rect, tint, rect.Size);
+
+    /// <summary>Draws a sprite over a rectangle, stretching only what lies between its borders.</summary>
+    public void DrawSliced(Sprite sprite, Rect rect, Color tint, float unitsPerPixel = 1)
+    {
+        var (slice, pixels) = (sprite.Slice, sprite.PixelSize);
+        if (slice.IsEmpty)
+        {
+            DrawSprite(sprite, rect, tint);
+            return;
+        }
+
+        // Borders that do not fit shrink until they meet.
+        var unitX = MathF.Min(unitsPerPixel, rect.Width / (slice.Left + slice.Right));
+        var unitY = MathF.Min(unitsPerPixel, rect.Height / (slice.Top + slice.Bottom));
+        ReadOnlySpan<float> us = [0, slice.Left / pixels.X, 1 - slice.Right / pixels.X, 1];
+        ReadOnlySpan<float> vs = [0, slice.Top / pixels.Y, 1 - slice.Bottom / pixels.Y, 1];
+        ReadOnlySpan<float> xs = [rect.Left, rect.Left + slice.Left * unitX, rect.Right - slice.Right * unitX, rect.Right];
+        ReadOnlySpan<float> ys = [rect.Top, rect.Top - slice.Top * unitY, rect.Bottom + slice.Bottom * unitY, rect.Bottom];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var part = new SKRect(us[column], vs[row], us[column + 1], vs[row + 1]);
+                var target = new Rect(xs[column], ys[row + 1], xs[column + 1] - xs[column], ys[row] - ys[row + 1]);
+                DrawPart(sprite, part, target, tint, pixels * unitsPerPixel);
+            }
+        }
+    }
+
+    /// <summary>Repeats a sprite over a rectangle, from its bottom left corner moved by the offset.</summary>
+    public void DrawTiled(Sprite sprite, Rect rect, Vec2 tileSize, Vec2 offset, Color tint)
+    {
+        var toDevice = Transform * View;
+        var scale = Geometry.ScaleOf(toDevice);
+        if (!HasArea(toDevice) || MathF.Min(tileSize.X * scale.X, tileSize.Y * scale.Y) < SmallestTilePixels)
+            return;
+
+        canvas.SetMatrix(toDevice.ToSkia());
+        var seen = SKRect.Intersect(canvas.LocalClipBounds, rect.ToSkia());
+        var origin = rect.Min + offset;
+        for (var row = MathF.Floor((seen.Top - origin.Y) / tileSize.Y); origin.Y + row * tileSize.Y < seen.Bottom; row++)
+        {
+            for (var column = MathF.Floor((seen.Left - origin.X) / tileSize.X); origin.X + column * tileSize.X < seen.Right; column++)
+            {
+                var cell = SKRect.Create(origin.X + column * tileSize.X, origin.Y + row * tileSize.Y, tileSize.X, tileSize.Y);
+                var kept = SKRect.Intersect(cell, rect.ToSkia());
+                var part = SKRect.Create(
+                    (kept.Left - cell.Left) / cell.Width, (cell.Bottom - kept.Bottom) / cell.Height,
+                    kept.Width / cell.Width, kept.Height / cell.Height);
+                DrawPart(sprite, part, new Rect(kept.Left, kept.Top, kept.Width, kept.Height), tint, tileSize);
+            }
+        }
+    }
+
+    /// <summary>Draws the filled part of a sprite stretched over a rectangle.</summary>
+    public void DrawFilled(Sprite sprite, Rect rect, Fill fill, Color tint)
+    {
+        PushClip(rect, fill);
+        DrawSprite(sprite, rect, tint);
+        PopClip();
+    }
+
+    /// <summary>Draws a part of a picture (0 to 1 from its top left), from the raster that suits the whole picture at the given size.</summary>
+    void DrawPart(Sprite sprite, SKRect part, Rect target, Color tint, Vec2 wholeSize)
+    {
+        var toDevice = Transform * View;
+        if (tint.A < Invisible || !HasArea(toDevice) || !(target.Width > 0 && target.Height > 0 && part.Width > 0 && part.Height > 0))
+            return;
+
+        var (scale, pixels) = (Geometry.ScaleOf(toDevice), sprite.PixelSize);
+        var raster = rasters.RasterFor(sprite, scale.X * wholeSize.X / pixels.X, scale.Y * wholeSize.Y / pixels.Y, density);
+        var source = new SKRect(part.Left * raster.Width, part.Top * raster.Height, part.Right * raster.Width, part.Bottom * raster.Height);
+        var (unitX, unitY) = (target.Width / source.Width, target.Height / source.Height);
+        toDevice = new Matrix3x2(unitX, 0, 0, -unitY, target.Left - source.Left * unitX, target.Top + source.Top * unitY) * toDevice;
+
+        var isGrid = raster.Tiles.Length > 1;
+        var sampling = isGrid && SnapToPixels(ref toDevice) ? PixelForPixel : Smooth;
+        canvas.SetMatrix(toDevice.ToSkia());
+        tints.Apply(picturePaint, tint.ToSkia());
+
+        // Soft edges would open seams between pieces, and an upright edge does not need them.
+        picturePaint.IsAntialias = !isGrid && part == WholePicture && toDevice.M12 != 0;
+        DrawTiles(raster, isGrid ? SKRect.Intersect(source, canvas.LocalClipBounds) : source, sampling);
+    }
+
+    /// <summary>Moves a backdrop shown at its own size onto whole pixels, where it is sharp and needs no filtering.</summary>
+    static bool SnapToPixels(ref Matrix3x2 m)
+    {
+        if (m.M12 != 0 || m.M21 != 0 || MathF.Abs(MathF.Abs(m.M11) - 1) > SameScale || MathF.Abs(MathF.Abs(m.M22) - 1) > SameScale)
+            return false;
+
+        // Rounding just off the half keeps two abutting pictures from parting over a last-digit difference.
+        const float NearlyHalf = 0.49f;
+        m = new Matrix3x2(MathF.Sign(m.M11), 0, 0, MathF.Sign(m.M22), MathF.Floor(m.M31 + NearlyHalf), MathF.Floor(m.M32 + NearlyHalf));
+        return true;
+    }
+
+    void DrawTiles(Raster raster, SKRect source, SKSamplingOptions sampling)
+    {
+        var size = raster.TileSize;
+        var (right, bottom) = (MathF.Min(source.Right, raster.Width), MathF.Min(source.Bottom, raster.Height));
+        for (var row = (int)source.Top / size; row * size < bottom; row++)
+        {
+            for (var column = (int)source.Left / size; column * size < right; column++)
+            {
+                var tile = rasters.TileOf(raster, row * raster.Columns + column);
+                var shown = SKRect.Intersect(SKRectI.Intersect(raster.CellOf(tile.Index), tile.Area), source);
+                if (tile.Image is { } image && shown is { Width: > 0, Height: > 0 })
+                {
+                    var inImage = shown;
+                    inImage.Offset(-tile.Area.Left, -tile.Area.Top);
+                    canvas.DrawImage(image, inImage, shown, sampling, picturePaint);
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,158 @@
+using System.Numerics;
+using Bunting.Engine.Rendering.Art;
+using SkiaSharp;
+
+namespace Bunting.Engine.Rendering;
+
+/// <summary>What renderers draw with. Coordinates have y up and pass through <see cref="Transform"/> into the world.</summary>
+public sealed partial class Painter : IDisposable
+{
+    const float Invisible = 0.5f / 255;
+
+    readonly RasterCache rasters;
+    readonly TintFilters tints = new();
+    readonly SKPaint picturePaint = new();
+    readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint layerPaint = new();
+    readonly SKPathBuilder path = new();
+    SKCanvas canvas = null!;
+    float density = 1;
+
+    internal Painter(RasterCache rasters) => this.rasters = rasters;
+
+    /// <summary>From the coordinates of the next calls to the world. A renderer finds it at the identity.</summary>
+    public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
+
+    /// <summary>From the world to device pixels.</summary>
+    internal Matrix3x2 View { get; set; } = Matrix3x2.Identity;
+
+    /// <summary>Fills a rectangle, with round corners when given their radius.</summary>
+    public void FillRect(Rect rect, Color color, float cornerRadius = 0)
+    {
+        if (BeginShape(color, strokeWidth: 0))
+            canvas.DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, shapePaint);
+    }
+
+    /// <summary>Fills a circle.</summary>
+    public void FillCircle(Vec2 center, float radius, Color color)
+    {
+        if (BeginShape(color, strokeWidth: 0))
+            canvas.DrawCircle(center.X, center.Y, radius, shapePaint);
+    }
+
+    /// <summary>Fills the polygon with these corners.</summary>
+    public void FillPolygon(ReadOnlySpan<Vec2> corners, Color color)
+    {
+        if (corners.Length > 2 && BeginShape(color, strokeWidth: 0))
+        {
+            using var outline = PathThrough(corners, closed: true);
+            canvas.DrawPath(outline, shapePaint);
+        }
+    }
+
+    /// <summary>Draws a line through the points, with round ends and joins.</summary>
+    public void DrawStroke(ReadOnlySpan<Vec2> points, float width, Color color, bool closed = false)
+    {
+        if (points.Length > 1 && width > 0 && BeginShape(color, width))
+        {
+            using var line = PathThrough(points, closed);
+            canvas.DrawPath(line, shapePaint);
+        }
+    }
+
+    /// <summary>Draws one line of text, starting at the left end of its baseline.</summary>
+    public void DrawText(ReadOnlySpan<char> text, Vec2 baseline, in TextStyle style)
+    {
+        if (style.Size <= 0 || Fonts.Shape(text, style) is not { } line)
+            return;
+
+        var scale = style.Size / Fonts.DesignSize;
+        var outer = Transform;
+        Transform = new Matrix3x2(scale, 0, 0, -scale, baseline.X, baseline.Y) * outer;
+        if (style.OutlineWidth > 0 && BeginShape(style.OutlineColor, 2 * style.OutlineWidth / scale))
+            canvas.DrawText(line, 0, 0, shapePaint);
+
+        if (BeginShape(style.Color, strokeWidth: 0))
+            canvas.DrawText(line, 0, 0, shapePaint);
+
+        Transform = outer;
+    }
+
+    /// <summary>Keeps everything inside the rectangle until <see cref="PopClip"/>.</summary>
+    public void PushClip(Rect rect)
+    {
+        canvas.Save();
+        canvas.SetMatrix((Transform * View).ToSkia());
+        canvas.ClipRect(rect.ToSkia());
+    }
+
+    /// <summary>Keeps everything inside the filled part of the rectangle until <see cref="PopClip"/>.</summary>
+    public void PushClip(Rect rect, Fill fill)
+    {
+        if (fill.Method != FillMethod.Radial || fill.Amount is <= 0 or >= 1)
+        {
+            PushClip(fill.StraightPartOf(rect));
+            return;
+        }
+
+        PushClip(rect);
+        var (center, reach) = (rect.Center, rect.Width + rect.Height);
+        path.MoveTo(center.X, center.Y);
+        path.ArcTo(SKRect.Create(center.X - reach, center.Y - reach, 2 * reach, 2 * reach), fill.StartAngle, fill.Sweep, false);
+        using var pie = path.Detach();
+        canvas.ClipPath(pie, antialias: true);
+    }
+
+    /// <summary>Ends the latest clip.</summary>
+    public void PopClip() => canvas.Restore();
+
+    public void Dispose()
+    {
+        tints.Dispose();
+        picturePaint.Dispose();
+        shapePaint.Dispose();
+        layerPaint.Dispose();
+        path.Dispose();
+    }
+
+    internal void Begin(SKCanvas target, float pixelsPerLogicalPixel) => (canvas, density) = (target, pixelsPerLogicalPixel);
+
+    /// <summary>Sends drawing to a clear layer over the rectangle, which <see cref="PopLayer"/> blends with what is below.</summary>
+    internal void PushLayer(Rect rect, SKBlendMode blend = SKBlendMode.SrcOver)
+    {
+        canvas.SetMatrix((Transform * View).ToSkia());
+        layerPaint.BlendMode = blend;
+        canvas.SaveLayer(rect.ToSkia(), layerPaint);
+    }
+
+    internal void PopLayer() => canvas.Restore();
+
+    /// <summary>Wipes the current layer wherever the image, stretched over the rectangle with its first row lowest, is opaque.</summary>
+    internal void Erase(SKImage image, Rect rect)
+    {
+        canvas.SetMatrix((Transform * View).ToSkia());
+        layerPaint.BlendMode = SKBlendMode.DstOut;
+        canvas.DrawImage(image, rect.ToSkia(), Smooth, layerPaint);
+    }
+
+    static bool HasArea(in Matrix3x2 matrix) => MathF.Abs(matrix.GetDeterminant()) is > 1e-9f and < float.PositiveInfinity;
+
+    bool BeginShape(Color color, float strokeWidth)
+    {
+        var toDevice = Transform * View;
+        if (color.A < Invisible || !HasArea(toDevice))
+            return false;
+
+        canvas.SetMatrix(toDevice.ToSkia());
+        shapePaint.Color = color.ToSkia();
+        shapePaint.IsStroke = strokeWidth > 0;
+        shapePaint.StrokeWidth = strokeWidth;
+        return true;
+    }
+
+    SKPath PathThrough(ReadOnlySpan<Vec2> points, bool closed)
+    {
+        path.AddPoly(System.Runtime.InteropServices.MemoryMarshal.Cast<Vec2, SKPoint>(points), closed);
+        return path.Detach();
+    }
+}

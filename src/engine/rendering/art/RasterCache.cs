@@ -1,0 +1,145 @@
+using SkiaSharp;
+
+namespace Bunting.Engine.Rendering.Art;
+
+/// <summary>The tiles in memory (on the graphics device when there is one), made on demand and dropped when unused.</summary>
+sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
+{
+    const int IdleFrames = 600;
+    const int SweepInterval = 60;
+    const long BudgetAtLogicalSize = 32 << 20;
+
+    readonly Dictionary<(Sprite Sprite, int Width, int Height), Raster> rasters = [];
+    readonly Dictionary<Sprite, SKPicture> drawings = [];
+    readonly List<Tile> tiles = [];
+    int frame;
+    int lastRasterisedFrame;
+
+    /// <summary>The memory that the tiles take.</summary>
+    public long Bytes { get; private set; }
+
+    /// <summary>The raster to use for a sprite shown at that many device pixels to one of its own.</summary>
+    public Raster RasterFor(Sprite sprite, float scaleX, float scaleY, float density)
+    {
+        var (stepX, stepY) = ScaleSteps.For(scaleX / density, scaleY / density);
+        var size = sprite.PixelSize * ScaleSteps.ForDensity(density);
+        var key = (sprite, Width: Math.Max(1, (int)MathF.Round(size.X * stepX)), Height: Math.Max(1, (int)MathF.Round(size.Y * stepY)));
+        if (!rasters.TryGetValue(key, out var raster))
+            rasters[key] = raster = new Raster(sprite, key.Width, key.Height);
+
+        return raster;
+    }
+
+    public Tile TileOf(Raster raster, int index)
+    {
+        var tile = raster.Tiles[index] ??= Make(raster, index);
+        tile.LastUsedFrame = frame;
+        return tile;
+    }
+
+    public void EndFrame(float density)
+    {
+        var budget = (long)(BudgetAtLogicalSize * MathF.Max(1, density * density));
+        if (Bytes > budget || frame % SweepInterval == 0)
+            Evict(budget);
+
+        if (frame - lastRasterisedFrame == IdleFrames)
+            ForgetDrawings();
+
+        frame++;
+    }
+
+    public void Dispose()
+    {
+        tiles.ForEach(Drop);
+        tiles.Clear();
+        ForgetDrawings();
+    }
+
+    Tile Make(Raster raster, int index)
+    {
+        var area = raster.AreaOf(index);
+        var entry = $"{raster.Width}x{raster.Height}-{index}";
+        if (store?.Read(raster.Sprite, entry) is not { } packed || !TilePixels.TryUnpack(packed, area, out var pixels))
+        {
+            var size = raster.Sprite.PixelSize;
+            pixels = TilePixels.Render(DrawingOf(raster.Sprite), raster.Width / size.X, raster.Height / size.Y, area);
+            store?.Write(raster.Sprite, entry, pixels.Pack());
+            lastRasterisedFrame = frame;
+        }
+
+        var tile = new Tile(raster, index, pixels.IsEmpty ? null : Upload(pixels.ToImage()), pixels.Area);
+        tiles.Add(tile);
+        Bytes += tile.Bytes;
+        return tile;
+    }
+
+    SKImage Upload(SKImage image)
+    {
+        if (device is null || image.ToTextureImage(device, mipmapped: false, budgeted: false) is not { } texture)
+            return image;
+
+        image.Dispose();
+        return texture;
+    }
+
+    SKPicture DrawingOf(Sprite sprite) =>
+        drawings.TryGetValue(sprite, out var drawing) ? drawing : drawings[sprite] = LoadDrawing(sprite);
+
+    // The drawing commands are kept on disk too, so that a new size in mid-game does not have to wake the parser.
+    SKPicture LoadDrawing(Sprite sprite)
+    {
+        const string Entry = "drawing";
+        if (sprite.IsMissing)
+            return SvgDrawing.StandIn(sprite);
+
+        if (store?.Read(sprite, Entry) is { Length: > 0 } saved && SKPicture.Deserialize(saved) is { } restored)
+            return restored;
+
+        if (SvgDrawing.Parse(sprite, out var problem) is not { } drawing)
+        {
+            Log.Error($"Picture \"{sprite.Name}\" {problem}");
+            return SvgDrawing.StandIn(sprite);
+        }
+
+        if (store is not null)
+        {
+            using var data = drawing.Serialize();
+            store.Write(sprite, Entry, data.ToArray());
+        }
+
+        return drawing;
+    }
+
+    void Evict(long budget)
+    {
+        tiles.Sort(static (a, b) => b.LastUsedFrame - a.LastUsedFrame);
+        while (tiles.Count > 0 && frame - tiles[^1].LastUsedFrame is var idle && (idle > IdleFrames || (idle > 0 && Bytes > budget)))
+        {
+            Drop(tiles[^1]);
+            tiles.RemoveAt(tiles.Count - 1);
+        }
+    }
+
+    void Drop(Tile tile)
+    {
+        var raster = tile.Owner;
+        tile.Image?.Dispose();
+        Bytes -= tile.Bytes;
+        raster.Tiles[tile.Index] = null;
+        if (Array.TrueForAll(raster.Tiles, other => other is null))
+        {
+            rasters.Remove((raster.Sprite, raster.Width, raster.Height));
+            if (drawings.Remove(raster.Sprite, out var drawing))
+                drawing.Dispose();
+        }
+    }
+
+    void ForgetDrawings()
+    {
+        foreach (var drawing in drawings.Values)
+            drawing.Dispose();
+
+        drawings.Clear();
+    }
+}

@@ -1,0 +1,77 @@
+using SkiaSharp;
+
+namespace Bunting.Engine.Rendering.Art;
+
+/// <summary>Rasterised pictures kept in the cache folder between runs. Writing happens beside the game, never in a frame.</summary>
+sealed class RasterStore : IDisposable
+{
+    const long SizeLimit = 256 << 20;
+
+    readonly string root;
+    Task writing;
+
+    public RasterStore(string cacheFolder)
+    {
+        root = Path.Combine(cacheFolder, "pictures");
+        writing = Task.Run(() => Try(EmptyIfOvergrown));
+    }
+
+    /// <summary>What was kept for the sprite as its file is now, or null.</summary>
+    public byte[]? Read(Sprite sprite, string entry)
+    {
+        try
+        {
+            return PathOf(sprite, entry) is { } path && File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    public void Write(Sprite sprite, string entry, byte[] bytes)
+    {
+        if (PathOf(sprite, entry) is { } path)
+            writing = writing.ContinueWith(_ => Try(() => WriteWhole(path, bytes)), TaskScheduler.Default);
+    }
+
+    /// <summary>Waits for the writes still under way.</summary>
+    public void Dispose() => writing.Wait();
+
+    // The game's own file writer belongs to the main thread.
+    static void WriteWhole(string path, byte[] bytes)
+    {
+        var unfinished = $"{path}.{Environment.ProcessId}.tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using (var file = File.OpenHandle(unfinished, FileMode.Create, FileAccess.Write))
+        {
+            RandomAccess.Write(file, bytes, 0);
+            RandomAccess.FlushToDisk(file);
+        }
+        File.Move(unfinished, path, overwrite: true);
+    }
+
+    static void Try(Action change)
+    {
+        try
+        {
+            change();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // All that is lost is the time to rasterise the picture again.
+        }
+    }
+
+    string? PathOf(Sprite sprite, string entry) => sprite.File is { } file
+        ? Path.Combine(root, Uri.EscapeDataString(sprite.Name), $"{SkiaSharpVersion.Native.Major}-{file.Version}-{entry}")
+        : null;
+
+    // Edited pictures and old window sizes leave entries behind; starting afresh now and then is simpler than tracking them.
+    void EmptyIfOvergrown()
+    {
+        var folder = new DirectoryInfo(root);
+        if (folder.Exists && folder.EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length) > SizeLimit)
+            folder.Delete(recursive: true);
+    }
+}
