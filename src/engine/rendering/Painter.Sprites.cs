@@ -51,7 +51,7 @@ public sealed partial class Painter
     public void DrawTiled(Sprite sprite, Rect rect, Vec2 tileSize, Vec2 offset, Color tint)
     {
         var toDevice = Transform * View;
-        var scale = Geometry.ScaleOf(toDevice);
+        var scale = Transforms.ScaleOf(toDevice);
         if (!HasArea(toDevice) || MathF.Min(tileSize.X * scale.X, tileSize.Y * scale.Y) < SmallestTilePixels)
             return;
 
@@ -87,7 +87,7 @@ public sealed partial class Painter
         if (tint.A < Invisible || !HasArea(toDevice) || !(target.Width > 0 && target.Height > 0 && part.Width > 0 && part.Height > 0))
             return;
 
-        var (scale, pixels) = (Geometry.ScaleOf(toDevice), sprite.PixelSize);
+        var (scale, pixels) = (Transforms.ScaleOf(toDevice), sprite.PixelSize);
         var raster = rasters.RasterFor(sprite, scale.X * wholeSize.X / pixels.X, scale.Y * wholeSize.Y / pixels.Y, density);
         var source = new SKRect(part.Left * raster.Width, part.Top * raster.Height, part.Right * raster.Width, part.Bottom * raster.Height);
         var (unitX, unitY) = (target.Width / source.Width, target.Height / source.Height);

@@ -30,7 +30,7 @@ public sealed class TrailRenderer : Renderer
     /// <summary>The number of points in the trail.</summary>
     public int PointCount => points.Count;
 
-    public override Rect Bounds => Geometry.BoxAround(CollectionsMarshal.AsSpan(points)).Inflated(MathF.Max(Width, EndWidth));
+    public override Rect Bounds => Transforms.BoxAround(CollectionsMarshal.AsSpan(points)).Inflated(MathF.Max(Width, EndWidth));
 
     /// <summary>Wipes the trail, as is wanted after a jump to another place.</summary>
     public void Clear()

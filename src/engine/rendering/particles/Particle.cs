@@ -29,7 +29,7 @@ struct Particle
     {
         var direction = Vec2.FromAngle(effect.Direction + effect.Spread * (random.NextSingle() - 0.5f));
         var spot = new Vec2(effect.Area.X * (random.NextSingle() - 0.5f), effect.Area.Y * (random.NextSingle() - 0.5f));
-        var scale = Geometry.ScaleOf(placement);
+        var scale = Transforms.ScaleOf(placement);
         return new Particle
         {
             sprite = effect.Sprites.Count > 0 ? effect.Sprites[random.Next(effect.Sprites.Count)] : null,

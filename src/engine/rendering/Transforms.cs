@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Bunting.Engine.Rendering;
 
 /// <summary>Points and boxes under the matrices that drawing works with.</summary>
-static class Geometry
+static class Transforms
 {
     public static Vec2 Transformed(this Vec2 point, in Matrix3x2 m) =>
         new(point.X * m.M11 + point.Y * m.M21 + m.M31, point.X * m.M12 + point.Y * m.M22 + m.M32);
