@@ -42,6 +42,9 @@ public static class Runtime
         Camera.Reset();
         ParticleEmitter.Reset();
         Snapshot.Reset();
+
+        InputQueue.Reset();
+        Canvas.Reset();
     }
 
     /// <summary>Runs one frame. A host that shows this frame passes the call that draws it.</summary>
@@ -90,6 +93,8 @@ public static class Runtime
 
         SceneDirector.AdvanceLoads();
 
+        InputQueue.Step();
+
         Lifecycle.RunStarts();
         while (Clock.NextPhysicsStep())
         {
@@ -106,6 +111,7 @@ public static class Runtime
         TweenRunner.Update();
 
         Lifecycle.RunLateUpdates();
+        Canvas.ArrangeAll();
         draw?.Invoke();
         Routine.ResumeAll(Routine.Moment.EndOfFrame);
         Lifecycle.RunDestructions();

@@ -1,5 +1,6 @@
 global using Bunting.Engine;
 global using Bunting.Engine.Diagnostics;
+global using Bunting.Engine.Input;
 global using Bunting.Engine.Maths;
 global using Bunting.Engine.Navigation;
 global using Bunting.Engine.Physics;
@@ -10,4 +11,5 @@ global using Bunting.Engine.Sound;
 global using Bunting.Engine.Storage;
 global using Bunting.Engine.Time;
 global using Bunting.Engine.Tweens;
+global using Bunting.Engine.Ui;
 global using Game.Scripts.Game.GameProgress.AssetManagement;

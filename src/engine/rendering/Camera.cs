@@ -46,6 +46,9 @@ public sealed class Camera : Component
     /// <summary>The world rectangle that holds the view.</summary>
     public Rect View => Screen.Bounds.Transformed(ScreenToWorldMatrix);
 
+    /// <summary>Cameras wake first, since canvases and most of a scene look for the main one as they wake.</summary>
+    public override int ExecutionOrder => Canvas.WakeOrder - 1;
+
     internal Matrix3x2 WorldToScreenMatrix =>
         Matrix3x2.CreateTranslation(-Node.Position.X, -Node.Position.Y)
         * Matrix3x2.CreateRotation(-float.DegreesToRadians(Node.Angle))
