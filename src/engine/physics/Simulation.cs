@@ -145,7 +145,7 @@ sealed class Simulation
     {
         var (a, b) = ((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
         contact.Enabled = contacts.MayMeet(a, b);
-        if (contact.Enabled)
+        if (contact.Enabled && contact.Manifold.PointCount > 0)
         {
             contact.Friction = MathF.Sqrt(a.Friction * b.Friction);
             contact.Restitution = Math.Max(a.Bounciness, b.Bounciness);
