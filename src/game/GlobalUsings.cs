@@ -12,4 +12,7 @@ global using Bunting.Engine.Storage;
 global using Bunting.Engine.Time;
 global using Bunting.Engine.Tweens;
 global using Bunting.Engine.Ui;
+global using Bunting.Game.Foundation.Interaction;
+global using Bunting.Game.Foundation.Timing;
 global using Game.Scripts.Game.GameProgress.AssetManagement;
+global using VantoIC;

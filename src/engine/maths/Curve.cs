@@ -5,6 +5,9 @@ public sealed class Curve(params Vec2[] keys)
 {
     public static Curve Linear { get; } = new((0, 0), (1, 1));
 
+    /// <summary>From 0 to 1, starting and stopping gently.</summary>
+    public static Curve EaseInOut { get; } = new((-1, 0), (0, 0), (1, 1), (2, 1));
+
     /// <summary>The keys as (time, value), in time order.</summary>
     public IReadOnlyList<Vec2> Keys => keys;
 
