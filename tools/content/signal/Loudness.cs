@@ -1,0 +1,53 @@
+namespace Bunting.Tools.Content;
+
+/// <summary>Loudness in LUFS after ITU-R BS.1770, and the levels that clips are brought to.</summary>
+static class Loudness
+{
+    public const double Speech = -18;
+    public const double Effect = -19;
+    public const double Loop = -25;
+    public const double Music = -24;
+
+    /// <summary>Leaves room for the encoder's overshoot and for peaks between samples.</summary>
+    const double CeilingDecibels = -3;
+
+    const int Slice = Samples.Rate / 20;
+
+    /// <summary>The loudness of the whole, leaving out its pauses.</summary>
+    public static double Integrated(params float[][] channels)
+    {
+        var blocks = Blocks(channels, slices: 8);
+        var gate = blocks.Average() / 10;
+        return Lufs(blocks.Where(power => power >= gate).Average());
+    }
+
+    /// <summary>The loudest fifth of a second, which is how loud a short sound seems.</summary>
+    public static double Loudest(float[] sound) => Lufs(Blocks([sound], slices: 4).Max());
+
+    /// <summary>Turns the channels up or down by so many decibels, or by as many as the peak allows.</summary>
+    public static float[][] Adjust(double decibels, params float[][] channels)
+    {
+        var peak = channels.Max(channel => Samples.Peak(channel));
+        var gain = peak == 0 ? 0 : (float)Math.Min(Samples.Gain(decibels), Samples.Gain(CeilingDecibels) / peak);
+        return [.. channels.Select(channel => Array.ConvertAll(channel, sample => sample * gain))];
+    }
+
+    static double Lufs(double power) => -0.691 + 10 * Math.Log10(power + 1e-20);
+
+    static double[] Blocks(float[][] channels, int slices)
+    {
+        var energy = new double[Math.Max(slices, channels[0].Length / Slice + 1)];
+        foreach (var channel in channels)
+        {
+            // The standard's K-weighting: a 4 dB shelf for the head, then a rumble filter.
+            Filter shelf = new(0.7072), rumble = new(0.5003);
+            for (var i = 0; i < channel.Length; i++)
+            {
+                var (low, band, high) = shelf.Step(channel[i], 1681.97);
+                var weighted = rumble.Step(low + 1.2587 * band + 1.5849 * high, 38.135).High;
+                energy[i / Slice] += weighted * weighted;
+            }
+        }
+        return [.. Enumerable.Range(0, energy.Length - slices + 1).Select(at => energy[at..(at + slices)].Average() / Slice)];
+    }
+}
