@@ -30,6 +30,7 @@ public static class Runtime
         Lifecycle.Reset();
         Routine.Reset();
         TweenRunner.Reset();
+        Rig.ResetAll();
         PhysicsWorld.Reset();
 
         Continuations.Reset();
@@ -110,6 +111,7 @@ public static class Runtime
         Routine.ResumeAll(Routine.Moment.AfterUpdate);
         Continuations.Instance.Run();
         TweenRunner.Update();
+        Rig.AdvanceAll();
 
         Lifecycle.RunLateUpdates();
         Canvas.ArrangeAll();

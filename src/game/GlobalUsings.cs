@@ -6,6 +6,7 @@ global using Bunting.Engine.Navigation;
 global using Bunting.Engine.Physics;
 global using Bunting.Engine.Platform;
 global using Bunting.Engine.Rendering;
+global using Bunting.Engine.Rigs;
 global using Bunting.Engine.Scenes;
 global using Bunting.Engine.Sound;
 global using Bunting.Engine.Storage;

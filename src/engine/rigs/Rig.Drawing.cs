@@ -1,0 +1,70 @@
+using System.Numerics;
+
+namespace Bunting.Engine.Rigs;
+
+public sealed partial class Rig
+{
+    /// <inheritdoc/>
+    public override Rect Bounds
+    {
+        get
+        {
+            Rect? bounds = null;
+            for (int slot = 0; slot < Data.Slots.Length; slot++)
+            {
+                if (BoxOf(slot) is { } box)
+                    bounds = bounds?.Union(box) ?? box;
+            }
+            return (bounds ?? default).Transformed(ToWorld);
+        }
+    }
+
+    /// <summary>The first slot that a <see cref="RigFront"/> draws in the rig's stead.</summary>
+    internal int Split { get; set; } = int.MaxValue;
+
+    /// <summary>Draws the figure as it stands, where its node is, for a picture made without a camera.</summary>
+    public void Paint(Painter painter) => DrawHalf(painter, front: false);
+
+    internal void DrawHalf(Painter painter, bool front)
+    {
+        Span<int> order = stackalloc int[Data.Slots.Length];
+        for (int slot = 0; slot < order.Length; slot++)
+        {
+            int place = slot;
+            for (; place > 0 && DepthOf(order[place - 1]) > DepthOf(slot); place--)
+                order[place] = order[place - 1];
+            order[place] = slot;
+        }
+
+        var toWorld = ToWorld;
+        foreach (int slot in order)
+        {
+            if (slot >= Split == front && Wardrobe.Shown[slot] != null)
+                DrawSlot(painter, slot, toWorld);
+        }
+    }
+
+    protected internal override void Draw(Painter painter) => Paint(painter);
+
+    // A slot is in front of all those on lower levels. Blending two animations leaves fractions, which count as the nearest level.
+    private float DepthOf(int slot) => MathF.Round(Skeleton.OfSlot(slot, Channels.Order));
+
+    private void DrawSlot(Painter painter, int index, Matrix3x2 toWorld)
+    {
+        var slot = Data.Slots[index];
+        var tint = Color.WithAlpha(Color.A * Mathx.Clamp01(Skeleton.OfSlot(index, Channels.Alpha)));
+        painter.Transform = Skeleton[slot.Bone] * toWorld;
+        if (slot.Limb is { } limb && Matrix3x2.Invert(Skeleton[slot.Bone], out var toBone))
+            limb.Draw(painter, Skeleton.PositionOf(limb.EndBone).Transformed(toBone), Skeleton.OfSlot(index, Channels.Bend), tint);
+        else if (Wardrobe.Find(index, Wardrobe.Shown[index]) is { } attachment)
+            painter.DrawSprite(attachment.Sprite, tint);
+    }
+
+    private Rect? BoxOf(int index)
+    {
+        var slot = Data.Slots[index];
+        if (slot.Limb is { } limb)
+            return Rect.FromCorners(Skeleton.PositionOf(slot.Bone), Skeleton.PositionOf(limb.EndBone)).Inflated(limb.Length / 3);
+        return Wardrobe.Find(index, Wardrobe.Shown[index])?.Sprite.Bounds.Transformed(Skeleton[slot.Bone]);
+    }
+}
