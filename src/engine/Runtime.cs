@@ -38,7 +38,6 @@ public static class Runtime
         AudioSource.ResetAll();
 
         DataAssets.Reset();
-        Prefs.Load(platform.Files);
 
         Sprite.Reset();
         Camera.Reset();

@@ -6,10 +6,9 @@ public static class Startup
     /// <summary>Loads the start scene, from which the game fades to <paramref name="firstScene"/> or to its main menu.</summary>
     public static void Run(string? firstScene = null)
     {
-        ProjectSettings.Install(firstScene);
         SceneCatalogue.Register();
         BeforeFirstScene();
-        SceneDirector.LoadNow(SceneLoaderBase.zero_scene);
+        SceneDirector.LoadNow("InitScene");
         AfterFirstScene();
     }
 
@@ -17,11 +16,7 @@ public static class Startup
     {
     }
 
-    // Each hook is guarded by itself, since a closed start-up gate ends a hook by throwing.
     static void AfterFirstScene()
     {
-        Log.Guard(ApplicationEventAgent.Listen);
-        Log.Guard(SceneLoaderBase.StaticAwake);
-        Log.Guard(InitLocalization.Init);
     }
 }

@@ -1,0 +1,98 @@
+namespace Bunting.Game.Foundation.Staging;
+
+public sealed partial class Backdrop
+{
+    /// <summary>The width at each end that belongs to the frame.</summary>
+    const float FrameWidth = 3.2f;
+
+    static readonly string[] Butterflies = ["scenery/butterfly", "scenery/butterfly_blue", "scenery/butterfly_pink"];
+
+    void Dress()
+    {
+        if (options.Festive)
+            HangGarlands();
+        if (options.Dressing == Dressing.None)
+            return;
+
+        foreach (var piece in landscape.Left)
+            PlaceFrom(Area.Left, piece);
+        foreach (var piece in landscape.Right)
+            PlaceFrom(Area.Right, piece);
+        if (options.Dressing != Dressing.Full)
+            return;
+
+        var x = Area.Left + FrameWidth;
+        for (var i = 0; ; i++)
+        {
+            var piece = landscape.Row[i % landscape.Row.Length];
+            if (x + piece.X > Area.Right - FrameWidth - 1)
+                break;
+            PlaceFrom(x, piece);
+            x += piece.X;
+        }
+    }
+
+    void PlaceFrom(float x, Landscape.Piece piece) => Place(piece.Picture, (x + piece.X, Horizon + piece.Y), piece.Scale);
+
+    void HangGarlands()
+    {
+        var picture = options.Night ? "scenery/lights" : "scenery/bunting";
+        var width = Sprite.Load(picture).Size.X;
+        var spans = Across(width).ToList();
+        foreach (var (_, x) in spans)
+        {
+            var garland = Put(Ground, picture, (x, Area.Top - 0.1f), OverheadOrder + 1, Area.Width / spans.Count / width);
+            garland.Node.Add(new Sway { period = 3.5f, stretch = (0, 0.05) });
+        }
+    }
+
+    void AddLife()
+    {
+        if (location is Location.Beach or Location.Ship)
+            AddSeaLife();
+        else if (options.Night)
+            AddFireflies();
+        else if (options.Dressing != Dressing.None)
+            AddButterflies();
+    }
+
+    void AddSeaLife()
+    {
+        foreach (var (i, x) in Across(BackdropOptions.View.Width))
+        {
+            var boat = Put(Middle, "beach/scenery/sailboat", (x - 1.5f, Horizon + landscape.FarLift - 0.3f), MiddleOrder + 1, 0.6f);
+            SetAdrift(Lit(boat), 0.06f).Add(new Sway { period = 3, degrees = 4 });
+            if (options.Night)
+                continue;
+            var gull = Put(Sky, "scenery/gull", (x, Spread(i, OpenSky.Bottom, OpenSky.Top)), CloudOrder + 1, 0.7f);
+            SetAdrift(gull, -0.45f).Add(new Sway { period = 1.1f, stretch = (0, 0.5), distance = (0, 0.04) });
+        }
+    }
+
+    void AddButterflies()
+    {
+        foreach (var (i, x) in Across(9))
+        {
+            var butterfly = Put(Ground, Butterflies[i % Butterflies.Length], (x, Horizon + 1.2f), OverheadOrder, 0.5f).Node;
+            butterfly.Add(new Sway { period = 0.45f, stretch = (0.35, 0) });
+            Wander(butterfly, i);
+        }
+    }
+
+    void AddFireflies()
+    {
+        foreach (var (i, x) in Across(2))
+        {
+            var firefly = Put(Ground, "scenery/firefly", (x, Horizon + Spread(i, -0.8f, 2)), OverheadOrder, 0.7f).Node;
+            firefly.Add(new Sway { period = Spread(i, 1.8f, 3), stretch = (0.4, 0.4) });
+            Wander(firefly, i);
+        }
+    }
+
+    // Two swings of unrelated lengths never quite repeat their path.
+    static void Wander(Node insect, int index)
+    {
+        insect.Add(new Sway { period = Spread(index, 17, 26), distance = (2.2, 0) });
+        insect.Add(new Sway { period = Spread(index, 3.4f, 5), distance = (0.15, 0.4) });
+    }
+}

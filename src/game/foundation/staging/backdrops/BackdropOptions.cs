@@ -1,0 +1,21 @@
+namespace Bunting.Game.Foundation.Staging;
+
+/// <summary>What a scene wants of its backdrop. The defaults suit a camera that stays where it is.</summary>
+public sealed record BackdropOptions
+{
+    /// <summary>What the usual camera sees.</summary>
+    public static readonly Rect View = Rect.FromCenter(Vec2.Zero, (160 / 9.0, 10));
+
+    /// <summary>Everything the camera will ever see, in the parent's units.</summary>
+    public Rect Area { get; init; } = View;
+
+    /// <summary>The height at which the ground begins: the park's fence, the waterline, the forest's edge, the ship's rail.</summary>
+    public float Horizon { get; init; } = -0.8f;
+
+    public bool Night { get; init; }
+
+    public Dressing Dressing { get; init; } = Dressing.Edges;
+
+    /// <summary>Hangs bunting along the top, and by night strings of lights.</summary>
+    public bool Festive { get; init; }
+}
