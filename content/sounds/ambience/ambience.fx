@@ -1,16 +1,18 @@
 // Beds that fill their loop start and end their contours on the same value.
 
-[SFX_park_ambiend_loop] loop=24 level=-9 room=0.3
-noise 24 band=450>700>520>850>450 q=0.7 env=0.6>1>0.5>0.9>0.6 gain=-7
-noise 24 grains=1500 band=3800 q=0.8 env=0.3>1>0.2>0.8>0.3 gain=-16
-play birds C4 step=1.2 at=1 times=4 scatter=0.5 detune=2
+[SFX_park_ambiend_loop] loop=24 level=-10 room=0.3
+noise 24 band=450>700>520>850>450 q=0.9 env=0.6>1>0.5>0.9>0.6 gain=-10
+noise 24 grains=1500 band=3800 q=0.8 env=0.3>1>0.2>0.8>0.3 gain=-21
+play birds F3 step=1.2 at=1 times=5 scatter=0.5 detune=2 gain=-2
+tone 0.07 2600>3600 env=0>1>0 times=14 scatter=0.9 detune=2 gain=-8
+tone 0.2 2900>2850>2300 env=0>1>1>0 at=6.5 times=3 every=0.32 gain=-5
 tone 0.09 3100>4200>3500 env=0>1>0 at=4 times=4 every=0.14 rise=-0.4 gain=-3
 tone 0.09 3300>4400>3600 env=0>1>0 at=16.5 times=5 every=0.13 rise=0.3 gain=-4
 tone 0.6 2500>2900>2300 vibrato=17 width=1.5 env=0>1>0.8>0 at=9 times=2 every=12 detune=1 gain=-5
 
 [SFX_forest_ambiend_loop] loop=26 level=-9 room=0.6
-noise 26 band=300>480>340>520>300 q=0.8 env=0.7>1>0.6>1>0.7 gain=-7
-noise 26 grains=900 band=2800 q=0.7 env=0.4>1>0.3>0.5>1>0.4 gain=-11
+noise 26 band=300>480>340>520>300 q=0.8 env=0.7>1>0.6>1>0.7 gain=-9
+noise 26 grains=900 band=2800 q=0.7 env=0.4>1>0.3>0.5>1>0.4 gain=-16
 play birds G3 step=1 at=2 times=4 scatter=0.6 detune=3 gain=-2
 tone 0.22 700>690 env=0>1>1>0 at=6 times=3 every=1.2 gain=-4       // a cuckoo
 tone 0.32 570>555 env=0>1>0.7>0 at=6.32 times=3 every=1.2 gain=-4

@@ -27,6 +27,19 @@ voice 0.6 480>660>700>560 i>e>e>i breath=0.3>0.1>0.2 at=0.06 gain=-3
 voice 0.12 540>600>500 a breath=1>0.2>0.2>0.5 at=0.66 times=6 every=0.16 rise=-0.7 fade=1.4 gain=-1
 voice 0.1 650>720>610 e breath=1>0.3>0.5 at=0.78 times=5 every=0.14 rise=-0.5 fade=1.4 gain=-5
 
+[SFX_children's_laughter_8] room=0.18
+voice 0.11 520>600>500 e breath=1>0.2>0.2>0.5 times=6 every=0.15 rise=-0.6 fade=1.4
+voice 0.12 430>490>410 o>a breath=1>0.3>0.2>0.5 at=0.2 times=5 every=0.18 rise=-0.5 fade=1.4 gain=-3
+
+[SFX_children's_laughter_9] room=0.18
+voice 0.08 660>730>650 i breath=1>0.2>0.4 times=9 every=0.115 rise=-0.4 fade=1 scatter=0.1
+voice 0.12 480>550>460 a breath=1>0.3>0.2>0.5 at=0.35 times=4 every=0.17 rise=-0.7 fade=1.5 gain=-3
+
+[SFX_children's_laughter_10] room=0.18
+voice 0.32 380>560>620 a>a>e breath=0.8>0.15>0.2
+voice 0.14 560>610>490 a breath=1>0.2>0.2>0.5 at=0.38 times=5 every=0.185 rise=-0.9 fade=1.5
+voice 0.1 620>700>600 i breath=1>0.3>0.5 at=0.5 times=6 every=0.135 rise=-0.4 fade=1.2 gain=-5
+
 [SFX_children_are_upset] level=-2 room=0.2
 voice 1.0 400>450>380>310>290 a>o>o>u
 voice 1.05 480>530>440>370>340 a>o>o>u at=0.06 gain=-3

@@ -11,7 +11,7 @@ sealed class Player
         ["lead"] = (0, "C4"),
         ["second"] = (-8, "C4"),
         ["backing"] = (-7, "G3"),
-        ["bass"] = (-5, "A1"),
+        ["bass"] = (-5.5, "C2"),
         ["drum"] = (-16, "C4"),
     };
 

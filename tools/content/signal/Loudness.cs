@@ -32,6 +32,25 @@ static class Loudness
         return [.. channels.Select(channel => Array.ConvertAll(channel, sample => sample * gain))];
     }
 
+    /// <summary>Reaches a loudness even where the peak would not allow it, by ducking smoothly round the highest peaks.</summary>
+    public static float[] Limit(float[] sound, double lufs)
+    {
+        const int Rounds = 3;
+        const double RecoveryPerSample = 1 / (0.03 * Samples.Rate);
+        var ceiling = Samples.Gain(CeilingDecibels);
+        for (var round = 0; round < Rounds; round++)
+        {
+            var gain = Samples.Gain(lufs - Integrated(sound));
+            var duck = Array.ConvertAll(sound, sample => Math.Min(1, ceiling / Math.Abs(sample * gain)));
+            for (var i = 1; i < duck.Length; i++)
+                duck[i] = Math.Min(duck[i], duck[i - 1] + RecoveryPerSample);
+            for (var i = duck.Length - 2; i >= 0; i--)
+                duck[i] = Math.Min(duck[i], duck[i + 1] + RecoveryPerSample);
+            sound = [.. sound.Select((sample, i) => (float)(sample * gain * duck[i]))];
+        }
+        return sound;
+    }
+
     static double Lufs(double power) => -0.691 + 10 * Math.Log10(power + 1e-20);
 
     static double[] Blocks(float[][] channels, int slices)

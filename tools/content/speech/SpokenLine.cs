@@ -42,7 +42,7 @@ sealed class SpokenLine(string name, string language, string origin, Speaker spe
     {
         var speech = PitchShift.Apply(Folder == English ? SpeakEnglish() : SpeakRussian(), speaker.Pitch);
         float[] sound = [.. speech[speech.Audible()].Fade(0.003, 0.01), .. new float[Samples.Count(PauseSeconds)]];
-        return Loudness.Adjust(Loudness.Speech - Loudness.Integrated(sound), sound);
+        return [Loudness.Limit(sound, Loudness.Speech)];
     }
 
     static bool WrittenIn(string text, Func<char, bool> alphabet) =>
