@@ -38,6 +38,7 @@ public static class Runtime
         AudioSource.ResetAll();
 
         DataAssets.Reset();
+        Prefs.Load(platform.Files);
 
         Sprite.Reset();
         Camera.Reset();

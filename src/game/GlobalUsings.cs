@@ -17,3 +17,6 @@ global using Bunting.Game.Foundation.Interaction;
 global using Bunting.Game.Foundation.Timing;
 global using Game.Scripts.Game.GameProgress.AssetManagement;
 global using VantoIC;
+global using QRV;
+global using QRV.Localization;
+global using QRV.SceneManagement;

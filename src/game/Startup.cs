@@ -6,9 +6,10 @@ public static class Startup
     /// <summary>Loads the start scene, from which the game fades to <paramref name="firstScene"/> or to its main menu.</summary>
     public static void Run(string? firstScene = null)
     {
+        ProjectSettings.Install(firstScene);
         SceneCatalogue.Register();
         BeforeFirstScene();
-        SceneDirector.LoadNow("InitScene");
+        SceneDirector.LoadNow(SceneLoaderBase.zero_scene);
         AfterFirstScene();
     }
 
@@ -16,7 +17,11 @@ public static class Startup
     {
     }
 
+    // Each hook is guarded by itself, since a closed start-up gate ends a hook by throwing.
     static void AfterFirstScene()
     {
+        Log.Guard(ApplicationEventAgent.Listen);
+        Log.Guard(SceneLoaderBase.StaticAwake);
+        Log.Guard(InitLocalization.Init);
     }
 }

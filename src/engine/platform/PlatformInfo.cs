@@ -1,7 +1,54 @@
 namespace Bunting.Engine.Platform;
 
-/// <summary>What the game runs on.</summary>
+/// <summary>What the game runs on. As it stands: this desktop, with no network and with files that last for one run.</summary>
 public sealed record PlatformInfo
 {
+    static readonly string[] OpenableSchemes = ["https", "http", "market", "itms-apps"];
+
+    public PlatformKind Kind { get; init; } =
+        OperatingSystem.IsWindows() ? PlatformKind.Windows : OperatingSystem.IsMacOS() ? PlatformKind.MacOS : PlatformKind.Linux;
+
+    public bool IsMobile => Kind is PlatformKind.Android or PlatformKind.IOS;
+    public bool IsDevelopmentBuild { get; init; }
+    public string Version { get; init; } = typeof(PlatformInfo).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The name under which stores know the application.</summary>
+    public string Identifier { get; init; } = "games.bunting.birthday";
+
+    /// <summary>The device's locale, such as <c>en</c> or <c>ru-RU</c>.</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>May change while the game runs.</summary>
+    public Reachability Reachability { get; set; }
+
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    /// <summary>The local time by the wall clock.</summary>
+    public DateTime Now => DateTime.SpecifyKind(WallClock.GetLocalNow().DateTime, DateTimeKind.Local);
+
     public Random Random { get; init; } = new();
+    public SafeFiles Files { get; init; } = SafeFiles.InMemory();
+    public IWebTransport Web { get; init; } = new HttpWebTransport();
+    public IAddressOpener Opener { get; init; } = new LoggingAddressOpener();
+
+    /// <summary>Begins a download. Without a network or a full web address it fails, and the transport is never asked.</summary>
+    public WebRequest Fetch(string address, IReadOnlyDictionary<string, string>? headers = null)
+    {
+        if (Reachability == Reachability.None)
+            return Refuse("The network is not reachable.");
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("https" or "http"))
+            return Refuse($"'{address}' is not a web address.");
+        return new WebRequest(Web.GetAsync(uri, headers ?? new Dictionary<string, string>()));
+
+        static WebRequest Refuse(string reason) => new(Task.FromException<byte[]>(new HttpRequestException(reason)));
+    }
+
+    /// <summary>Opens a web or store address outside the game. Anything else, such as a file or a command, is refused.</summary>
+    public void OpenAddress(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && OpenableSchemes.Contains(uri.Scheme))
+            Opener.Open(uri);
+        else
+            Log.Warning($"'{address}' is not a web or store address and was not opened.");
+    }
 }

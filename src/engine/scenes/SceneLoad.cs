@@ -1,7 +1,7 @@
 namespace Bunting.Engine.Scenes;
 
 /// <summary>A scene on its way in. It reports <see cref="Ready"/> for at least one whole frame before the scene wakes.</summary>
-public sealed class SceneLoad
+public sealed class SceneLoad : IAsyncOperation
 {
     /// <summary>The progress at which a load waits for <see cref="AllowActivation"/>.</summary>
     public const float Ready = 0.9f;

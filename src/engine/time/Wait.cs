@@ -9,6 +9,9 @@ public readonly struct Wait
     internal float Duration { get; private init; }
     internal object? Subject { get; private init; }
 
+    /// <summary>The steps that this wait runs, for code that drives a routine itself; null for any other kind of wait.</summary>
+    public IEnumerator<Wait>? NestedSteps => Subject as IEnumerator<Wait>;
+
     public static Wait Frame => default;
     public static Wait PhysicsStep => new() { Kind = Kinds.PhysicsStep };
     public static Wait EndOfFrame => new() { Kind = Kinds.EndOfFrame };

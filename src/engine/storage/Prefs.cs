@@ -1,0 +1,96 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Bunting.Engine.Storage;
+
+/// <summary>
+/// Key-value settings. A key holds one whole number, float or text, and reads as absent when asked for another kind.
+/// Changes stay in memory until <see cref="Save"/>.
+/// </summary>
+public static partial class Prefs
+{
+    /// <summary>The file in the data folder that holds the settings.</summary>
+    public const string FileName = "settings.json";
+
+    static Dictionary<string, Entry> entries = [];
+    static SafeFiles? files;
+    static bool changed;
+
+    /// <summary>Drops what is in memory and reads the stored settings. An unreadable file is logged and set aside.</summary>
+    public static void Load(SafeFiles store)
+    {
+        files = store;
+        entries = [];
+        changed = false;
+        var path = PathIn(store);
+        if (!store.Exists(path))
+            return;
+
+        try
+        {
+            entries = JsonSerializer.Deserialize(store.ReadText(path), Json.Default.DictionaryStringEntry)
+                ?? throw new JsonException("The file holds no settings.");
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot read {path}, starting with default settings: {e.Message}");
+            store.SetAside(path);
+        }
+    }
+
+    /// <summary>Writes the settings if any has changed. After a failure, which is logged, the next save tries again.</summary>
+    public static void Save()
+    {
+        if (changed && files is not null)
+            changed = !files.TryWrite(PathIn(files), JsonSerializer.SerializeToUtf8Bytes(entries, Json.Default.DictionaryStringEntry));
+    }
+
+    /// <summary>Whether anything is stored under the key.</summary>
+    public static bool HasKey(string key) => entries.ContainsKey(key);
+
+    /// <summary>The whole number under the key, or the fallback.</summary>
+    public static int GetInt(string key, int fallback = 0) => entries.GetValueOrDefault(key).Int ?? fallback;
+
+    /// <summary>The float under the key, or the fallback.</summary>
+    public static float GetFloat(string key, float fallback = 0) => entries.GetValueOrDefault(key).Float ?? fallback;
+
+    /// <summary>The text under the key, or the fallback.</summary>
+    public static string GetString(string key, string fallback = "") => entries.GetValueOrDefault(key).Text ?? fallback;
+
+    /// <summary>Stores a whole number in memory.</summary>
+    public static void SetInt(string key, int value) => Set(key, new Entry { Int = value });
+
+    /// <summary>Stores a float in memory.</summary>
+    public static void SetFloat(string key, float value) => Set(key, new Entry { Float = value });
+
+    /// <summary>Stores a text in memory.</summary>
+    public static void SetString(string key, string value) => Set(key, new Entry { Text = value });
+
+    /// <summary>Forgets the key.</summary>
+    public static void DeleteKey(string key) => changed |= entries.Remove(key);
+
+    /// <summary>Forgets every key.</summary>
+    public static void DeleteAll()
+    {
+        changed |= entries.Count > 0;
+        entries.Clear();
+    }
+
+    static void Set(string key, Entry entry)
+    {
+        changed |= entries.GetValueOrDefault(key) != entry;
+        entries[key] = entry;
+    }
+
+    static string PathIn(SafeFiles store) => Path.Combine(store.DataFolder, FileName);
+
+    readonly record struct Entry(int? Int, float? Float, string? Text);
+
+    [JsonSerializable(typeof(Dictionary<string, Entry>))]
+    [JsonSourceGenerationOptions(
+        WriteIndented = true,
+        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
+    sealed partial class Json : JsonSerializerContext;
+}

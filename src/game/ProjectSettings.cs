@@ -1,0 +1,25 @@
+using QRV.Audio;
+
+namespace Bunting.Game;
+
+/// <summary>The project settings that Bunting ships with.</summary>
+public static class ProjectSettings
+{
+    /// <summary>Makes these the framework's settings, optionally with another first scene.</summary>
+    public static void Install(string? firstScene = null)
+    {
+        DataAssets.Define(QRVSettings.AssetPath, () => Create(firstScene ?? nameof(Scenes.MainMenu)));
+        QRVSettings.Init();
+    }
+
+    static QRVSettingsData Create(string firstScene)
+    {
+        var settings = new QRVSettingsData { first_scene_name = firstScene };
+        var ambience = new AudioGroupSettings(isMusicLike: false, isSoloGroup: false, volume_multiplier: 0.5f);
+        settings.audio_groups = [.. settings.audio_groups, ambience];
+        settings.localized_local_storage = settings.available_languages;
+        settings.locale_text_format = TextFormat.JsonSingleRoot;
+        settings.localized_text_path = new PathInfo("text/", "");
+        return settings;
+    }
+}

@@ -1,0 +1,60 @@
+namespace QRV.Localization;
+
+/// <summary>Holds the clips of the current language and those common to all languages, by name in any case.</summary>
+public abstract class LocalizationStorage
+{
+    static SafeEvent<Action<Languages.Language>>? languageLoaded;
+
+    /// <summary>The language's clips are ready; its text may still be loading.</summary>
+    public static event Action<Languages.Language> OnLanguageLoaded
+    {
+        add => languageLoaded += value;
+        remove => languageLoaded -= value;
+    }
+
+    protected internal Dictionary<string, AudioClip> language_sounds { get; } = new(StringComparer.OrdinalIgnoreCase);
+
+    protected internal Dictionary<string, AudioClip> nonlanguage_sounds { get; } = new(StringComparer.OrdinalIgnoreCase);
+
+    protected Languages.Language loaded_lang { get; private set; }
+
+    public abstract void InitLanguage();
+
+    public abstract void InitLanguage(Languages.Language required_lang);
+
+    public virtual Languages.Language GetLoadedLang() =>
+        loaded_lang == Languages.Language.None ? Languages.DetectLanguage(checkAvailable: false) : loaded_lang;
+
+    public virtual bool IsLanguageReady() => loaded_lang != Languages.Language.None;
+
+    public virtual bool TryGetSoundLang(string name, out AudioClip? clip) => language_sounds.TryGetValue(name, out clip);
+
+    /// <summary>While there are no common clips at all, a miss counts as success, so that it is not reported.</summary>
+    public virtual bool TryGetSoundNonLang(string name, out AudioClip? clip) =>
+        nonlanguage_sounds.TryGetValue(name, out clip) || nonlanguage_sounds.Count == 0;
+
+    protected internal static void AddSound(AudioClip clip, Dictionary<string, AudioClip> dictionary)
+    {
+        try
+        {
+            dictionary.Add(clip.Name, clip);
+        }
+        catch (ArgumentException e)
+        {
+            QRVDebug.Localization.Exception($"Can't add sound [{clip.Name}]", e);
+        }
+    }
+
+    protected void SetReadyLanguage(Languages.Language lang, bool save)
+    {
+        loaded_lang = lang;
+        if (lang == Languages.Language.None)
+            return;
+
+        LocalizationManager.InitLanguageText(lang);
+        if (save)
+            Languages.SaveSetting(lang);
+
+        languageLoaded?.Invoke(lang);
+    }
+}

@@ -1,0 +1,36 @@
+namespace QRV.SceneManagement;
+
+/// <summary>The scene loader in terms of the game's <see cref="Scenes"/>.</summary>
+public abstract class SceneLoader : SceneLoaderBase
+{
+    static OnSceneLoadedDelegate? onSceneLoaded;
+
+    public delegate void OnSceneLoadedDelegate(Scenes from, Scenes to);
+
+    public static event OnSceneLoadedDelegate OnSceneLoaded
+    {
+        add
+        {
+            if (onSceneLoaded is null)
+                SceneDirector.ActiveSceneChanged += RaiseSceneLoaded;
+            onSceneLoaded += value;
+        }
+        remove
+        {
+            onSceneLoaded -= value;
+            if (onSceneLoaded is null)
+                SceneDirector.ActiveSceneChanged -= RaiseSceneLoaded;
+        }
+    }
+
+    public static Scenes GetCurrentScene() => GetCurrentSceneName().ToEnum(Scenes.None);
+
+    public static TransitionHandler? SwitchToScene(Scenes target_scene, float fade_duration = -1) =>
+        SwitchToScene(target_scene.ToString(), fade_duration);
+
+    public static TransitionHandler? SwitchToScene(Scenes target_scene, TransitionMethod transition_type, float fade_duration = -1) =>
+        SwitchToScene(target_scene.ToString(), transition_type, fade_duration);
+
+    static void RaiseSceneLoaded(Scene from, Scene to) =>
+        onSceneLoaded?.Invoke(from.Name.ToEnum(Scenes.None), to.Name.ToEnum(Scenes.None));
+}

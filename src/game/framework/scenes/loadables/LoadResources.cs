@@ -1,0 +1,48 @@
+namespace QRV.SceneManagement;
+
+/// <summary>Loads the registered resources one after another, with the progress bar and a byte counter.</summary>
+sealed class LoadResources(List<ILoadable> resources)
+{
+    readonly string loading_message = Languages.GetLanguage() == Languages.Language.Russian
+        ? " Пожалуйста, подождите, скачивается обновление."
+        : " Please wait, the update is downloading.";
+
+    float load_percent;
+
+    public IEnumerator<Wait> Run()
+    {
+        // Each gets one try: a resource that fails stays undone, and would hold the dark screen for ever.
+        // The list is searched afresh each time, because loading one resource may register another.
+        HashSet<ILoadable> tried = [];
+        while (resources.Find(resource => !resource.isDone && !tried.Contains(resource)) is { } next)
+        {
+            tried.Add(next);
+            yield return Wait.For(HandleLoadable(next));
+        }
+
+        ShowBytes("");
+        resources.Clear();
+        QRVDebug.SceneLoader.Log("Load resources for scene done!");
+    }
+
+    IEnumerator<Wait> HandleLoadable(ILoadable loadable)
+    {
+        QRVDebug.SceneLoader.Log($"Load resources for scene: {loadable.identifier}");
+        var position = resources.IndexOf(loadable);
+        foreach (var wait in LoadingSteps.Guarded(loadable.GetEnumerator))
+        {
+            var reached = (position + loadable.progress) / Math.Max(resources.Count, position + 1);
+            load_percent = Mathx.MoveTowards(load_percent, reached, Clock.DeltaTime);
+            SceneLoaderBase.ChangeLoadProgress(load_percent);
+            yield return wait;
+            ShowBytes(loadable.GetProgressBytesString());
+        }
+        yield return Wait.EndOfFrame;
+    }
+
+    void ShowBytes(string counter)
+    {
+        if (counter.Length > 0)
+            QRVDebug.SceneLoader.Log(counter + loading_message);
+    }
+}
