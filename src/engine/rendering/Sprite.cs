@@ -39,9 +39,12 @@ public sealed class Sprite
     public Slice Slice => Frame.Slice;
 
     /// <summary>Whether this stands in for a picture that could not be loaded.</summary>
-    public bool IsMissing => File is null;
+    public bool IsMissing => File is null && Texture is null;
 
     internal ArtFile? File { get; }
+
+    /// <summary>The pixels of a sprite that does not come from the art folder.</summary>
+    internal Texture? Texture { get; private init; }
 
     internal PictureFrame Frame { get; }
 
@@ -53,6 +56,13 @@ public sealed class Sprite
 
         Log.Error($"Picture \"{name}\" {problem} in scene \"{SceneDirector.Active.Name}\"", user);
         return new Sprite(name, null, PictureFrame.StandIn);
+    }
+
+    /// <summary>The whole of a texture, with the pivot at its centre.</summary>
+    public static Sprite Of(Texture texture, string name)
+    {
+        var (width, height) = (texture.Width, texture.Height);
+        return new Sprite(name, null, new PictureFrame(null, 0, 0, width, height, width / 2f, height / 2f, default)) { Texture = texture };
     }
 
     /// <summary>Whether a picture of that name can be loaded.</summary>

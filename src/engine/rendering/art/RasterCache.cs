@@ -22,7 +22,7 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
     public Raster RasterFor(Sprite sprite, float scaleX, float scaleY, float density)
     {
         var (stepX, stepY) = ScaleSteps.For(scaleX / density, scaleY / density);
-        var size = sprite.PixelSize * ScaleSteps.ForDensity(density);
+        var size = sprite.PixelSize * (ScaleSteps.ForDensity(density) * Quality.Sharpness);
         var key = (sprite, Width: Math.Max(1, (int)MathF.Round(size.X * stepX)), Height: Math.Max(1, (int)MathF.Round(size.Y * stepY)));
         if (!rasters.TryGetValue(key, out var raster))
             rasters[key] = raster = new Raster(sprite, key.Width, key.Height);
@@ -90,6 +90,9 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
     SKPicture LoadDrawing(Sprite sprite)
     {
         const string Entry = "drawing";
+        if (sprite.Texture is { } texture)
+            return SvgDrawing.Record(sprite, texture.Draw);
+
         if (sprite.IsMissing)
             return SvgDrawing.StandIn(sprite);
 

@@ -36,7 +36,7 @@ static partial class SvgDrawing
         canvas.DrawLine(width, 0, 0, height, paint);
     });
 
-    static SKPicture Record(Sprite sprite, Action<SKCanvas> draw)
+    public static SKPicture Record(Sprite sprite, Action<SKCanvas> draw)
     {
         using var recorder = new SKPictureRecorder();
         draw(recorder.BeginRecording(SKRect.Create(sprite.Frame.Width, sprite.Frame.Height)));

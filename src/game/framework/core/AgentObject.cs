@@ -23,6 +23,10 @@ public abstract class AgentObject<T> : Component where T : AgentObject<T>, new()
     /// <summary>Makes sure of an agent by copying its template into the service container. False when there is no template.</summary>
     protected static bool CheckAgent(string path) => CheckAgent(path, ServiceContainer.Instantiate);
 
+    /// <summary>As <see cref="CheckAgent(string)"/>, on the service canvas.</summary>
+    protected static bool CheckUIAgent(string path, bool beginning) =>
+        CheckAgent(path, template => ServiceContainer.InstantiateUI(template, beginning));
+
     protected override void Awake()
     {
         Instance ??= (T)this;

@@ -28,7 +28,7 @@ public abstract class SimulatedTransition : TransitionHandler
         yield return Wait.For(LoadWaitingResources());
         yield return Wait.Until(() => HasLastedLongEnough(startTime) && IsSceneActivationAllowed());
 
-        // Whoever fell silent for the dark screen waits for the load to finish, as in a real scene change.
+        // The audio core refuses to play while the last reported progress is low, where loading resources may have left it.
         SceneLoaderBase.ChangeLoadProgress(1);
         Complete();
         Channel.Log("Simulation call Screen Changed event");
