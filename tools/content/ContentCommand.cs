@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Bunting.Tools.Content;
 
-/// <summary><c>dev content</c>: renders the sounds whose sources changed, then checks the content.</summary>
+/// <summary><c>dev content</c>: renders the sounds whose sources changed; <c>--check</c> only checks, art and rigs too.</summary>
 static class ContentCommand
 {
     public static Command Create()
@@ -18,6 +18,8 @@ static class ContentCommand
         var library = new SoundLibrary(ContentFolder.PathOf("sounds"));
         var problems = onlyCheck ? [] : SoundBuilder.Build(library, Console.Out);
         problems.AddRange(problems.Count == 0 ? SoundCheck.Problems(library) : library.Problems);
+        if (onlyCheck)
+            problems.AddRange(ArtCheck.Problems());
 
         problems.ForEach(Console.Error.WriteLine);
         Console.WriteLine(problems.Count == 0 ? $"content ok, {library.Clips.Count} clips" : "content FAIL");
