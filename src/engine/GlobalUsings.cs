@@ -4,6 +4,7 @@ global using Bunting.Engine.Input;
 global using Bunting.Engine.Maths;
 global using Bunting.Engine.Physics;
 global using Bunting.Engine.Platform;
+global using Bunting.Engine.Platform.Phone;
 global using Bunting.Engine.Rendering;
 global using Bunting.Engine.Rigs;
 global using Bunting.Engine.Scenes;

@@ -1,5 +1,3 @@
-using QRV.Audio;
-
 namespace Bunting.Game;
 
 /// <summary>The project settings that Bunting ships with.</summary>
@@ -15,8 +13,10 @@ public static class ProjectSettings
     static QRVSettingsData Create(string firstScene)
     {
         var settings = new QRVSettingsData { first_scene_name = firstScene };
-        var ambience = new AudioGroupSettings(isMusicLike: false, isSoloGroup: false, volume_multiplier: 0.5f);
-        settings.audio_groups = [.. settings.audio_groups, ambience];
+
+        // Effects, voices, music and ambience. The clips are balanced when they are rendered, so no group is turned down.
+        var plain = new AudioGroupSettings(isMusicLike: false, isSoloGroup: false, volume_multiplier: 1);
+        settings.audio_groups = [plain, plain, plain with { isMusicLike = true, isSoloGroup = true }, plain];
         settings.localized_local_storage = settings.available_languages;
         settings.locale_text_format = TextFormat.JsonSingleRoot;
         settings.localized_text_path = new PathInfo("text/", "");

@@ -30,6 +30,7 @@ public sealed record PlatformInfo
     public SafeFiles Files { get; init; } = SafeFiles.InMemory();
     public IWebTransport Web { get; init; } = new HttpWebTransport();
     public IAddressOpener Opener { get; init; } = new LoggingAddressOpener();
+    public PhoneServices Phone { get; init; } = new();
 
     /// <summary>Begins a download. Without a network or a full web address it fails, and the transport is never asked.</summary>
     public WebRequest Fetch(string address, IReadOnlyDictionary<string, string>? headers = null)

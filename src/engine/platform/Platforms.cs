@@ -18,14 +18,8 @@ public static class Platforms
             Random = seed is null ? new Random() : new Random(seed.Value),
             WallClock = seed is null ? TimeProvider.System : new SteppedWallClock(SeededStart),
         };
-        return phone ? AsPhone(desktop) : desktop;
+        return phone ? desktop.AsPhone() : desktop;
     }
-
-    static PlatformInfo AsPhone(PlatformInfo desktop) => desktop with
-    {
-        Kind = PlatformKind.Android,
-        Reachability = Reachability.LocalNetwork,
-    };
 
     static SafeFiles UserFiles()
     {

@@ -1,0 +1,41 @@
+namespace Bunting.Engine.Platform.Phone;
+
+/// <summary>Loads and shows adverts. Every full-screen show ends with <see cref="Closed"/> or <see cref="FailedToShow"/>.</summary>
+public interface IAdManager
+{
+    /// <summary>A full-screen advert has opened.</summary>
+    event Action<AdImpression>? Opening;
+
+    /// <summary>A full-screen advert could not open, and why.</summary>
+    event Action<AdType, string>? FailedToShow;
+
+    /// <summary>The rewarded advert on screen has earned its reward.</summary>
+    event Action? RewardEarned;
+
+    /// <summary>A full-screen advert has closed.</summary>
+    event Action<AdType>? Closed;
+
+    /// <summary>Whether only test adverts are served.</summary>
+    bool IsTestMode { get; }
+
+    /// <summary>Whether the mediation may show an advert when the user returns to the game.</summary>
+    bool AppReturnAds { get; set; }
+
+    /// <summary>The house advert.</summary>
+    LastPageContent? LastPage { get; set; }
+
+    /// <summary>Whether the format is being loaded at all.</summary>
+    bool IsEnabled(AdType type);
+
+    /// <summary>Starts or stops loading the format.</summary>
+    void SetEnabled(AdType type, bool enabled);
+
+    /// <summary>Whether an advert of the format can be shown now.</summary>
+    bool IsReady(AdType type);
+
+    /// <summary>Opens a full-screen advert.</summary>
+    void Show(AdType type);
+
+    /// <summary>The banner of that size.</summary>
+    IBannerView GetBannerView(AdSize size);
+}

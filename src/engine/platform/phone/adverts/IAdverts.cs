@@ -1,0 +1,20 @@
+namespace Bunting.Engine.Platform.Phone;
+
+/// <summary>The advert mediation. All its events arrive on the main thread, and never inside the call that caused them.</summary>
+public interface IAdverts
+{
+    /// <summary>The extra that limits how the networks may use data.</summary>
+    const string LimitedDataUseExtra = "limited_data_use";
+
+    /// <summary>The extra that allows ("1") or forbids ("0") advertiser tracking.</summary>
+    const string AdvertiserTrackingExtra = "advertiser_tracking";
+
+    /// <summary>The settings, readable and writable before and after <see cref="Initialize"/>.</summary>
+    AdSettings Settings { get; }
+
+    /// <summary>Starts the wait before the next interstitial afresh.</summary>
+    void RestartInterstitialInterval();
+
+    /// <summary>Creates the manager with these formats enabled. May throw.</summary>
+    IAdManager Initialize(IEnumerable<AdType> enabled, IReadOnlyDictionary<string, string> extras);
+}

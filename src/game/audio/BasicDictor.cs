@@ -1,0 +1,17 @@
+namespace Game.Scripts.Game.GameProgress.Services;
+
+/// <summary>The narrator, who speaks one phrase at a time.</summary>
+public static class BasicDictor
+{
+    static Sound? _currentPhrase;
+
+    /// <summary>Cuts off the phrase being spoken, whose callback then never runs, and calls back when this one ends.</summary>
+    public static void SayPhrase(string soundName, Action? callback = null)
+    {
+        if (_currentPhrase is { IsPlaying: true })
+            _currentPhrase.Release();
+        _currentPhrase = SoundsController.PlayVoice(soundName);
+        if (callback is not null)
+            _currentPhrase.OnComplete(callback.Invoke);
+    }
+}
