@@ -7,6 +7,7 @@ public static class Startup
     public static void Run(string? firstScene = null)
     {
         ProjectSettings.Install(firstScene);
+        ServiceTemplates.Define();
         SceneCatalogue.Register();
         BeforeFirstScene();
         SceneDirector.LoadNow(SceneLoaderBase.zero_scene);
@@ -21,6 +22,8 @@ public static class Startup
     static void AfterFirstScene()
     {
         Log.Guard(ApplicationEventAgent.Listen);
+        Log.Guard(PauseManager.StaticAwake);
+        Log.Guard(TweenPause.StaticAwake);
         Log.Guard(SceneLoaderBase.StaticAwake);
         Log.Guard(InitLocalization.Init);
     }

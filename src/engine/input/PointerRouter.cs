@@ -19,20 +19,20 @@ public static class PointerRouter
 
     internal static void Step()
     {
-        // Everything is picked before a handler runs, so that what a press uncovers does not get the same press.
+        // The primary pointer is picked before a handler runs, so that what a press uncovers does not get it too.
         var hasPointer = Pointer.Held || Pointer.Released || InputQueue.Hover is not null;
         var primaryTarget = hasPointer ? Picker.At(Pointer.Position) : null;
         var collider = primaryTarget?.Get<Collider>()?.Node;
 
-        for (var i = 0; i < Touches.Count; i++)
+        for (var i = 0; i < Touches.RoutedCount; i++)
         {
-            var touch = Touches.Get(i);
+            var touch = Touches.GetRouted(i);
             Route(touch, hasPointer && touch.Position == Pointer.Position ? primaryTarget : Picker.At(touch.Position));
         }
         for (var id = 0; id < tracks.Count; id++)
         {
-            var hovered = id == 0 && Touches.Count == 0 ? primaryTarget : null;
-            if (!Touches.TryFind(id, out _))
+            var hovered = id == 0 && Touches.RoutedCount == 0 ? primaryTarget : null;
+            if (!Touches.IsRouted(id))
                 tracks[id].Hover(new PointerEvent(id, Pointer.Position, Vec2.Zero, Pointer.Position, hovered.OrNull()));
         }
         SendMessages(collider);

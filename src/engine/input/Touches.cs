@@ -7,31 +7,39 @@ public static class Touches
     public const float DeadZone = 6;
 
     static readonly List<Contact> contacts = [];
+    static readonly List<Contact> polled = [];
 
     /// <summary>How many touches are listed; one that ended stays listed for that frame.</summary>
-    public static int Count => contacts.Count;
+    public static int Count => polled.Count;
+
+    /// <summary>Counts also the touches that began on a <see cref="PointerShield"/>.</summary>
+    internal static int RoutedCount => contacts.Count;
 
     /// <summary>The touch at a place in the list.</summary>
-    public static Touch Get(int index) => contacts[index].Touch;
+    public static Touch Get(int index) => polled[index].Touch;
 
     /// <summary>The listed touch with a finger id, when there is one.</summary>
     public static bool TryFind(int fingerId, out Touch touch)
     {
-        foreach (var contact in contacts)
-        {
-            touch = contact.Touch;
-            if (touch.FingerId == fingerId)
-                return true;
-        }
-        touch = default;
-        return false;
+        var contact = WithId(polled, fingerId);
+        touch = contact?.Touch ?? default;
+        return contact is not null;
     }
 
-    internal static void Reset() => contacts.Clear();
+    internal static Touch GetRouted(int index) => contacts[index].Touch;
+
+    internal static bool IsRouted(int fingerId) => WithId(contacts, fingerId) is not null;
+
+    internal static void Reset()
+    {
+        contacts.Clear();
+        polled.Clear();
+    }
 
     internal static void BeginFrame()
     {
-        contacts.RemoveAll(static contact => contact.Touch.Phase == TouchPhase.Ended);
+        contacts.RemoveAll(HasEnded);
+        polled.RemoveAll(HasEnded);
         foreach (var contact in contacts)
             contact.Touch = contact.Touch with { Phase = TouchPhase.Stationary, Delta = Vec2.Zero };
     }
@@ -42,9 +50,11 @@ public static class Touches
         if (Find(source) is { } listed)
             return listed.Touch.Phase != TouchPhase.Ended;
         var id = 0;
-        while (TryFind(id, out _))
+        while (IsRouted(id))
             id++;
         contacts.Add(new Contact(source) { Touch = new Touch(id, position, Vec2.Zero, position, TouchPhase.Began) });
+        if (Picker.At(position)?.GetInParents<PointerShield>() is not { Enabled: true })
+            polled.Add(contacts[^1]);
         return true;
     }
 
@@ -71,6 +81,18 @@ public static class Touches
         TryMove(source, position);
         contact.Touch = contact.Touch with { Phase = TouchPhase.Ended };
         return true;
+    }
+
+    static bool HasEnded(Contact contact) => contact.Touch.Phase == TouchPhase.Ended;
+
+    static Contact? WithId(List<Contact> list, int fingerId)
+    {
+        foreach (var contact in list)
+        {
+            if (contact.Touch.FingerId == fingerId)
+                return contact;
+        }
+        return null;
     }
 
     static Contact? Find(long source)

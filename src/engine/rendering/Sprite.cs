@@ -23,6 +23,9 @@ public sealed class Sprite
     /// <summary>The path below the art folder without its extension, followed by "#group" for one picture of several.</summary>
     public string Name { get; }
 
+    /// <summary>The last part of the name: the file's, or the group's.</summary>
+    public string ShortName => Name[(Name.LastIndexOfAny(['/', '#']) + 1)..];
+
     /// <summary>The size in the picture's own pixels, which are also canvas units.</summary>
     public Vec2 PixelSize { get; }
 

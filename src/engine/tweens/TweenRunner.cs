@@ -20,6 +20,14 @@ public static class TweenRunner
         tweens.ForEach(tween => tween.Rewind());
     }
 
+    /// <summary>Pauses every playing tween and returns those, so that exactly they can be played again.</summary>
+    public static List<Tween> PauseAll()
+    {
+        var playing = running.FindAll(tween => tween.IsPlaying && !tween.Nested);
+        playing.ForEach(tween => tween.Pause());
+        return playing;
+    }
+
     internal static void Add(Tween tween) => running.Add(tween);
 
     internal static void Reset()

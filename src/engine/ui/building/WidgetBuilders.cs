@@ -21,7 +21,7 @@ public static class WidgetBuilders
         /// <summary>A picture at its own size unless given one, named after its file and with its pivot.</summary>
         public Image AddImage(Sprite sprite, Anchor anchor = Anchor.Center, Vec2 at = default, Vec2? size = null)
         {
-            var rect = parent.AddRect(sprite.Name[(sprite.Name.LastIndexOfAny(['/', '#']) + 1)..], anchor, at, size ?? sprite.PixelSize);
+            var rect = parent.AddRect(sprite.ShortName, anchor, at, size ?? sprite.PixelSize);
             rect.Pivot = sprite.Pivot;
             return rect.Node.Add(new Image { Sprite = sprite });
         }
