@@ -1,0 +1,130 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Bunting.Desktop;
+
+/// <summary>Runs the started engine in a window, with input and sound. A tool calls <see cref="Step"/> where it would step the runtime.</summary>
+public sealed class WindowHost : IDisposable
+{
+    readonly GameWindow window;
+    readonly AudioDevice audio;
+    readonly FramePacer pacer = new();
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly Action draw;
+    readonly PosixSignalRegistration[] signals;
+    bool closed;
+    bool? keepsScreenOn;
+
+    /// <summary>Opens the window.</summary>
+    /// <exception cref="NoWindowException">There is no display or no OpenGL.</exception>
+    public WindowHost()
+    {
+        InputTranslator.Prepare();
+        window = new GameWindow(Runtime.Platform.Files.CacheFolder);
+        audio = new AudioDevice();
+        draw = Draw;
+        signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
+    }
+
+    /// <summary>Whether the user's mouse, fingers and keys reach the game. Off while a scripted player plays.</summary>
+    public bool TakesInput { get; set; } = true;
+
+    /// <summary>Whether frames keep to real time. When off, every frame is drawn, as fast as the machine can.</summary>
+    public bool IsPaced
+    {
+        get;
+        set => GameWindow.WaitForDisplay(field = value);
+    } = true;
+
+    /// <summary>How long the latest frame took to draw and show; null when it was not drawn.</summary>
+    public TimeSpan? DrawTime { get; private set; }
+
+    /// <summary>Plays until the window is closed or the game asks to quit.</summary>
+    public void Run()
+    {
+        while (Step())
+        {
+        }
+    }
+
+    /// <summary>Runs one frame when it is due, waiting for as long as the window is minimised. False once it is time to quit.</summary>
+    public bool Step()
+    {
+        var (sleep, draws) = IsPaced ? pacer.Next(clock.Elapsed) : (TimeSpan.Zero, true);
+        if (sleep > TimeSpan.Zero)
+            SDL_DelayNS((ulong)sleep.TotalNanoseconds);
+
+        HandleEvents();
+        if (closed || Runtime.QuitRequested)
+            return false;
+
+        DrawTime = null;
+        Runtime.Step(draws ? draw : null);
+        FollowScreenSleep();
+        return true;
+    }
+
+    public void Dispose()
+    {
+        Array.ForEach(signals, signal => signal.Dispose());
+        audio.Dispose();
+        window.Dispose();
+        SDL_Quit();
+    }
+
+    // Ctrl+C and a logout close the window like its own button does, so that the game gets to save.
+    static unsafe PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        context.Cancel = !SDL_HasEvent(SDL_EventType.SDL_EVENT_QUIT) && SDL_PushEvent(&quit);
+    });
+
+    void Draw()
+    {
+        var start = clock.Elapsed;
+        window.Draw();
+        DrawTime = clock.Elapsed - start;
+    }
+
+    unsafe void HandleEvents()
+    {
+        SDL_Event e;
+        while (!closed && (Runtime.IsPaused ? SDL_WaitEvent(&e) : SDL_PollEvent(&e)))
+        {
+            switch (e.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    closed = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    SetPaused(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    SetPaused(false);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST when TakesInput:
+                    Runtime.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                case var _ when TakesInput:
+                    InputTranslator.Translate(e, window.Size);
+                    break;
+            }
+        }
+    }
+
+    void SetPaused(bool paused)
+    {
+        audio.SetPaused(paused);
+        Runtime.SetPaused(paused);
+    }
+
+    void FollowScreenSleep()
+    {
+        var keepOn = ScreenSleep.Timeout == ScreenSleep.Never;
+        if (keepsScreenOn != keepOn)
+            _ = keepOn ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        keepsScreenOn = keepOn;
+    }
+}
