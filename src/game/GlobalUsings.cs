@@ -24,3 +24,4 @@ global using QRV;
 global using QRV.Audio;
 global using QRV.Localization;
 global using QRV.SceneManagement;
+global using Orvane.Helper;

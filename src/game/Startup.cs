@@ -16,6 +16,7 @@ public static class Startup
 
     static void BeforeFirstScene()
     {
+        Log.Guard(QRV_Tutorials.FingerManager.Init);
     }
 
     // Each hook is guarded by itself, since a closed start-up gate ends a hook by throwing.

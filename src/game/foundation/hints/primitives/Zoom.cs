@@ -1,0 +1,17 @@
+namespace QRV_Tutorials;
+
+/// <summary>The hand spreads or pinches at a point.</summary>
+public sealed class Zoom(Vec2 point, ZoomType type) : TutorialPrimitiveBase<Zoom>(point)
+{
+    public Zoom(Node at, ZoomType type)
+        : this(at.Position, type)
+    {
+    }
+
+    /// <summary>Puts the hand under a node when the gesture starts.</summary>
+    public override Zoom SetParent(Node parent) => OnStart(() => Finger.SetParent(parent.OrNull()));
+
+    protected override void DefineAnimation() => Finger.SetAnimation($"Zoom_{type}", loop: true);
+
+    protected override Tween CreateTweens() => Timing(FingerUtils.ZOOM_ANIM_LENGTH);
+}
