@@ -22,7 +22,7 @@ public sealed partial class Rig
     /// <summary>The first slot that a <see cref="RigFront"/> draws in the rig's stead.</summary>
     internal int Split { get; set; } = int.MaxValue;
 
-    /// <summary>Draws the figure as it stands, where its node is, for a picture made without a camera.</summary>
+    /// <summary>Draws the figure as it stands, through the painter's transform, for a picture made without a camera.</summary>
     public void Paint(Painter painter) => DrawHalf(painter, front: false);
 
     internal void DrawHalf(Painter painter, bool front)
@@ -36,7 +36,7 @@ public sealed partial class Rig
             order[place] = slot;
         }
 
-        var toWorld = ToWorld;
+        var toWorld = ToWorld * painter.Transform;
         foreach (int slot in order)
         {
             if (slot >= Split == front && Wardrobe.Shown[slot] != null)
