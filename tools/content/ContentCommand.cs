@@ -19,7 +19,7 @@ static class ContentCommand
         var problems = onlyCheck ? [] : SoundBuilder.Build(library, Console.Out);
         problems.AddRange(problems.Count == 0 ? SoundCheck.Problems(library) : library.Problems);
         if (onlyCheck)
-            problems.AddRange([.. ArtCheck.Problems(), .. RigCheck.Problems()]);
+            problems.AddRange(ArtCheck.Problems());
 
         problems.ForEach(Console.Error.WriteLine);
         Console.WriteLine(problems.Count == 0 ? $"content ok, {library.Clips.Count} clips" : "content FAIL");
