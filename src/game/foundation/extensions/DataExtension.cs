@@ -1,0 +1,12 @@
+using System.Text.Json;
+
+namespace Additions.Extensions;
+
+public static class DataExtension
+{
+    static readonly JsonSerializerOptions plainRecords = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
+
+    public static string ToJson(this object record) => JsonSerializer.Serialize(record, record.GetType(), plainRecords);
+
+    public static T? ToDeserialized<T>(this string json) => JsonSerializer.Deserialize<T>(json, plainRecords);
+}
