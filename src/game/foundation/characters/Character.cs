@@ -1,0 +1,92 @@
+using static Characters.CharacterFlipController;
+using static Characters.CharacterSkinController;
+
+namespace Characters;
+
+/// <summary>A figure in a scene: its animation state, facing and clothes. Walking is in the other half of this class.</summary>
+public sealed partial class Character : Component
+{
+    public required CharacterIdentity characterIdentity;
+    public required CharacterStateController stateController;
+    public required CharacterFlipController flipController;
+    public required Rig skeletonAnimation;
+
+    public Names Name => characterIdentity.Name;
+    public CharacterStateController StateController => stateController;
+    public Rig SkeletonAnimation => skeletonAnimation;
+    public Direction Direction => flipController.CurrentDirection;
+
+    /// <summary>Setting it always plays the state from its start.</summary>
+    public CharacterState State
+    {
+        get => stateController.CurrentState?.StateName ?? CharacterState.None;
+        set => stateController.ActivateState(value);
+    }
+
+    CharacterSkinController Skins => field ??= new(this);
+
+    /// <summary>Switches to a state unless it is playing already.</summary>
+    public Character SetAnimation(CharacterState state)
+    {
+        if (State != state)
+            State = state;
+        return this;
+    }
+
+    /// <summary>Plays a state from its start and calls back when that state next completes, even if that is on a later visit.</summary>
+    public Character SetAnimation(CharacterState state, Action? onComplete)
+    {
+        if (stateController.ActivateState(state)?.RigState is not { } player)
+        {
+            onComplete?.Invoke();
+            return this;
+        }
+
+        player.OnComplete += Done;
+        player.OnInterrupt += Done;
+        return this;
+
+        void Done()
+        {
+            player.OnComplete -= Done;
+            player.OnInterrupt -= Done;
+            onComplete?.Invoke();
+        }
+    }
+
+    /// <summary>Plays states one after another.</summary>
+    public Character SetAnimations(CharacterState[] states, Action? onAllComplete = null)
+    {
+        if (states is [var first, .. var rest])
+            SetAnimation(first, () => SetAnimations(rest, onAllComplete));
+        else
+            onAllComplete?.Invoke();
+        return this;
+    }
+
+    public Character SetDirection(Direction direction)
+    {
+        flipController.SetDirection(direction);
+        return this;
+    }
+
+    public Character LookAt(Vec2 target) => SetDirection(target.X > Node.X ? Direction.Right : Direction.Left);
+
+    public Character SetSkin(List<CharacterAdditionalSkin> additional, CharacterBodySkin body = CharacterBodySkin.Base)
+    {
+        Skins.SetSkin(additional, body);
+        return this;
+    }
+
+    public Character SetSkin(CharacterAdditionalSkin additional, CharacterBodySkin body = CharacterBodySkin.Base) => SetSkin([additional], body);
+
+    public Character SetBodySkin(CharacterBodySkin body) => SetSkin([], body);
+
+    public Character ResetBaseBodySkin() => SetBodySkin(CharacterBaseBodySkin);
+
+    protected override void Start()
+    {
+        if (State == CharacterState.None)
+            State = CharacterState.Idle;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Characters;
+
+/// <summary>Who a figure is.</summary>
+public sealed record CharacterIdentity(Names Name);

@@ -1,0 +1,4 @@
+namespace Characters;
+
+[Copied]
+public sealed record CharacterStateContainer(CharacterState StateName, RigState RigState) : IStateGetter<CharacterState>;

@@ -1,0 +1,8 @@
+namespace Additions.Extensions;
+
+public static class CameraExtension
+{
+    public static float GetHeight(this Camera camera) => camera.ViewSize.Y;
+
+    public static float GetWidth(this Camera camera) => camera.ViewSize.X;
+}

@@ -1,0 +1,15 @@
+namespace Additions.Utils;
+
+public static class Utils
+{
+    /// <summary>Whether any current touch is over the interface.</summary>
+    public static bool IsPointerOverUI()
+    {
+        for (var i = 0; i < Touches.Count; i++)
+        {
+            if (Picker.IsOverInterface(Touches.Get(i).Position))
+                return true;
+        }
+        return false;
+    }
+}

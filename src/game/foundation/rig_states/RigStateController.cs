@@ -1,0 +1,33 @@
+namespace RigStateController;
+
+/// <summary>Shows one state of a figure at a time, by activating that state's node.</summary>
+public abstract class RigStateController<TState, TContainer> : Component
+    where TState : struct, Enum
+    where TContainer : class, IStateGetter<TState>
+{
+    public List<TContainer> rigStates = [];
+
+    [field: Copied]
+    public TContainer? CurrentState { get; private set; }
+
+    public void AddState(TContainer state) => rigStates.Add(state);
+
+    /// <summary>Plays a state from its start, also when it is the current one.</summary>
+    public TContainer? ActivateState(TState stateName)
+    {
+        CurrentState?.RigState.SetActive(false);
+        var state = CurrentState = Find(stateName);
+        state?.RigState.SetActive(true);
+        return state;
+    }
+
+    protected virtual TContainer? Find(TState stateName)
+    {
+        foreach (var state in rigStates)
+        {
+            if (EqualityComparer<TState>.Default.Equals(state.StateName, stateName))
+                return state;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Bunting.Game.Foundation.Staging;
+
+/// <summary>The family's figures, ready to walk, turn and play any state.</summary>
+public static class Cast
+{
+    /// <summary>The sorting order of a figure unless its scene says otherwise.</summary>
+    public const int Order = 10;
+
+    /// <summary>A figure with its feet at a point. It sorts as one thing with whatever is put under it.</summary>
+    public static Character AddFigure(this Node parent, Names name, Vec2 at = default, int order = Order, Direction facing = Direction.Right)
+    {
+        var node = parent.AddChild(name.ToString(), at);
+        node.Add(new SortingGroup { SortingOrder = order });
+        var rig = node.AddRig($"cast/{name.ToString().ToLowerInvariant()}");
+        return node.Add(new Character
+        {
+            characterIdentity = new(name),
+            skeletonAnimation = rig,
+            stateController = node.Add(new CharacterStateController { rig = rig }),
+            flipController = node.Add(new CharacterFlipController { skeletonAnimation = rig, initDirection = facing }),
+        });
+    }
+
+    /// <summary>Puts the party hat on a figure.</summary>
+    public static Character InPartyHat(this Character figure)
+    {
+        figure.SkeletonAnimation.SetAttachment("hat", "party");
+        return figure;
+    }
+
+    extension(Stage stage)
+    {
+        public Character Figure(Names name, Vec2 at = default, int order = Order, Direction facing = Direction.Right) =>
+            stage.World.AddFigure(name, at, order, facing);
+
+        public Character BirthdayChild(Vec2 at = default, int order = Order, Direction facing = Direction.Right) =>
+            stage.Figure(stage.Family.BirthdayPerson, at, order, facing);
+
+        /// <summary>All seven children, inactive, for a mission that picks who appears.</summary>
+        public List<Character> Kids(Vec2 at = default, int order = Order) => stage.Figures(CharacterExtensions.KidsCharacters, at, order);
+
+        /// <summary>The birthday child's mother and father, inactive, for a mission that picks who appears.</summary>
+        public List<Character> Parents(Vec2 at = default, int order = Order) =>
+            stage.Figures([stage.Family.TakeAdults().MotherName, stage.Family.TakeAdults().FatherName], at, order);
+
+        List<Character> Figures(IEnumerable<Names> names, Vec2 at, int order) => [.. names.Select(name => stage.Figure(name, at, order).Inactive())];
+    }
+}
