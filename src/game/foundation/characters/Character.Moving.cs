@@ -100,11 +100,9 @@ public sealed partial class Character
         return this;
     }
 
-    // Cleared before they run, so that a callback can ask to be told of the move that it starts.
     void RunMoveCallbacks()
     {
-        var callbacks = moveCallback;
+        moveCallback?.Invoke();
         moveCallback = null;
-        callbacks?.Invoke();
     }
 }

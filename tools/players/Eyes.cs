@@ -1,0 +1,49 @@
+namespace Bunting.Tools.Players;
+
+/// <summary>What a scripted player may see of the scene. Positions are screen pixels.</summary>
+public static class Eyes
+{
+    const int SamplesAcross = 5;
+
+    /// <summary>The first active component of a type, or null.</summary>
+    public static T? Find<T>(Func<T, bool>? test = null) where T : class => FindAll<T>().FirstOrDefault(test ?? (_ => true));
+
+    public static List<T> FindAll<T>() where T : class => SceneDirector.FindAll<T>();
+
+    /// <summary>The mission that is running now, or null.</summary>
+    public static MissionBase? Mission => Find<MissionBase>(mission => mission.IsRunning);
+
+    public static Vec2 OnScreen(Vec2 world) => Camera.Main.WorldToScreen(world);
+
+    /// <summary>The box of a node's widget, collider or picture; none for a node that has none of them.</summary>
+    public static Rect? BoxOf(Node node)
+    {
+        if (node.Get<UiRect>() is { } widget)
+            return widget.ScreenBounds;
+        var world = node.Get<Collider>()?.Bounds ?? node.Get<Renderer>()?.Bounds;
+        return world is { } box && Camera.Main != null ? Rect.FromCorners(OnScreen(box.Min), OnScreen(box.Max)) : null;
+    }
+
+    /// <summary>The middle of a node's box, or where the node is.</summary>
+    public static Vec2 MiddleOf(Node node) => BoxOf(node)?.Center ?? OnScreen(node.Position);
+
+    /// <summary>A point at which a press reaches the node, as near its middle as can be; none when it is hidden or covered.</summary>
+    public static Vec2? SpotOn(Node node)
+    {
+        if (node == null || !node.IsActive)
+            return null;
+        if (Picker.Reaches(MiddleOf(node), node))
+            return MiddleOf(node);
+        var box = BoxOf(node) ?? node.Children.Where(child => child.IsActive).Select(BoxOf).FirstOrDefault(found => found != null);
+        return box is { } area
+            ? Samples(area).Where(point => Picker.Reaches(point, node)).OrderBy(point => (point - area.Center).Length).Cast<Vec2?>().FirstOrDefault()
+            : null;
+    }
+
+    public static bool CanPress(Component thing) => thing.Get<Control>() is not { IsInteractable: false } && SpotOn(thing.Node) != null;
+
+    static IEnumerable<Vec2> Samples(Rect box) =>
+        from column in Enumerable.Range(0, SamplesAcross)
+        from row in Enumerable.Range(0, SamplesAcross)
+        select box.Min + box.Size * new Vec2(column + 0.5f, row + 0.5f) / SamplesAcross;
+}

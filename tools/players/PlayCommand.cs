@@ -1,0 +1,28 @@
+using System.CommandLine;
+using Bunting.Tools.Runs;
+
+namespace Bunting.Tools.Players;
+
+/// <summary><c>dev play</c>: scripted players finish scenes by pointer alone.</summary>
+static class PlayCommand
+{
+    public static Command Create()
+    {
+        var words = new Argument<string[]>("TARGET") { Description = "A scene, cycle:MAP or all", Arity = ArgumentArity.OneOrMore };
+        var shots = new Option<string?>("--shots") { Description = "Save a picture every few seconds and at each mission" };
+        var window = new Option<bool>("--window") { Description = "Show the run live" };
+        var command = new Command("play", "Let scripted players play") { words, shots, window };
+        var shared = new RunArguments(command);
+        command.SetAction(result =>
+        {
+            var options = shared.Read(result) with { Shots = result.GetValue(shots), Window = result.GetValue(window) };
+            var targets = Target.Expand(result.GetValue(words)!, options);
+            return targets is [var only]
+                ? only.Attempt((_, play) => play.PlayUntil(Repertoire.PartIn(only.Scene).LeadsTo))
+                : SideBySide.Run(
+                    targets.Select(target => (string[])["play", target.Name, .. target.Options.ToArguments()]),
+                    oneAtATime: options.Window || options.Data != null);
+        });
+        return command;
+    }
+}

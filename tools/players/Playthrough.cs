@@ -1,0 +1,108 @@
+using Bunting.Tools.Runs;
+
+namespace Bunting.Tools.Players;
+
+/// <summary>Hands each scene of a run to its player, and checks that every scene leads where it should.</summary>
+public sealed class Playthrough
+{
+    const int MostVisits = 60;
+    const int TransitionPatience = 90 * Clock.FramesPerSecond;
+    const double Glance = 0.1;
+
+    readonly GameRun run;
+
+    public Playthrough(GameRun run)
+    {
+        this.run = run;
+        Hand = new Hand(run);
+        Plan = new Plan(run.Options.Seed) { Kid = run.Options.Kid };
+        run.Stepped += FailOnFault;
+    }
+
+    public Hand Hand { get; }
+    public Plan Plan { get; }
+
+    /// <summary>Plays whatever scenes come until the game stands in one of those given, having left at least one scene.</summary>
+    public void PlayUntil(params IReadOnlyList<Scenes> destinations)
+    {
+        for (var visits = 0; visits < MostVisits; visits++)
+        {
+            PlayScene();
+            if (destinations.Contains(run.Scene))
+                return;
+        }
+        throw new PlayFailure($"never reached {string.Join(" or ", destinations)}");
+    }
+
+    /// <summary>Plays the current scene until it is left, and waits for the next.</summary>
+    public void PlayScene()
+    {
+        var scene = run.Scene;
+        var part = Repertoire.PartIn(scene);
+        if (!PlayFor(part.Patience))
+            throw new PlayFailure($"stuck in {scene} after {part.Patience} s, in {Eyes.Mission?.GetType().Name ?? "no mission"}");
+
+        Arrive();
+        Plan.Played.Add(scene);
+        if (!part.Roams && !part.LeadsTo.Contains(run.Scene))
+            throw new PlayFailure($"{scene} led to {run.Scene}");
+    }
+
+    /// <summary>Lets the current scene's player play for a while; true when the scene is being left.</summary>
+    public bool PlayFor(double seconds)
+    {
+        var player = Repertoire.NewPlayer(run.Scene);
+        player.Begin(Hand, Plan);
+        return Repeat(seconds, () =>
+        {
+            if (!Grownup.Helps(Hand))
+                player.Act();
+            Hand.Wait(Glance);
+        });
+    }
+
+    /// <summary>Does something again and again, and breaks off when the time is up or the scene is being left, answering true.</summary>
+    public bool Repeat(double seconds, Action turn)
+    {
+        var deadline = Clock.Frame + seconds * Clock.FramesPerSecond;
+        run.Stepped += Watch;
+        try
+        {
+            while (true)
+                turn();
+        }
+        catch (BreakOff)
+        {
+            run.Stepped -= Watch;
+            Hand.Release();
+            return SceneLoaderBase.IsLoadingLevel();
+        }
+
+        void Watch()
+        {
+            if (Clock.Frame >= deadline || SceneLoaderBase.IsLoadingLevel())
+                throw new BreakOff();
+        }
+    }
+
+    /// <summary>Waits until a transition has ended, closing an advert that holds it.</summary>
+    public void Arrive()
+    {
+        var deadline = Clock.Frame + TransitionPatience;
+        while (run.Scene == Scenes.InitScene || SceneLoaderBase.IsLoadingLevel())
+        {
+            if (Clock.Frame > deadline)
+                throw new PlayFailure($"the transition to {SceneLoaderBase.GetTargetSceneName()} never ended");
+            Grownup.ClosesAdvert(Hand);
+            run.Step();
+        }
+    }
+
+    void FailOnFault()
+    {
+        if (run.Faults is [var first, ..])
+            throw new PlayFailure(first);
+    }
+
+    sealed class BreakOff : Exception;
+}

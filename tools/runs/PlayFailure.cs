@@ -1,0 +1,4 @@
+namespace Bunting.Tools.Runs;
+
+/// <summary>A scripted run cannot go on, for the reason given.</summary>
+public sealed class PlayFailure(string reason) : Exception(reason);

@@ -1,0 +1,30 @@
+using System.CommandLine;
+
+namespace Bunting.Tools.Runs;
+
+/// <summary>The options that <c>play</c>, <c>monkey</c> and <c>drive</c> share.</summary>
+sealed class RunArguments
+{
+    readonly Option<int> seed = new("--seed") { Description = "The same seed gives the same run", DefaultValueFactory = _ => 1 };
+    readonly Option<string?> kid = new("--kid") { Description = "Whose birthday it is" };
+    readonly Option<string> language = new("--language") { Description = "The system's language", DefaultValueFactory = _ => "en" };
+    readonly Option<string?> data = new("--data") { Description = "The folder for saves (default: a fresh one)" };
+    readonly Option<bool> phone = new("--phone") { Description = "Run on the simulated phone" };
+
+    public RunArguments(Command command)
+    {
+        kid.AcceptOnlyFromAmong([.. CharacterExtensions.KidsCharacters.Select(name => name.ToString())]);
+        language.AcceptOnlyFromAmong("en", "ru");
+        foreach (var option in (Option[])[seed, kid, language, data, phone])
+            command.Add(option);
+    }
+
+    public RunOptions Read(ParseResult result) => new()
+    {
+        Seed = result.GetValue(seed),
+        Kid = result.GetValue(kid) is { } name ? Enum.Parse<Names>(name) : null,
+        Language = result.GetValue(language)!,
+        Data = result.GetValue(data),
+        Phone = result.GetValue(phone),
+    };
+}
