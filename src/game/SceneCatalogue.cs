@@ -1,11 +1,19 @@
 namespace Bunting.Game;
 
-/// <summary>Every scene that can be loaded, by name.</summary>
+/// <summary>Every scene that can be loaded.</summary>
 public static class SceneCatalogue
 {
+    static readonly Dictionary<Scenes, Func<GameScene>> scenes = new()
+    {
+    };
+
+    public static IEnumerable<string> Names => scenes.Keys.Select(scene => scene.ToString());
+
     public static void Register()
     {
-        SceneDirector.Register("InitScene", _ => { });
-        SceneDirector.Register("MainMenu", _ => { });
+        foreach (var unbuilt in (Scenes[])[Scenes.InitScene, Scenes.MainMenu, Scenes.FieldMap, Scenes.MapBeach, Scenes.MapForest, Scenes.ShipMap])
+            SceneDirector.Register(unbuilt.ToString(), _ => { });
+        foreach (var (name, create) in scenes)
+            SceneDirector.Register(name.ToString(), scene => create().Load(scene));
     }
 }

@@ -8,7 +8,7 @@ namespace Bunting.Tools.Runs;
 public sealed class GameRun : IDisposable
 {
     // Leaving a scene in the first five seconds, before the advert manager exists, logs this and does no harm.
-    const string HarmlessError = "AdManager is null";
+    const string HarmlessError = "Ads Manager bridge not created";
 
     readonly DirectoryInfo? scratch;
     readonly List<string> faults = [];

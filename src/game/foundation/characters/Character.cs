@@ -6,6 +6,8 @@ namespace Characters;
 /// <summary>A figure in a scene: its animation state, facing and clothes. Walking is in the other half of this class.</summary>
 public sealed partial class Character : Component
 {
+    const float IdleSpread = 0.15f;
+
     public required CharacterIdentity characterIdentity;
     public required CharacterStateController stateController;
     public required CharacterFlipController flipController;
@@ -86,6 +88,8 @@ public sealed partial class Character : Component
 
     protected override void Start()
     {
+        // Each figure breathes and blinks at a pace of its own.
+        stateController[CharacterState.Idle].timeScale = Rng.Range(1 - IdleSpread, 1 + IdleSpread);
         if (State == CharacterState.None)
             State = CharacterState.Idle;
     }

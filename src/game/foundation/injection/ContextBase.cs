@@ -13,6 +13,9 @@ public abstract class ContextBase : Component
     /// <summary>The live containers: the project's, then the scene's.</summary>
     public static IEnumerable<DIContainer> Containers => containers.Values;
 
+    /// <summary>The first bound service of a type, for code that is not injected.</summary>
+    public static T Find<T>() => Containers.SelectMany(container => container.Bindings).Select(binding => binding.Service).OfType<T>().First();
+
     public void Initialize()
     {
         var container = new DIContainer();

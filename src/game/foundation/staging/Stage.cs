@@ -37,7 +37,7 @@ public sealed class Stage
     public BirthdayFamily Family => Service<BirthdayFamily>();
 
     /// <summary>A project-wide service, for a scene whose layout depends on one.</summary>
-    public T Service<T>() => ContextBase.Containers.SelectMany(container => container.Bindings).Select(binding => binding.Service).OfType<T>().First();
+    public T Service<T>() => ContextBase.Find<T>();
 
     /// <summary>An empty node in the world: a group, or a mark to walk to.</summary>
     public Node Point(string name, Vec2 at = default) => World.AddChild(name, at);

@@ -1,0 +1,36 @@
+using static Characters.Names;
+
+namespace Bunting.Tests.Game.Foundation;
+
+public sealed class BirthdayFamilyTests : IDisposable
+{
+    readonly TestWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(Lirrel, 3, new[] { Lirrel, Pimbo, Drubbo })]
+    [InlineData(Nivvy, 5, new[] { Nivvy, Pimbo, Lirrel, Drubbo })]
+    [InlineData(Pimbo, 0, new[] { Pimbo, Lirrel })]
+    [InlineData(Tikko, 7, new[] { Pimbo, Nivvy, Lirrel, Drubbo, Pernie, Bozzle, Tikko })]
+    public void The_fixed_places_come_first(Names birthday, int places, Names[] first)
+    {
+        var kids = new BirthdayFamily { BirthdayPerson = birthday }.InitializeKidsCharactersOnScene(places);
+
+        Assert.Equal(first, kids.Take(first.Length));
+        Assert.Equal(Math.Max(places, first.Length), kids.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(Drubbo, 2, 5)]
+    [InlineData(Pernie, 2, 7)]
+    [InlineData(Bozzle, 3, 7)]
+    public void Small_parties_never_hold_two_siblings_and_everyone_else_gets_a_turn(Names birthday, int places, int everSeen)
+    {
+        var family = new BirthdayFamily { BirthdayPerson = birthday };
+        var draws = Enumerable.Range(0, 200).Select(_ => family.InitializeKidsCharactersOnScene(places)).ToList();
+
+        Assert.All(draws, kids => Assert.True(kids[0] == birthday && kids.Intersect(family.QuibNames).Count() <= 1));
+        Assert.Equal(everSeen, draws.SelectMany(kids => kids).Distinct().Count());
+    }
+}
