@@ -36,7 +36,7 @@ public sealed class Interface : Component
         var growth = GoRightEdge - (rect.AnchoredPosition.X + rect.SizeOffset.X * (1 - rect.Pivot.X));
         rect.SizeOffset += new Vec2(growth, 0);
         rect.AnchoredPosition += new Vec2(growth * rect.Pivot.X, 0);
-        Pop(LocalizationManager.GetText("GO"), 0xbb0606, "wyx-102", () =>
+        Pop(LocalizationManager.GetString("GO"), 0xbb0606, "wyx-102", () =>
         {
             textStart.TweenFade(0, FadeSeconds).SetEase(Ease.OutCubic);
             onStartGameSignal?.Invoke();
