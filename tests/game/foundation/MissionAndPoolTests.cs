@@ -17,8 +17,8 @@ public sealed class MissionAndPoolTests : IDisposable
 
         while (controller.Current is Step step && step != steps[^1])
         {
-            step.Finish();
-            step.Finish();
+            step.Done();
+            step.Done();
         }
 
         Assert.Equal([0, 1, 2, 3, 1, 2, 3, 1, 2, 3, 4], order);
@@ -55,7 +55,7 @@ public sealed class MissionAndPoolTests : IDisposable
     {
         public required Action begun;
 
-        public void Finish() => End();
+        public void Done() => End();
 
         protected override void Mission() => begun();
     }
