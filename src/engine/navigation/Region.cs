@@ -10,7 +10,8 @@ sealed class Region(PathsD paths)
     const double ArcTolerance = 0.05;
     const float LeastWidth = 0.01f;
 
-    public Vec2[][] Rings { get; } = [.. paths.Select(ring => ring.Select(point => new Vec2((float)point.x, (float)point.y)).ToArray())];
+    public Vec2[][] Rings { get; } =
+        [.. paths.Select(ring => ring.Select(point => new Vec2((float)point.x, (float)point.y)).ToArray())];
 
     public static Region Cut(IEnumerable<Vec2> outline, IEnumerable<Shape> obstacles, float clearance)
     {

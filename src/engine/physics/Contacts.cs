@@ -47,7 +47,8 @@ sealed class Contacts
                 // When both have bodies the pair comes up twice, and is taken from one side.
                 var counts = other.StepBody is null
                     || (other.Serial > mover.Serial && other.StepBody.IsLive && !ReferenceEquals(other.StepBody, mover.StepBody));
-                if (counts && (mover.IsTrigger || other.IsTrigger) && mover.StepShape.Overlaps(other.StepShape) && MayMeet(mover, other))
+                if (counts && (mover.IsTrigger || other.IsTrigger)
+                    && mover.StepShape.Overlaps(other.StepShape) && MayMeet(mover, other))
                     Touch(mover, new Collision(other, default, default, default), isTrigger: true);
             }
         }

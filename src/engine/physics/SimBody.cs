@@ -2,7 +2,7 @@ using Sim = nkast.Aether.Physics2D.Dynamics;
 
 namespace Bunting.Engine.Physics;
 
-/// <summary>A body inside the solver. The <see cref="Body"/> holds the truth, which is written here before each step and read back.</summary>
+/// <summary>A body inside the solver. The <see cref="Body"/> holds the truth: it is written here for each step.</summary>
 sealed class SimBody(Sim.World world)
 {
     (float Mass, Vec2? Centre, BodyKind Kind, bool Upright) weighed;

@@ -24,10 +24,12 @@ public sealed class EXAMPLE : Component
             new Drag(array2, DragSeconds), new Drag(array2, DragSeconds), new Drag(array3, DragSeconds, PathType.CatmullRom),
             new DoubleTap(at), new DragNDrop(array2, DragSeconds, PathType.Linear), new DragNDrop(array3, DragSeconds),
             new Swipe(at, to), new Swipe(to, at), new Tap(at, scaleWhileTap: true), new Tap(at),
-            new Swipe(at, Directions.Left), new Swipe(at, Directions.Right), new Swipe(at, Directions.Up), new Swipe(at, Directions.Down),
+            new Swipe(at, Directions.Left), new Swipe(at, Directions.Right),
+            new Swipe(at, Directions.Up), new Swipe(at, Directions.Down),
             new Swipe(at, Directions.Down, 90), new Shake(at).SetParent(at),
             new Twist(at, RotationType.ClockWise).SetDelay(1), new Twist(at, RotationType.CounterClockWise),
-            new Point(at, Directions.Right, 45), new Point(at, Directions.Left), new Point(at, Directions.Up), new Point(at, Directions.Down),
+            new Point(at, Directions.Right, 45), new Point(at, Directions.Left),
+            new Point(at, Directions.Up), new Point(at, Directions.Down),
         ];
         foreach (var gesture in endless)
             gesture._SetLoops(Tween.Endless);

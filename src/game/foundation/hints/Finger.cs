@@ -14,7 +14,8 @@ public sealed class Finger : Component
     public static Finger AddTo(Node node)
     {
         node.SetActive(false);
-        var finger = node.Add(new Finger { skeleton = node.Add(new Rig { Data = "hints/hand", Animation = nameof(FingerAnimations.Idle) }) });
+        var rig = node.Add(new Rig { Data = "hints/hand", Animation = nameof(FingerAnimations.Idle) });
+        var finger = node.Add(new Finger { skeleton = rig });
         finger.BringToFront();
         return finger;
     }

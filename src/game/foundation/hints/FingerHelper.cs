@@ -19,7 +19,8 @@ public static class FingerHelper
             Show(target.Position, delay, angleZRotation, scale, parent);
     }
 
-    public static void Show(Component? target, float delay = 0, float angleZRotation = UsualAngle, float scale = 1, Node? parent = null) =>
+    public static void Show(
+        Component? target, float delay = 0, float angleZRotation = UsualAngle, float scale = 1, Node? parent = null) =>
         Show(target.OrNull()?.Node, delay, angleZRotation, scale, parent);
 
     /// <summary>Replaces the hint with an endless tap.</summary>

@@ -69,4 +69,14 @@ public static class FingerUtils
 
     /// <summary>Kills a tween where it is, but a sequence at its end and with its completion.</summary>
     public static void KillAndClear(Tween? tween) => tween?.Kill(complete: tween is Sequence);
+
+    public static List<T> Copy<T>(List<T> list) => [.. list];
+
+    public static T[] Copy<T>(T[] array) => [.. array];
+
+    /// <summary>A shuffled copy.</summary>
+    public static List<T> Shuffle<T>(List<T> list) => list.Shuffle(create_copy: true);
+
+    /// <summary>A shuffled copy.</summary>
+    public static T[] Shuffle<T>(T[] array) => array.Shuffle(create_copy: true);
 }

@@ -3,7 +3,8 @@ using QRV_Tutorials;
 namespace FingerTutor.Primitive;
 
 /// <summary>The hand points at a place, and stays turned afterwards.</summary>
-public sealed class Point(Vec2 point, Directions pointDirection = Directions.Right, float angle = 0) : TutorialPrimitiveBase<Point>(point)
+public sealed class Point(Vec2 point, Directions pointDirection = Directions.Right, float angle = 0)
+    : TutorialPrimitiveBase<Point>(point)
 {
     public Point(Node at, Directions pointDirection = Directions.Right, float angle = 0)
         : this(at.Position, pointDirection, angle)

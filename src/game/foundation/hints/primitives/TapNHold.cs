@@ -20,5 +20,9 @@ public sealed class TapNHold : TutorialPrimitiveBase<TapNHold>
     protected override void DefineAnimation() =>
         Finger.SetAnimation(FingerAnimations.Tap_Down, FingerAnimations.Tap_Down_Idle, loop: true);
 
-    protected override Tween CreateTweens() => Timing(duration);
+    protected override Tween CreateTweens()
+    {
+        Log.Info($"Holding for {duration} s");
+        return Timing(duration);
+    }
 }

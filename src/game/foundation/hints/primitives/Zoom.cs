@@ -1,8 +1,17 @@
 namespace QRV_Tutorials;
 
 /// <summary>The hand spreads or pinches at a point.</summary>
-public sealed class Zoom(Vec2 point, ZoomType type) : TutorialPrimitiveBase<Zoom>(point)
+public sealed class Zoom : TutorialPrimitiveBase<Zoom>
 {
+    readonly ZoomType type;
+
+    public Zoom(Vec2 point, ZoomType type)
+        : base(point)
+    {
+        this.type = type;
+        OnStepComplete(() => Log.Info("Step Complete"));
+    }
+
     public Zoom(Node at, ZoomType type)
         : this(at.Position, type)
     {
