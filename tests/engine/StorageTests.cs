@@ -1,0 +1,90 @@
+namespace Bunting.Tests.Engine;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly TempFolder folder = new();
+
+    string SettingsFile => Path.Combine(folder.Path, Prefs.FileName);
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Settings_keep_their_kind_and_reach_the_disk_only_when_saved()
+    {
+        using (Launch())
+        {
+            Prefs.SetInt("coins", -7);
+            Prefs.SetFloat("volume", 0.1f);
+            Prefs.SetString("name", "Ёжик \"1\"");
+            Prefs.SetInt("gone", 1);
+            Prefs.DeleteKey("gone");
+            Prefs.Save();
+            Prefs.SetInt("coins", 100);
+        }
+
+        using var world = Launch();
+        Assert.Equal((-7, 0.1f, "Ёжик \"1\""), (Prefs.GetInt("coins"), Prefs.GetFloat("volume"), Prefs.GetString("name")));
+        Assert.Equal(5, Prefs.GetInt("volume", 5));
+        Assert.False(Prefs.HasKey("gone"));
+    }
+
+    [Theory]
+    [InlineData(WriteStep.Create)]
+    [InlineData(WriteStep.Write)]
+    [InlineData(WriteStep.Flush)]
+    [InlineData(WriteStep.Rename)]
+    public void A_save_that_fails_midway_leaves_the_old_file_whole_and_is_tried_again(WriteStep failing)
+    {
+        using var world = Launch();
+        Prefs.SetInt("coins", 1);
+        Prefs.Save();
+        var old = File.ReadAllBytes(SettingsFile);
+
+        Runtime.Platform.Files.BeforeWriteStep = (step, _) =>
+        {
+            if (step == failing)
+                throw new IOException("disk full");
+        };
+        Prefs.SetInt("coins", 2);
+        Prefs.Save();
+        Assert.Contains("disk full", Assert.Single(world.TakeFaults()));
+        Assert.Equal(old, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder.Path))));
+
+        Runtime.Platform.Files.BeforeWriteStep = null;
+        Prefs.Save();
+        Prefs.Load(Runtime.Platform.Files);
+        Assert.Equal(2, Prefs.GetInt("coins"));
+    }
+
+    [Theory]
+    [InlineData("{\"coins\": {\"int\": 1")]
+    [InlineData("{\"coins\": null}")]
+    [InlineData("null")]
+    [InlineData("")]
+    public void Unreadable_settings_are_reported_and_set_aside(string content)
+    {
+        using var world = Launch();
+        File.WriteAllText(SettingsFile, content);
+        Prefs.Load(Runtime.Platform.Files);
+
+        Assert.Single(world.TakeFaults());
+        Assert.False(Prefs.HasKey("coins"));
+        Assert.Equal(content, File.ReadAllText(SettingsFile + ".damaged"));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_reported_and_its_files_last_for_the_run()
+    {
+        using var world = new TestWorld();
+        var obstacle = Path.Combine(folder.Path, "file");
+        File.WriteAllText(obstacle, "");
+
+        var files = Platforms.Create(Path.Combine(obstacle, "data")).Files;
+        Assert.Contains(files.DataFolder, world.TakeFaults()[0]);
+        files.Write(files.DataFolder + "/cake", "cherry");
+        Assert.Equal("cherry", files.ReadText(files.DataFolder + "/cake"));
+        Assert.Throws<UnauthorizedAccessException>(() => files.Write(files.DataFolder + "/../outside", ""));
+    }
+
+    TestWorld Launch() => new(Platforms.Create(folder.Path, seed: 1));
+}

@@ -1,0 +1,184 @@
+using static Bunting.Tests.Framework.BlankGame;
+
+namespace Bunting.Tests.Framework;
+
+public sealed class SceneLoaderTests
+{
+    [Fact]
+    public void The_game_starts_in_its_start_scene_and_fades_to_the_first_one() => Isolated.Run(() =>
+    {
+        var web = new ScriptedWebTransport();
+        using var world = Launch(new PlatformInfo { Web = web });
+        var (progress, progressAtWake) = (0f, 0f);
+        SceneLoaderBase.OnLoadProgressChange += value => progress = value;
+        SceneDirector.Register(Home, _ => progressAtWake = progress);
+
+        world.Step();
+        Assert.Equal(("InitScene", Home), (SceneLoaderBase.GetCurrentSceneName(), SceneLoaderBase.GetTargetSceneName()));
+        world.RunUntil(() => progress > 0);
+        Assert.Equal(("InitScene", 1), (SceneLoaderBase.GetCurrentSceneName(), FadeLevel()));
+        Assert.InRange(Clock.RealTime, 0.5f, 0.6f);
+
+        world.Arrive(Home);
+        Assert.Equal(("InitScene", 0), (SceneLoaderBase.GetPreviousSceneName(), FadeLevel()));
+        Assert.True(progressAtWake > 0.45f);
+        Assert.Equal(Languages.Language.English, LocalizationManager.loaded_text_lang);
+        world.Run(10);
+        Assert.Empty(web.Requests);
+    });
+
+    [Fact]
+    public void A_second_switch_a_switch_to_nothing_and_a_missing_scene_are_survived() => Isolated.Run(() =>
+    {
+        using var world = AtHome();
+        Assert.Null(SceneLoader.SwitchToScene(Scenes.None));
+        var first = SceneLoaderBase.SwitchToScene(Garden);
+        Assert.Same(first, SceneLoaderBase.SwitchToScene(Attic));
+        world.Arrive(Garden);
+        Assert.Null(SceneLoaderBase.ApplyTransition(first!));
+        Assert.Equal(3, world.TakeFaults().Count);
+
+        SceneLoaderBase.SwitchToScene("Cellar");
+        world.Arrive(Home);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_transition_waits_in_the_dark_for_an_advert_and_for_leave_to_activate(bool viaEmpty) => Isolated.Run(() =>
+    {
+        using var world = AtHome();
+        SceneLoaderBase.AddOffer(new Advert());
+        var transition = viaEmpty ? SceneLoaderBase.SwitchViaEmpty(Garden) : SceneLoaderBase.SwitchToScene(Garden);
+        var meanwhile = viaEmpty ? "None" : Home;
+
+        world.Run(2);
+        Assert.Equal(meanwhile, SceneLoaderBase.GetCurrentSceneName());
+        transition!.AllowSceneActivation(false);
+        AdsInterop.isFullscreenAdVisible = false;
+        world.Run(2);
+        Assert.Equal((meanwhile, 1), (SceneLoaderBase.GetCurrentSceneName(), FadeLevel()));
+
+        transition.AllowSceneActivation();
+        world.Arrive(Garden);
+    });
+
+    [Fact]
+    public void An_offer_takes_a_detour_that_hides_lower_offers_leaves_no_trace_and_then_rests() => Isolated.Run(() =>
+    {
+        using var world = AtHome(new PlatformInfo { Reachability = Reachability.LocalNetwork });
+        var detour = new Detour();
+        SceneLoaderBase.AddOffer(new Advert());
+        SceneLoaderBase.AddOffer(detour);
+
+        SceneLoaderBase.SwitchToScene(Garden);
+        world.Arrive(Attic);
+        SceneLoaderBase.RemoveOffers<Advert>();
+        detour.OnComplete();
+        world.Arrive(Garden);
+        Assert.Equal(Home, SceneLoaderBase.GetPreviousSceneName());
+
+        world.GoTo(Home);
+        world.Run(SceneOfferBase.default_interval);
+        SceneLoaderBase.SwitchToScene(Garden);
+        world.Arrive(Attic);
+    });
+
+    [Fact]
+    public void A_simulated_transition_lays_an_offer_over_the_scene_and_comes_back_to_it() => Isolated.Run(() =>
+    {
+        using var world = AtHome(new PlatformInfo { Reachability = Reachability.LocalNetwork });
+        var (detour, toy, changes) = (new Detour(), new Node("Toy"), 0);
+        SceneLoaderBase.AddOffer(detour);
+
+        SceneLoaderBase.SimulateTransition(Garden, () => changes++);
+        world.Run(2);
+        Assert.Equal((Attic, 0, 0), (SceneLoaderBase.GetCurrentSceneName(), changes, FadeLevel()));
+
+        detour.OnComplete();
+        world.Arrive(Home);
+        Assert.Equal((1, false, null), (changes, toy.IsDestroyed, SceneDirector.Find(Attic)));
+    });
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_failing_resource_is_tried_once_and_holds_nothing_up(bool startedEarly, bool throws) => Isolated.Run(() =>
+    {
+        using var world = AtHome();
+        var (failing, sound) = (new Resource { Fails = true, Throws = throws }, new Resource());
+        _ = startedEarly ? failing.LoadOnZeroScene() : failing.LoadForNextScene();
+        sound.LoadForNextScene();
+
+        world.GoTo(Garden);
+        Assert.Equal((1, false, true), (failing.Tries, failing.isDone, sound.isDone));
+        Assert.Equal(throws ? 1 : 0, world.TakeFaults().Count);
+    });
+
+    [Fact]
+    public void A_resource_needed_by_one_scene_loads_on_the_way_there_with_its_byte_counter() => Isolated.Run(() =>
+    {
+        using var world = AtHome();
+        var resource = new Resource();
+        resource.SetNecessaryFor([Attic]);
+        world.GoTo(Garden);
+        Assert.Equal(0, resource.Tries);
+
+        SceneLoaderBase.SwitchToScene(Attic);
+        world.RunUntil(() => ShownTexts().Contains("1.5/3 Mb Please wait, the update is downloading."));
+        world.Arrive(Attic);
+        Assert.True(resource.isDone);
+        Assert.Empty(ShownTexts());
+
+        static IEnumerable<string> ShownTexts() => SceneDirector.FindAll<Label>().Select(label => label.Text);
+    });
+
+    static float FadeLevel() => ServiceFade.Instance!.Node.Require<CanvasGroup>().Alpha;
+
+    sealed class Detour : SceneOfferBase
+    {
+        public override int priority => 60;
+        public override string OfferScene() => Attic;
+        public override ICollection<string> ScenesList() => [Home, Garden];
+    }
+
+    sealed class Advert : ISceneOffer
+    {
+        public int priority => 0;
+        public bool IsEmpty() => false;
+        public bool IsValid() => true;
+        public ICollection<string>? ScenesList() => null;
+        public string? OfferScene() => null;
+
+        public OfferReply TryShow(string current_scene, string target_scene)
+        {
+            AdsInterop.isFullscreenAdVisible = true;
+            return OfferReply.ShowWithAds;
+        }
+    }
+
+    sealed class Resource() : LoadableObject("resource")
+    {
+        public bool Fails { get; init; }
+        public bool Throws { get; init; }
+        public int Tries { get; private set; }
+        public override float progress => 0.5f;
+
+        protected override IEnumerator<Wait> GetInstruction()
+        {
+            Tries++;
+            content_length = 3 << 20;
+            yield return Wait.For(Download());
+        }
+
+        IEnumerator<Wait> Download()
+        {
+            yield return Wait.Seconds(1);
+            if (Throws)
+                throw new IOException("gone");
+            loadPrepared = !Fails;
+        }
+    }
+}
