@@ -2,7 +2,7 @@ namespace Bunting.Tests.Framework;
 
 public sealed class SafeEventTests
 {
-    SafeEvent<Action>? subject;
+    SafeEvent<Action> subject = new();
     string calls = "";
 
     [Fact]
@@ -11,7 +11,7 @@ public sealed class SafeEventTests
         using var world = new TestWorld();
         subject = subject + A + (() => throw new FormatException("bad")) + B + A;
 
-        subject!.Invoke();
+        subject.Invoke();
         subject.Invoke();
 
         Assert.Equal("ABAB", calls);
@@ -22,7 +22,7 @@ public sealed class SafeEventTests
     public void A_handler_may_remove_itself_and_its_successor_without_derailing_the_walk()
     {
         subject = subject + Remover + A + B;
-        subject!.Invoke();
+        subject.Invoke();
         Assert.Equal(("B", 1), (calls, subject.Count));
 
         void Remover() => subject = subject - Remover - A;
@@ -32,12 +32,12 @@ public sealed class SafeEventTests
     public void A_handler_added_meanwhile_runs_in_the_same_walk_unless_the_last_one_added_it()
     {
         subject = subject + (() => subject += A) + (() => { });
-        subject!.Invoke();
+        subject.Invoke();
         Assert.Equal("A", calls);
 
         subject.Clear();
         subject += () => subject += B;
-        subject!.Invoke();
+        subject.Invoke();
         Assert.Equal("A", calls);
     }
 
@@ -45,7 +45,7 @@ public sealed class SafeEventTests
     public void Clearing_invocation_keeps_only_those_who_subscribe_during_it()
     {
         subject = subject + (() => subject += B) + A;
-        subject!.InvokeAndClear();
+        subject.InvokeAndClear();
         subject.Invoke();
         Assert.Equal("AB", calls);
     }

@@ -24,6 +24,9 @@ public static partial class Languages
 
     public static string GetLanguageName() => GetLanguage().ToString();
 
+    /// <summary>Chooses between the two forms of a built-in text.</summary>
+    public static string RussianOr(string russian, string english) => GetLanguage() == Language.Russian ? russian : english;
+
     public static Language GetMainLanguage() =>
         available_languages.Length == 0 || IsAvailable(Language.English) ? Language.English : available_languages[0];
 

@@ -37,4 +37,14 @@ public static class QRVDebugExtensions
     /// <summary>Runs the action; what it throws is logged on the channel after the message and answered with false.</summary>
     public static bool Guard(this QRVDebug channel, string message, Action? action) =>
         Utils.Guard(channel.GetTag() + message, action);
+
+    // Switching it off returns every channel to its default rule rather than silencing it.
+    [HiddenMenuExtension(HiddenMenuExtension.Utility, priority = 100)]
+    internal static void AddDebugToggleToHiddenMenu(UiRect parent) =>
+        CanvasConstructor.AddToggle(parent, "Debug QRV", debugMode.GetValueOrDefault(QRVDebug.Game), (_, on) =>
+        {
+            debugMode.Clear();
+            if (on)
+                Array.ForEach(Enum.GetValues<QRVDebug>(), channel => channel.SetEnabled(true));
+        });
 }

@@ -20,4 +20,8 @@ public static class QRVSettings
     }
 
     public static bool AllowedAssetBundles() => settings.asset_bundle_storage_enabled;
+
+    [HiddenMenuExtension(HiddenMenuExtension.Utility)]
+    internal static void AddUnlockProgressToHiddenMenu(UiRect parent) =>
+        CanvasConstructor.AddToggle(parent, "Unlock progress", isUnlockedProgress, (_, on) => isUnlockedProgress = on);
 }

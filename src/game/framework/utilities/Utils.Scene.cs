@@ -11,6 +11,14 @@ public static partial class Utils
         ? Mathx.InverseLerp(MathF.Min(min_aspect, max_aspect), MathF.Max(min_aspect, max_aspect), camera.Aspect)
         : 0;
 
+    public static float GetClipLength(Animator animator, string clipName)
+    {
+        if (animator.Rig.Data.HasAnimation(clipName))
+            return animator.Rig.Data.Duration(clipName);
+        Log.Error($"Animator [{animator.Node.Name}] have no clip with name: {clipName}");
+        return 0;
+    }
+
     /// <summary>The speed that covers the way in the duration; 0 for no duration.</summary>
     public static float CalcMultiplier(float current, float target, float duration) =>
         duration == 0 ? 0 : MathF.Abs(target - current) / duration;

@@ -3,11 +3,11 @@ namespace QRV.SceneManagement;
 /// <summary>Loads the registered resources one after another, with the progress bar and a byte counter.</summary>
 sealed class LoadResources(List<ILoadable> resources)
 {
-    readonly string loading_message = Languages.GetLanguage() == Languages.Language.Russian
-        ? " Пожалуйста, подождите, скачивается обновление."
-        : " Please wait, the update is downloading.";
+    readonly string loading_message =
+        Languages.RussianOr(" Пожалуйста, подождите, скачивается обновление.", " Please wait, the update is downloading.");
 
     float load_percent;
+    ServiceMessage? service_mes;
 
     public IEnumerator<Wait> Run()
     {
@@ -43,6 +43,14 @@ sealed class LoadResources(List<ILoadable> resources)
     void ShowBytes(string counter)
     {
         if (counter.Length > 0)
-            QRVDebug.SceneLoader.Log(counter + loading_message);
+        {
+            service_mes ??= ServiceMessage.Show(loading_message).SetPosition(Anchor.Bottom).SetAlligment(Anchor.TopRight);
+            service_mes.SetMessage(counter + loading_message);
+        }
+        else if (service_mes is not null)
+        {
+            ServiceMessage.Hide();
+            service_mes = null;
+        }
     }
 }

@@ -27,6 +27,7 @@ public abstract class SceneChangingTransition(string scene, float duration) : Tr
         if (!SceneDirector.CanLoad(target_scene))
         {
             Channel.Error($"First scene {target_scene} are not found.");
+            WarningPanel.ShowNoConnection(layer_above_fade: true);
             yield break;
         }
 

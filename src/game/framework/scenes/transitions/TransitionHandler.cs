@@ -104,18 +104,28 @@ public abstract class TransitionHandler(string scene, float duration)
     }
 
     // An interrupted fade calls back too, which must not revive a stopped transition.
-    protected void Darken(Action then) => Fade(1, fade_in_duration, () =>
+    protected void Darken(Action then)
     {
-        if (loadState != State.Complete)
-            then();
-    });
+        ServiceFade.FadeScreen(1, fade_in_duration, GoOn, fade_color);
 
-    protected void Uncover() => Fade(0, fade_out_duration, null);
+        void GoOn()
+        {
+            if (loadState != State.Complete)
+                then();
+        }
+    }
+
+    protected void Uncover()
+    {
+        if (visible_loading_ui)
+            ServiceFade.HideLoadingUI();
+        ServiceFade.FadeScreen(0, fade_out_duration, null, fade_color);
+    }
 
     protected void ShowLoading()
     {
         if (visible_loading_ui)
-            SceneLoaderBase.ChangeLoadProgress(0);
+            ServiceFade.ShowLoadingUI();
     }
 
     protected void ScreenObscured()
@@ -140,7 +150,8 @@ public abstract class TransitionHandler(string scene, float duration)
     {
         if (loadAction is not null || loadState == State.Complete)
         {
-            Channel.Log("The call to continue loading the scene, after processing the Scene Offers, was ignored since the load already started.");
+            Channel.Log("The call to continue loading the scene, after processing the Scene Offers, "
+                + "was ignored since the load already started.");
             return;
         }
         Channel.Log("Start the load routine");
@@ -160,8 +171,6 @@ public abstract class TransitionHandler(string scene, float duration)
     protected bool HasLastedLongEnough(float startTime) => Clock.RealTime - startTime >= animation_duration;
 
     static float OrDefault(float duration) => duration < 0 ? SceneLoaderBase.transition_duration : duration;
-
-    void Fade(float alpha, float seconds, Action? then) => then?.Invoke();
 
     TransitionHandler Set<T>(out T setting, T value)
     {

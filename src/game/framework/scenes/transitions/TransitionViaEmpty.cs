@@ -14,6 +14,7 @@ public sealed class TransitionViaEmpty(string scene, float duration = -1) : Scen
 
     protected override IEnumerator<Wait> LoadAction()
     {
+        ServiceFade.SetAlpha(1);
         return LoadTargetScene();
     }
 
@@ -35,6 +36,8 @@ public sealed class TransitionViaEmpty(string scene, float duration = -1) : Scen
         SceneLoaderBase.ChangeLoadProgress(ShareOfEachHalf);
         yield return Wait.Frame;
 
-        CheckAllOffers(current.Name);
+        // The empty scene shows behind an advert.
+        if (CheckAllOffers(current.Name) == OfferReply.ShowWithAds)
+            ServiceFade.SetAlpha(0);
     }
 }
