@@ -17,6 +17,7 @@ public static class ProjectSettings
         // Effects, voices, music and ambience. The clips are balanced when they are rendered, so no group is turned down.
         var plain = new AudioGroupSettings(isMusicLike: false, isSoloGroup: false, volume_multiplier: 1);
         settings.audio_groups = [plain, plain, plain with { isMusicLike = true, isSoloGroup = true }, plain];
+        settings.click_btn_sound = SoundNames.RoundButtonClick;
         settings.localized_local_storage = settings.available_languages;
         settings.locale_text_format = TextFormat.JsonSingleRoot;
         settings.localized_text_path = new PathInfo("text/", "");

@@ -1,3 +1,5 @@
+using QRV.AnalyticsLog;
+
 namespace Bunting.Game;
 
 /// <summary>The one place that names the game's start-up hooks. Every host begins here, after starting the runtime.</summary>
@@ -27,5 +29,8 @@ public static class Startup
         Log.Guard(TweenPause.StaticAwake);
         Log.Guard(SceneLoaderBase.StaticAwake);
         Log.Guard(InitLocalization.Init);
+        Log.Guard(AdsManager.AwakeManager);
+        Log.Guard(SmallBannerLifecycle.StaticAwake);
+        Log.Guard(AnalyticsFirebase.Subscribe);
     }
 }

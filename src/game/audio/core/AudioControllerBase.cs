@@ -92,6 +92,13 @@ public abstract partial class AudioControllerBase
     /// <summary>False from the moment a transition darkens the screen until the next scene is more than half loaded.</summary>
     public static bool IsValidPlay() => valid_play = valid_play || !SceneLoaderBase.IsLoadingLevel();
 
+    [HiddenMenuExtension(HiddenMenuExtension.Utility)]
+    static void AddMuteMusicToHiddenMenu(UiRect parent)
+    {
+        var music = GetGroup(AudioGroupSettings.MUSIC);
+        CanvasConstructor.AddToggle(parent, "Enable Music", !music.IsMuted(), (_, isOn) => music.Mute(!isOn));
+    }
+
     private protected static void SetGroupsVolume(bool music_like, float volume, bool save_prefs)
     {
         foreach (var group in GetGroups(music_like))

@@ -16,4 +16,10 @@ public sealed record StoreAddresses
     public string PromoDataAlternative { get; init; } = "";
 
     public string PromoDataFolder { get; init; } = "";
+
+    // The built-in house advert. These four are whole addresses.
+    public string AndroidDeveloperPage { get; init; } = "";
+    public string IOSDeveloperPage { get; init; } = "";
+    public string BrandPicture { get; init; } = "";
+    public string BrandIcon { get; init; } = "";
 }

@@ -56,11 +56,14 @@ public sealed class ApplicationInfoLoader(PlatformKind platform, Action<Applicat
         if (page.Take(["data-screenshot-item-index=", "srcset=\""], " ", "\"") is { } screenshot)
             record.imageURL = screenshot;
         if (page.Take(["<meta itemprop=\"description\" ", "content=\""], "\">") is { } description)
-            record.description = description.Length > DescriptionLimit ? description[..ShortenedDescription] + "..." : description;
+            record.description = Shorten(description);
         if (page.Take([">Current Version<"], ".") is { Length: > 0 } beforeDot && page.Take([], "<") is { } fromDot)
             record.version = beforeDot[^1] + fromDot;
         return record;
     }
+
+    internal static string Shorten(string description) =>
+        description.Length > DescriptionLimit ? description[..ShortenedDescription] + "..." : description;
 
     void Finish(WebRequest request)
     {

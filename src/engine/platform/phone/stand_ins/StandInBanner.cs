@@ -18,7 +18,7 @@ sealed class StandInBanner(StandInAdverts adverts, AdSize size) : IBannerView
         get;
         set
         {
-            if (field == value)
+            if (value == field || value == AdPosition.Undefined)
                 return;
             field = value;
             Refresh();

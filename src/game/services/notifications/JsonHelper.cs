@@ -1,0 +1,20 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Bunting.Game.Services.Notifications;
+
+/// <summary>Reads and writes an array of plain records as the one member "Items" of a JSON object.</summary>
+public static class JsonHelper
+{
+    static readonly JsonSerializerOptions compact = new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions pretty = new(compact) { WriteIndented = true };
+
+    public static string ToJson<T>(T[] array, bool prettyPrint = false) =>
+        JsonSerializer.Serialize(new Wrapper<T>(array), prettyPrint ? pretty : compact);
+
+    public static T[] FromJson<T>(string json) => JsonSerializer.Deserialize<Wrapper<T>>(json, compact)?.Items ?? [];
+
+    internal static string Write<T>(T record) => JsonSerializer.Serialize(record, compact);
+
+    sealed record Wrapper<T>(T[]? Items);
+}
