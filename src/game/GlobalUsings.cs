@@ -34,8 +34,6 @@ global using QRV.Audio;
 global using QRV.Localization;
 global using QRV.SceneManagement;
 global using Orvane.Helper;
-global using QRV;
 global using RigStateController;
-global using VantoIC;
 global using Wirejet.Core.Attributes;
 global using Wirejet.Core.Extensions;
