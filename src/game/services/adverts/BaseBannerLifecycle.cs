@@ -32,8 +32,7 @@ public abstract class BaseBannerLifecycle : IFadeCallbackReceiver, IOrderedView
     {
         visibleByAPI = true;
         Channel.Log("Force show banner until end of scene");
-        if (!screenIsFaded)
-            ShowInternal();
+        RestoreImpression();
     }
 
     public void Hide()
