@@ -1,0 +1,124 @@
+using Bunting.Game;
+using Bunting.Game.Foundation.Staging;
+
+namespace Bunting.Tests.Game.Framework;
+
+public sealed class ModalPanelTests
+{
+    [Fact]
+    public void Escape_pauses_until_the_child_plays_on_whatever_the_window_and_other_code_do() => Isolated.Run(() =>
+    {
+        using var world = Play(canvas => canvas.AddPausePanel());
+        var mover = new Node("Mover");
+        mover.TweenMoveX(1, 0.5f).SetUnscaled();
+
+        world.Press(Key.Escape);
+        Runtime.SetPaused(true);
+        Runtime.SetPaused(false);
+        Clock.TimeScale = 1;
+        world.Click((20, 20));
+        world.Run(1);
+        Assert.Equal((true, 0, true, 0), (PauseManager.IsPaused(), Clock.TimeScale, AudioListener.Paused, mover.X));
+
+        world.Click(Find("play"));
+        world.Run(1);
+        Assert.Equal((false, 1, 1), (PauseManager.IsPaused(), Clock.TimeScale, mover.X));
+        Assert.Null(Picker.At((20, 20)));
+    });
+
+    [Fact]
+    public void Leaving_the_scene_ends_the_pause_and_escape_is_ignored_on_the_way() => Isolated.Run(() =>
+    {
+        using var world = Play(canvas => canvas.AddPausePanel());
+        SceneDirector.Register("Next", _ => { });
+        world.Run(5); // Until the advert manager exists, leaving a scene logs an error.
+        world.Press(Key.Escape);
+
+        SceneLoaderBase.SwitchToScene("Next");
+        world.Press(Key.Escape);
+        Assert.True(PauseManager.IsPaused());
+
+        world.RunUntil(() => SceneDirector.Active.Name == "Next");
+        Assert.Equal(1, Clock.TimeScale);
+    });
+
+    [Fact]
+    public void Only_the_door_of_the_quit_question_quits() => Isolated.Run(() =>
+    {
+        using var world = Play(canvas => canvas.AddQuitQuestion());
+        Action[] waysToStay = [() => world.Press(Key.Escape), () => world.Click((20, 20)), () => world.Click(WarningPanel.Instance!.cancel_button!)];
+        foreach (var stay in waysToStay)
+        {
+            Ask();
+            stay();
+            world.Run(1);
+            Assert.Equal((false, false), (WarningPanel.IsShown, Runtime.QuitRequested));
+        }
+
+        Ask();
+        world.Click(WarningPanel.Instance!.accept_button!);
+        Assert.True(Runtime.QuitRequested);
+
+        void Ask()
+        {
+            world.Press(Key.Escape);
+            world.Run(0.5f);
+            Assert.True(WarningPanel.IsShown);
+        }
+    });
+
+    [Fact]
+    public void The_settings_mute_the_game_and_change_its_language() => Isolated.Run(() =>
+    {
+        using var world = Play(canvas => canvas.AddSettings());
+        foreach (var name in new[] { "settings", "sound_on", "Russian", "tick" })
+        {
+            world.Click(Find(name));
+            world.Run(0.5f);
+        }
+
+        Assert.Equal((true, Languages.Language.Russian), (AudioControllerBase.IsMuted(), Languages.GetLanguage()));
+        Assert.Null(Picker.At((640, 360)));
+    });
+
+    [Fact]
+    public void A_sliding_list_of_flags_opens_on_the_current_language_and_turns_back_midway() => Isolated.Run(() =>
+    {
+        using var world = Play(canvas =>
+        {
+            var list = canvas.AddScrollView((150, 100), vertical: true);
+            list.Node.Add(new SlidingPanel { slide_direction = Vec2.Down });
+            canvas.AddImage("ui/white", Anchor.Top).Node.Add(new LangButton { lang_array = ["ui/flags/english", "ui/flags/russian"] });
+            foreach (var lang in new[] { Languages.Language.English, Languages.Language.Russian, Languages.Language.Thai })
+                list.content.AddToggle("ui/card", "ui/card_selected").Node.Add(new LangToggle { lang = lang });
+        });
+        var panel = SceneDirector.FindAny<SlidingPanel>()!;
+        Languages.SetLanguage(Languages.Language.Russian);
+
+        panel.ShowMenu();
+        world.Run(0.25f);
+        Assert.InRange(panel.Node.LocalPosition.Y, -60, -40);
+        panel.ShowMenu();
+        world.Run(1);
+
+        Assert.Equal((Vec2.Zero, 0), (panel.Node.LocalPosition, panel.scroller!.NormalizedPosition.Y));
+        Assert.Equal(2, SceneDirector.FindAll<LangToggle>().Count);
+        Assert.Equal("russian", SceneDirector.FindAny<LangButton>()!.GetButtonImage().Sprite!.ShortName);
+    });
+
+    static Control Find(string name) => SceneDirector.FindAll<Control>().Single(control => control.Node.Name == name);
+
+    static TestWorld Play(Action<Node> build)
+    {
+        var world = new TestWorld();
+        SceneDirector.Register("Panels", _ =>
+        {
+            new Node("Camera").Add(new Camera());
+            build(Canvas.Create().Node);
+        });
+        Startup.Run("Panels");
+        world.RunUntil(() => SceneDirector.Active.Name == "Panels");
+        world.Run(2);
+        return world;
+    }
+}
