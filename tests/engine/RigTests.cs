@@ -149,6 +149,20 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
+    public void Something_can_be_drawn_between_the_halves_of_a_split_rig()
+    {
+        new Node("camera").Add(new Camera());
+        var halves = RigData.Parse("halves", "limb back root root 0 1 300:#ff0000:0; limb front root root 0 1 100:#0000ff:0");
+        var figure = new Node("figure").Add(new Rig { Data = halves });
+        new Node("between").Add(new Rig { Data = RigData.Parse("dot", "limb dot root root 0 1 200:#00ff00:0"), SortingOrder = 1 });
+        figure.Node.Add(new RigFront { Rig = figure, FromSlot = "front", SortingOrder = 2 });
+        using var picture = Snapshot.Take();
+        Assert.Equal(
+            [Color.Hex(0x0000ff), Color.Hex(0x00ff00), Color.Hex(0xff0000)],
+            [picture.ColorAt(640, 360), picture.ColorAt(715, 360), picture.ColorAt(765, 360)]);
+    }
+
+    [Fact]
     public void An_animator_plays_on_a_change_and_follows_on()
     {
         var animator = rig.Node.Add(new Animator());

@@ -64,7 +64,7 @@ public sealed partial class Rig
     {
         var slot = Data.Slots[index];
         if (slot.Limb is { } limb)
-            return Rect.FromCorners(Skeleton.PositionOf(slot.Bone), Skeleton.PositionOf(limb.EndBone)).Inflated(limb.Length / 3);
+            return Rect.FromCorners(Skeleton.PositionOf(slot.Bone), Skeleton.PositionOf(limb.EndBone)).Inflated(limb.Margin);
         return Wardrobe.Find(index, Wardrobe.Shown[index])?.Sprite.Bounds.Transformed(Skeleton[slot.Bone]);
     }
 }

@@ -11,6 +11,9 @@ internal sealed record Limb(int EndBone, float Length, float Side, Limb.Stroke[]
     // How far the curve's control point stands off, as a share of the slack, for the curve to keep about its length.
     private const float Bow = 0.6f;
 
+    /// <summary>How far its paint can lie outside the box of its two ends.</summary>
+    public float Margin { get; } = Length * Bow / 2 + Strokes.Select(stroke => stroke.Width / 2).DefaultIfEmpty().Max();
+
     /// <summary>Draws from the painter's origin to the end.</summary>
     public void Draw(Painter painter, Vec2 end, float bend, Color tint)
     {
