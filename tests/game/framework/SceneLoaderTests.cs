@@ -100,6 +100,28 @@ public sealed class SceneLoaderTests
         Assert.Equal((1, false, null), (changes, toy.IsDestroyed, SceneDirector.Find(Attic)));
     });
 
+    [Fact]
+    public void A_simulated_transition_goes_on_when_no_advert_is_ready() => Isolated.Run(() =>
+    {
+        using var world = AtHome();
+        world.Run(6);
+        List<float> fadeAtCallback = [];
+        SceneLoader.SimulateTransition(() => fadeAtCallback.Add(FadeLevel()));
+        world.Arrive(Home);
+        Assert.InRange(Assert.Single(fadeAtCallback), 0.9f, 1);
+    });
+
+    [Fact]
+    public void A_stopped_transition_clears_the_screen_and_loads_nothing() => Isolated.Run(() =>
+    {
+        using var world = AtHome();
+        SceneLoaderBase.SwitchToScene(Garden);
+        world.Run(0.2f);
+        TransitionHandler.Stop();
+        world.Run(2);
+        Assert.Equal((Home, 0), (SceneLoaderBase.GetCurrentSceneName(), FadeLevel()));
+    });
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]

@@ -25,7 +25,9 @@ public sealed class StoreTests
         Assert.Equal(
             ["icon=w240", "Caf Party", "store/apps/dev?id=7", "shot.png", "Cake!", "2.10.3", "a&b"],
             [info.iconURL, info.name, info.accountId, info.imageURL, info.description, info.version, info.bundleId]);
-        Assert.Equal("market://details?id=a%26b&referrer=utm_source%3DOpenSelf%26utm_medium%3Dqrv_referral", ConstSettings.GetApplicationMarketURL());
+        Assert.Equal(
+            "market://details?id=a%26b&referrer=utm_source%3DOpenSelf%26utm_medium%3Dqrv_referral",
+            ConstSettings.GetApplicationMarketURL());
     });
 
     [Fact]
@@ -85,7 +87,8 @@ public sealed class StoreTests
 
     static TestWorld Online(ScriptedWebTransport web)
     {
-        var world = new TestWorld(new() { Kind = PlatformKind.Android, Identifier = "a&b", Web = web, Reachability = Reachability.MobileData });
+        var phone = new PlatformInfo { Kind = PlatformKind.Android, Reachability = Reachability.MobileData };
+        var world = new TestWorld(phone with { Identifier = "a&b", Web = web });
         QRVSettings.settings.store_addresses = new() { AndroidStore = Store };
         return world;
     }

@@ -80,7 +80,7 @@ public static class AdsInterop
         }
     }
 
-    /// <summary>Records the supported kinds and restores the enabled ones. The stored value is a switch: 0 is off, anything else on.</summary>
+    /// <summary>Records the supported kinds and restores the enabled ones. What is stored is a switch: only 0 is off.</summary>
     public static AdTypeFlags InitAndGetAd(AdTypeFlags supportedAds, AdTypeFlags minimumAds)
     {
         AdsInterop.supportedAds = supportedAds;

@@ -29,7 +29,7 @@ public sealed class WaitAllowInternet(Func<bool>? IsStillWaitReachable = null, F
         if (reachability != currentReachability || isDisplayDialog?.Invoke() == false)
             HideMessage();
         else
-            panel ??= reachability == Reachability.MobileData ? AskAboutWiFi() : Show(LangTextWaitNetworcConnection()).SetEndlessProgress(true);
+            panel ??= reachability == Reachability.MobileData ? AskAboutWiFi() : ShowWaiting();
         currentReachability = reachability;
         return true;
     }
@@ -39,6 +39,8 @@ public sealed class WaitAllowInternet(Func<bool>? IsStillWaitReachable = null, F
         panel.OrNull()?.HideMessage();
         panel = null;
     }
+
+    static WarningPanel ShowWaiting() => Show(LangTextWaitNetworcConnection()).SetEndlessProgress(with_rotation: true);
 
     static WarningPanel AskAboutWiFi()
     {

@@ -52,7 +52,8 @@ public sealed record PathInfo
     public bool IsHttps(Languages.Language lang = Languages.Language.None, bool allow_local_lang = true) =>
         GetRoot(lang, allow_local_lang)?.StartsWith("https://", StringComparison.Ordinal) == true;
 
-    public bool IsLocal(Languages.Language lang = Languages.Language.None, bool allow_local_lang = true) => !IsHttps(lang, allow_local_lang);
+    public bool IsLocal(Languages.Language lang = Languages.Language.None, bool allow_local_lang = true) =>
+        !IsHttps(lang, allow_local_lang);
 
     public string Path(Languages.Language lang = Languages.Language.None) =>
         Path(lang, GetPlatformFolderName(), QRVSettings.settings.global_assets_version_folder);

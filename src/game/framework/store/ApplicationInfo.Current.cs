@@ -26,7 +26,8 @@ public sealed partial class ApplicationInfo
         var store = platform switch { PlatformKind.Android => "Android", PlatformKind.IOS => "iOS", _ => null };
         return store is null
             ? null
-            : StoreJson.Read<ApplicationInfo>(() => ContentFolder.ReadText($"data/{store}{fileName}.json"), "Read AppStore Info from Resources");
+            : StoreJson.Read<ApplicationInfo>(
+                () => ContentFolder.ReadText($"data/{store}{fileName}.json"), "Read AppStore Info from Resources");
     }
 
     /// <summary>Answers from the cache while it is fresh. Otherwise asks the store, or joins the request that already does.</summary>

@@ -68,8 +68,11 @@ public static class ConstSettings
     public static uint GetVersionNumber() => GetVersionNumber(Runtime.Platform.Version);
 
     /// <summary>The digits run together, so 2.10.3 is 2103; 1 when they make no number.</summary>
-    public static uint GetVersionNumber(string? version_str) =>
-        uint.TryParse(string.Concat((version_str ?? "").Where(char.IsAsciiDigit)), CultureInfo.InvariantCulture, out var number) ? number : 1;
+    public static uint GetVersionNumber(string? version_str)
+    {
+        var digits = string.Concat((version_str ?? "").Where(char.IsAsciiDigit));
+        return uint.TryParse(digits, CultureInfo.InvariantCulture, out var number) ? number : 1;
+    }
 
     /// <summary>Null unless the alias begins with a plain file name: it comes from outside and must not choose the folder.</summary>
     public static string? GetStorageIconPath(string? alias)

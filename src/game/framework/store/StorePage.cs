@@ -34,7 +34,8 @@ sealed class StorePage(ReadOnlySpan<byte> body)
             start += marker.Length;
         }
 
-        var end = ends.Select(end => Text.IndexOf(end, start, StringComparison.Ordinal)).Where(index => index >= 0).DefaultIfEmpty(-1).Min();
+        var end = ends.Select(end => Text.IndexOf(end, start, StringComparison.Ordinal))
+            .Where(index => index >= 0).DefaultIfEmpty(-1).Min();
         if (end < 0)
             return null;
         position = end;

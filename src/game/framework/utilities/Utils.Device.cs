@@ -33,7 +33,8 @@ public static partial class Utils
         NextFrameCall.SavePrefs();
     }
 
-    public static bool HasTimePassed(string prefKey, int days, bool defVal = true) => HasTimePassed(prefKey, TimeSpan.FromDays(days), defVal);
+    public static bool HasTimePassed(string prefKey, int days, bool defVal = true) =>
+        HasTimePassed(prefKey, TimeSpan.FromDays(days), defVal);
 
     /// <summary>Whether the stored time lies further back than the delay; <paramref name="defVal"/> when none can be read.</summary>
     public static bool HasTimePassed(string prefKey, TimeSpan delay, bool defVal = true) =>

@@ -41,7 +41,8 @@ public abstract class SceneOfferBase : ISceneOffer
         var ownScene = OfferScene();
         if (target_scene == ownScene)
         {
-            QRVDebug.SceneLoader.Error($"You can't call transition to {ownScene}! You must configure offer handler in CustomSettings scripts.");
+            QRVDebug.SceneLoader.Error(
+                $"You can't call transition to {ownScene}! You must configure offer handler in CustomSettings scripts.");
             return OfferReply.Skipped;
         }
 
