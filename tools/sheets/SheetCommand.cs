@@ -15,7 +15,10 @@ static class SheetCommand
         only.AllowMultipleArgumentsPerToken = skins.AllowMultipleArgumentsPerToken = true;
         var command = new Command("sheet", "Draw contact sheets of an art folder or of a rig's animations") { name, folder, only, skins };
         command.SetAction(parsed => Run(
-            parsed.GetRequiredValue(name).Trim('/'), parsed.GetRequiredValue(folder), parsed.GetValue(only) ?? [], parsed.GetValue(skins) ?? []));
+            parsed.GetRequiredValue(name).Trim('/'),
+            parsed.GetRequiredValue(folder),
+            parsed.GetValue(only) ?? [],
+            parsed.GetValue(skins) ?? []));
         return command;
     }
 

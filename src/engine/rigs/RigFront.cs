@@ -1,6 +1,6 @@
 namespace Bunting.Engine.Rigs;
 
-/// <summary>While enabled, draws a rig's slots from one onwards at its own sorting order, so that something can pass between the halves.</summary>
+/// <summary>Draws a rig's front slots at a sorting order of its own, so that something can pass between the halves.</summary>
 public sealed class RigFront : Renderer
 {
     /// <summary>The figure to split.</summary>

@@ -14,7 +14,8 @@ internal sealed record RigLine(string File, int Number, string[] Words)
         foreach (string line in text.Split('\n'))
         {
             number++;
-            foreach (string statement in line.Split("//")[0].Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            string code = line.Split("//")[0];
+            foreach (string statement in code.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
                 lines.Add(new RigLine(file, number, statement.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries)));
         }
         return lines;
