@@ -1,0 +1,39 @@
+namespace Additions.Holders;
+
+/// <summary>A holder that hands out its part when the first movement of a press goes in its direction.</summary>
+public abstract class DragableObjectHolder : Holder, IPointerDownHandler
+{
+    /// <summary>Left and Down are far more forgiving than Right and Up, so trays belong on the right or at the top.</summary>
+    public Direction dragDirection;
+
+    bool isWatching;
+    Vec2 pressedAt;
+
+    public enum Direction { None, Left, Right, Up, Down }
+
+    public virtual void OnPointerDown(PointerEvent pointer)
+    {
+        pressedAt = Pointer.WorldPosition;
+        isWatching = true;
+    }
+
+    protected override void Update()
+    {
+        isWatching &= Pointer.Held;
+        if (!isWatching || Pointer.WorldPosition == pressedAt)
+            return;
+
+        isWatching = false;
+        if (DirectionOf(Pointer.WorldPosition - pressedAt) == dragDirection)
+            CreateNewPart();
+    }
+
+    // The angle is 0 straight down, 90 to the right and 180 straight up.
+    static Direction DirectionOf(Vec2 movement) => (180 - MathF.Atan2(movement.X, movement.Y) * Mathx.RadToDeg) switch
+    {
+        < 90 or >= 330 => Direction.Down,
+        < 135 => Direction.Right,
+        < 190 => Direction.Up,
+        _ => Direction.Left,
+    };
+}

@@ -1,0 +1,6 @@
+using Pool;
+
+namespace Bunting.Game.Foundation.Props;
+
+/// <summary>The scene's spare particle effects.</summary>
+public sealed class ParticlesPool : TransformPool<ParticlesPoolObject, ParticlesPool>;

@@ -1,0 +1,78 @@
+using Bunting.Game.Foundation.Staging;
+using Game.Scripts.Additions.Parallax;
+using Stories.Childrens.Field.Juice;
+using Stories.Childrens.Forest.FindPair;
+
+namespace Bunting.Tests.Game.Foundation;
+
+public sealed class PropTests : IDisposable
+{
+    readonly TestWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_wish_cloud_shows_one_wish_the_right_way_round_on_either_side()
+    {
+        var cloud = new Node("Child").AddWishCloud((0, 3)).Wishing("star", "ui/star").Wishing("coin", "ui/coin");
+        cloud.SetSide(WishCloud.Side.Left);
+        cloud.SetItem("star");
+        cloud.SetItem("coin");
+        cloud.SetItem("pony");
+        cloud.Show();
+        world.Run(1);
+
+        var wish = Assert.Single(cloud.content.Children, item => item.IsActive);
+        Assert.Equal("coin", wish.Name);
+        Assert.True(wish.X < 0 && wish.ToWorld(Vec2.Right).X > wish.X);
+
+        cloud.Hide();
+        world.Run(1);
+        Assert.True(wish.IsFlat);
+    }
+
+    [Fact]
+    public void A_parallax_layer_slides_against_the_camera_and_wraps_by_its_length()
+    {
+        var camera = new Node("Camera").Add(new Camera());
+        var layer = new Node("Layer").Add(new Parallax { speed = 0.5f, length = 20 }).Node;
+        camera.Node.X = 50;
+        world.Step();
+        Assert.Equal(-25, layer.X);
+        world.Step();
+        Assert.Equal(-5, layer.X);
+    }
+
+    [Fact]
+    public void A_sensor_lists_only_its_own_kind_and_only_while_they_are_inside()
+    {
+        var area = new Node("Sensor");
+        area.Add(new Body { Kind = BodyKind.Kinematic });
+        area.Add(new CircleCollider { Radius = 2, IsTrigger = true });
+        var sensor = area.Add(new ObjectsSensors<Point>());
+        new Node("Stranger").Add(new CircleCollider());
+        var point = new Node("Point").Add(new CircleCollider()).Node.Add(new Point());
+        world.Step(3);
+        Assert.Equal([point], sensor.ObjectsInArea);
+
+        point.Node.X = 9;
+        world.Step(3);
+        Assert.Empty(sensor.ObjectsInArea);
+    }
+
+    [Fact]
+    public void Pooled_particles_play_side_by_side_and_are_used_again()
+    {
+        var sparkle = ParticleRecipes.Sparkle.Pooled();
+        sparkle.Play((1, 1));
+        sparkle.Play((2, 2));
+        world.Run(2);
+        Assert.Empty(SceneDirector.FindAll<ParticleEmitter>());
+
+        sparkle.Play((3, 3));
+        world.Step(2);
+        var playing = Assert.Single(SceneDirector.FindAll<ParticleEmitter>());
+        Assert.True(playing.ParticleCount > 0 && playing.Node.Position == (3, 3));
+        Assert.Equal(2, SceneDirector.FindAll<ParticleEmitter>(includeInactive: true).Count);
+    }
+}

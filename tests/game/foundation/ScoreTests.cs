@@ -1,0 +1,67 @@
+using Bunting.Game.Foundation.Staging;
+using Game.Scripts.Additions.StartCountdown;
+using Orvane.RecordUtils;
+using Stories.Childrens.Forest.FindPair;
+
+namespace Bunting.Tests.Game.Foundation;
+
+public sealed class ScoreTests
+{
+    [Theory]
+    [InlineData(PlayerRecords.ComparisonType.Least, "35 40 30 0 50", "35 35 30 0 50")]
+    [InlineData(PlayerRecords.ComparisonType.Greatest, "0 7 5 9", "0 7 7 9")]
+    public void A_record_gives_way_to_a_better_result_and_zero_counts_as_none(
+        PlayerRecords.ComparisonType better, string results, string records) => Isolated.Run(() =>
+    {
+        using var world = new TestWorld();
+        Assert.Equal(records, string.Join(' ', results.Split(' ').Select(result =>
+        {
+            PlayerRecords.SaveIfNewBest(int.Parse(result), better);
+            return PlayerRecords.Get();
+        })));
+    });
+
+    [Fact]
+    public void A_lower_score_replaces_the_record_only_when_told_to() => Isolated.Run(() =>
+    {
+        using var world = new TestWorld();
+        Prefs.SetInt(SceneLoaderBase.GetCurrentSceneName() + "_record", 30);
+        var counter = new Node("Score").Add(new ScoreCounter());
+        counter.AddScore(20);
+        Assert.Equal((false, 30), (counter.SaveRecord(false), counter.GetRecord()));
+        Assert.Equal((true, 20), (counter.SaveRecord(true), counter.GetRecord()));
+    });
+
+    [Fact]
+    public void A_collected_item_counts_when_it_arrives_and_not_at_all_without_a_free_particle() => Isolated.Run(() =>
+    {
+        using var world = new TestWorld();
+        var counter = Canvas.CreateOverlay("Canvas").AddItemCounter("ui/coin");
+        for (var count = 1; count <= counter.particles.Count + 1; count++)
+            counter.CollectItem(count, particleActive: true);
+        world.Run(0.9f);
+        Assert.Equal("0", counter.text!.Text);
+
+        world.Run(1);
+        Assert.Equal($"{counter.particles.Count}", counter.text.Text);
+        Assert.True(counter.item.Node.LocalScale == Vec2.One);
+    });
+
+    [Theory]
+    [InlineData(3, "start 0.0, 3 0.5, 2 1.5, 1 2.5, end 3.0")]
+    [InlineData(0, "start 0.0, end 0.0")]
+    public void The_countdown_reports_each_number_at_the_top_of_its_pop(int from, string expected) => Isolated.Run(() =>
+    {
+        using var world = new TestWorld();
+        var (countdown, events) = (Canvas.CreateOverlay("Canvas").AddCountdown(from), new List<string>());
+        void Note(object what) => events.Add($"{what} {Clock.Time:0.0}");
+        StartCountdown.OnStartCount += () => Note("start");
+        StartCountdown.OnCurrentCount += number => Note(number);
+        StartCountdown.OnEndCount += () => Note("end");
+
+        countdown.StartCounting();
+        world.Run(4);
+        Assert.Equal(expected, string.Join(", ", events));
+        Assert.False(countdown.countdownPanel.IsActive);
+    });
+}
