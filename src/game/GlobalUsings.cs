@@ -1,5 +1,6 @@
 global using Addition.Sounds;
 global using Additions.Extensions;
+global using Additions.UI;
 global using Bunting.Engine.Diagnostics;
 global using Bunting.Engine.Input;
 global using Bunting.Engine.Maths;
@@ -26,6 +27,7 @@ global using Game.Scripts.Game.GameProgress.AssetManagement;
 global using Game.Scripts.Game.GameProgress.Services;
 global using Missions;
 global using Pool;
+global using Timer = Orvane.TimeUtils.Timer;
 global using VantoIC;
 global using QRV;
 global using QRV.ADS;

@@ -90,3 +90,7 @@ play splash gain=-16 cut=0.9
 
 [pip2] room=0.1
 play ocarina G5 step=0.2
+
+[kometa] level=-3 room=0.3
+noise 0.6 band=1200>5000 q=2 env=0>1>0 gain=-7
+play celesta C5 E5 G5 C6 E6 G6 step=0.07 cut=0.9

@@ -1,5 +1,3 @@
-using Bunting.Game.Foundation.Staging;
-
 namespace Bunting.Tests.Game.Foundation;
 
 public sealed class BackdropTests
@@ -14,7 +12,8 @@ public sealed class BackdropTests
     {
         using var world = new TestWorld();
         var camera = new Node("Camera") { Position = (7, 1) }.Add(new Camera { Size = cameraSize });
-        Backdrop.Build(null, location, new() { Area = camera.View, Horizon = horizon, Night = night, Dressing = Dressing.Full, Festive = true });
+        var options = new BackdropOptions { Area = camera.View, Horizon = horizon, Night = night };
+        Backdrop.Build(null, location, options with { Dressing = Dressing.Full, Festive = true });
         world.Run(2);
 
         // Whatever shows through, however faintly, changes with the colour behind.

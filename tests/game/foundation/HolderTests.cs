@@ -1,5 +1,4 @@
 using Additions.Holders;
-using Bunting.Game.Foundation.Staging;
 
 namespace Bunting.Tests.Game.Foundation;
 

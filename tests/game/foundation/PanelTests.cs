@@ -1,5 +1,4 @@
 using Additions.UI.SelectableElements;
-using Bunting.Game.Foundation.Staging;
 using Game.Scripts.Additions.ScriptableObjects;
 
 namespace Bunting.Tests.Game.Foundation;

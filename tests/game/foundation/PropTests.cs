@@ -1,4 +1,3 @@
-using Bunting.Game.Foundation.Staging;
 using Game.Scripts.Additions.Parallax;
 using Stories.Childrens.Field.Juice;
 using Stories.Childrens.Forest.FindPair;

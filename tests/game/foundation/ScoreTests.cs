@@ -1,4 +1,4 @@
-using Bunting.Game.Foundation.Staging;
+using Bunting.Tests.Framework;
 using Game.Scripts.Additions.StartCountdown;
 using Orvane.RecordUtils;
 using Stories.Childrens.Forest.FindPair;
@@ -13,19 +13,19 @@ public sealed class ScoreTests
     public void A_record_gives_way_to_a_better_result_and_zero_counts_as_none(
         PlayerRecords.ComparisonType better, string results, string records) => Isolated.Run(() =>
     {
-        using var world = new TestWorld();
+        using var world = BlankGame.AtHome();
         Assert.Equal(records, string.Join(' ', results.Split(' ').Select(result =>
         {
             PlayerRecords.SaveIfNewBest(int.Parse(result), better);
-            return PlayerRecords.Get();
+            return Prefs.GetInt(BlankGame.Home);
         })));
     });
 
     [Fact]
     public void A_lower_score_replaces_the_record_only_when_told_to() => Isolated.Run(() =>
     {
-        using var world = new TestWorld();
-        Prefs.SetInt(SceneLoaderBase.GetCurrentSceneName() + "_record", 30);
+        using var world = BlankGame.AtHome();
+        Prefs.SetInt("Home_record", 30);
         var counter = new Node("Score").Add(new ScoreCounter());
         counter.AddScore(20);
         Assert.Equal((false, 30), (counter.SaveRecord(false), counter.GetRecord()));
@@ -35,7 +35,7 @@ public sealed class ScoreTests
     [Fact]
     public void A_collected_item_counts_when_it_arrives_and_not_at_all_without_a_free_particle() => Isolated.Run(() =>
     {
-        using var world = new TestWorld();
+        using var world = BlankGame.AtHome();
         var counter = Canvas.CreateOverlay("Canvas").AddItemCounter("ui/coin");
         for (var count = 1; count <= counter.particles.Count + 1; count++)
             counter.CollectItem(count, particleActive: true);
@@ -52,9 +52,10 @@ public sealed class ScoreTests
     [InlineData(0, "start 0.0, end 0.0")]
     public void The_countdown_reports_each_number_at_the_top_of_its_pop(int from, string expected) => Isolated.Run(() =>
     {
-        using var world = new TestWorld();
+        using var world = BlankGame.AtHome();
         var (countdown, events) = (Canvas.CreateOverlay("Canvas").AddCountdown(from), new List<string>());
-        void Note(object what) => events.Add($"{what} {Clock.Time:0.0}");
+        var began = Clock.Time;
+        void Note(object what) => events.Add($"{what} {Clock.Time - began:0.0}");
         StartCountdown.OnStartCount += () => Note("start");
         StartCountdown.OnCurrentCount += number => Note(number);
         StartCountdown.OnEndCount += () => Note("end");

@@ -1,6 +1,3 @@
-using Bunting.Game.Foundation.Staging;
-using Timer = Orvane.TimeUtils.Timer;
-
 namespace Bunting.Tests.Game.Foundation;
 
 public sealed class TimerTests : IDisposable

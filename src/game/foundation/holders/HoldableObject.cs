@@ -1,5 +1,4 @@
 using Game.Scripts.Additions.Utils;
-using Pool;
 
 namespace Additions.Holders;
 

@@ -1,5 +1,3 @@
-using Pool;
-
 namespace Additions.Holders;
 
 /// <summary>The scene's spare parts.</summary>

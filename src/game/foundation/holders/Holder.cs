@@ -1,5 +1,3 @@
-using Pool;
-
 namespace Additions.Holders;
 
 /// <summary>One slot of a tray, showing one part.</summary>

@@ -1,5 +1,3 @@
-using Additions.UI;
-
 namespace Game.Scripts.Additions.UI;
 
 /// <summary>A sliding bar whose fill eases to each new value.</summary>

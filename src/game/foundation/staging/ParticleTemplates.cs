@@ -1,6 +1,3 @@
-using Bunting.Game.Foundation.Props;
-using Pool;
-
 namespace Bunting.Game.Foundation.Staging;
 
 /// <summary>Puts a particle effect into a scene.</summary>

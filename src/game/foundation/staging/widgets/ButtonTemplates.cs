@@ -1,4 +1,3 @@
-using Additions.UI;
 using Additions.UI.Buttons;
 
 namespace Bunting.Game.Foundation.Staging;
@@ -14,7 +13,8 @@ public static class ButtonTemplates
     extension(SceneObject parent)
     {
         /// <summary>One of the buttons in ui/buttons, such as "play" or "replay".</summary>
-        public Button AddRoundButton(string icon, Anchor anchor = Anchor.Center, Vec2 at = default, Action? onClick = null, float size = 120) =>
+        public Button AddRoundButton(
+            string icon, Anchor anchor = Anchor.Center, Vec2 at = default, Action? onClick = null, float size = 120) =>
             parent.AddButton("ui/buttons/" + icon, anchor, at, onClick, (size, size));
 
         /// <summary>A blank round button of that colour with a picture of the scene's own on it.</summary>

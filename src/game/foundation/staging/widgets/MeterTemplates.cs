@@ -1,7 +1,6 @@
 using Bunting.Game.Foundation.Scores;
 using Game.Scripts.Additions.StartCountdown;
 using Game.Scripts.Additions.UI;
-using Timer = Orvane.TimeUtils.Timer;
 
 namespace Bunting.Game.Foundation.Staging;
 
@@ -9,10 +8,12 @@ namespace Bunting.Game.Foundation.Staging;
 public static class MeterTemplates
 {
     const int FlyingItems = 6;
+    const float PulseScale = 1.3f;
+    const float PulseTime = 0.25f;
 
     static readonly Vec2 BarPlace = (0, -58);
     static readonly Vec2 TimerPlace = (-88, -84);
-    static readonly Vec2 CounterPlace = (-274, -62);
+    static readonly Vec2 CounterPlace = (-254, -62);
 
     extension(SceneObject canvas)
     {
@@ -44,7 +45,7 @@ public static class MeterTemplates
         public StartCountdown AddCountdown(int from = 3)
         {
             var root = canvas.AddRect("Countdown").Stretched();
-            var panel = root.AddBox("Panel", Palette.Plum.WithAlpha(0.25f)).Stretched().PassThrough();
+            var panel = root.AddBox("Panel", Palette.Plum.WithAlpha(0.12f)).Stretched().PassThrough();
             var text = panel.AddLabel("", 180).Outlined();
             text.Node.Add(new DrawnNumeral { label = text, picture = text.AddImage("ui/numerals/0").PassThrough() });
             panel.Node.SetActive(false);
@@ -55,7 +56,13 @@ public static class MeterTemplates
         public InGameIndication AddCounter(Sprite icon, Anchor anchor = Anchor.TopRight, Vec2? at = null)
         {
             var (plate, picture, number) = AddPlate(canvas, icon, anchor, at);
-            return plate.Add(new InGameIndication { image = picture.Node, pointsText = number, scaleMultiplier = 1.3f, scaleDuration = 0.25f });
+            return plate.Add(new InGameIndication
+            {
+                image = picture.Node,
+                pointsText = number,
+                scaleMultiplier = PulseScale,
+                scaleDuration = PulseTime,
+            });
         }
 
         /// <summary>A counter to which each collected thing flies.</summary>
@@ -68,8 +75,8 @@ public static class MeterTemplates
                 text = number,
                 particleSpawnPos = plate.AddChild("Spawn"),
                 particles = [.. Enumerable.Range(0, FlyingItems).Select(_ => picture.Copy(plate).Inactive())],
-                scaleMultiplier = 1.3f,
-                scaleDuration = 0.25f,
+                scaleMultiplier = PulseScale,
+                scaleDuration = PulseTime,
             });
         }
     }

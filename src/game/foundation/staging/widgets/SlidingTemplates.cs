@@ -1,4 +1,3 @@
-using Additions.UI;
 using Orvane;
 
 namespace Bunting.Game.Foundation.Staging;

@@ -1,6 +1,4 @@
-using Pool;
-
-namespace Bunting.Game.Foundation.Props;
+namespace Pool;
 
 /// <summary>The scene's spare particle effects.</summary>
 public sealed class ParticlesPool : TransformPool<ParticlesPoolObject, ParticlesPool>;

@@ -1,6 +1,4 @@
-using Pool;
-
-namespace Bunting.Game.Foundation.Props;
+namespace Pool;
 
 /// <summary>The template of a particle effect, whose pooled copies play wherever they are asked to.</summary>
 public sealed class ParticlesPoolObject : ComponentPoolObject
