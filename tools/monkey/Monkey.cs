@@ -84,7 +84,7 @@ sealed class Monkey(GameRun run, Playthrough play, Scenes scene)
             var point = dice.Next(2) == 0 && SomethingToPress() is { } thing
                 ? thing
                 : Screen.Size * new Vec2(dice.NextSingle(), dice.NextSingle());
-            if (Picker.At(point)?.GetInParents<ButtonClickHandler>() is null || dice.NextDouble() < ChanceOfLeaving)
+            if (Picker.At(point)?.GetInParents<GoToSceneButton>() is null || dice.NextDouble() < ChanceOfLeaving)
                 return point;
         }
     }

@@ -49,5 +49,16 @@ public static class Props
     public static SpriteRenderer Touchable(this SpriteRenderer picture, float margin = 0.25f) =>
         picture.Touchable(picture.LocalBounds.Inflated(margin).Size, picture.LocalBounds.Center);
 
+    /// <summary>Calls a method whenever one of the rig's animations passes an event.</summary>
+    public static Rig On(this Rig rig, string animationEvent, Action call)
+    {
+        rig.EventPassed += passed =>
+        {
+            if (passed == animationEvent)
+                call();
+        };
+        return rig;
+    }
+
     static string LastWord(string path) => path[(path.LastIndexOfAny(['/', '#']) + 1)..];
 }

@@ -29,12 +29,14 @@ public static class WishCloudTemplate
     /// <summary>Fits a picture into the bubble, hidden until <see cref="WishCloud.SetItem"/> names its key.</summary>
     public static T Wishing<T>(this T cloud, string key, Sprite picture) where T : WishCloud
     {
-        var scale = MathF.Min(Room.X / picture.Size.X, Room.Y / picture.Size.Y);
-        var item = cloud.content.AddChild(key, -picture.Bounds.Center * scale);
-        item.LocalScale = Vec2.One * scale;
-        item.Add(new SpriteRenderer { Sprite = picture, SortingOrder = 1 });
-        item.SetActive(false);
-        cloud.AddItem(key, item);
+        cloud.AddItem(key, cloud.AddWish(picture).Node);
         return cloud;
+    }
+
+    /// <summary>Fits a hidden picture into the bubble, for a mission that gives it its key.</summary>
+    public static SpriteRenderer AddWish(this WishCloud cloud, Sprite picture)
+    {
+        var scale = MathF.Min(Room.X / picture.Size.X, Room.Y / picture.Size.Y);
+        return cloud.content.AddSprite(picture, -picture.Bounds.Center * scale, order: 1).Scaled(scale).Inactive();
     }
 }

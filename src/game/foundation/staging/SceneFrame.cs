@@ -1,0 +1,28 @@
+namespace Bunting.Game.Foundation.Staging;
+
+/// <summary>What surrounds every scene's own matter: its sound, its way out and its pause.</summary>
+public static class SceneFrame
+{
+    static readonly Vec2 BackCorner = (76, -76);
+
+    extension(Stage stage)
+    {
+        /// <summary>A story's music and ambience, the back button, and the pause panel on Escape.</summary>
+        public void StoryFrame(Scenes backTo, AmbientLocations ambience)
+        {
+            stage.MusicAndAmbience(ambience);
+            stage.BackButton(backTo);
+            stage.Canvas.AddPausePanel();
+        }
+
+        public void MusicAndAmbience(AmbientLocations ambience) => stage.Add(new BgMusicScene()).Add(new Ambient { location = ambience });
+
+        public GoToSceneButton BackButton(Scenes to) => stage.Canvas.AddButton("ui/buttons/back", Anchor.TopLeft, BackCorner).LeadingTo(to);
+
+        public Backdrop Backdrop(Location location, BackdropOptions? options = null) => Staging.Backdrop.Build(stage.World, location, options);
+    }
+
+    /// <summary>Makes a button click and switch to a scene.</summary>
+    public static GoToSceneButton LeadingTo(this Button button, Scenes scene) =>
+        button.Add(new ButtonClickSound()).Add(new GoToSceneButton { target = scene });
+}

@@ -1,0 +1,33 @@
+using Orvane.Cameras;
+
+namespace Bunting.Game.Foundation.Staging;
+
+/// <summary>A backdrop for a scene that scrolls for ever.</summary>
+public static class EndlessBackdrops
+{
+    const int FirstLayer = 24;
+    const float UsualCameraSize = 5;
+
+    /// <summary>
+    /// Each layer gets a camera of its own, which slides over one tile of it and wraps round. Size the stage's camera first,
+    /// and give the result the node that the stage's camera follows.
+    /// </summary>
+    public static CameraParallaxEffect EndlessBackdrop(this Stage stage, Location location, BackdropOptions? options = null)
+    {
+        var backdrop = Backdrop.Build(stage.World, location, (options ?? new()) with { Dressing = Dressing.None });
+        backdrop.Node.LocalScale = Vec2.One * stage.Camera.Size / UsualCameraSize;
+
+        var parallax = stage.Add(new CameraParallaxEffect());
+        (Node Layer, float Pace)[] layers = [(backdrop.Sky, 0), (backdrop.Far, 0.15f), (backdrop.Middle, 0.6f), (backdrop.Ground, 1)];
+        foreach (var (index, (layer, pace)) in layers.Index())
+        {
+            foreach (var renderer in layer.GetAllInChildren<Renderer>(includeInactive: true))
+                renderer.Node.Layer = FirstLayer + index;
+            var camera = parallax.Node.AddChild(layer.Name)
+                .Add(new Camera { Size = stage.Camera.Size, Depth = index - layers.Length, Layers = 1 << (FirstLayer + index) });
+            stage.Camera.Layers &= ~camera.Layers;
+            parallax.cameras.Add(camera.Add(new ParalaxCamera { camera = camera, speedModify = pace }));
+        }
+        return parallax;
+    }
+}
