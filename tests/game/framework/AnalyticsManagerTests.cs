@@ -5,11 +5,13 @@ namespace Bunting.Tests.Framework;
 public sealed class AnalyticsManagerTests
 {
     [Theory]
-    [InlineData(PlatformKind.Android)]
-    [InlineData(PlatformKind.Linux)]
-    public void Events_and_screen_views_leave_only_a_phone(PlatformKind kind) => Isolated.Run(() =>
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Events_and_screen_views_leave_only_a_phone(bool phone) => Isolated.Run(() =>
     {
-        using var world = AtHome(new PlatformInfo { Kind = kind });
+        using var folder = new TempFolder();
+        using var world = AtHome(Platforms.Create(folder.Path, seed: 1, phone));
+        AdsInterop.enabledAds = AdTypeFlags.None;
         List<string> sent = [];
         AnalyticsManager.OnLogEvent += (name, fields) => sent.Add($"{name} {AnalyticsManager.ConvertFieldsToString(fields)}");
         AnalyticsManager.game_mode = 2;
@@ -18,7 +20,7 @@ public sealed class AnalyticsManagerTests
         AnalyticsManager.Log(AnalyticsEvents.LevelComplete, "Kite");
         world.GoTo(Garden);
 
-        Assert.Equal(kind == PlatformKind.Android ? ["LevelComplete message:Kite", "LogScreen message:Garden_2"] : [], sent);
+        Assert.Equal(phone ? ["LevelComplete message:Kite", "LogScreen message:Garden_2"] : [], sent);
         Assert.Single(world.TakeFaults());
     });
 

@@ -17,11 +17,12 @@ static class BlankGame
         return world;
     }
 
-    /// <summary>The game at rest in its first scene.</summary>
+    /// <summary>The game at rest in its first scene, with the advert manager, which starts late, in place.</summary>
     public static TestWorld AtHome(PlatformInfo? platform = null)
     {
         var world = Launch(platform);
         world.Arrive(Home);
+        world.Run(5);
         return world;
     }
 

@@ -104,7 +104,6 @@ public sealed class SceneLoaderTests
     public void A_simulated_transition_goes_on_when_no_advert_is_ready() => Isolated.Run(() =>
     {
         using var world = AtHome();
-        world.Run(6);
         List<float> fadeAtCallback = [];
         SceneLoader.SimulateTransition(() => fadeAtCallback.Add(FadeLevel()));
         world.Arrive(Home);
