@@ -23,7 +23,13 @@ public sealed class GameRun : IDisposable
         Log.Written += RecordFault;
         Runtime.Start(Platforms.Create(options.Data ?? scratch!.FullName, options.Seed, options.Phone) with { Language = options.Language });
         if (trace != null)
-            Follow(line => trace($"{Clock.RealTime,7:0.00} {line}"));
+        {
+            void Print(string line) => trace($"{Clock.RealTime,7:0.00} {line}");
+
+            // What went wrong while the platform was being set up, such as a folder that cannot be written.
+            faults.ForEach(fault => Print($"error: {fault}"));
+            Follow(Print);
+        }
         if (options.Window)
             Window = new WindowHost { TakesInput = false };
 
