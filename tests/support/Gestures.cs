@@ -10,7 +10,8 @@ public static class Gestures
         world.Step(2);
     }
 
-    public static void Click(this TestWorld world, Component widget) => world.Click(widget.Node.Require<UiRect>().ScreenBounds.Center);
+    public static void Click(this TestWorld world, Component widget) =>
+        world.Click(widget.Node.Require<UiRect>().ScreenBounds.Center);
 
     /// <summary>Presses and moves, and lets go unless told to hold on.</summary>
     public static void Drag(this TestWorld world, Vec2 from, Vec2 to, bool release = true)

@@ -36,9 +36,17 @@ public static class Picker
 
     static Collider? ColliderAt(Vec2 screen)
     {
-        if (Camera.Main is not { } camera)
-            return null;
-        overlaps.Clear();
+        (Collider? Collider, int Depth) top = (null, int.MinValue);
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i].Depth > top.Depth && ColliderAt(screen, Camera.All[i]) is { } collider)
+                top = (collider, Camera.All[i].Depth);
+        }
+        return top.Collider;
+    }
+
+    static Collider? ColliderAt(Vec2 screen, Camera camera)
+    {
         PhysicsWorld.OverlapPoint(camera.ScreenToWorld(screen), overlaps, camera.Layers);
 
         Collider? top = null;

@@ -1,4 +1,4 @@
 namespace Bunting.Engine.Input;
 
-/// <summary>Hides the presses that begin on the widgets on and below its node from polling, as a fade or a modal panel must.</summary>
+/// <summary>Hides presses on the widgets on and below its node from polling, as a fade or a modal panel must.</summary>
 public sealed class PointerShield : Component;

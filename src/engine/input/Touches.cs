@@ -3,7 +3,7 @@ namespace Bunting.Engine.Input;
 /// <summary>The fingers on the screen, oldest first. The held mouse button is one of them.</summary>
 public static class Touches
 {
-    /// <summary>A press stays where it began until it has gone this many pixels, so its first movement has a true direction.</summary>
+    /// <summary>A press stays put until it has gone this many pixels, so its first movement has a true direction.</summary>
     public const float DeadZone = 6;
 
     static readonly List<Contact> contacts = [];

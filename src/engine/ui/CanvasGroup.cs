@@ -17,8 +17,11 @@ public sealed class CanvasGroup : Component
         var (alpha, interactable, blocks) = (1f, true, true);
         for (; node is not null; node = node.Parent)
         {
-            if (node.Get<CanvasGroup>() is { Enabled: true } group)
-                (alpha, interactable, blocks) = (alpha * group.Alpha, interactable && group.Interactable, blocks && group.BlocksPointer);
+            if (node.Get<CanvasGroup>() is not { Enabled: true } group)
+                continue;
+            alpha *= group.Alpha;
+            interactable &= group.Interactable;
+            blocks &= group.BlocksPointer;
         }
         return (alpha, interactable, blocks);
     }

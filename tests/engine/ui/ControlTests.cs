@@ -41,6 +41,22 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void A_scrollbar_scrolls_a_grid_to_its_last_row()
+    {
+        var window = canvas.AddBox("Window", Color.Clear, size: (220, 200));
+        var grid = window.AddGrid(columns: 2, cell: (100, 100), spacing: 20, Anchor.Top).Pivoted(Anchor.Top);
+        var cells = Enumerable.Range(0, 9).Select(_ => grid.AddRect("Cell")).ToList();
+        var view = window.Node.Add(new ScrollView { content = grid.UiRect });
+        var track = canvas.AddBox("Scroll", Color.White, Anchor.Right, (-10, 0), (20, 720));
+        track.Node.Add(new Scrollbar { view = view, handle = track.AddRect("Handle") });
+        world.Step();
+
+        world.Drag((1270, 700), (1270, 0));
+
+        Assert.Equal(0, Vec2.Distance((580, 310), cells[^1].ScreenBounds.Center), tolerance: 0.01f);
+    }
+
+    [Fact]
     public void A_group_keeps_one_toggle_on()
     {
         var group = canvas.Node.Add(new ToggleGroup());

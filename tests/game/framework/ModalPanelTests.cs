@@ -46,7 +46,8 @@ public sealed class ModalPanelTests
     public void Only_the_door_of_the_quit_question_quits() => Isolated.Run(() =>
     {
         using var world = Play(canvas => canvas.AddQuitQuestion());
-        Action[] waysToStay = [() => world.Press(Key.Escape), () => world.Click((20, 20)), () => world.Click(WarningPanel.Instance!.cancel_button!)];
+        Action[] waysToStay =
+            [() => world.Press(Key.Escape), () => world.Click((20, 20)), () => world.Click(WarningPanel.Instance!.cancel_button!)];
         foreach (var stay in waysToStay)
         {
             Ask();

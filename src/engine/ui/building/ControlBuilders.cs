@@ -9,7 +9,8 @@ public static class ControlBuilders
     extension(SceneObject parent)
     {
         /// <summary>A picture that is pressed.</summary>
-        public Button AddButton(Sprite sprite, Anchor anchor = Anchor.Center, Vec2 at = default, Action? onClick = null, Vec2? size = null) =>
+        public Button AddButton(
+            Sprite sprite, Anchor anchor = Anchor.Center, Vec2 at = default, Action? onClick = null, Vec2? size = null) =>
             Padded(parent.AddImage(sprite, anchor, at, size)).Clickable(onClick);
 
         /// <summary>A picture that is covered by another while it is switched on.</summary>

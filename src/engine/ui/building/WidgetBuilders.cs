@@ -31,7 +31,8 @@ public static class WidgetBuilders
             parent.AddRect(name, anchor, at, size).Node.Add(new Image { Color = color });
 
         /// <summary>Plum text. Given a size it wraps and shrinks to fit; without, it is as long as it needs.</summary>
-        public Label AddLabel(string text, float fontSize = 36, Anchor anchor = Anchor.Center, Vec2 at = default, Vec2? size = null) =>
+        public Label AddLabel(
+            string text, float fontSize = 36, Anchor anchor = Anchor.Center, Vec2 at = default, Vec2? size = null) =>
             parent.AddRect("Label", anchor, at, size ?? new Vec2(fontSize, fontSize)).Node.Add(new Label
             {
                 Text = text,

@@ -1,6 +1,6 @@
 namespace QRV;
 
-/// <summary>The full-screen fade that every transition darkens and clears, on real time. Its children are the loading display.</summary>
+/// <summary>The full-screen fade of every transition, on real time. Its children are the loading display.</summary>
 public sealed class ServiceFade : AgentObject<ServiceFade>
 {
     public const string template_path = "FadeScreen";

@@ -24,7 +24,7 @@ public static class ServiceTemplates
         var loading = root.AddRect("Loading").Inactive();
         loading.AddImage("ui/app_icon", at: (0, 60), size: (180, 180));
         var fill = loading.AddImage("ui/progress_frame", at: (0, -90)).AddImage("ui/progress_fill", at: (0, 2));
-        loading.Node.Add(new LoadingBar { fill = fill });
+        loading.Node.Add(new LoadingBar { group = loading.Node.Add(new CanvasGroup()), fill = fill });
         return root.Add(new ServiceFade
         {
             fade_group = root.Add(new CanvasGroup { Alpha = 0 }),

@@ -29,7 +29,8 @@ public sealed partial class WarningPanel
         handler.click += AcceptByImage;
         if (isBlinking)
         {
-            var blink = new DoSmoothInstruction(picture.Alpha, picture.Alpha == 1 ? BlinkAlpha : 1, 1, alpha => picture.Alpha = alpha);
+            var far = picture.Alpha == 1 ? BlinkAlpha : 1;
+            var blink = new DoSmoothInstruction(picture.Alpha, far, duration: 1, alpha => picture.Alpha = alpha);
             picture.StartRoutine(blink.SetUnscaleTime(true).SetLoop(-1, likeYoyo: true));
         }
         return this;

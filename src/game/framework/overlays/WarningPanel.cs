@@ -1,6 +1,6 @@
 namespace QRV;
 
-/// <summary>The modal message box of the service layer. It is shown first and then filled by its setters; it runs on real time.</summary>
+/// <summary>The modal message box, on real time. It is shown first and then filled by its setters.</summary>
 public sealed partial class WarningPanel : AgentObject<WarningPanel>, IOrderedView, IPointerClickHandler
 {
     public const string template_path = "WarningPanel";

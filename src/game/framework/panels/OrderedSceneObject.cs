@@ -1,6 +1,6 @@
 namespace QRV;
 
-/// <summary>Makes its object an ordered view: enabling it puts it on top, and it is deactivated while another view covers it.</summary>
+/// <summary>Makes its object an ordered view: enabling puts it on top, and it is inactive while covered.</summary>
 public sealed class OrderedSceneObject : Component, IOrderedView
 {
     public Action? OnShown;

@@ -107,7 +107,8 @@ public static class OrderedViewsManager
         foreach (var node in nodes.FindAll(node => node.View is null))
         {
             nodes.Remove(node);
-            Log.Warning($"Ordered Views: The view with order {node.order} was removed from memory before `this.RemoveView()` was called.\n"
+            Log.Warning($"Ordered Views: The view with order {node.order} "
+                + "was removed from memory before `this.RemoveView()` was called.\n"
                 + "Please check if you forgot to call `this.RemoveView()` in the view's life cycle.");
         }
     }
@@ -121,7 +122,8 @@ public static class OrderedViewsManager
         public bool visible { get; private set; }
 
         /// <summary>None once the view was collected or destroyed.</summary>
-        public IOrderedView? View => weakVal.TryGetTarget(out var held) && held is not SceneObject { IsDestroyed: true } ? held : null;
+        public IOrderedView? View =>
+            weakVal.TryGetTarget(out var held) && held is not SceneObject { IsDestroyed: true } ? held : null;
 
         internal bool Holds(IOrderedView other) => weakVal.TryGetTarget(out var held) && ReferenceEquals(held, other);
 

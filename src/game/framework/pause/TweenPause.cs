@@ -1,6 +1,6 @@
 namespace QRV;
 
-/// <summary>Holds the tweens that were running when the game paused, unscaled ones too, and lets exactly those go on afterwards.</summary>
+/// <summary>Holds the tweens that ran when the game paused, unscaled ones too, and resumes exactly those.</summary>
 public static class TweenPause
 {
     static List<Tween> held = [];

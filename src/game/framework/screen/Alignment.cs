@@ -33,7 +33,9 @@ public sealed class Alignment : Component
     {
         var (origin, unit) = Axes(mainCamera, horizontal, vertical);
         var (x, y) = position - origin;
-        return new(horizontal == hAlignment.none || unit.X == 0 ? 0 : x / unit.X, vertical == vAlignment.none || unit.Y == 0 ? 0 : y / unit.Y);
+        return new(
+            horizontal == hAlignment.none || unit.X == 0 ? 0 : x / unit.X,
+            vertical == vAlignment.none || unit.Y == 0 ? 0 : y / unit.Y);
     }
 
     public void SetAlignment()

@@ -6,7 +6,8 @@ public partial class CanvasConstructor
     public static Toggle AddToggle(UiRect parent, string label, bool isOn, Action<ChangeToggle, bool>? onChange)
     {
         var box = parent.AddBox("Toggle", controlColor);
-        var record = new ChangeToggle(box.AddBox("Flag", Color.White), AddCaption(box, label), box.Node.Add(new Toggle { IsOn = isOn }));
+        var flag = box.AddBox("Flag", Color.White);
+        var record = new ChangeToggle(flag, AddCaption(box, label), box.Node.Add(new Toggle { IsOn = isOn }));
         record.toggle.Changed += record.OnChange;
         record.OnChange(isOn);
         record.OnChangeEvent += onChange;

@@ -45,7 +45,8 @@ public partial class CanvasConstructor
 
     /// <summary>An empty object; the rectangle gives its anchored position and its size offset.</summary>
     public static Node AddObject(
-        string name, UiRect parent, out UiRect rectTran, (Vec2 Min, Vec2 Max) anchor, Rect rect, float pivotX = 0.5f, float pivotY = 0.5f)
+        string name, UiRect parent, out UiRect rectTran,
+        (Vec2 Min, Vec2 Max) anchor, Rect rect, float pivotX = 0.5f, float pivotY = 0.5f)
     {
         rectTran = parent.AddRect(name, at: rect.Min);
         rectTran.Pivot = new(pivotX, pivotY);

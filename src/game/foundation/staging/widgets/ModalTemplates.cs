@@ -14,8 +14,8 @@ public static class ModalTemplates
         public PausePanel AddPausePanel()
         {
             var (root, blocker, box) = Modal(canvas, "Pause", "ui/panel_sky", (420, 420));
-            box.AddImage("ui/buttons/pause", Anchor.Top, (0, -12), (104, 104));
-            box.AddButton("ui/buttons/play", at: (0, -12), onClick: () => PauseManager.SetPause(false), size: (230, 230));
+            AddBadge(box, "pause", Resume);
+            box.AddButton("ui/buttons/play", at: (0, -12), onClick: Resume, size: (230, 230));
             return root.Add(new PausePanel { pannel = box.Node, blocker = blocker });
         }
 
@@ -27,7 +27,7 @@ public static class ModalTemplates
         {
             var (root, blocker, box) = Modal(canvas, "Settings", "ui/panel_violet", (640, 540));
             var panel = root.Add(new SettingsPanel { pannel = box.Node, blocker = blocker, contains_external_links = true });
-            box.AddImage("ui/buttons/settings", Anchor.Top, (0, -12), (104, 104));
+            AddBadge(box, "settings", () => panel.ShowPannel(false));
 
             var switches = box.AddRow(40, at: (0, 112));
             AddSwitch(switches, AudioToggle.Toggles.Sounds, "sound_on", "sound_off");
@@ -54,6 +54,10 @@ public static class ModalTemplates
         return (root, blocker.Node, root.AddImage(frame, size: size).Inactive());
     }
 
+    // It names the panel, but it looks like a button, so a press on it closes the panel too.
+    static void AddBadge(Image box, string icon, Action close) =>
+        box.AddButton("ui/buttons/" + icon, Anchor.Top, (0, -12), close, (104, 104));
+
     static Toggle AddSwitch(LineLayout row, AudioToggle.Toggles kind, string sounding, string silenced)
     {
         var toggle = row.AddToggle("ui/buttons/" + sounding, "ui/buttons/" + silenced, size: SwitchSize);
@@ -72,6 +76,8 @@ public static class ModalTemplates
         toggle.Node.Add(new LangToggle { lang = language });
         toggle.Node.Add(new PointerTrigger { onClick = PlayClick });
     }
+
+    static void Resume() => PauseManager.SetPause(false);
 
     static void PlayClick() => SoundsController.PlaySound(SoundNames.RoundButtonClick);
 }

@@ -37,8 +37,9 @@ public class SlidingPanel : Widget
         if (sliderShown && children.FindIndex(toggle => toggle.lang == Languages.GetLanguage()) is >= 0 and var index)
             NextFrameCall.Add(() => ScrollTo(index));
 
+        var turn = sliderShown ? 180 : 0;
         if (Rotator is { } arrow)
-            StartRoutine(new DoSmoothInstruction(arrow.LocalAngle, sliderShown ? 180 : 0, sliderDeuration, angle => arrow.LocalAngle = angle));
+            StartRoutine(new DoSmoothInstruction(arrow.LocalAngle, turn, sliderDeuration, angle => arrow.LocalAngle = angle));
         var target = sliderShown ? UiRect.Size * slide_direction : Vec2.Zero;
         StartRoutine(new DoSmoothInstruction(Node.LocalPosition, target, sliderDeuration, position => Node.LocalPosition = position));
     }
