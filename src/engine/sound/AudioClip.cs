@@ -1,6 +1,8 @@
 namespace Bunting.Engine.Sound;
 
-/// <summary>A named Ogg recording. Listing one reads nothing; its length comes from its headers, its samples only when heard.</summary>
+/// <summary>
+/// A named Ogg recording. Listing one reads nothing; its length comes from its headers, its samples only when heard.
+/// </summary>
 public sealed class AudioClip
 {
     const string Extension = ".ogg";

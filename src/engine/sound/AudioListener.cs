@@ -1,6 +1,8 @@
 namespace Bunting.Engine.Sound;
 
-/// <summary>The player's ear: the volume and the pause that apply to every source. Both act at once, even while no frames step.</summary>
+/// <summary>
+/// The player's ear: the volume and the pause that apply to every source. Both act at once, even while no frames step.
+/// </summary>
 public static class AudioListener
 {
     static volatile float volume = 1;

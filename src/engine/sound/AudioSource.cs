@@ -43,7 +43,9 @@ public sealed class AudioSource : Component
     /// <summary>True between <see cref="Pause"/> and <see cref="Resume"/>.</summary>
     public bool IsPaused { get; private set; }
 
-    /// <summary>Seconds into the clip; back at 0 once it ends or stops. Set before <see cref="Play"/>, it is where the clip begins.</summary>
+    /// <summary>
+    /// Seconds into the clip; back at 0 once it ends or stops. Set before <see cref="Play"/>, it is where the clip begins.
+    /// </summary>
     public float Time
     {
         get => (float)position;

@@ -1,6 +1,8 @@
 namespace Bunting.Engine.Sound;
 
-/// <summary>Opens clips for the mixer: long ones stream from disk, short ones stay decoded until newer ones need the room.</summary>
+/// <summary>
+/// Opens clips for the mixer: long ones stream from disk, short ones stay decoded until newer ones need the room.
+/// </summary>
 internal sealed class ClipCache
 {
     const float StreamedFromSeconds = 8;
@@ -13,7 +15,7 @@ internal sealed class ClipCache
     public ISampleReader Open(AudioClip clip)
     {
         if (clip.Length >= StreamedFromSeconds)
-            return new OggStream(File.OpenRead(clip.File!));
+            return new OggStream(File.OpenRead(clip.File!), clip.Info);
         var decoded = Take(clip) ?? new DecodedClip(clip);
         kept.Add(decoded);
         bytes += decoded.Bytes;

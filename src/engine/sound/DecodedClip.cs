@@ -7,7 +7,7 @@ namespace Bunting.Engine.Sound;
 internal sealed class DecodedClip(AudioClip clip)
 {
     readonly float[] samples = new float[clip.Info.Frames * clip.Info.Channels];
-    OggStream? decoder = new(new MemoryStream(File.ReadAllBytes(clip.File!)));
+    OggStream? decoder = new(new MemoryStream(File.ReadAllBytes(clip.File!)), clip.Info);
     int ready;
 
     public AudioClip Clip => clip;

@@ -1,6 +1,8 @@
 namespace QRV;
 
-/// <summary>Answers a click on its object with the click sound, also while the game is paused, and with a short vibration.</summary>
+/// <summary>
+/// Answers a click on its object with the click sound, also while the game is paused, and with a short vibration.
+/// </summary>
 public sealed class ButtonClickSound : PointerClickBase
 {
     const long VibrationMilliseconds = 20;

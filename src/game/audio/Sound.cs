@@ -59,7 +59,9 @@ public sealed class Sound(string name, StreamGroup defaultGroup = StreamGroup.FX
 
     public Sound SetVolume(float value) => Apply(Math.Max(value, 0), static (play, volume) => play.Volume(volume));
 
-    /// <summary>Stops a playing sound without completing it. Any other sound completes now, and a waiting one never starts.</summary>
+    /// <summary>
+    /// Stops a playing sound without completing it. Any other sound completes now, and a waiting one never starts.
+    /// </summary>
     public void Release()
     {
         if (_soundTracker.IsPlaying())

@@ -36,7 +36,8 @@ public static class SoundsController
 
     public static void ReleaseSound(Sound? sound) => sound?.Release();
 
-    public static void ReleaseSounds(string soundName) => _playingSounds.FindAll(sound => sound.Name == soundName).ForEach(ReleaseSound);
+    public static void ReleaseSounds(string soundName) =>
+        _playingSounds.FindAll(sound => sound.Name == soundName).ForEach(ReleaseSound);
 
     static Sound Create(string soundName)
     {

@@ -102,7 +102,8 @@ public sealed class SoundTests : IDisposable
 
     static AudioClip Clip(string name) => AudioClip.LoadAll(Folder).Single(clip => clip.Name == name);
 
-    static double Audible(float[] heard) => (double)(Array.FindLastIndex(heard, sample => Math.Abs(sample) > 0.01) + 1) / Mixer.SampleRate;
+    static double Audible(float[] heard) =>
+        (double)(Array.FindLastIndex(heard, sample => Math.Abs(sample) > 0.01) + 1) / Mixer.SampleRate;
 
     static int Cycles(float[] heard) => heard.Zip(heard[1..]).Count(pair => pair.First < 0.1 && pair.Second >= 0.1);
 

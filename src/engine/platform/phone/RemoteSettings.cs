@@ -12,7 +12,8 @@ public sealed class RemoteSettings
     public int GetInt(string key, int fallback) => int.TryParse(_values.GetValueOrDefault(key), out var value) ? value : fallback;
 
     /// <summary>The key's switch, or the fallback when it is missing or neither true nor false.</summary>
-    public bool GetBool(string key, bool fallback) => bool.TryParse(_values.GetValueOrDefault(key), out var value) ? value : fallback;
+    public bool GetBool(string key, bool fallback) =>
+        bool.TryParse(_values.GetValueOrDefault(key), out var value) ? value : fallback;
 
     /// <summary>Replaces all values and tells the listeners.</summary>
     public void Update(IReadOnlyDictionary<string, string> values)

@@ -40,11 +40,13 @@ public abstract class AudioController : AudioControllerBase
         Set(Spaced(snd_name, interval), group, volume_override, loop).Start();
 
     public static float PlaySound(
-        AudioClip? clip, AudioSource custom_src, StreamGroup group, float volume_override, bool loop, float pitch, Action? on_complete) =>
+        AudioClip? clip, AudioSource custom_src, StreamGroup group,
+        float volume_override, bool loop, float pitch, Action? on_complete) =>
         StartOn(custom_src, Set(Play(clip), group, volume_override, loop), pitch, on_complete);
 
     public static float PlaySound(
-        string snd_name, AudioSource custom_src, StreamGroup group, float volume_override, bool loop, float pitch, Action? on_complete) =>
+        string snd_name, AudioSource custom_src, StreamGroup group,
+        float volume_override, bool loop, float pitch, Action? on_complete) =>
         StartOn(custom_src, Set(Play(snd_name), group, volume_override, loop), pitch, on_complete);
 
     public static float PlaySound(

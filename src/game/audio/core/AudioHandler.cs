@@ -1,6 +1,8 @@
 namespace QRV.Audio;
 
-/// <summary>A request to play clips: set up fluently, then started. Once it plays, its live setters act on the running sound.</summary>
+/// <summary>
+/// A request to play clips: set up fluently, then started. Once it plays, its live setters act on the running sound.
+/// </summary>
 public sealed class AudioHandler
 {
     const float RefusedStopDelay = 1;
@@ -77,7 +79,8 @@ public sealed class AudioHandler
     public AudioHandler MixerGroup(MixerGroup? group) => Live(() => mixer_group = group, sound => sound.MixerGroup(group));
 
     /// <summary>Called only when the sound ends by itself.</summary>
-    public AudioHandler OnComplete(Action? callback) => Live(() => complete_action += callback, sound => sound.OnComplete(callback));
+    public AudioHandler OnComplete(Action? callback) =>
+        Live(() => complete_action += callback, sound => sound.OnComplete(callback));
 
     /// <summary>Called however the sound ends.</summary>
     public AudioHandler OnStop(Action? callback) => Live(() => stop_action += callback, sound => sound.OnStop(callback));

@@ -1,6 +1,8 @@
 namespace QRV.Audio;
 
-/// <summary>One audio source of a group, with the sound now on it: its own volume and pitch, its listeners and its routines.</summary>
+/// <summary>
+/// One audio source of a group, with the sound now on it: its own volume and pitch, its listeners and its routines.
+/// </summary>
 internal sealed class AudioStream
 {
     readonly AudioStreamContainer container;
@@ -212,7 +214,8 @@ internal sealed class AudioStream
 
     public bool IsPlayingClip(string name, bool searchInWholeSequence)
     {
-        return playing && (searchInWholeSequence && sequence_playing is not null ? sequence_playing.clips.Any(IsNamed) : IsNamed(src.Clip));
+        var whole = searchInWholeSequence ? sequence_playing : null;
+        return playing && (whole?.clips.Any(IsNamed) ?? IsNamed(src.Clip));
 
         bool IsNamed(AudioClip? clip) => name.Equals(clip?.Name, StringComparison.OrdinalIgnoreCase);
     }

@@ -11,7 +11,11 @@ public partial class AdsManager
     static SafeEvent<Action>? rewardedSuccessfulOnceEvent;
     static SafeEvent<Action>? rewardedFailOnceEvent;
 
-    public static event Action OnInterstitialShown { add => interstitialShowEvent += value; remove => interstitialShowEvent -= value; }
+    public static event Action OnInterstitialShown
+    {
+        add => interstitialShowEvent += value;
+        remove => interstitialShowEvent -= value;
+    }
 
     public static event Action OnInterstitialClosed
     {
@@ -23,7 +27,11 @@ public partial class AdsManager
 
     public static event Action OnRewardedClosed { add => rewardedClosedEvent += value; remove => rewardedClosedEvent -= value; }
 
-    public static event Action OnRewardedComplete { add => rewardedCompletedEvent += value; remove => rewardedCompletedEvent -= value; }
+    public static event Action OnRewardedComplete
+    {
+        add => rewardedCompletedEvent += value;
+        remove => rewardedCompletedEvent -= value;
+    }
 
     public static bool IsDisplayedInterstitial() => AdsInterop.isFullscreenAdVisible;
 

@@ -1,6 +1,8 @@
 namespace QRV.ADS.Core;
 
-/// <summary>Asks for an interstitial at every transition, after all other offers. How often one comes is up to the mediation.</summary>
+/// <summary>
+/// Asks for an interstitial at every transition, after all other offers. How often one comes is up to the mediation.
+/// </summary>
 public abstract class InterstitialAdsBaseOffer : ISceneOffer
 {
     public int priority => -300;

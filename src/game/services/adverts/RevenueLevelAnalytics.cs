@@ -2,7 +2,9 @@ using QRV.Services;
 
 namespace QRV.ADS;
 
-/// <summary>Sends one event, once per installation, for each remotely defined level that the player's advert history passes.</summary>
+/// <summary>
+/// Sends one event, once per installation, for each remotely defined level that the player's advert history passes.
+/// </summary>
 public static class RevenueLevelAnalytics
 {
     const string SentPrefix = "qrvAdsAnalytic";

@@ -1,6 +1,8 @@
 namespace QRV.AnalyticsLog;
 
-/// <summary>The back end of the analytics facade. It passes events to the phone's service, and screen views in a share of runs.</summary>
+/// <summary>
+/// The back end of the analytics facade. It passes events to the phone's service, and screen views in a share of runs.
+/// </summary>
 public static class AnalyticsFirebase
 {
     // The first letter is Cyrillic.

@@ -9,7 +9,8 @@ public sealed class AndroidNotification : INativeNotification
 
     bool valid_class = true;
 
-    public void CancelById(int id) => CallNative("cancelNotificationById", plugin => plugin.CancelNotificationById(id), arguments: 2);
+    public void CancelById(int id) =>
+        CallNative("cancelNotificationById", plugin => plugin.CancelNotificationById(id), arguments: 2);
 
     public void CancelAllNotifications() => CallNative("cancelAllNotification", plugin => plugin.CancelAllNotification());
 

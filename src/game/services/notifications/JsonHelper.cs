@@ -6,7 +6,8 @@ namespace Bunting.Game.Services.Notifications;
 /// <summary>Reads and writes an array of plain records as the one member "Items" of a JSON object.</summary>
 public static class JsonHelper
 {
-    static readonly JsonSerializerOptions compact = new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions compact =
+        new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     static readonly JsonSerializerOptions pretty = new(compact) { WriteIndented = true };
 
     public static string ToJson<T>(T[] array, bool prettyPrint = false) =>

@@ -37,7 +37,8 @@ public static partial class NativeNotifications
         {
         }
 
-        public Builder DelayMillis(long ms) => Set(ref targetTime, Runtime.Platform.WallClock.GetUtcNow().ToUnixTimeMilliseconds() + ms);
+        public Builder DelayMillis(long ms) =>
+            Set(ref targetTime, Runtime.Platform.WallClock.GetUtcNow().ToUnixTimeMilliseconds() + ms);
 
         public Builder DelaySeconds(long seconds) => DelayMillis(seconds * TimeSpan.MillisecondsPerSecond);
 

@@ -65,7 +65,9 @@ public sealed class ConfigService : RemoteConfig.IService
     {
     }
 
-    /// <summary>False when the update is over. One step with the worker's hand-over, so that no handler falls between the two.</summary>
+    /// <summary>
+    /// False when the update is over. One step with the worker's hand-over, so that no handler falls between the two.
+    /// </summary>
     internal bool TrySubscribe(Action? handler)
     {
         lock (gate)

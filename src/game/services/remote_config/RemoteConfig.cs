@@ -1,6 +1,8 @@
 namespace QRV.Services;
 
-/// <summary>Typed values configured on a server. Anywhere but on a phone there are none, and every getter gives its default.</summary>
+/// <summary>
+/// Typed values configured on a server. Anywhere but on a phone there are none, and every getter gives its default.
+/// </summary>
 public static partial class RemoteConfig
 {
     static IService? service;
@@ -44,7 +46,8 @@ public static partial class RemoteConfig
         string key, Dictionary<string, object?>? defaultValue = null, bool throwOnNotFound = false) =>
         Get(GetService().GetDictionary, key, defaultValue, throwOnNotFound);
 
-    public static IService GetService() => service ??= (Runtime.Platform.IsMobile ? TryCreateService() : null) ?? new InvalidService();
+    public static IService GetService() =>
+        service ??= (Runtime.Platform.IsMobile ? TryCreateService() : null) ?? new InvalidService();
 
     static IService? TryCreateService()
     {

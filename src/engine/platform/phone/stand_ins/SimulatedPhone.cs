@@ -37,7 +37,13 @@ public static class SimulatedPhone
             Vibration = script.Vibration ? recorder : null,
         };
         services.RemoteSettings.Update(AsTexts(script.RemoteSettings));
-        return platform with { Kind = PlatformKind.Android, Reachability = Reachability.LocalNetwork, Opener = recorder, Phone = services };
+        return platform with
+        {
+            Kind = PlatformKind.Android,
+            Reachability = Reachability.LocalNetwork,
+            Opener = recorder,
+            Phone = services,
+        };
     }
 
     /// <summary>A missing file gives the defaults, and so does a broken one, which is logged.</summary>

@@ -1,6 +1,8 @@
 namespace Bunting.Engine.Platform.Phone;
 
-/// <summary>A mediation that serves labelled test adverts, as its script says. Like a real one, it answers in a later frame.</summary>
+/// <summary>
+/// A mediation that serves labelled test adverts, as its script says. Like a real one, it answers in a later frame.
+/// </summary>
 sealed class StandInAdverts(AdvertScript script, PhoneJournal? journal) : IAdverts, IAdManager
 {
     const string Network = "StandIn";

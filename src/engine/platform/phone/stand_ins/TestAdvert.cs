@@ -1,6 +1,8 @@
 namespace Bunting.Engine.Platform.Phone;
 
-/// <summary>Draws the stand-in adverts: plain and labelled, above the whole game and its fade, as a phone's own views would be.</summary>
+/// <summary>
+/// Draws the stand-in adverts: plain and labelled, above the whole game and its fade, as a phone's own views would be.
+/// </summary>
 public static class TestAdvert
 {
     /// <summary>The name of the banner's object.</summary>
