@@ -14,8 +14,9 @@ sealed class FramePacer
     /// <summary>How long to sleep before the next frame, and whether there is time to draw it.</summary>
     public (TimeSpan Sleep, bool Draw) Next(TimeSpan now)
     {
-        // Time lost to a load or to being minimised is written off rather than raced through.
-        var start = due is { } time && now - time <= Period * (MostUndrawn + 1) ? time : now;
+        // Most of the time lost to a load, or to being minimised, is written off rather than raced through.
+        var earliest = now - Period * MostUndrawn;
+        var start = due is not { } time ? now : time > earliest ? time : earliest;
         due = start + Period;
         undrawn = now - start >= Period && undrawn < MostUndrawn ? undrawn + 1 : 0;
         return (start > now ? start - now : TimeSpan.Zero, undrawn == 0);

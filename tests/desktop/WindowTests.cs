@@ -1,0 +1,114 @@
+using System.Runtime.InteropServices;
+using Bunting.Desktop;
+using SDL;
+using static SDL.SDL3;
+
+namespace Bunting.Tests.Desktop;
+
+[Trait("Category", "Window")]
+public sealed class WindowTests : IClassFixture<VirtualDisplay>, IDisposable
+{
+    const int PatienceFrames = 600;
+
+    readonly VirtualDisplay display;
+    readonly string folder = Directory.CreateTempSubdirectory("bunting-window").FullName;
+    readonly TestWorld world;
+
+    public WindowTests(VirtualDisplay display)
+    {
+        this.display = display;
+        world = new TestWorld(Platforms.Create(folder, seed: 1));
+        new Node("Camera").Add(new Camera { Background = Palette.Mint });
+    }
+
+    string Recording => Path.Combine(folder, "sound.raw");
+
+    public void Dispose()
+    {
+        world.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void The_window_draws_a_button_and_a_real_click_reaches_it_also_after_a_resize()
+    {
+        var clicks = 0;
+        Canvas.Create().AddButton("ui/circle", Anchor.TopRight, (-100, -100), () => clicks++).Get<Image>()!.Color = Palette.Coral;
+        using var host = Open(audioDriver: "none");
+        display.OnWindow("windowmove %1 0 0");
+
+        StepUntil(host, () => display.ColorAt(1180, 100) == Palette.Coral);
+        display.OnWindow("mousemove --window %1 1180 100 click 1");
+        StepUntil(host, () => clicks == 1);
+
+        // At half the size, with bars of 220 pixels above and below.
+        display.OnWindow("windowsize --sync %1 640 800");
+        StepUntil(host, () => display.ColorAt(590, 270) == Palette.Coral && display.ColorAt(100, 500) == Palette.Mint);
+        display.OnWindow("mousemove --window %1 590 270 click 3");
+        StepUntil(host, () => clicks == 2);
+    }
+
+    [Theory]
+    [InlineData(1, 0.5, 440)]
+    [InlineData(2, 0.25, 880)]
+    public void A_clip_reaches_the_device_at_its_length_and_pitch(float pitch, double seconds, double hertz)
+    {
+        using (var host = Open(audioDriver: "disk"))
+        {
+            var tone = AudioClip.FromFile(Path.Combine(ContentFolder.Root, "../tests/engine/sound/short tone's.ogg"));
+            new Node("Tone").Add(new AudioSource { Clip = tone, Pitch = pitch }).Play();
+            host.Step();
+
+            // The game stands still, so that how fast this machine runs it cannot matter to the recording.
+            var end = new FileInfo(Recording).Length + Mixer.SampleRate * Mixer.Channels * sizeof(float);
+            Assert.True(SpinWait.SpinUntil(() => new FileInfo(Recording).Length > end, TimeSpan.FromMinutes(1)));
+        }
+
+        var left = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(Recording)).ToArray().Where((_, i) => i % 2 == 0).ToList();
+        var heard = left[left.FindIndex(IsLoud)..left.FindLastIndex(IsLoud)];
+        var cycles = heard.Zip(heard.Skip(1)).Count(pair => pair is ( < 0, >= 0));
+        Assert.Equal(seconds, (double)heard.Count / Mixer.SampleRate, 0.01);
+        Assert.Equal(hertz, cycles / seconds, hertz / 50);
+
+        static bool IsLoud(float sample) => Math.Abs(sample) > 0.1f;
+    }
+
+    [Fact]
+    public void Fingers_keep_apart_no_frame_runs_while_minimised_and_closing_ends_the_run()
+    {
+        using var host = Open(audioDriver: "none");
+        Send(new SDL_Event { tfinger = new() { type = SDL_EventType.SDL_EVENT_FINGER_DOWN, fingerID = (SDL_FingerID)7, x = 0.25f, y = 0.25f } });
+        Send(new SDL_Event { tfinger = new() { type = SDL_EventType.SDL_EVENT_FINGER_DOWN, fingerID = (SDL_FingerID)9, x = 0.75f, y = 1 } });
+        host.Step();
+        Assert.Equal((new Vec2(320, 540), new Vec2(960, 0)), (Touches.Get(0).Position, Touches.Get(1).Position));
+
+        List<(bool Paused, int Frame)> pauses = [];
+        Runtime.PauseChanged += paused =>
+        {
+            pauses.Add((paused, Clock.Frame));
+            Task.Run(() => Send(new SDL_Event { type = (uint)(paused ? SDL_EventType.SDL_EVENT_WINDOW_RESTORED : SDL_EventType.SDL_EVENT_QUIT) }));
+        };
+        Send(new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED });
+        host.Run();
+        Assert.Equal([(true, 1), (false, 1)], pauses);
+    }
+
+    static unsafe void Send(SDL_Event e) => SDL_PushEvent(&e);
+
+    static void StepUntil(WindowHost host, Func<bool> condition)
+    {
+        for (var frames = 0; frames == 0 || !condition(); frames++)
+            Assert.True(frames < PatienceFrames && host.Step(), "It never came to pass.");
+    }
+
+    WindowHost Open(string audioDriver)
+    {
+        SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1);
+        Insist("SDL_VIDEO_DRIVER", "x11");
+        Insist("SDL_AUDIO_DRIVER", audioDriver);
+        Insist("SDL_AUDIO_DISK_OUTPUT_FILE", Recording);
+        return new WindowHost();
+
+        static void Insist(string hint, string value) => SDL_SetHintWithPriority(hint, value, SDL_HintPriority.SDL_HINT_OVERRIDE);
+    }
+}

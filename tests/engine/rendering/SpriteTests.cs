@@ -1,0 +1,128 @@
+using Bunting.Engine.Rendering.Art;
+
+namespace Bunting.Tests.Engine;
+
+public sealed class SpriteTests : DrawingTestBase
+{
+    [Fact]
+    public void A_group_is_drawn_alone_round_its_pivot_with_the_definitions_it_uses()
+    {
+        art.Write("parts", """viewBox="0 0 400 400" """, """
+            <defs><linearGradient id="a"><stop stop-color="#f00"/><stop offset="1" stop-color="#f00"/></linearGradient></defs>
+            <g id="arm" data-box="100 200 144 72" data-pivot="100 272"><rect x="100" y="200" width="72" height="72" fill="url(#a)"/></g>
+            <g id="body" data-box="0 0 400 400"><rect width="400" height="400" fill="#00f"/></g>
+            """);
+        var arm = new Node("Arm").Add(new SpriteRenderer { Sprite = "parts#arm" });
+
+        Assert.Equal(new Rect(0, 0, 2, 1), arm.Bounds);
+        Assert.Equal([Red, Color.Black, Color.Black], Seen((0.5, 0.5), (1.5, 0.5), (0.5, -0.5)));
+        Assert.Equal(["parts#arm", "parts#body"], ArtFolder.List("parts"));
+    }
+
+    [Theory]
+    [InlineData("nothing", "is missing")]
+    [InlineData("square#nothing", "is missing")]
+    [InlineData("unsized", "is unreadable")]
+    public void A_picture_that_does_not_load_is_reported_by_scene_object_and_name(string name, string problem)
+    {
+        art.Write("unsized", "", "");
+        SceneDirector.Register("Kite", _ => new Node("Tail").Add(new SpriteRenderer { Sprite = name }));
+        SceneDirector.LoadNow("Kite");
+        Snapshot.Take().Dispose();
+
+        Assert.Contains(world.TakeFaults(), fault => fault.Contains("Kite/Tail") && fault.Contains(name));
+        Assert.StartsWith(problem, ArtFolder.Check(name));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 1)]
+    [InlineData(1920, 1080, 1)]
+    [InlineData(1280, 720, 6)]
+    public void Edges_are_sharp_at_any_window_size_and_zoom(int width, int height, float scale)
+    {
+        new Node("Halves") { LocalScale = (scale, scale) }.Add(new SpriteRenderer { Sprite = "halves" });
+        using var frame = Snapshot.Take(width, height);
+        Assert.Equal((Red, Blue), (frame.ColorAt(width / 2 - 1, height / 2), frame.ColorAt(width / 2, height / 2)));
+    }
+
+    [Fact]
+    public void A_large_picture_has_no_seams_and_only_what_was_lately_seen_stays_in_memory()
+    {
+        var backdrop = new Node("Backdrop") { Position = (0.337, 0), LocalScale = (1.07, 1.07) }.Add(new SpriteRenderer { Sprite = "backdrop" });
+        using var renderer = new FrameRenderer();
+        using var frame = Snapshot.Take(renderer, Screen.Width, Screen.Height);
+        Assert.All(Enumerable.Range(0, Screen.Width), x => Assert.Equal(Green, frame.ColorAt(x, x % Screen.Height)));
+        Assert.InRange(renderer.RasterBytes, 1, 3000 * 720 * 4 * 2 / 3);
+
+        backdrop.Node.X = 100;
+        for (var i = 0; i < 12 * Clock.FramesPerSecond; i++)
+            Snapshot.Take(renderer, 16, 9).Dispose();
+        Assert.Equal(0, renderer.RasterBytes);
+    }
+
+    [Fact]
+    public void Rasters_on_disk_serve_the_next_run_until_they_are_damaged_or_the_picture_is_edited()
+    {
+        var (cache, source) = (Path.Combine(art.Folder, "cache"), Path.Combine(art.Folder, "art", "halves.svg"));
+        var (svg, written) = (File.ReadAllText(source), File.GetLastWriteTimeUtc(source));
+        Assert.Equal(Red, NextRun(72));
+
+        // Changed behind the cache's back, so that red can only have come from the disk.
+        File.WriteAllText(source, svg.Replace("#f00", "#0f0"));
+        File.SetLastWriteTimeUtc(source, written);
+        Assert.Equal((Red, Red), (NextRun(72), NextRun(300)));
+
+        foreach (var file in Directory.GetFiles(cache, "*", SearchOption.AllDirectories))
+            File.WriteAllBytes(file, File.ReadAllBytes(file)[..20]);
+        Assert.Equal(Green, NextRun(72));
+
+        File.WriteAllText(source, svg.Replace("#f00", "#ffffff"));
+        Assert.Equal(Color.White, NextRun(72));
+
+        Color NextRun(int size)
+        {
+            Sprite.Reset();
+            using var picture = Snapshot.Paint(size, size, painter => painter.DrawSprite("halves", new Rect(0, 0, size, size), Color.White), cache);
+            return picture.ColorAt(10, 10);
+        }
+    }
+
+    [Fact]
+    public void A_sprite_can_be_flipped_sliced_tiled_and_partly_revealed()
+    {
+        var shown = new Node("Picture").Add(new SpriteRenderer { Sprite = "halves", FlipX = true });
+        Assert.Equal([Blue, Red], Seen((-0.25, 0), (0.25, 0)));
+
+        (shown.FlipX, shown.DrawMode, shown.Size) = (false, DrawMode.Tiled, (2.5, 1));
+        Assert.Equal([Red, Blue, Red, Red, Color.Black], Seen((-1, 0), (-0.5, 0), (0, 0), (1, 0), (1.4, 0)));
+
+        (shown.Sprite, shown.DrawMode, shown.Size) = ("frame", DrawMode.Sliced, (6, 2));
+        Assert.Equal([Red, Blue, Red, Blue], Seen((2.85, 0), (2.65, 0), (0, 0.85), (0, 0.65)));
+
+        shown.VisiblePart = new Rect(0, 0.5f, 1, 0.5f);
+        Assert.Equal([Blue, Color.Black], Seen((0, 0.2), (0, -0.2)));
+    }
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, FillOrigin.Right, true, "-X-X")]
+    [InlineData(FillMethod.Vertical, FillOrigin.Bottom, true, "--XX")]
+    [InlineData(FillMethod.Radial, FillOrigin.Top, true, "-X-X")]
+    [InlineData(FillMethod.Radial, FillOrigin.Left, false, "--XX")]
+    public void A_half_fill_covers_the_quarters_on_its_way(FillMethod method, FillOrigin origin, bool clockwise, string quarters)
+    {
+        var fill = new Fill(method, origin, 0.5f, clockwise);
+        using var picture = Snapshot.Paint(40, 40, painter => painter.DrawFilled("square", new Rect(0, 0, 40, 40), fill, Red));
+        Assert.Equal(quarters, string.Concat(Enumerable.Range(0, 4).Select(i => picture.ColorAt(10 + i % 2 * 20, 10 + i / 2 * 20) == Red ? 'X' : '-')));
+    }
+
+    [Theory]
+    [InlineData("Happy birthday")]
+    [InlineData("С днём рождения")]
+    public void Text_is_drawn_as_wide_as_it_measures(string text)
+    {
+        var style = new TextStyle(30, Red);
+        using var picture = Snapshot.Paint(400, 50, painter => painter.DrawText(text, (0, 15), style));
+        var lastInked = Enumerable.Range(0, 400).Last(x => Enumerable.Range(0, 50).Any(y => picture.ColorAt(x, y).A > 0));
+        Assert.InRange(Fonts.Measure(text, style) - lastInked, -1, 5);
+    }
+}
