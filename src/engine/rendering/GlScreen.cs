@@ -5,10 +5,7 @@ namespace Bunting.Engine.Rendering;
 /// <summary>Draws frames into the window whose OpenGL context is current.</summary>
 public sealed class GlScreen : IDisposable
 {
-    /// <summary>The stencil depth that the window must have.</summary>
-    public const int StencilBits = 8;
-
-    const long ScratchBudget = 16 << 20;
+    const long ScratchBudget = 8 << 20;
 
     readonly GRGlInterface gl;
     readonly GRContext device;
@@ -28,7 +25,9 @@ public sealed class GlScreen : IDisposable
     {
         // Some loaders answer any name at all, and calling an EGL function on a context that is not EGL's crashes.
         var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? IntPtr.Zero : findFunction(name));
-        if (gl is not null && GRContext.CreateGl(gl) is { } device)
+
+        // Without the stencil, paths are not drawn by multisampling, which is slow and memory-hungry on software OpenGL.
+        if (gl is not null && GRContext.CreateGl(gl, new GRContextOptions { AvoidStencilBuffers = true }) is { } device)
             return new GlScreen(gl, device, cacheFolder);
         gl?.Dispose();
         return null;
@@ -40,7 +39,7 @@ public sealed class GlScreen : IDisposable
         if (target is null || target.Width != width || target.Height != height)
         {
             DropSurface();
-            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            target = new GRBackendRenderTarget(width, height, 0, 0, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             surface = SKSurface.Create(device, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         if (surface is not null)

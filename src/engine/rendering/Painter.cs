@@ -50,16 +50,6 @@ public sealed partial class Painter : IDisposable
         }
     }
 
-    /// <summary>Draws a line through the points, with round ends and joins.</summary>
-    public void DrawStroke(ReadOnlySpan<Vec2> points, float width, Color color, bool closed = false)
-    {
-        if (points.Length > 1 && width > 0 && BeginShape(color, width))
-        {
-            using var line = PathThrough(points, closed);
-            canvas.DrawPath(line, shapePaint);
-        }
-    }
-
     /// <summary>Draws one line of text, starting at the left end of its baseline.</summary>
     public void DrawText(ReadOnlySpan<char> text, Vec2 baseline, in TextStyle style)
     {

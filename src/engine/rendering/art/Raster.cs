@@ -11,7 +11,8 @@ sealed class Raster
     /// <summary>A raster up to this size each way is a single tile.</summary>
     public const int LargestTile = 512;
 
-    const int GridTile = 256;
+    // 256 with the pixel of its neighbours on each side.
+    const int GridTile = 254;
 
     public Raster(Sprite sprite, int width, int height)
     {

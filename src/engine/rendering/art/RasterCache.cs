@@ -7,12 +7,13 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
 {
     const int IdleFrames = 600;
     const int SweepInterval = 60;
-    const long BudgetAtLogicalSize = 32 << 20;
+    const long BudgetAtLogicalSize = 16 << 20;
 
     readonly Dictionary<(Sprite Sprite, int Width, int Height), Raster> rasters = [];
     readonly Dictionary<Sprite, SKPicture> drawings = [];
     readonly List<Tile> tiles = [];
     int frame;
+    int lastGrownFrame;
     int lastRasterisedFrame;
 
     /// <summary>The memory that the tiles take.</summary>
@@ -40,8 +41,10 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
     public void EndFrame(float density)
     {
         var budget = (long)(BudgetAtLogicalSize * MathF.Max(1, density * density));
-        if (Bytes > budget || frame % SweepInterval == 0)
-            Evict(budget);
+        if (Bytes > budget * 3 / 2 && frame == lastGrownFrame)
+            Evict(budget, spareFrames: 0);
+        else if (frame % SweepInterval == 0)
+            Evict(budget, spareFrames: SweepInterval);
 
         if (frame - lastRasterisedFrame == IdleFrames)
             ForgetDrawings();
@@ -59,7 +62,7 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
     Tile Make(Raster raster, int index)
     {
         var area = raster.AreaOf(index);
-        var entry = $"{raster.Width}x{raster.Height}-{index}";
+        var entry = $"{raster.Width}x{raster.Height}-{raster.TileSize}-{index}";
         if (store?.Read(raster.Sprite, entry) is not { } packed || !TilePixels.TryUnpack(packed, area, out var pixels))
         {
             var size = raster.Sprite.PixelSize;
@@ -71,6 +74,7 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
         var tile = new Tile(raster, index, pixels.IsEmpty ? null : Upload(pixels.ToImage()), pixels.Area);
         tiles.Add(tile);
         Bytes += tile.Bytes;
+        lastGrownFrame = frame;
         return tile;
     }
 
@@ -114,10 +118,11 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
         return drawing;
     }
 
-    void Evict(long budget)
+    /// <summary>Drops the long unused, and then, while over the budget, the least lately used outside the last few frames.</summary>
+    void Evict(long budget, int spareFrames)
     {
         tiles.Sort(static (a, b) => b.LastUsedFrame - a.LastUsedFrame);
-        while (tiles.Count > 0 && frame - tiles[^1].LastUsedFrame is var idle && (idle > IdleFrames || (idle > 0 && Bytes > budget)))
+        while (tiles.Count > 0 && frame - tiles[^1].LastUsedFrame is var idle && (idle > IdleFrames || (idle > spareFrames && Bytes > budget)))
         {
             Drop(tiles[^1]);
             tiles.RemoveAt(tiles.Count - 1);
