@@ -79,10 +79,12 @@ sealed unsafe class GameWindow : IDisposable
     void ShowIcon(string cacheFolder)
     {
         var box = new Rect(0, 0, IconSize, IconSize);
-        using var icon = Snapshot.Paint(IconSize, IconSize, painter => painter.DrawSprite(IconPicture, box, Color.White), cacheFolder);
+        using var icon =
+            Snapshot.Paint(IconSize, IconSize, painter => painter.DrawSprite(IconPicture, box, Color.White), cacheFolder);
         fixed (byte* pixels = icon.ToBytes())
         {
-            var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (IntPtr)pixels, IconSize * 4);
+            var surface =
+                SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (IntPtr)pixels, IconSize * 4);
             SDL_SetWindowIcon(window, surface);
             SDL_DestroySurface(surface);
         }

@@ -5,7 +5,10 @@ using static SDL.SDL3;
 
 namespace Bunting.Desktop;
 
-/// <summary>Runs the started engine in a window, with input and sound. A tool calls <see cref="Step"/> where it would step the runtime.</summary>
+/// <summary>
+/// Runs the started engine in a window, with input and sound. A tool calls <see cref="Step"/> where it would step the
+/// runtime.
+/// </summary>
 public sealed class WindowHost : IDisposable
 {
     readonly GameWindow window;
@@ -49,7 +52,9 @@ public sealed class WindowHost : IDisposable
         }
     }
 
-    /// <summary>Runs one frame when it is due, waiting for as long as the window is minimised. False once it is time to quit.</summary>
+    /// <summary>
+    /// Runs one frame when it is due, waiting for as long as the window is minimised. False once it is time to quit.
+    /// </summary>
     public bool Step()
     {
         var (sleep, draws) = IsPaced ? pacer.Next(clock.Elapsed) : (TimeSpan.Zero, true);

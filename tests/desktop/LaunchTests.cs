@@ -12,16 +12,15 @@ public sealed class LaunchTests
     [InlineData("--phone --scene MainMenu", 1, "Bunting needs a display")]
     public void What_cannot_be_played_is_refused_in_a_line(string arguments, int exitCode, string lastLine)
     {
-        var data = Directory.CreateTempSubdirectory("bunting-launch");
+        using var data = new TempFolder();
         var game = Path.Combine(AppContext.BaseDirectory, "Bunting.dll");
-        using var process = Process.Start(new ProcessStartInfo("dotnet", [game, "--data", data.FullName, .. arguments.Split(' ')])
+        using var process = Process.Start(new ProcessStartInfo("dotnet", [game, "--data", data.Path, .. arguments.Split(' ')])
         {
             RedirectStandardError = true,
             Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen" },
         })!;
         var complaint = process.StandardError.ReadToEnd().Trim().Split('\n');
         process.WaitForExit();
-        data.Delete(recursive: true);
 
         Assert.Equal(exitCode, process.ExitCode);
         Assert.StartsWith(lastLine, complaint[^1]);

@@ -9,12 +9,13 @@ public sealed class VirtualDisplay : IDisposable
     const int Width = 1280;
     const int Height = 900;
 
-    readonly string folder = Directory.CreateTempSubdirectory("bunting-display").FullName;
+    readonly TempFolder folder = new();
     readonly Process server;
 
     public VirtualDisplay()
     {
-        string[] options = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-nolisten", "tcp", "-noreset", "-nocursor"];
+        string[] options =
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-nolisten", "tcp", "-noreset", "-nocursor"];
         server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
         Name = ":" + server.StandardOutput.ReadLine();
     }
@@ -33,7 +34,7 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The colour on the screen, from the top left. The server keeps its pixels at the end of a file.</summary>
     public Color ColorAt(int x, int y)
     {
-        using var screen = File.OpenHandle(Path.Combine(folder, "Xvfb_screen0"), share: FileShare.ReadWrite);
+        using var screen = File.OpenHandle(Path.Combine(folder.Path, "Xvfb_screen0"), share: FileShare.ReadWrite);
         Span<byte> pixel = stackalloc byte[sizeof(uint)];
         RandomAccess.Read(screen, pixel, RandomAccess.GetLength(screen) - pixel.Length * ((Height - y) * Width - x));
         return Color.Hex(BinaryPrimitives.ReadUInt32LittleEndian(pixel));
@@ -46,6 +47,6 @@ public sealed class VirtualDisplay : IDisposable
             stop.WaitForExit();
         server.WaitForExit();
         server.Dispose();
-        Directory.Delete(folder, recursive: true);
+        folder.Dispose();
     }
 }

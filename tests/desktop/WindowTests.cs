@@ -11,22 +11,22 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>, IDisposable
     const int PatienceFrames = 600;
 
     readonly VirtualDisplay display;
-    readonly string folder = Directory.CreateTempSubdirectory("bunting-window").FullName;
+    readonly TempFolder folder = new();
     readonly TestWorld world;
 
     public WindowTests(VirtualDisplay display)
     {
         this.display = display;
-        world = new TestWorld(Platforms.Create(folder, seed: 1));
+        world = new TestWorld(Platforms.Create(folder.Path, seed: 1));
         new Node("Camera").Add(new Camera { Background = Palette.Mint });
     }
 
-    string Recording => Path.Combine(folder, "sound.raw");
+    string Recording => Path.Combine(folder.Path, "sound.raw");
 
     public void Dispose()
     {
         world.Dispose();
-        Directory.Delete(folder, recursive: true);
+        folder.Dispose();
     }
 
     [Fact]
@@ -77,8 +77,8 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>, IDisposable
     public void Fingers_keep_apart_no_frame_runs_while_minimised_and_closing_ends_the_run()
     {
         using var host = Open(audioDriver: "none");
-        Send(new SDL_Event { tfinger = new() { type = SDL_EventType.SDL_EVENT_FINGER_DOWN, fingerID = (SDL_FingerID)7, x = 0.25f, y = 0.25f } });
-        Send(new SDL_Event { tfinger = new() { type = SDL_EventType.SDL_EVENT_FINGER_DOWN, fingerID = (SDL_FingerID)9, x = 0.75f, y = 1 } });
+        PutDown(finger: 7, 0.25f, 0.25f);
+        PutDown(finger: 9, 0.75f, 1);
         host.Step();
         Assert.Equal((new Vec2(320, 540), new Vec2(960, 0)), (Touches.Get(0).Position, Touches.Get(1).Position));
 
@@ -86,12 +86,18 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>, IDisposable
         Runtime.PauseChanged += paused =>
         {
             pauses.Add((paused, Clock.Frame));
-            Task.Run(() => Send(new SDL_Event { type = (uint)(paused ? SDL_EventType.SDL_EVENT_WINDOW_RESTORED : SDL_EventType.SDL_EVENT_QUIT) }));
+            Task.Run(() =>
+                Send(new SDL_Event { type = (uint)(paused ? SDL_EventType.SDL_EVENT_WINDOW_RESTORED : SDL_EventType.SDL_EVENT_QUIT) }));
         };
         Send(new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED });
         host.Run();
         Assert.Equal([(true, 1), (false, 1)], pauses);
     }
+
+    static void PutDown(ulong finger, float x, float y) => Send(new SDL_Event
+    {
+        tfinger = new() { type = SDL_EventType.SDL_EVENT_FINGER_DOWN, fingerID = (SDL_FingerID)finger, x = x, y = y },
+    });
 
     static unsafe void Send(SDL_Event e) => SDL_PushEvent(&e);
 

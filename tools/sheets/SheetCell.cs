@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Bunting.Tools.Sheets;
 
-/// <summary>One captioned thing on a contact sheet. It draws in world units, within its bounds, through the transform it is handed.</summary>
+/// <summary>
+/// One captioned thing on a contact sheet. It draws in world units, within its bounds, through the transform it is handed.
+/// </summary>
 sealed record SheetCell(string Caption, Rect Bounds, Action<Painter> Draw)
 {
     const float CaptionHeight = 22;

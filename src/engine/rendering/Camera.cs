@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Bunting.Engine.Rendering;
 
-/// <summary>An orthographic view of the world from its object's position and angle. Each camera draws over those of lower depth.</summary>
+/// <summary>
+/// An orthographic view of the world from its object's position and angle. Each camera draws over those of lower depth.
+/// </summary>
 public sealed class Camera : Component
 {
     const float SmallestSize = 1e-4f;

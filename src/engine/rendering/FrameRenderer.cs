@@ -15,7 +15,9 @@ sealed class FrameRenderer : IDisposable
     readonly DrawList drawList = new();
     readonly List<Camera> cameras = [];
 
-    /// <summary>Draws with a graphics device, or in plain memory. Given a folder, it keeps its rasters there between runs.</summary>
+    /// <summary>
+    /// Draws with a graphics device, or in plain memory. Given a folder, it keeps its rasters there between runs.
+    /// </summary>
     public FrameRenderer(GRContext? device = null, string? cacheFolder = null)
     {
         store = cacheFolder is null ? null : new RasterStore(cacheFolder);

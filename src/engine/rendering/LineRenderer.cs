@@ -39,7 +39,8 @@ public sealed class LineRenderer : Renderer
         }
     }
 
-    public override Rect Bounds => Transforms.BoxAround(CollectionsMarshal.AsSpan(Points)).Inflated(Width / 2 + OutlineWidth).Transformed(Placement);
+    public override Rect Bounds =>
+        Transforms.BoxAround(CollectionsMarshal.AsSpan(Points)).Inflated(Width / 2 + OutlineWidth).Transformed(Placement);
 
     Matrix3x2 Placement => InWorldSpace ? Matrix3x2.Identity : Node.LocalToWorld;
 

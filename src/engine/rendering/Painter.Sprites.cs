@@ -80,7 +80,9 @@ public sealed partial class Painter
         PopClip();
     }
 
-    /// <summary>Draws a part of a picture (0 to 1 from its top left), from the raster that suits the whole picture at the given size.</summary>
+    /// <summary>
+    /// Draws a part of a picture (0 to 1 from its top left), from the raster that suits the whole picture at the given size.
+    /// </summary>
     void DrawPart(Sprite sprite, SKRect part, Rect target, Color tint, Vec2 wholeSize)
     {
         var toDevice = Transform * View;
@@ -89,7 +91,8 @@ public sealed partial class Painter
 
         var (scale, pixels) = (Transforms.ScaleOf(toDevice), sprite.PixelSize);
         var raster = rasters.RasterFor(sprite, scale.X * wholeSize.X / pixels.X, scale.Y * wholeSize.Y / pixels.Y, density);
-        var source = new SKRect(part.Left * raster.Width, part.Top * raster.Height, part.Right * raster.Width, part.Bottom * raster.Height);
+        var source =
+            new SKRect(part.Left * raster.Width, part.Top * raster.Height, part.Right * raster.Width, part.Bottom * raster.Height);
         var (unitX, unitY) = (target.Width / source.Width, target.Height / source.Height);
         toDevice = new Matrix3x2(unitX, 0, 0, -unitY, target.Left - source.Left * unitX, target.Top + source.Top * unitY) * toDevice;
 

@@ -107,7 +107,9 @@ public sealed partial class Painter : IDisposable
 
     internal void Begin(SKCanvas target, float pixelsPerLogicalPixel) => (canvas, density) = (target, pixelsPerLogicalPixel);
 
-    /// <summary>Sends drawing to a clear layer over the rectangle, which <see cref="PopLayer"/> blends with what is below.</summary>
+    /// <summary>
+    /// Sends drawing to a clear layer over the rectangle, which <see cref="PopLayer"/> blends with what is below.
+    /// </summary>
     internal void PushLayer(Rect rect, SKBlendMode blend = SKBlendMode.SrcOver)
     {
         canvas.SetMatrix((Transform * View).ToSkia());
@@ -117,7 +119,9 @@ public sealed partial class Painter : IDisposable
 
     internal void PopLayer() => canvas.Restore();
 
-    /// <summary>Wipes the current layer wherever the image, stretched over the rectangle with its first row lowest, is opaque.</summary>
+    /// <summary>
+    /// Wipes the current layer wherever the image, stretched over the rectangle with its first row lowest, is opaque.
+    /// </summary>
     internal void Erase(SKImage image, Rect rect)
     {
         canvas.SetMatrix((Transform * View).ToSkia());

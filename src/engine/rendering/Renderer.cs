@@ -18,7 +18,9 @@ public abstract class Renderer : Component
     /// <summary>Whether it is drawn after all cameras, with logical screen pixels for its world.</summary>
     public virtual bool IsOverlay => false;
 
-    /// <summary>Whether renderers below it that state no layer or order of their own are drawn right above it, as on a canvas.</summary>
+    /// <summary>
+    /// Whether renderers below it that state no layer or order of their own are drawn right above it, as on a canvas.
+    /// </summary>
     public virtual bool SortsDescendants => false;
 
     /// <summary>Its place among the things of the scene: that of its outermost sorting group, if it is in one.</summary>

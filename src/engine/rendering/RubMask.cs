@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Bunting.Engine.Rendering;
 
-/// <summary>A sprite that can be rubbed away. The rubbing is kept in one grid of mask pixels over the picture, which can be counted.</summary>
+/// <summary>
+/// A sprite that can be rubbed away. The rubbing is kept in one grid of mask pixels over the picture, which can be counted.
+/// </summary>
 public sealed class RubMask : SpriteRenderer
 {
     byte[]? rubbed;

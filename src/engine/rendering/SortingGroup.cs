@@ -1,6 +1,8 @@
 namespace Bunting.Engine.Rendering;
 
-/// <summary>Makes everything on and below its object sort as one thing, so that a figure's parts never interleave with another's.</summary>
+/// <summary>
+/// Makes everything on and below its object sort as one thing, so that a figure's parts never interleave with another's.
+/// </summary>
 public sealed class SortingGroup : Component
 {
     /// <summary>The layer of the group as a whole.</summary>

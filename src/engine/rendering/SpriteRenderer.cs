@@ -55,8 +55,7 @@ public class SpriteRenderer : Renderer
         }
         else if (part is { Width: > 0, Height: > 0 })
         {
-            painter.PushClip(new Rect(
-                rect.Left + part.Left * rect.Width, rect.Bottom + part.Bottom * rect.Height, part.Width * rect.Width, part.Height * rect.Height));
+            painter.PushClip(Rect.FromCorners(rect.Min + part.Min * rect.Size, rect.Min + part.Max * rect.Size));
             DrawPicture(painter, rect);
             painter.PopClip();
         }

@@ -31,7 +31,8 @@ public sealed class Texture
 
     public byte[] ToJpeg() => Encode(SKEncodedImageFormat.Jpeg);
 
-    internal void Draw(SKCanvas canvas) => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    internal void Draw(SKCanvas canvas) =>
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
 
     byte[] Encode(SKEncodedImageFormat format)
     {

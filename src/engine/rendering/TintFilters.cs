@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Bunting.Engine.Rendering;
 
-/// <summary>Colour filters that multiply a picture by a tint, kept so that drawing does not make one per sprite and frame.</summary>
+/// <summary>
+/// Colour filters that multiply a picture by a tint, kept so that drawing does not make one per sprite and frame.
+/// </summary>
 sealed class TintFilters : IDisposable
 {
     const int Capacity = 512;

@@ -11,7 +11,9 @@ static class Transforms
     /// <summary>The upright box that holds the transformed one.</summary>
     public static Rect Transformed(this Rect rect, in Matrix3x2 m) => Rect.FromCenter(
         rect.Center.Transformed(m),
-        new Vec2(MathF.Abs(m.M11 * rect.Width) + MathF.Abs(m.M21 * rect.Height), MathF.Abs(m.M12 * rect.Width) + MathF.Abs(m.M22 * rect.Height)));
+        new Vec2(
+            MathF.Abs(m.M11 * rect.Width) + MathF.Abs(m.M21 * rect.Height),
+            MathF.Abs(m.M12 * rect.Width) + MathF.Abs(m.M22 * rect.Height)));
 
     /// <summary>How much a matrix lengthens each axis.</summary>
     public static Vec2 ScaleOf(in Matrix3x2 m) => new(new Vec2(m.M11, m.M12).Length, new Vec2(m.M21, m.M22).Length);

@@ -48,7 +48,8 @@ public sealed class SpriteTests : DrawingTestBase
     [Fact]
     public void A_large_picture_has_no_seams_and_only_what_was_lately_seen_stays_in_memory()
     {
-        var backdrop = new Node("Backdrop") { Position = (0.337, 0), LocalScale = (1.07, 1.07) }.Add(new SpriteRenderer { Sprite = "backdrop" });
+        var backdrop =
+            new Node("Backdrop") { Position = (0.337, 0), LocalScale = (1.07, 1.07) }.Add(new SpriteRenderer { Sprite = "backdrop" });
         using var renderer = new FrameRenderer();
         using var frame = Snapshot.Take(renderer, Screen.Width, Screen.Height);
         Assert.All(Enumerable.Range(0, Screen.Width), x => Assert.Equal(Green, frame.ColorAt(x, x % Screen.Height)));
@@ -82,7 +83,8 @@ public sealed class SpriteTests : DrawingTestBase
         Color NextRun(int size)
         {
             Sprite.Reset();
-            using var picture = Snapshot.Paint(size, size, painter => painter.DrawSprite("halves", new Rect(0, 0, size, size), Color.White), cache);
+            using var picture =
+                Snapshot.Paint(size, size, painter => painter.DrawSprite("halves", new Rect(0, 0, size, size), Color.White), cache);
             return picture.ColorAt(10, 10);
         }
     }
@@ -112,7 +114,8 @@ public sealed class SpriteTests : DrawingTestBase
     {
         var fill = new Fill(method, origin, 0.5f, clockwise);
         using var picture = Snapshot.Paint(40, 40, painter => painter.DrawFilled("square", new Rect(0, 0, 40, 40), fill, Red));
-        Assert.Equal(quarters, string.Concat(Enumerable.Range(0, 4).Select(i => picture.ColorAt(10 + i % 2 * 20, 10 + i / 2 * 20) == Red ? 'X' : '-')));
+        Assert.Equal(quarters, string.Concat(
+            Enumerable.Range(0, 4).Select(i => picture.ColorAt(10 + i % 2 * 20, 10 + i / 2 * 20) == Red ? 'X' : '-')));
     }
 
     [Theory]

@@ -38,7 +38,8 @@ sealed class ArtFile
         return File.Exists(path) ? Opened[name] = new ArtFile(path) : null;
     }
 
-    public static bool IsReadFailure(Exception e) => e is XmlException or FormatException or IOException or UnauthorizedAccessException;
+    public static bool IsReadFailure(Exception e) =>
+        e is XmlException or FormatException or IOException or UnauthorizedAccessException;
 
     public static void ForgetAll() => Opened.Clear();
 
@@ -46,7 +47,8 @@ sealed class ArtFile
 
     public XmlReader OpenRoot()
     {
-        var reader = XmlReader.Create(File.OpenRead(Path), new XmlReaderSettings { CloseInput = true, DtdProcessing = DtdProcessing.Ignore });
+        var reader =
+            XmlReader.Create(File.OpenRead(Path), new XmlReaderSettings { CloseInput = true, DtdProcessing = DtdProcessing.Ignore });
         try
         {
             reader.MoveToContent();

@@ -8,7 +8,8 @@ public static class ArtFolder
     internal static string Root => Path.Combine(ContentFolder.Root, "art");
 
     /// <summary>
-    /// The sprite names in a folder and those below it, or in one file, in a stable order. A file of several pictures gives its groups.
+    /// The sprite names in a folder and those below it, or in one file, in a stable order. A file of several pictures gives
+    /// its groups.
     /// </summary>
     public static IEnumerable<string> List(string folderOrFile = "")
     {

@@ -36,7 +36,8 @@ sealed class Raster
     public Tile?[] Tiles { get; }
 
     /// <summary>The part of the raster that a tile shows.</summary>
-    public SKRectI CellOf(int index) => Clamp(SKRectI.Create(index % Columns * TileSize, index / Columns * TileSize, TileSize, TileSize));
+    public SKRectI CellOf(int index) =>
+        Clamp(SKRectI.Create(index % Columns * TileSize, index / Columns * TileSize, TileSize, TileSize));
 
     /// <summary>A tile's cell and one pixel of its neighbours, without which filtering would show the seams.</summary>
     public SKRectI AreaOf(int index) => Clamp(SKRectI.Inflate(CellOf(index), 1, 1));

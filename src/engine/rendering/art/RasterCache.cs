@@ -24,7 +24,8 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
     {
         var (stepX, stepY) = ScaleSteps.For(scaleX / density, scaleY / density);
         var size = sprite.PixelSize * (ScaleSteps.ForDensity(density) * Quality.Sharpness);
-        var key = (sprite, Width: Math.Max(1, (int)MathF.Round(size.X * stepX)), Height: Math.Max(1, (int)MathF.Round(size.Y * stepY)));
+        var key =
+            (sprite, Width: Math.Max(1, (int)MathF.Round(size.X * stepX)), Height: Math.Max(1, (int)MathF.Round(size.Y * stepY)));
         if (!rasters.TryGetValue(key, out var raster))
             rasters[key] = raster = new Raster(sprite, key.Width, key.Height);
 
@@ -118,11 +119,14 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
         return drawing;
     }
 
-    /// <summary>Drops the long unused, and then, while over the budget, the least lately used outside the last few frames.</summary>
+    /// <summary>
+    /// Drops the long unused, and then, while over the budget, the least lately used outside the last few frames.
+    /// </summary>
     void Evict(long budget, int spareFrames)
     {
         tiles.Sort(static (a, b) => b.LastUsedFrame - a.LastUsedFrame);
-        while (tiles.Count > 0 && frame - tiles[^1].LastUsedFrame is var idle && (idle > IdleFrames || (idle > spareFrames && Bytes > budget)))
+        while (tiles.Count > 0 && frame - tiles[^1].LastUsedFrame is var idle
+            && (idle > IdleFrames || (idle > spareFrames && Bytes > budget)))
         {
             Drop(tiles[^1]);
             tiles.RemoveAt(tiles.Count - 1);

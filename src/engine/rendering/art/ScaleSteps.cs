@@ -1,6 +1,8 @@
 namespace Bunting.Engine.Rendering.Art;
 
-/// <summary>The few scales at which pictures are rasterised, so that a growing or pulsing sprite does not need a new raster a frame.</summary>
+/// <summary>
+/// The few scales at which pictures are rasterised, so that a growing or pulsing sprite does not need a new raster a frame.
+/// </summary>
 static class ScaleSteps
 {
     const float UnnoticedStretch = 1.13f;
@@ -11,7 +13,8 @@ static class ScaleSteps
     const float DensitySlack = 0.02f;
 
     /// <summary>The step for a view with that many device pixels to a logical one; exact for the common window sizes.</summary>
-    public static float ForDensity(float density) => MathF.Max(2, MathF.Ceiling((density - DensitySlack) / DensityStep)) * DensityStep;
+    public static float ForDensity(float density) =>
+        MathF.Max(2, MathF.Ceiling((density - DensitySlack) / DensityStep)) * DensityStep;
 
     /// <summary>The steps for a picture shown at the given multiples of its own size.</summary>
     public static (float X, float Y) For(float x, float y)

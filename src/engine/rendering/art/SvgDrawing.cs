@@ -5,7 +5,9 @@ using Svg.Skia;
 
 namespace Bunting.Engine.Rendering.Art;
 
-/// <summary>Turns a sprite's SVG into drawing commands, its frame's top left at the origin. The only user of the SVG parser.</summary>
+/// <summary>
+/// Turns a sprite's SVG into drawing commands, its frame's top left at the origin. The only user of the SVG parser.
+/// </summary>
 static partial class SvgDrawing
 {
     // The groups of one file are nearly always wanted one after another.

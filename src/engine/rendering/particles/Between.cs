@@ -1,6 +1,8 @@
 namespace Bunting.Engine.Rendering;
 
-/// <summary>A number that each particle draws for itself: write <c>(0.5, 2)</c> for a range or <c>3</c> for always the same.</summary>
+/// <summary>
+/// A number that each particle draws for itself: write <c>(0.5, 2)</c> for a range or <c>3</c> for always the same.
+/// </summary>
 public readonly record struct Between(float Min, float Max)
 {
     /// <summary>Always this value.</summary>

@@ -1,7 +1,8 @@
 namespace Bunting.Engine.Rendering;
 
 /// <summary>
-/// The recipe of a particle effect; vary one with <c>with</c>. Lengths are world units (also on a canvas), angles degrees, times seconds.
+/// The recipe of a particle effect; vary one with <c>with</c>. Lengths are world units (also on a canvas), angles degrees,
+/// times seconds.
 /// </summary>
 public sealed record ParticleEffect
 {

@@ -75,7 +75,9 @@ public sealed class ParticleEmitter : Renderer
         }
     }
 
-    /// <summary>Starts the effect afresh, leaving the particles already alive. A paused one goes on and a running loop is left alone.</summary>
+    /// <summary>
+    /// Starts the effect afresh, leaving the particles already alive. A paused one goes on and a running loop is left alone.
+    /// </summary>
     public void Play() => ForAll(Node, static emitter => emitter.Begin());
 
     /// <summary>Freezes the effect, particles and all, until it is played again.</summary>

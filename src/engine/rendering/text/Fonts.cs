@@ -29,5 +29,6 @@ public static class Fonts
     internal static SKTextBlob? Shape(ReadOnlySpan<char> text, in TextStyle style) => FaceOf(style).Shape(text);
 
     static Face FaceOf(in TextStyle style) =>
-        Faces[(style.Bold ? 1 : 0) + (style.Italic ? 2 : 0)] ??= new Face(style.Bold ? SKFontStyle.Bold : SKFontStyle.Normal, style.Italic);
+        Faces[(style.Bold ? 1 : 0) + (style.Italic ? 2 : 0)] ??=
+            new Face(style.Bold ? SKFontStyle.Bold : SKFontStyle.Normal, style.Italic);
 }

@@ -1,6 +1,8 @@
 namespace Orvane.Cameras;
 
-/// <summary>Moves the camera on its object after a target at a limited speed, keeping the view inside a picture if given one.</summary>
+/// <summary>
+/// Moves the camera on its object after a target at a limited speed, keeping the view inside a picture if given one.
+/// </summary>
 public sealed class CameraFollow2D : Component
 {
     /// <summary>World units that the camera may move in one frame.</summary>

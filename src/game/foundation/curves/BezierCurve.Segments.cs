@@ -11,7 +11,8 @@ public sealed partial class BezierCurve
         GetPoint(p1.LocalPosition, p1.LocalPosition + p1.Handle2, p2.LocalPosition, p2.LocalPosition + p2.Handle1, t);
 
     /// <summary>A segment is straight, quadratic or cubic, by how many of its handles stand off their anchors.</summary>
-    public static Vec2 GetPoint(Vec2 p1, Vec2 p1Handle2, Vec2 p2, Vec2 p2Handle1, float t) => (p1Handle2 != p1, p2Handle1 != p2) switch
+    public static Vec2 GetPoint(Vec2 p1, Vec2 p1Handle2, Vec2 p2, Vec2 p2Handle1, float t) =>
+        (p1Handle2 != p1, p2Handle1 != p2) switch
     {
         (true, true) => GetCubicCurvePoint(p1, p1Handle2, p2Handle1, p2, t),
         (true, false) => GetQuadraticCurvePoint(p1, p1Handle2, p2, t),
@@ -32,7 +33,8 @@ public sealed partial class BezierCurve
     public static Vec2 GetCubicCurvePoint(Vec2 a, Vec2 b, Vec2 c, Vec2 d, float t) =>
         Vec2.Lerp(GetQuadraticCurvePoint(a, b, c, t), GetQuadraticCurvePoint(b, c, d, t), t);
 
-    public static Vec2 GetQuadraticCurvePoint(Vec2 a, Vec2 b, Vec2 c, float t) => Vec2.Lerp(Vec2.Lerp(a, b, t), Vec2.Lerp(b, c, t), t);
+    public static Vec2 GetQuadraticCurvePoint(Vec2 a, Vec2 b, Vec2 c, float t) =>
+        Vec2.Lerp(Vec2.Lerp(a, b, t), Vec2.Lerp(b, c, t), t);
 
     public static Vec2 GetLinearPoint(Vec2 a, Vec2 b, float t) => Vec2.LerpUnclamped(a, b, t);
 
