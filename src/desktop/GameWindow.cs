@@ -19,6 +19,10 @@ sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetAppMetadata(Title, Runtime.Platform.Version, Runtime.Platform.Identifier);
 
+        // Looking for a Wayland display where the session has none only prints a complaint.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // Left to itself SDL falls back on drivers that show nothing, and the game would run unseen.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw Failure("a display", "none could be opened");

@@ -17,7 +17,7 @@ public sealed class LaunchTests
         using var process = Process.Start(new ProcessStartInfo("dotnet", [game, "--data", data.Path, .. arguments.Split(' ')])
         {
             RedirectStandardError = true,
-            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen" },
+            Environment = { ["SDL_VIDEO_DRIVER"] = "x11", ["DISPLAY"] = "" },
         })!;
         var complaint = process.StandardError.ReadToEnd().Trim().Split('\n');
         process.WaitForExit();
