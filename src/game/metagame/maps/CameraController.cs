@@ -1,0 +1,72 @@
+using Bunting.Game.Foundation.Curves;
+
+namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
+
+/// <summary>Moves and zooms a scene's camera. Requests chain, and the next one to end runs the waiting callbacks.</summary>
+public sealed class CameraController : Component
+{
+    public required Camera cam;
+
+    /// <summary>The seconds that every plain move and zoom takes.</summary>
+    public float defaultSpeed = 1.5f;
+
+    Tween? moveTween;
+    Action? moveCompleted;
+    float progress;
+
+    public CameraController OnMoveComplete(Action callback)
+    {
+        moveCompleted += callback;
+        return this;
+    }
+
+    /// <summary>Moves and zooms at an even pace, over <see cref="defaultSpeed"/>.</summary>
+    public CameraController MoveTo(Vec2 target, float orthoSize)
+    {
+        new Sequence()
+            .Append(cam.Node.TweenMove(target, defaultSpeed).SetEase(Ease.Linear))
+            .Join(cam.TweenSize(orthoSize, defaultSpeed).SetEase(Ease.Linear))
+            .OnComplete(Complete);
+        return this;
+    }
+
+    /// <summary>Zooms over <see cref="defaultSpeed"/>.</summary>
+    public CameraController SetOrthoSize(float size, Ease functionOfMove = Ease.Linear)
+    {
+        moveTween = cam.TweenSize(size, defaultSpeed).SetEase(functionOfMove).OnComplete(Complete);
+        return this;
+    }
+
+    public CameraController SetPosition(Vec2 position, float orthoSize)
+    {
+        (cam.Node.Position, cam.Size) = (position, orthoSize);
+        return this;
+    }
+
+    /// <summary>The scene's one flight along a curve, at a speed in curves a second.</summary>
+    public CameraController MoveToPath(BezierCurve bezierCurve, float orthoSize, float cameraSpeed, Ease functionOfMove)
+    {
+        moveTween.KillIfValid();
+        Tween.To(this, () => progress, value => Node.Position = bezierCurve.GetPointAt(progress = value), 1, cameraSpeed)
+            .SetSpeedBased().SetEase(functionOfMove).OnComplete(Complete);
+        moveTween = cam.TweenSize(orthoSize, defaultSpeed).SetEase(Ease.Linear);
+        return this;
+    }
+
+    /// <summary>Flies straight from point to point, zooming all the way.</summary>
+    public CameraController MoveToPath(IEnumerable<Node> target, float orthoSize, float seconds, Ease functionOfMove)
+    {
+        new Sequence()
+            .Append(cam.Node.TweenPath(target.Select(point => point.LocalPosition), seconds).SetEase(functionOfMove))
+            .Join(cam.TweenSize(orthoSize, seconds).SetEase(functionOfMove))
+            .OnComplete(Complete);
+        return this;
+    }
+
+    // Taken first, so that a callback may register the one for the move it starts.
+    void Complete()
+    {
+        (var callbacks, moveCompleted) = (moveCompleted, null);
+        callbacks?.Invoke();
+    }
+}
