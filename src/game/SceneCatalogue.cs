@@ -5,13 +5,14 @@ public static class SceneCatalogue
 {
     static readonly Dictionary<Scenes, Func<GameScene>> scenes = new()
     {
+        [Scenes.InitScene] = () => new InitScene(),
     };
 
     public static IEnumerable<string> Names => scenes.Keys.Select(scene => scene.ToString());
 
     public static void Register()
     {
-        foreach (var unbuilt in (Scenes[])[Scenes.InitScene, Scenes.MainMenu, Scenes.FieldMap, Scenes.MapBeach, Scenes.MapForest, Scenes.ShipMap])
+        foreach (var unbuilt in (Scenes[])[Scenes.MainMenu, Scenes.FieldMap, Scenes.MapBeach, Scenes.MapForest, Scenes.ShipMap])
             SceneDirector.Register(unbuilt.ToString(), _ => { });
         foreach (var (name, create) in scenes)
             SceneDirector.Register(name.ToString(), scene => create().Load(scene));

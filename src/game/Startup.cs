@@ -1,4 +1,5 @@
 using QRV.AnalyticsLog;
+using Wirejet.Core.Context;
 
 namespace Bunting.Game;
 
@@ -10,6 +11,8 @@ public static class Startup
     {
         ProjectSettings.Install(firstScene);
         ServiceTemplates.Define();
+        Economy.Define();
+        ProjectContextLoader.Define(new ProjectInstaller());
         SceneCatalogue.Register();
         BeforeFirstScene();
         SceneDirector.LoadNow(SceneLoaderBase.zero_scene);
@@ -18,6 +21,7 @@ public static class Startup
 
     static void BeforeFirstScene()
     {
+        Log.Guard(ProjectContextLoader.Initialize);
         Log.Guard(QRV_Tutorials.FingerManager.Init);
     }
 

@@ -9,7 +9,7 @@ static class Grownup
         if (ClosesAdvert(hand))
             return true;
         if (Clock.TimeScale > 0)
-            return false;
+            return LeavesWellDone(hand);
         hand.Wait(1);
         hand.Hit(Key.Escape);
         return true;
@@ -17,4 +17,14 @@ static class Grownup
 
     public static bool ClosesAdvert(Hand hand) =>
         hand.Tap(Eyes.Find<Button>(button => button.Node.Name == TestAdvert.CloseButton && button.Node.Path.Contains(TestAdvert.CardName)));
+
+    static bool LeavesWellDone(Hand hand)
+    {
+        if (Eyes.Find<WellDone>(panel => panel.IsShown) is not { } shown)
+            return false;
+        hand.Release();
+        if (shown.mainAnimation.IsActive)
+            hand.Tap(shown.goToSceneButton);
+        return true;
+    }
 }

@@ -56,6 +56,9 @@ public sealed class Stage
         return service;
     }
 
+    /// <summary>The scene's one service of a type, made and bound when it is first asked for.</summary>
+    public T BindOnce<T>(Func<T> create) where T : class => installer.services.OfType<T>().FirstOrDefault() ?? Bind(create());
+
     /// <summary>The scene's missions in order, for a scene that its last mission or a button leaves.</summary>
     public MissionController Missions(params MissionBase[] missions) => Missions(new MissionController(), missions);
 

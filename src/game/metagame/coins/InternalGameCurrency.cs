@@ -1,0 +1,34 @@
+namespace Bunting.Game.Metagame.Coins;
+
+/// <summary>The player's coins.</summary>
+public sealed class InternalGameCurrency(int currency = 0) : ISavedProgress
+{
+    public event Action<float>? OnCurrencyUpdate;
+
+    public int Currency { get; private set; } = currency;
+
+    public void IncreaseCurrency(int value)
+    {
+        if (value > 0)
+            Change(Currency + value);
+    }
+
+    /// <summary>Whether the balance covers a price. Nothing is taken.</summary>
+    public bool TryDecreaseCurrency(int value) => Currency >= value;
+
+    public void DecreaseCurrency(int value)
+    {
+        if (TryDecreaseCurrency(value))
+            Change(Currency - value);
+    }
+
+    public void LoadProgress(PlayerProgress progress) => Currency = progress.GameData.InternalGameCurrency;
+
+    public void UpdateProgress(PlayerProgress progress) => progress.GameData.InternalGameCurrency = Currency;
+
+    void Change(int balance)
+    {
+        Currency = balance;
+        OnCurrencyUpdate?.Invoke(balance);
+    }
+}

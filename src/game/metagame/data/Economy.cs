@@ -1,0 +1,36 @@
+using static QRV.SceneManagement.Scenes;
+
+namespace Bunting.Game.Metagame.Data;
+
+/// <summary>What everything earns.</summary>
+public static class Economy
+{
+    const float Share = 10;
+    const int StoriesOnAMap = 6;
+    const int SecondsInADay = 24 * 60 * 60;
+
+    static readonly Scenes[] Maps = [Scenes.FieldMap, MapBeach, MapForest, ShipMap];
+    static readonly Scenes[] ClosingScenes = [Scenes.CookingCake, CongratsCakeBeach, GiveawaysBeach];
+
+    // The variants of a story all pay under one of their names.
+    static readonly Scenes[] PayingStories =
+    [
+        Scenes.Berries, BeachFootball, Scenes.CreatingGift, Scenes.Quadcopter, Scenes.JumpingOverBumps, Scenes.CatchUp, Scenes.Pinata,
+        Scenes.Juice, BeachFireworks, TreasureHuntJungle, Scenes.SandCastle, Scenes.BeachCocktails, Scenes.SeaTurtles, Scenes.BeachTrash,
+        ShipRacingBeach, ShipRacingSea, Scenes.Brazier, Scenes.FindPair, Scenes.ConnectPoints, ChineseLanternsForest, Scenes.BagRacing,
+        Scenes.SeagullAndHat, Scenes.WaterPistols, Scenes.SeaBattle, Scenes.FlagDesign,
+    ];
+
+    public static void Define()
+    {
+        // A whole birthday: one map's decorations and stories, then the cake, the party and the gifts.
+        var full = Share * (1 + StoriesOnAMap + ClosingScenes.Length);
+        DataAssets.Define(GameProgressData.Path, () => new GameProgressData(
+            full, MiddleProgress: full * 0.35f, HighProgress: full * 0.7f, DefaultReward: 5, MiddleReward: 8, HighReward: Share));
+        DataAssets.Define(InternalCurrencyRewardsData.Path, () => new InternalCurrencyRewardsData(FullCycleReward: 150));
+        DataAssets.Define(DailyRewardData.Path, () => new DailyRewardData(SecondsInADay, RewardAmount: 30));
+        DataAssets.Define(DataContainer.StoryLinesFolder + "/Childrens", () => new StoryLineProgressData(
+            StoryLines.Childrens,
+            [.. PayingStories.Concat(Maps).Concat(ClosingScenes).Select(scene => new StoryLineProgress(scene.ToString(), Share))]));
+    }
+}

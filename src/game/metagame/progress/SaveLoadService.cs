@@ -1,0 +1,46 @@
+using System.Text.Json;
+
+namespace Game.Scripts.Game.GameProgress.Services;
+
+/// <summary>Keeps the player's record as one JSON text in the settings.</summary>
+public sealed class SaveLoadService(PlayerProgressService player, RegistrationISavedService registry) : ISaveLoadService
+{
+    public const string ProgressKey = "Progress";
+    public const string DamagedProgressKey = ProgressKey + ".damaged";
+
+    static readonly JsonSerializerOptions Json = new() { IncludeFields = true, RespectNullableAnnotations = true };
+
+    public void SaveProgress()
+    {
+        foreach (var owner in registry.ProgressWriters)
+            owner.UpdateProgress(player.Progress);
+        Prefs.SetString(ProgressKey, JsonSerializer.Serialize(player.Progress, Json));
+        NextFrameCall.SavePrefs();
+    }
+
+    public PlayerProgress? LoadProgress()
+    {
+        var text = Prefs.GetString(ProgressKey);
+        try
+        {
+            return text.Length == 0 ? null : Parse(text);
+        }
+        catch (JsonException e)
+        {
+            Log.Error($"Cannot read the saved progress, starting anew: {e.Message}");
+            Prefs.SetString(DamagedProgressKey, text);
+            Prefs.DeleteKey(ProgressKey);
+            return null;
+        }
+    }
+
+    static PlayerProgress Parse(string text) =>
+        JsonSerializer.Deserialize<PlayerProgress>(text, Json) is { } record && IsSound(record)
+            ? record
+            : throw new JsonException("A value is missing or out of range.");
+
+    // The reader lets these through, and each would break every later load or save.
+    static bool IsSound(PlayerProgress record) =>
+        float.IsFinite(record.GameData.GameProgress)
+        && record.Consumables.decorationCount.Concat(record.Consumables.giftCount).All(entry => entry is not null);
+}

@@ -1,0 +1,19 @@
+namespace Bunting.Game.Metagame.Progress;
+
+/// <summary>A count in the settings that only goes up, or back to 0. Its key exists only once something was counted.</summary>
+readonly struct StoredCounter(string key)
+{
+    public int Value => Prefs.GetInt(key);
+
+    public void Add(int count)
+    {
+        if (count > 0)
+            Prefs.SetInt(key, Value + count);
+    }
+
+    public void Reset()
+    {
+        if (Prefs.HasKey(key))
+            Prefs.SetInt(key, 0);
+    }
+}

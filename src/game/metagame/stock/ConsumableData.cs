@@ -1,0 +1,25 @@
+namespace Bunting.Game.Metagame.Stock;
+
+/// <summary>How a decoration or a gift is come by. The last two are as free as the first, and pay more progress.</summary>
+public enum ConsumableAccess { Default, InternalCurrency, Special, Rare }
+
+/// <summary>A thing of which the player can own some. Every holder shares the one record, and so its count.</summary>
+public abstract class ConsumableData
+{
+    public ConsumableAccess ConsumableAccess { get; init; }
+    public required Sprite Sprite { get; init; }
+
+    /// <summary>The picture on its button; its own unless given one.</summary>
+    public Sprite IconSprite { get => field ?? Sprite; init; }
+
+    public int Cost { get; init; }
+
+    /// <summary>May be negative: choosing a free look spends one too.</summary>
+    public int Count { get; private set; }
+
+    public void SetCount(int value) => Count = value;
+
+    public void IncreaseCount(int value) => Count += value;
+
+    public void DecreaseCount(int value) => Count -= value;
+}
