@@ -18,8 +18,6 @@ public static class SceneFrame
         public void MusicAndAmbience(AmbientLocations ambience) => stage.Add(new BgMusicScene()).Add(new Ambient { location = ambience });
 
         public GoToSceneButton BackButton(Scenes to) => stage.Canvas.AddButton("ui/buttons/back", Anchor.TopLeft, BackCorner).LeadingTo(to);
-
-        public Backdrop Backdrop(Location location, BackdropOptions? options = null) => Staging.Backdrop.Build(stage.World, location, options);
     }
 
     /// <summary>Makes a button click and switch to a scene.</summary>
