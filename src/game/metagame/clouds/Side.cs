@@ -1,0 +1,8 @@
+namespace Bunting.Game.Metagame.Clouds;
+
+public enum Side { LeftSide = -1, RightSide = 1 }
+
+public static class SideExtension
+{
+    public static float Value(this Side side) => side == Side.LeftSide ? -1 : 1;
+}
