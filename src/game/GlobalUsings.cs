@@ -24,6 +24,7 @@ global using Bunting.Game.Metagame.Maps;
 global using Bunting.Game.Metagame.Buttons;
 global using Bunting.Game.Metagame.Coins;
 global using Bunting.Game.Metagame.Data;
+global using Bunting.Game.Metagame.Decorations;
 global using Bunting.Game.Metagame.Progress;
 global using Bunting.Game.Metagame.ProgressBars;
 global using Bunting.Game.Metagame.Stock;

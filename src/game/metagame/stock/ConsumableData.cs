@@ -17,6 +17,9 @@ public abstract class ConsumableData
     /// <summary>May be negative: choosing a free look spends one too.</summary>
     public int Count { get; private set; }
 
+    /// <summary>Whether it costs coins and none is owned.</summary>
+    public bool MustBeBought => ConsumableAccess == ConsumableAccess.InternalCurrency && Count < 1;
+
     public void SetCount(int value) => Count = value;
 
     public void IncreaseCount(int value) => Count += value;

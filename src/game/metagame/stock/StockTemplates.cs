@@ -7,7 +7,6 @@ public static class StockTemplates
     {
         public GiftController GiftStock() => stage.BindOnce(() => new GiftController());
 
-        public DecorationController DecorationStock(params IEnumerable<DecorationGroupEntity> scenery) =>
-            stage.Bind(new DecorationController { decorationGroupEntities = [.. scenery] });
+        public DecorationController DecorationStock() => stage.BindOnce(() => new DecorationController { decorationGroupEntities = [] });
     }
 }
