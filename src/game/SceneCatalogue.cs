@@ -1,3 +1,5 @@
+using Stories.Childrens.Field.Berries;
+
 namespace Bunting.Game;
 
 /// <summary>Every scene that can be loaded.</summary>
@@ -6,6 +8,7 @@ public static class SceneCatalogue
     static readonly Dictionary<Scenes, Func<GameScene>> scenes = new()
     {
         [Scenes.InitScene] = () => new InitScene(),
+        [Scenes.Berries] = () => new BerriesScene(),
     };
 
     public static IEnumerable<string> Names => scenes.Keys.Select(scene => scene.ToString());
