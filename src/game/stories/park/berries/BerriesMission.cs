@@ -1,3 +1,4 @@
+using Game.Scripts.Additions.UI;
 using Game.Scripts.Game.Stories.Childrens.Field.Berries.Sounds;
 
 namespace Stories.Childrens.Field.Berries;

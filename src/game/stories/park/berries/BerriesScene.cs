@@ -13,7 +13,7 @@ sealed class BerriesScene : GameScene
     {
         stage.StoryFrame(backTo: Scenes.FieldMap, AmbientLocations.Park);
         stage.Camera.Size = 4.4f;
-        var parallax = stage.EndlessBackdrop(Location.Park, new() { Horizon = 0.4f });
+        var parallax = stage.EndlessBackdrop(Location.Park, new() { Horizon = 0.1f });
 
         stage.Bind(new CharacterWithBasket());
         stage.Bind(new BerriesSoundManager());
@@ -22,14 +22,14 @@ sealed class BerriesScene : GameScene
         stage.WellDone(Scenes.FieldMap);
 
         var picking = new BerriesMission { speed = 3 };
-        var cloud = stage.World.AddWishCloud(at: Start + (0.7, 2.9));
+        var cloud = stage.World.AddWishCloud(at: Start + (1.2, 3));
         stage.Missions(
             new BerriesMissionInitializer
             {
                 characters = [.. stage.Kids(at: Start).Select(kid => Equip(kid, picking))],
                 wishCloud = cloud,
                 berriesVariants = [.. Kinds.Select(kind => cloud.AddWish(Berry.PictureOf(kind)).Add(new Berry { type = kind }))],
-                levelSpawner = stage.Add(BerryPath.Spawner(), at: (-1, 0)),
+                levelSpawner = stage.BerryPathFrom(x: -1.5f),
                 cameraFollow2D = stage.Camera.Add(new CameraFollow2D { followY = false }),
                 cameraParallaxEffect = parallax,
             },

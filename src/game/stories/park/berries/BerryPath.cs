@@ -6,8 +6,8 @@ namespace Stories.Childrens.Field.Berries;
 static class BerryPath
 {
     const int Bushes = 6;
-    const float BushSpacing = 3.5f;
-    const float Length = Bushes * BushSpacing;
+    const float Length = 25;
+    const float BushSpacing = Length / Bushes;
 
     // A stretch answers taps once it is entered, so its trigger begins where it first comes into sight.
     const float SightAhead = 13;
@@ -17,26 +17,23 @@ static class BerryPath
     const int PathOrder = -4;
     const int FlowerOrder = Cast.Order + 1;
 
-    public static LevelSpawner Spawner() => new()
+    /// <summary>The spawner of the path, whose bushes begin at an x; a stretch without any leads up to them.</summary>
+    public static LevelSpawner BerryPathFrom(this Stage stage, float x)
     {
-        selfInitialization = false,
-        distance = Length + SightBehind,
-        patterns =
+        Lay(stage.Point("Lead-in", at: (x - Length, 0)), behind: ["tree", "lamp", "tree", "tree", "bench"]);
+        List<PatternLevelBase> stretches =
         [
-            Stretch(behind: ["tree", "birdhouse", "poplar"], inFront: ["daisies", "tulips", "grass", "daisies", "grass"]),
-            Stretch(behind: ["blossom_tree", "lamp", "tree"], inFront: ["tulips", "grass", "daisies", "grass", "tulips"]),
-            Stretch(behind: ["poplar", "sunflower", "blossom_tree"], inFront: ["grass", "daisies", "tulips", "grass", "daisies"]),
-        ],
-    };
+            Stretch(behind: ["tree", "birdhouse", "poplar"]),
+            Stretch(behind: ["blossom_tree", "lamp", "poplar"]),
+            Stretch(behind: ["tree", "sunflower", "blossom_tree"]),
+        ];
+        return stage.Add(new LevelSpawner { patterns = stretches, selfInitialization = false, distance = Length + SightBehind }, at: (x, 0));
+    }
 
-    static BerriesLevelPattern Stretch(string[] behind, string[] inFront)
+    static BerriesLevelPattern Stretch(string[] behind)
     {
         var stretch = Node.Template("Stretch");
-        var path = stretch.AddSprite("park/berries/path", at: (Length / 2, -3.05), PathOrder);
-        (path.DrawMode, path.Size) = (DrawMode.Tiled, path.Sprite!.Size.WithX(Length));
-        Line(stretch, behind, y: -0.3f, TreeOrder);
-        Line(stretch, inFront, y: -4.45f, FlowerOrder);
-
+        Lay(stretch, behind);
         return stretch
             .Add(new BerriesLevelPattern
             {
@@ -46,9 +43,17 @@ static class BerryPath
             .Touchable(size: (Length, 20), offset: (Length / 2 - SightAhead, 0));
     }
 
+    static void Lay(Node stretch, string[] behind)
+    {
+        var path = stretch.AddSprite("park/berries/path", at: (Length / 2, -3.05), PathOrder);
+        (path.DrawMode, path.Size) = (DrawMode.Tiled, path.Sprite!.Size.WithX(Length));
+        Line(stretch, behind, y: -0.4f, TreeOrder);
+        Line(stretch, ["daisies", "tulips", "grass", "daisies", "grass", "tulips", "grass"], y: -4.4f, FlowerOrder);
+    }
+
     static void Line(Node stretch, string[] pictures, float y, int order)
     {
         foreach (var (i, picture) in pictures.Index())
-            stretch.AddSprite($"park/scenery/{picture}", at: ((i + 1) * Length / pictures.Length, y), order).Scaled(0.8);
+            stretch.AddSprite($"park/scenery/{picture}", at: (i * Length / pictures.Length, y), order).Scaled(0.8);
     }
 }

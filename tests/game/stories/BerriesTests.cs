@@ -1,0 +1,45 @@
+using Bunting.Tools.Players;
+using Bunting.Tools.Runs;
+using Stories.Childrens.Field.Berries;
+
+namespace Bunting.Tests.Game.Stories;
+
+public sealed class BerriesTests
+{
+    [Fact]
+    public void A_picked_bush_of_the_wanted_kind_is_a_wrong_bush() => Isolated.Run(() =>
+    {
+        using var run = new GameRun(new(), nameof(Scenes.Berries));
+        var play = new Playthrough(run);
+        play.Arrive();
+        var picking = (BerriesMission)Eyes.Mission!;
+        Bush? Wanted() => Eyes.Find<Bush>(bush => picking.Satisfies(bush) && Eyes.CanPress(bush));
+        Assert.True(play.Hand.WaitUntil(() => Wanted() != null, seconds: 30));
+        play.Hand.Wait(1);
+        var bush = Wanted()!;
+        bush.PopBerry();
+
+        Assert.True(play.Hand.Tap(bush));
+
+        Assert.Equal(CharacterState.NegativeBasket, Eyes.Find<Character>()!.State);
+        Assert.True(play.Hand.WaitUntil(() => picking.IsMove));
+    });
+
+    [Fact]
+    public void The_story_pays_its_share_once_in_a_birthday() => Isolated.Run(() =>
+    {
+        using var run = new GameRun(new(), nameof(Scenes.Berries));
+        var play = new Playthrough(run);
+        var rewards = GameRun.Service<IProgressRewardService>();
+        var share = rewards.StoryLineProgressData!.EntryOf(Scenes.Berries)!.ProgressCount;
+        Assert.True(share > 0);
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            play.Arrive();
+            play.PlayScene();
+            Assert.Equal(share, rewards.CurrentProgress);
+            SceneLoader.SwitchToScene(Scenes.Berries);
+        }
+    });
+}
