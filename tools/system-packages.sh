@@ -10,8 +10,7 @@ needs_to_play=(
 system_has() {
   case $1 in
     *.so.*) PATH=$PATH:/sbin:/usr/sbin ldconfig -p 2>/dev/null | grep -F "$1" >/dev/null ;;
-    [[:upper:]]*) [ -n "$(fc-list "$1" 2>/dev/null)" ] ;;
-    *) command -v "$1" >/dev/null ;;
+    *) command -v "$1" >/dev/null || [ -n "$(fc-list "$1" 2>/dev/null)" ] ;;
   esac
 }
 

@@ -13,12 +13,12 @@ public sealed partial class BezierCurve
     /// <summary>A segment is straight, quadratic or cubic, by how many of its handles stand off their anchors.</summary>
     public static Vec2 GetPoint(Vec2 p1, Vec2 p1Handle2, Vec2 p2, Vec2 p2Handle1, float t) =>
         (p1Handle2 != p1, p2Handle1 != p2) switch
-    {
-        (true, true) => GetCubicCurvePoint(p1, p1Handle2, p2Handle1, p2, t),
-        (true, false) => GetQuadraticCurvePoint(p1, p1Handle2, p2, t),
-        (false, true) => GetQuadraticCurvePoint(p1, p2Handle1, p2, t),
-        _ => GetLinearPoint(p1, p2, t),
-    };
+        {
+            (true, true) => GetCubicCurvePoint(p1, p1Handle2, p2Handle1, p2, t),
+            (true, false) => GetQuadraticCurvePoint(p1, p1Handle2, p2, t),
+            (false, true) => GetQuadraticCurvePoint(p1, p2Handle1, p2, t),
+            _ => GetLinearPoint(p1, p2, t),
+        };
 
     /// <summary>The curve of any degree over the given control points.</summary>
     public static Vec2 GetPoint(float t, params ReadOnlySpan<Vec2> controls)
