@@ -1,0 +1,20 @@
+namespace Stories.Childrens.Field.CreatingGift;
+
+/// <summary>The parts of a gift box that have designs. The names are saved, so they keep their spelling.</summary>
+public enum ItemType
+{
+    Bow,
+    Ribon1,
+    Ribon2,
+    BoxSide,
+    BoxFront,
+    BoxCap,
+
+    /// <summary>The paper: one index for the side, the front and the lid.</summary>
+    Box,
+
+    /// <summary>The colour of both ribbons.</summary>
+    Color,
+
+    FullBox,
+}
