@@ -1,4 +1,5 @@
 using QRV.AnalyticsLog;
+using Stories.Childrens.Field.CreatingGift;
 using Wirejet.Core.Context;
 
 namespace Bunting.Game;
@@ -12,6 +13,7 @@ public static class Startup
         ProjectSettings.Install(firstScene);
         ServiceTemplates.Define();
         Economy.Define();
+        Toys.Define();
         ProjectContextLoader.Define(new ProjectInstaller());
         SceneCatalogue.Register();
         BeforeFirstScene();

@@ -19,7 +19,7 @@ public static class GiftBoxDesigns
     static readonly (string Bow, Color Ribbon)[] Trimmings =
     [
         ("classic", Palette.Sun), ("double", Palette.Coral), ("butterfly", Palette.Sky), ("rosette", Palette.Violet),
-        ("flower", Pink), ("curls", Palette.Mint), ("star", Palette.Orange),
+        ("flower", Pink), ("pompom", Palette.Mint), ("star", Palette.Orange),
     ];
 
     public static GiftBoxDataCollection Collection => field ??= new(
