@@ -1,0 +1,54 @@
+using Additions.UI;
+using Bunting.Game.Metagame.Buttons;
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
+
+namespace Bunting.Game.Metagame.Maps;
+
+/// <summary>Draws a map's buttons: its stories along the top, and the ways onward at the bottom right.</summary>
+public static class MapButtonTemplates
+{
+    /// <summary>The room between the back button and the coins.</summary>
+    const float RowWidth = 880, RowMiddle = -40;
+
+    const int MostInOneLine = 5;
+
+    static readonly Color Finished = Color.Hex(0xa9a2b4);
+
+    extension(Node canvas)
+    {
+        /// <summary>A few stories hang side by side; many are smaller, and zigzag.</summary>
+        public List<MiniGameButtonProgress> AddStoryButtons(IReadOnlyList<Scenes> stories)
+        {
+            var (size, zigzag) = stories.Count <= MostInOneLine ? (156f, 0f) : (116f, 88f);
+            var pitch = MathF.Min(size * 1.25f, (RowWidth - size) / Math.Max(1, stories.Count - 1));
+            return [.. stories.Select((story, i) => canvas.AddStoryButton(
+                story, (RowMiddle + (i - (stories.Count - 1) / 2f) * pitch, -size / 2 - 10 - i % 2 * zigzag), size))];
+        }
+
+        public UIMediator AddMapInterface(IReadOnlyList<MiniGameButton> stories) => canvas.Add(new UIMediator
+        {
+            sceneButtons = [.. stories],
+            beginUIButton = canvas.AddOnward("play", slide => new BeginUIButton { retractableUiElement = slide }),
+            nextStateUIButton = canvas.AddOnward("cake", slide => new NextStateUIButton { retractableUiElement = slide }),
+            finalStateUIButton = canvas.AddOnward("cake", slide => new NextStateUIButton { retractableUiElement = slide }, size: 200),
+            waveButtonsPulsation = canvas.Add(new WaveButtonsPulsation { buttons = [.. stories.Select(story => story.Node)], interval = 2 }),
+        });
+
+        /// <summary>Its picture is the one in maps/stories that is named after the scene. It fades once the story is finished.</summary>
+        MiniGameButtonProgress AddStoryButton(Scenes story, Vec2 at, float size)
+        {
+            var button = canvas.AddButton($"maps/stories/{story.ToString().ToLowerInvariant()}", Anchor.Top, at, size: (size, size)).Scaled(0);
+            button.DisabledTint = Finished;
+            button.Add(new ButtonClickSound());
+            return button.Add(new MiniGameButtonProgress { scene = story.ToString(), button = button, disableIfCompleteCount = true });
+        }
+
+        T AddOnward<T>(string icon, Func<RetractableUiElement, T> onward, float size = 156) where T : UIButtonBase
+        {
+            var button = canvas.AddRoundButton(icon, Anchor.BottomRight, (-size / 2 - 26, size / 2 + 34), size: size);
+            button.Add(new ButtonClickSound());
+            button.Add(new Sway { period = 1.6f, degrees = 5 });
+            return button.Add(onward(button.Sliding()));
+        }
+    }
+}
