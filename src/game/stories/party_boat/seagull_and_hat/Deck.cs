@@ -1,0 +1,40 @@
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Decor;
+
+namespace Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
+
+/// <summary>The ship's deck, and the places on it where a seagull can stand.</summary>
+sealed class Deck
+{
+    const string Art = "ship/seagull_and_hat/";
+    const float Horizon = -1.5f;
+    const float YardTop = 1.9f;
+
+    public Deck(Stage stage)
+    {
+        var backdrop = stage.Backdrop(Location.Ship, new() { Area = BackdropOptions.View.Inflated(1), Horizon = Horizon, Dressing = Dressing.None });
+        backdrop.Place(Art + "deckhouse", (-6.5, -2.2));
+        backdrop.Place("wheel", (-1.4, -2.2), 1.1f);
+        backdrop.Place(Art + "mast", (5.9, -2.3));
+        backdrop.Place(Art + "sail", (5.9, -2.25)).Add(new Sway { period = 4, stretch = (0.012, 0) });
+        backdrop.Place(Art + "garland", (0, -1.6));
+        backdrop.Place("crate", (8.2, -2.7));
+        backdrop.Place("barrel", (7.3, -3.3), 1.05f);
+        backdrop.Place("rope", (3.3, -2.2), 0.8f);
+        backdrop.Place(Art + "bucket", (-3.3, -2.1));
+        Decorations = stage.DecorationStock();
+
+        var perches = stage.Add(new PlaySeagullPointGenerator()).Node;
+        FirstPerches = [Perch("Wheel", (-1.4, 0.75)), Perch("Rail", (1.9, Horizon + 1.27))];
+
+        // From these the hat falls clear of everything, a good run to the right of the birthday child.
+        FinalPerches = [Perch("Yardarm", (3.6, YardTop)), Perch("Yard", (4.6, YardTop))];
+        Perches = [.. FirstPerches, .. FinalPerches, Perch("Roof", (-4.7, 1.3)), Perch("Barrel", (7.3, -1.72)), Perch("Far yardarm", (7.5, YardTop))];
+
+        Node Perch(string name, Vec2 at) => perches.AddChild(name, at);
+    }
+
+    public DecorationController Decorations { get; }
+    public List<Node> Perches { get; }
+    public List<Node> FirstPerches { get; }
+    public List<Node> FinalPerches { get; }
+}

@@ -1,0 +1,90 @@
+using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat.MissionSequence;
+using Game.Stories.Childrens.Boat.SeagullAndHat;
+using Game.Stories.Childrens.Boat.SeagullAndHat.Seagulls;
+using QRV_Tutorials;
+
+namespace Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
+
+/// <summary>On deck: a seagull has made off with the birthday hat, and is shooed from perch to perch until it lets go.</summary>
+sealed class SeagullAndHatScene : GameScene
+{
+    const string Art = "ship/seagull_and_hat/";
+    const float Floor = -4.1f;
+    const int SeagullOrder = Cast.Order + 5;
+
+    static ParticleEffect Feathers => ParticleRecipes.Confetti with
+    {
+        Sprites = ["particles/feather"],
+        Colors = [Color.White, Color.Hex(0xdfe3f2)],
+        Burst = 14,
+        Speed = (3, 8),
+        Spread = 150,
+        Gravity = 2.2f,
+        Drag = 3,
+        Size = (0.45, 0.75),
+    };
+
+    protected override void Build(Stage stage)
+    {
+        stage.StoryFrame(backTo: Scenes.ShipMap, AmbientLocations.Ship);
+        var deck = new Deck(stage);
+        var children = stage.Kids().ConvertAll(HatChasers.Equip);
+
+        stage.Add(new Initialization
+        {
+            allSeagullAndHatPlayers = children,
+            mainSeagullAndHatPlayers = children.FindAll(child => child.Character.Name is Names.Pimbo or Names.Lirrel),
+            initializationPlayerPoints = Marks((-9.2, -3.2), (-9.8, -4), (-10.6, -3.5), (-11.2, -4.2), (-11.8, -3.1)),
+            decorationController = deck.Decorations,
+            seagullTemplate = Node.Template("Seagull").AddSeagull(order: SeagullOrder),
+            initializationSeagullsPoints = Marks((-11, 2.6), (-12, 0.6), (-13.5, 1.9), (-15, 3), (-16.5, 1)),
+            hatTemplate = Booty("cast/party_hat", new Hat { takeTurn = 32, takeScale = (1.25, 1.25) }),
+            canTakeSeagullObjects = [.. ((string[])["fish", "sock", "pretzel", "lollipop"]).Select(name => Booty(Art + name, new CanTakeSeagullObject()))],
+            canTakenObjectInBeakChance = 2,
+        });
+        stage.Add(new GameSequence.Helper
+        {
+            finger = Finger.AddTo(stage.Point("Hand")),
+            fingerOffset = (0, 0.75),
+            touchActivity = stage.Add(new TouchActivity { timeForNonActivity = 6 }),
+        });
+        stage.Camera.Add(new SeagullAndHatCamera { camera = stage.Camera, zoomOnPercent = 38, offsetBackZoom = (-HatChasers.Reach, 2.55) });
+
+        var circle = stage.Point("Circle of friends");
+        stage.Missions(
+            new StartCutSceneMission
+            {
+                delayMovingAllPlayers = 1.2f,
+                movingBirthdayPoint = stage.Point("Birthday child's place", (-3, Floor)),
+                movingPlayersPoints = Marks((-6.6, -3.9), (-4.9, -3.2), (-1.3, -3.3), (0.6, -3.9)),
+                delayMovingAllSeagulls = 0.2f,
+                speedSeagullWithAHatMoving = 2.6f,
+                startPlayPoints = deck.FirstPerches,
+                durationOtherSeagullsMoving = 5,
+                otherSeagullsEndPoints = Marks((11.5, 4), (12, 1), (13, 2.4), (14, 5), (15, 3.2)),
+            },
+            new PlayMission
+            {
+                clickForWin = 7,
+                movementPoints = deck.Perches,
+                finalMovementPoints = deck.FinalPerches,
+                featherParticle = stage.World.AddParticles(Feathers),
+                progressBar = stage.Canvas.AddProgressBar(goal: "cast/party_hat"),
+            },
+            new EndCutSceneMission
+            {
+                delayToPutOnHat = 1,
+                leaveSeagullPoint = stage.Point("Away", (14, 7)),
+                leaveSeagullDuration = 2,
+                maxDropHatPointInAir = stage.Point("Catch", (0, Floor + HatChasers.CatchHeight)),
+                congratulatePointsPattern = circle,
+                otherPlayerCongratulatePoints = [.. ((Vec2[])[(-3.3, 0.1), (-1.4, 0.65), (3.4, 0.65), (5.3, 0.1)]).Select(at => circle.AddChild("Place", at))],
+            },
+            new EndGameMission { wellDonePanel = stage.WellDone(Scenes.ShipMap), delayToEnd = 3.5f });
+
+        List<Node> Marks(params Vec2[] places) => [.. places.Select(at => stage.Point("Mark", at))];
+    }
+
+    /// <summary>A template of something to carry, held by its picture's pivot.</summary>
+    static T Booty<T>(Sprite picture, T thing) where T : CanTakeSeagullObject => Node.Template("Booty").AddSprite(picture, order: 1).Add(thing);
+}

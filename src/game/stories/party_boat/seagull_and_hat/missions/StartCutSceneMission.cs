@@ -1,0 +1,78 @@
+using Game.Stories.Childrens.Boat.SeagullAndHat;
+using Game.Stories.Childrens.Boat.SeagullAndHat.Seagulls;
+using Game.Scripts.Game.Stories.Childrens.Field.Football;
+
+namespace Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat.MissionSequence;
+
+/// <summary>The children run in after a flock of seagulls, and the one with the hat settles on a perch.</summary>
+public sealed class StartCutSceneMission : MissionBase
+{
+    public float delayMovingAllPlayers = 1;
+    public float deviationMovingPlayersDurationPercentage = 10;
+    public required Node movingBirthdayPoint;
+    public required List<Node> movingPlayersPoints;
+
+    /// <summary>Despite the name, a speed in units a second.</summary>
+    public float durationBirthdayMoving = 3;
+
+    /// <inheritdoc cref="durationBirthdayMoving"/>
+    public float durationOtherPlayersMoving = 3;
+
+    public float delayMovingAllSeagulls = 1;
+    public float delayMovingSeagullWithAHat = 1;
+    public float deviationMovingSeagullsDurationPercentage = 10;
+    public required List<Node> startPlayPoints;
+    public required List<Node> otherSeagullsEndPoints;
+    public float durationOtherSeagullsMoving = 7;
+
+    /// <summary>Despite the name, the flight's length in seconds.</summary>
+    public float speedSeagullWithAHatMoving = 3;
+
+    public static float RandomDeviationDuration(float duration, float deviation) =>
+        duration * (1 + Rng.Range(-deviation, deviation) / 100);
+
+    /// <summary>Sends seagulls that carry nothing to swoop for the things on the deck, and takes them off the list.</summary>
+    public void OtherSeagullsMoveToStartPointAndTakeObjectInFly(List<Seagull> otherSeagulls, List<Node> movingPoints)
+    {
+        var free = otherSeagulls.FindAll(seagull => !seagull.IsObjectInBeak).Shuffle();
+        foreach (var (seagull, thing, point) in free.Zip(Initialization.CanTakeSeagullObjectsOnGround.Shuffle(), movingPoints.Shuffle()))
+        {
+            seagull.MoveToEndPointAndTakeObject(point, FlightSeconds(durationOtherSeagullsMoving), thing);
+            otherSeagulls.Remove(seagull);
+        }
+    }
+
+    protected override void Mission()
+    {
+        this.After(delayMovingAllPlayers, SendChildren);
+        this.After(delayMovingAllSeagulls, SendSeagulls);
+    }
+
+    void SendChildren()
+    {
+        Run(Initialization.BirthdayPlayer, movingBirthdayPoint, durationBirthdayMoving);
+        Initialization.BirthdayPlayer.OnIdleInStartPlayPoint += CatchBreath;
+        foreach (var (child, point) in Initialization.OtherPlayers.Zip(movingPlayersPoints))
+            Run(child, point, durationOtherPlayersMoving);
+    }
+
+    void SendSeagulls()
+    {
+        foreach (var (seagull, point) in Initialization.BackgroundSeagulls.Zip(otherSeagullsEndPoints.Shuffle()))
+            seagull.MoveToNotPlayedPoint(point, FlightSeconds(durationOtherSeagullsMoving));
+        this.After(delayMovingSeagullWithAHat, () =>
+            Initialization.SeagullWithAHat.MoveToStartPlayPoint(Rng.Pick(startPlayPoints), FlightSeconds(speedSeagullWithAHatMoving)));
+    }
+
+    void Run(SeagullAndHatPlayer child, Node point, float speed) =>
+        child.MoveToStartPlayPoint(point, RandomDeviationDuration(speed, deviationMovingPlayersDurationPercentage), MovingType.Run);
+
+    float FlightSeconds(float usual) => RandomDeviationDuration(usual, deviationMovingSeagullsDurationPercentage);
+
+    void CatchBreath()
+    {
+        ChildrenFXSoundController.PlayShortnessOfBreathSound();
+        Initialization.BirthdayPlayer.OnIdleInStartPlayPoint -= CatchBreath;
+        End();
+    }
+}
