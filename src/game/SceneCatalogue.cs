@@ -1,3 +1,4 @@
+using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
 using Stories.Childrens.Field.Berries;
 
 namespace Bunting.Game;
@@ -8,6 +9,7 @@ public static class SceneCatalogue
     static readonly Dictionary<Scenes, Func<GameScene>> scenes = new()
     {
         [Scenes.InitScene] = () => new InitScene(),
+        [Scenes.SeagullAndHat] = () => new SeagullAndHatScene(),
         [Scenes.Berries] = () => new BerriesScene(),
     };
 

@@ -5,7 +5,8 @@ namespace Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
 /// <summary>The ship's deck, and the places on it where a seagull can stand.</summary>
 sealed class Deck
 {
-    const string Art = "ship/seagull_and_hat/";
+    public const string Art = "ship/seagull_and_hat/";
+
     const float Horizon = -1.5f;
     const float YardTop = 1.9f;
 
@@ -27,7 +28,7 @@ sealed class Deck
         FirstPerches = [Perch("Wheel", (-1.4, 0.75)), Perch("Rail", (1.9, Horizon + 1.27))];
 
         // From these the hat falls clear of everything, a good run to the right of the birthday child.
-        FinalPerches = [Perch("Yardarm", (3.6, YardTop)), Perch("Yard", (4.6, YardTop))];
+        FinalPerches = [Perch("Yardarm", (3.9, YardTop)), Perch("Yard", (4.6, YardTop))];
         Perches = [.. FirstPerches, .. FinalPerches, Perch("Roof", (-4.7, 1.3)), Perch("Barrel", (7.3, -1.72)), Perch("Far yardarm", (7.5, YardTop))];
 
         Node Perch(string name, Vec2 at) => perches.AddChild(name, at);

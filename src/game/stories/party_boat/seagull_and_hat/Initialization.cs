@@ -65,7 +65,7 @@ public sealed class Initialization : Component
 
     List<Seagull> CreateFlock()
     {
-        var parent = new Node(nameof(BackgroundSeagulls));
+        var parent = new Node(nameof(BackgroundSeagulls)) { Z = 1 };
         var booty = new Queue<CanTakeSeagullObject>(canTakeSeagullObjects.Shuffle());
         List<Seagull> flock = [];
         foreach (var point in initializationSeagullsPoints.Shuffle().Take(Rng.Range(minCountOtherSeagulls, maxCountOtherSeagulls)))

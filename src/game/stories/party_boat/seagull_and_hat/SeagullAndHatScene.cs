@@ -8,9 +8,13 @@ namespace Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
 /// <summary>On deck: a seagull has made off with the birthday hat, and is shooed from perch to perch until it lets go.</summary>
 sealed class SeagullAndHatScene : GameScene
 {
-    const string Art = "ship/seagull_and_hat/";
     const float Floor = -4.1f;
     const int SeagullOrder = Cast.Order + 5;
+
+    static readonly string[] Snatched = ["fish", "sock", "pretzel", "lollipop"];
+
+    /// <summary>From the deck under the hat; the birthday child lands in the gap.</summary>
+    static readonly Vec2[] CirclePlaces = [(-3.2, 0.1), (-1.3, 0.65), (3.3, 0.65), (5.2, 0.1)];
 
     static ParticleEffect Feathers => ParticleRecipes.Confetti with
     {
@@ -36,10 +40,10 @@ sealed class SeagullAndHatScene : GameScene
             mainSeagullAndHatPlayers = children.FindAll(child => child.Character.Name is Names.Pimbo or Names.Lirrel),
             initializationPlayerPoints = Marks((-9.2, -3.2), (-9.8, -4), (-10.6, -3.5), (-11.2, -4.2), (-11.8, -3.1)),
             decorationController = deck.Decorations,
-            seagullTemplate = Node.Template("Seagull").AddSeagull(order: SeagullOrder),
-            initializationSeagullsPoints = Marks((-11, 2.6), (-12, 0.6), (-13.5, 1.9), (-15, 3), (-16.5, 1)),
+            seagullTemplate = FlockSeagull(),
+            initializationSeagullsPoints = Marks((-12, 2.6), (-12.5, -0.2), (-14, 1.3), (-16, 2.9), (-18, 0.4)),
             hatTemplate = Booty("cast/party_hat", new Hat { takeTurn = 32, takeScale = (1.25, 1.25) }),
-            canTakeSeagullObjects = [.. ((string[])["fish", "sock", "pretzel", "lollipop"]).Select(name => Booty(Art + name, new CanTakeSeagullObject()))],
+            canTakeSeagullObjects = [.. Snatched.Select(name => Booty(Deck.Art + name, new CanTakeSeagullObject()))],
             canTakenObjectInBeakChance = 2,
         });
         stage.Add(new GameSequence.Helper
@@ -54,18 +58,19 @@ sealed class SeagullAndHatScene : GameScene
         stage.Missions(
             new StartCutSceneMission
             {
-                delayMovingAllPlayers = 1.2f,
-                movingBirthdayPoint = stage.Point("Birthday child's place", (-3, Floor)),
-                movingPlayersPoints = Marks((-6.6, -3.9), (-4.9, -3.2), (-1.3, -3.3), (0.6, -3.9)),
+                delayMovingAllPlayers = 1.6f,
+                delayMovingSeagullWithAHat = 1.3f,
+                movingBirthdayPoint = stage.Point("Birthday child's place", (-2.3, Floor)),
+                movingPlayersPoints = Marks((-6.1, -4.2), (-4.2, -3.6), (-0.4, -3.7), (1.5, -4.2)),
                 delayMovingAllSeagulls = 0.2f,
                 speedSeagullWithAHatMoving = 2.6f,
                 startPlayPoints = deck.FirstPerches,
-                durationOtherSeagullsMoving = 5,
-                otherSeagullsEndPoints = Marks((11.5, 4), (12, 1), (13, 2.4), (14, 5), (15, 3.2)),
+                durationOtherSeagullsMoving = 4.5f,
+                otherSeagullsEndPoints = Marks((11.5, 2.8), (12, -0.4), (15, 1), (18, 3), (21, 1.8)),
             },
             new PlayMission
             {
-                clickForWin = 7,
+                clickForWin = 8,
                 movementPoints = deck.Perches,
                 finalMovementPoints = deck.FinalPerches,
                 featherParticle = stage.World.AddParticles(Feathers),
@@ -78,11 +83,19 @@ sealed class SeagullAndHatScene : GameScene
                 leaveSeagullDuration = 2,
                 maxDropHatPointInAir = stage.Point("Catch", (0, Floor + HatChasers.CatchHeight)),
                 congratulatePointsPattern = circle,
-                otherPlayerCongratulatePoints = [.. ((Vec2[])[(-3.3, 0.1), (-1.4, 0.65), (3.4, 0.65), (5.3, 0.1)]).Select(at => circle.AddChild("Place", at))],
+                otherPlayerCongratulatePoints = [.. CirclePlaces.Select(at => circle.AddChild("Place", at))],
             },
             new EndGameMission { wellDonePanel = stage.WellDone(Scenes.ShipMap), delayToEnd = 3.5f });
 
         List<Node> Marks(params Vec2[] places) => [.. places.Select(at => stage.Point("Mark", at))];
+    }
+
+    /// <summary>The template of every seagull. They take off far apart, so that the flock strings out across the sky.</summary>
+    static Seagull FlockSeagull()
+    {
+        var seagull = Node.Template("Seagull").AddSeagull(order: SeagullOrder);
+        seagull.maxDelayMoving = 1;
+        return seagull;
     }
 
     /// <summary>A template of something to carry, held by its picture's pivot.</summary>
