@@ -20,12 +20,11 @@ sealed class Deck
         backdrop.Place(Art + "garland", (0, -1.6));
         backdrop.Place("crate", (8.2, -2.7));
         backdrop.Place("barrel", (7.3, -3.3), 1.05f);
-        backdrop.Place("rope", (3.3, -2.2), 0.8f);
         backdrop.Place(Art + "bucket", (-3.3, -2.1));
         Decorations = stage.DecorationStock();
 
         var perches = stage.Add(new PlaySeagullPointGenerator()).Node;
-        FirstPerches = [Perch("Wheel", (-1.4, 0.75)), Perch("Rail", (1.9, Horizon + 1.27))];
+        FirstPerches = [Perch("Wheel", (-1.4, 0.75)), Perch("Rail", (1.9, Horizon + 1.15))];
 
         // From these the hat falls clear of everything, a good run to the right of the birthday child.
         FinalPerches = [Perch("Yardarm", (3.9, YardTop)), Perch("Yard", (4.6, YardTop))];

@@ -38,7 +38,7 @@ sealed class SeagullAndHatScene : GameScene
         {
             allSeagullAndHatPlayers = children,
             mainSeagullAndHatPlayers = children.FindAll(child => child.Character.Name is Names.Pimbo or Names.Lirrel),
-            initializationPlayerPoints = Marks((-9.2, -3.2), (-9.8, -4), (-10.6, -3.5), (-11.2, -4.2), (-11.8, -3.1)),
+            initializationPlayerPoints = Marks((-9.2, -3.5), (-10.6, -4.1), (-12, -3.6), (-13.4, -4.2), (-14.8, -3.7)),
             decorationController = deck.Decorations,
             seagullTemplate = FlockSeagull(),
             initializationSeagullsPoints = Marks((-12, 2.6), (-12.5, -0.2), (-14, 1.3), (-16, 2.9), (-18, 0.4)),
@@ -58,7 +58,9 @@ sealed class SeagullAndHatScene : GameScene
         stage.Missions(
             new StartCutSceneMission
             {
-                delayMovingAllPlayers = 1.6f,
+                delayMovingAllPlayers = 1.8f,
+                durationBirthdayMoving = 3.6f,
+                durationOtherPlayersMoving = 3.8f,
                 delayMovingSeagullWithAHat = 1.3f,
                 movingBirthdayPoint = stage.Point("Birthday child's place", (-2.3, Floor)),
                 movingPlayersPoints = Marks((-6.1, -4.2), (-4.2, -3.6), (-0.4, -3.7), (1.5, -4.2)),
@@ -74,7 +76,7 @@ sealed class SeagullAndHatScene : GameScene
                 movementPoints = deck.Perches,
                 finalMovementPoints = deck.FinalPerches,
                 featherParticle = stage.World.AddParticles(Feathers),
-                progressBar = stage.Canvas.AddProgressBar(goal: "cast/party_hat"),
+                progressBar = stage.Canvas.AddProgressBar(goal: "cast/party_hat", at: (-170, -58)),
             },
             new EndCutSceneMission
             {
