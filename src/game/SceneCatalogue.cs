@@ -9,6 +9,9 @@ public static class SceneCatalogue
     static readonly Dictionary<Scenes, Func<GameScene>> scenes = new()
     {
         [Scenes.InitScene] = () => new InitScene(),
+        [Scenes.MainMenu] = () => new MainMenuScene(),
+        [Scenes.Map] = () => new Map.VillageScene(),
+        [Scenes.DebugScene] = () => new DebugScene.LauncherScene(),
         [Scenes.SeagullAndHat] = () => new SeagullAndHatScene(),
         [Scenes.Berries] = () => new BerriesScene(),
     };
@@ -17,7 +20,7 @@ public static class SceneCatalogue
 
     public static void Register()
     {
-        foreach (var unbuilt in (Scenes[])[Scenes.MainMenu, Scenes.FieldMap, Scenes.MapBeach, Scenes.MapForest, Scenes.ShipMap])
+        foreach (var unbuilt in (Scenes[])[Scenes.ChooseLocation, Scenes.FieldMap, Scenes.MapBeach, Scenes.MapForest, Scenes.ShipMap])
             SceneDirector.Register(unbuilt.ToString(), _ => { });
         foreach (var (name, create) in scenes)
             SceneDirector.Register(name.ToString(), scene => create().Load(scene));

@@ -29,7 +29,7 @@ public static class MusicToSceneDict
         (MusicNames.Giveaways, [GiveawaysPark, GiveawaysBeach, GiveawaysForest, GiveawaysShip]),
         (MusicNames.Juice, [Juice]),
         (MusicNames.Main, [Main]),
-        (MusicNames.ChooseLocation, [ChooseLocation, Map]),
+        (MusicNames.ChooseLocation, [ChooseLocation, Scenes.Map]),
         (MusicNames.SeaBattle, [SeaBattle]),
         (MusicNames.ShipRacingCatchUpBagRacing, [ShipRacingBeach, ShipRacingSea, CatchUp, BagRacing]),
     ];

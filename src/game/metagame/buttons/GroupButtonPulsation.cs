@@ -9,25 +9,21 @@ public sealed class GroupButtonPulsation : Component
     public bool startOnAwake;
 
     Sequence? sequence;
-    bool isActive;
+    Routine? waiting;
 
-    public async void StartQueuePulsation(bool isUseIntervalToDelayOnStart, float targetValue)
+    public void StartQueuePulsation(bool isUseIntervalToDelayOnStart, float targetValue)
     {
-        isActive = true;
+        StopPulsation();
         if (isUseIntervalToDelayOnStart)
-            await Clock.Delay((int)(interval * 1000));
-        if (!isActive)
-            return;
-        sequence.KillIfValid();
-        sequence = new Sequence().SetLoops(Tween.Endless).SetTarget(this);
-        foreach (var button in buttons)
-            sequence.Append(button.TweenScale(targetValue, duration).SetLoops(2, LoopType.Yoyo).SetEase(Ease.InOutSine)).AppendInterval(interval);
+            waiting = this.DelayedCall(interval, () => Pulse(targetValue));
+        else
+            Pulse(targetValue);
     }
 
     public void StopPulsation()
     {
-        sequence.KillIfValid();
-        (sequence, isActive) = (null, false);
+        waiting?.Stop();
+        sequence.RewindAndKill();
     }
 
     protected override void Awake()
@@ -37,4 +33,11 @@ public sealed class GroupButtonPulsation : Component
     }
 
     protected override void OnDisable() => sequence.KillIfValid();
+
+    void Pulse(float scale)
+    {
+        sequence = new Sequence().SetLoops(Tween.Endless).SetTarget(this);
+        foreach (var button in buttons)
+            sequence.Append(button.TweenScale(scale, duration).SetLoops(2, LoopType.Yoyo).SetEase(Ease.InOutSine)).AppendInterval(interval);
+    }
 }

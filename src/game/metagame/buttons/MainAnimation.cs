@@ -22,13 +22,7 @@ public sealed class MainAnimation : Component
         .SetLoops(Tween.Endless)
         .SetTarget(this);
 
-    public void StopPulsing()
-    {
-        if (pulsing is not { IsActive: true })
-            return;
-        pulsing.Rewind();
-        pulsing.Kill();
-    }
+    public void StopPulsing() => pulsing.RewindAndKill();
 
     /// <summary>Shrinks the button away.</summary>
     public void OnClick()

@@ -21,11 +21,7 @@ public sealed class WaveButtonsPulsation : Component
     public void StopPulsing()
     {
         cycle?.Stop();
-        foreach (var swell in swells.Where(swell => swell.IsActive))
-        {
-            swell.Rewind();
-            swell.Kill();
-        }
+        swells.ForEach(swell => swell.RewindAndKill());
     }
 
     protected override void Awake() => buttons = [.. buttons.OrderBy(button => button.X)];

@@ -1,3 +1,4 @@
+using Bunting.Game.Metagame.DailyRewards;
 using Wirejet.Core.Container;
 using Wirejet.Core.Installer;
 using ProgressStore = Game.Scripts.Game.GameProgress.Services.SaveLoadService;
@@ -15,6 +16,6 @@ public sealed class ProjectInstaller : InstallerBase
         var store = new ProgressStore(player, registry);
         var data = new DataContainer(player, registry, store, assets);
         container.Bind(new BirthdayFamily()).Bind(assets).Bind(registry).Bind(player).Bind(data).Bind(store);
-        container.Bind(new ProgressRewardService(data, store));
+        container.Bind(new DailyRewardService(data, store)).Bind(new ProgressRewardService(data, store));
     }
 }

@@ -9,7 +9,7 @@ public sealed class SmallBannerLifecycle : SmallBannerAdLifecycle
     [
         RateMeScene, FieldMap, MapBeach, MapForest, ConnectPoints, RopeRace, FlagDesign, WaterPistols, BeachFootball,
         FieldFootball, ChineseLanternsShip, ChineseLanternsForest, Postcard, TreasureHuntBeach, TreasureHuntJungle, BagRacing,
-        ShipRacingBeach, ShipRacingSea, CongratsCakePark, RacingLevelMenu, BrazierSecondScene, CatchUp, DebugScene,
+        ShipRacingBeach, ShipRacingSea, CongratsCakePark, RacingLevelMenu, BrazierSecondScene, CatchUp, Scenes.DebugScene,
         GiveawaysPark, GiveawaysBeach, GiveawaysForest, CongratsCakeBeach, CongratsCakeForest, CongratsCakeShip, GiveawaysShip,
         CookingCake, BeachTrash, SeagullAndHat, SeaBattle, FindPair, ShipMap, Juice,
     ];

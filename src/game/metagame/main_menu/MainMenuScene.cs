@@ -1,0 +1,103 @@
+using Bunting.Game.Metagame.DailyRewards;
+using Bunting.Game.Metagame.Maps;
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces;
+
+namespace Game.MainMenu;
+
+/// <summary>The first thing a child sees: the seven friends round a birthday cake, under the game's name.</summary>
+sealed class MainMenuScene : GameScene
+{
+    const int BalloonOrder = 2;
+    const int LogoOrder = 5;
+
+    static readonly Vec2 Table = (0, -1.75);
+    static readonly Vec2 LogoPlace = (0, 2.75);
+
+    static readonly Vec2[] Circle = [(-2.7, -4.6), (-5.7, -4), (-5.2, -1.9), (-3.1, -1.6), (3.1, -1.7), (5.1, -2.9), (2.8, -4.6)];
+
+    static readonly (string Picture, double X, double Y)[] Letters =
+    [
+        ("b", -4, 0), ("u", -2.55, 0.08), ("n1", -1.1, 0.14), ("t", 0.22, 0.16), ("i", 1.25, 0.16), ("n2", 2.35, 0.12), ("g", 3.85, 0.04),
+    ];
+
+    protected override void Build(Stage stage)
+    {
+        stage.Backdrop(Location.Park);
+        stage.MusicAndAmbience(Location.Park.Ambience);
+        stage.Standing("menu/party_table", Table).Scaled(0.9);
+        Logo(stage);
+
+        stage.CoinCounter(anchor: Anchor.TopLeft, at: (130, -66));
+        stage.DailyRewardBox(Anchor.BottomRight, (-108, 52));
+        stage.Canvas.AddSettings();
+        stage.Canvas.AddQuitQuestion();
+        var otherButtons = stage.Canvas.GetAllInChildren<Button>();
+        var play = stage.Canvas.AddRoundButton("play", Anchor.Bottom, (0, 120), size: 176);
+
+        stage.Walkable((-8, -5), (8, -5), (8, -0.9), (-8, -0.9)).Blocked(Table + (0, -0.3), (4.2, 1.1));
+        var places = Circle.Select(at => stage.Place(InteractActionName.None, at)).ToList();
+        var children = stage.Bind(new CharacterContainer { characters = [.. stage.Family.AllKids.Zip(Circle, (name, at) => Guest(stage, name, at))] });
+
+        stage.Missions(new MissionController { nextScene = Scenes.Map }, new MainMenuMissions
+        {
+            balloonsSpawner = Balloons(stage),
+            characters = children,
+            interactivityController = stage.Add(new InteractivityController
+            {
+                characterPlaces = [.. children.Characters.Zip(places, (child, place) => new CharacterPlace(child, place))],
+            }),
+            cycleManagerPositions = stage.Add(new CycleManagerPositions { interactivePlaces = places, delayBetweenRepos = 5 }),
+            button = play,
+            mainAnimation = play.Add(new MainAnimation { targetScale = 1.15f, hideCurve = new((0, 0), (0.35, -0.15), (1, 1)) }),
+            anyButtons = otherButtons,
+            sceneChangeTime = 1.6f,
+        });
+    }
+
+    static InteractiveCharacter Guest(Stage stage, Names name, Vec2 at) =>
+        stage.Figure(name, at, facing: at.X < 0 ? Direction.Right : Direction.Left).Scaled(0.8).InPartyHat().Living();
+
+    static void Logo(Stage stage)
+    {
+        var logo = stage.Point("Logo", LogoPlace);
+        logo.AddSprite("menu/logo#flags", (0, 0.2), LogoOrder).Scaled(0.88).Add(new Sway { period = 3.4f, stretch = (0, 0.05) });
+        foreach (var (picture, x, y) in Letters)
+            logo.AddSprite("menu/logo#" + picture, (x, y), LogoOrder + 1).Add(new Sway { period = 2.8f, degrees = 2.5f, distance = (0, 0.05) });
+    }
+
+    static BalloonsSpawner Balloons(Stage stage) => stage.Add(new BalloonsSpawner
+    {
+        template = BalloonTemplate(stage),
+        count = 14,
+        area = Rect.FromCorners((-8.4, -1.1), (8.4, -0.8)),
+        mingravityScale = 0.5f,
+        maxgravityScale = 0.9f,
+        minScale = 0.7f,
+        maxScale = 0.95f,
+        minRopeDistance = 0.7f,
+        maxRopeDistance = 1.7f,
+        ropeColors = [Palette.Cream, Color.White],
+        balloonSprites = [.. ((string[])["coral", "sun", "sky", "violet", "orange", "mint"]).Select(color => Sprite.Load("menu/balloons#" + color))],
+    });
+
+    static Balloon BalloonTemplate(Stage stage)
+    {
+        var shelf = stage.Point("Templates");
+        shelf.SetActive(false);
+        var root = shelf.AddChild("Balloon");
+        var knot = root.AddChild("Knot").Add(new Body { Kind = BodyKind.Kinematic, Mass = 0.1f, GravityScale = 0 });
+        var floater = root.AddChild("Floater", (0.15, 1.6)).Add(new Body { Freeze = Freeze.Rotation });
+        var picture = floater.Node.AddSprite("menu/balloons#coral", order: BalloonOrder);
+        picture.Add(new Sway { period = 3, degrees = 6 });
+        root.Add(new Rope2D { startRigidbody = knot, endRigidbody = floater });
+        return root.Add(new Balloon
+        {
+            spriteRenderer = picture,
+            lineRenderer = root.Add(new LineRenderer { Width = 0.035f, SortingOrder = BalloonOrder - 1 }),
+            ropeRigidbody = floater,
+            balloonRigidbody = knot,
+            springJoint = floater.Add(new SpringJoint { ConnectedBody = knot, Frequency = 0.7f, Damping = 0.05f }),
+        });
+    }
+}
