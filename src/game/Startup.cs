@@ -13,6 +13,7 @@ public static class Startup
         ProjectSettings.Install(firstScene);
         ServiceTemplates.Define();
         Economy.Define();
+        DecorationCatalogue.Define();
         Toys.Define();
         ProjectContextLoader.Define(new ProjectInstaller());
         SceneCatalogue.Register();
