@@ -38,6 +38,9 @@ static class HatChasers
             scaleHatInHand = HatScale,
             scaleHatOnHead = HatScale,
         });
+
+        // Height alone would put a jumping child behind the friends.
+        child.OnRunToHat += () => kid.Node.Require<SortingGroup>().SortingOrder++;
         child.OnTakeHat += child.hatOnWristPoint.AddParticles(ParticleRecipes.Sparkle).Play;
         child.OnHatOnHead += child.hatOnHeadPoint.AddParticles(ParticleRecipes.Confetti).Play;
         return child;

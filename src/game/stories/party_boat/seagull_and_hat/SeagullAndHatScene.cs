@@ -52,7 +52,13 @@ sealed class SeagullAndHatScene : GameScene
             fingerOffset = (0, 0.75),
             touchActivity = stage.Add(new TouchActivity { timeForNonActivity = 6 }),
         });
-        stage.Camera.Add(new SeagullAndHatCamera { camera = stage.Camera, zoomOnPercent = 38, offsetBackZoom = (-HatChasers.Reach, 2.55) });
+        stage.Camera.Add(new SeagullAndHatCamera
+        {
+            camera = stage.Camera,
+            zoomOnPercent = 28,
+            zoomOutPercent = 3,
+            offsetBackZoom = (-HatChasers.Reach, 2.8),
+        });
 
         var circle = stage.Point("Circle of friends");
         stage.Missions(
@@ -80,7 +86,7 @@ sealed class SeagullAndHatScene : GameScene
             },
             new EndCutSceneMission
             {
-                delayToPutOnHat = 1,
+                delayToPutOnHat = 1.6f,
                 leaveSeagullPoint = stage.Point("Away", (14, 7)),
                 leaveSeagullDuration = 2,
                 maxDropHatPointInAir = stage.Point("Catch", (0, Floor + HatChasers.CatchHeight)),
