@@ -2,7 +2,7 @@ using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
 
 namespace Game.Stories.Childrens.Boat.SeagullAndHat.Seagulls;
 
-/// <summary>The ship's bird: it perches, flies, carries one thing in its beak and reports taps. Its sounds are in its other half.</summary>
+/// <summary>The ship's bird: it perches, flies, carries one thing in its beak and reports taps.</summary>
 public sealed partial class Seagull : Component, IMouseDownHandler
 {
     public required SeagullMoving seagullMoving;

@@ -10,17 +10,25 @@ sealed class Deck
     const float Horizon = -1.5f;
     const float YardTop = 1.9f;
 
+    static readonly Rect Seen = BackdropOptions.View.Inflated(1);
+
     public Deck(Stage stage)
     {
-        var backdrop = stage.Backdrop(Location.Ship, new() { Area = BackdropOptions.View.Inflated(1), Horizon = Horizon, Dressing = Dressing.None });
+        var backdrop = stage.Backdrop(Location.Ship, new() { Area = Seen, Horizon = Horizon, Dressing = Dressing.None });
         backdrop.Place(Art + "deckhouse", (-6.5, -2.2));
         backdrop.Place("wheel", (-1.4, -2.2), 1.1f);
         backdrop.Place(Art + "mast", (5.9, -2.3));
-        backdrop.Place(Art + "sail", (5.9, -2.25)).Add(new Sway { period = 4, stretch = (0.012, 0) });
         backdrop.Place(Art + "garland", (0, -1.6));
         backdrop.Place("crate", (8.2, -2.7));
         backdrop.Place("barrel", (7.3, -3.3), 1.05f);
         backdrop.Place(Art + "bucket", (-3.3, -2.1));
+
+        // These wear the looks that the child chose on the ship's map.
+        stage.Decoration(DecorationSubGroup.SailType2, (5.9, YardTop - 0.12)).Scaled(1.4)
+            .Add(new Sway { period = 4, stretch = (0, 0.02) });
+        stage.Decoration(DecorationSubGroup.Porthole, (-5.1, -0.1)).Scaled(0.75);
+        stage.Decoration(DecorationSubGroup.Porthole, (-8.2, -0.1)).Scaled(0.75);
+        stage.Decoration(DecorationSubGroup.Lifebuoy, (3.3, -1.1)).Scaled(0.85);
         Decorations = stage.DecorationStock();
 
         var perches = stage.Add(new PlaySeagullPointGenerator()).Node;
@@ -28,7 +36,11 @@ sealed class Deck
 
         // From these the hat falls clear of everything, a good run to the right of the birthday child.
         FinalPerches = [Perch("Yardarm", (3.9, YardTop)), Perch("Yard", (4.6, YardTop))];
-        Perches = [.. FirstPerches, .. FinalPerches, Perch("Roof", (-4.7, 1.3)), Perch("Barrel", (7.3, -1.72)), Perch("Far yardarm", (7.5, YardTop))];
+        Perches =
+        [
+            .. FirstPerches, .. FinalPerches,
+            Perch("Roof", (-4.7, 1.3)), Perch("Barrel", (7.3, -1.72)), Perch("Far yardarm", (7.5, YardTop)),
+        ];
 
         Node Perch(string name, Vec2 at) => perches.AddChild(name, at);
     }

@@ -45,7 +45,8 @@ public sealed class Initialization : Component
     public List<CanTakeSeagullObject> InitializeCanTakeObjectsOnGround(List<CanTakeSeagullObject> notUsed, List<Seagull> otherSeagulls)
     {
         var laid = otherSeagulls.Count(seagull => !seagull.IsObjectInBeak && OneIn(canTakenObjectInBeakOnGroundChance));
-        return [.. notUsed.Shuffle().Take(laid).Zip(onGroundCanTakeObjectsPoints.Shuffle(), (thing, point) => thing.Copy(at: point.Position))];
+        var places = onGroundCanTakeObjectsPoints.Shuffle().Take(laid);
+        return [.. notUsed.Shuffle().Zip(places, (thing, point) => thing.Copy(at: point.Position))];
     }
 
     protected override void Awake()
@@ -59,7 +60,8 @@ public sealed class Initialization : Component
 
     protected override void Start() => decorationController.LoadProgressOnScene();
 
-    protected override void OnDestroy() => (SeagullWithAHat, Hat, BirthdayPlayer, OtherPlayers, BackgroundSeagulls) = (null!, null!, null!, [], []);
+    protected override void OnDestroy() =>
+        (SeagullWithAHat, Hat, BirthdayPlayer, OtherPlayers, BackgroundSeagulls) = (null!, null!, null!, [], []);
 
     static bool OneIn(int chances) => Rng.Range(0, chances) == 0;
 

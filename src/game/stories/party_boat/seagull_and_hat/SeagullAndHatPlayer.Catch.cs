@@ -72,7 +72,7 @@ public sealed partial class SeagullAndHatPlayer
         Attach(hat, hatOnWristPoint, scaleHatInHand);
     }
 
-    /// <summary>The run and the jump. Offsets count from the end of the hat's fall, percentages from the birthday child's speed.</summary>
+    /// <summary>Offsets count from the end of the hat's fall, percentages from the birthday child's speed.</summary>
     [Copied]
     public sealed class RunToHatSettings
     {

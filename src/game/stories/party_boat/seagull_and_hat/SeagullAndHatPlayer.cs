@@ -5,7 +5,7 @@ using Game.Scripts.Game.Stories.Childrens.Field.Football;
 
 namespace Game.Stories.Childrens.Boat.SeagullAndHat;
 
-/// <summary>A child who chases the seagull, watches it and cheers. The birthday child's catch is in the other half of this class.</summary>
+/// <summary>A child who chases the seagull, watches it and cheers. The catch is in the other half of this class.</summary>
 public sealed partial class SeagullAndHatPlayer : Component
 {
     const float LongestReactionDelay = 0.6f;

@@ -107,5 +107,6 @@ sealed class SeagullAndHatScene : GameScene
     }
 
     /// <summary>A template of something to carry, held by its picture's pivot.</summary>
-    static T Booty<T>(Sprite picture, T thing) where T : CanTakeSeagullObject => Node.Template("Booty").AddSprite(picture, order: 1).Add(thing);
+    static T Booty<T>(Sprite picture, T thing) where T : CanTakeSeagullObject =>
+        Node.Template("Booty").AddSprite(picture, order: 1).Add(thing);
 }

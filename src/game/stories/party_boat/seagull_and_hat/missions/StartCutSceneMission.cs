@@ -35,7 +35,8 @@ public sealed class StartCutSceneMission : MissionBase
     public void OtherSeagullsMoveToStartPointAndTakeObjectInFly(List<Seagull> otherSeagulls, List<Node> movingPoints)
     {
         var free = otherSeagulls.FindAll(seagull => !seagull.IsObjectInBeak).Shuffle();
-        foreach (var (seagull, thing, point) in free.Zip(Initialization.CanTakeSeagullObjectsOnGround.Shuffle(), movingPoints.Shuffle()))
+        var things = Initialization.CanTakeSeagullObjectsOnGround.Shuffle();
+        foreach (var (seagull, thing, point) in free.Zip(things, movingPoints.Shuffle()))
         {
             seagull.MoveToEndPointAndTakeObject(point, FlightSeconds(durationOtherSeagullsMoving), thing);
             otherSeagulls.Remove(seagull);
