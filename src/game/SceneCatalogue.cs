@@ -1,5 +1,6 @@
 using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
 using Stories.Childrens.Field.Berries;
+using Stories.Childrens.Field.CreatingGift;
 
 namespace Bunting.Game;
 
@@ -14,6 +15,7 @@ public static class SceneCatalogue
         [Scenes.DebugScene] = () => new DebugScene.LauncherScene(),
         [Scenes.SeagullAndHat] = () => new SeagullAndHatScene(),
         [Scenes.Berries] = () => new BerriesScene(),
+        [Scenes.CreatingGift] = () => new CreatingGiftScene(),
     };
 
     public static IEnumerable<string> Names => scenes.Keys.Select(scene => scene.ToString());

@@ -82,13 +82,13 @@ public sealed class GiftBoxLoader : Component
 
     void Wrap(Func<int> index)
     {
-        foreach (var paper in spriteTypes.Where(entry => entry.IsPaper))
+        foreach (var paper in spriteTypes.Where(entry => entry.ItemType.IsPaper))
             SpriteInitialization(paper, paper.ItemType, index());
     }
 
     void Tie(Func<int> index)
     {
-        foreach (var ribbon in spriteTypes.Where(entry => entry.IsRibbon))
+        foreach (var ribbon in spriteTypes.Where(entry => entry.ItemType.IsRibbon))
             ColorInitialization(ribbon, ItemType.Color, index());
     }
 

@@ -1,6 +1,6 @@
 namespace Stories.Childrens.Field.CreatingGift;
 
-/// <summary>A closed gift box, 3.8 units wide and 3.3 high to the top of its lid, with its origin in the middle of its foot.</summary>
+/// <summary>A closed gift box, 4 units wide and 3 high to the top of its lid, with its origin in the middle of its foot.</summary>
 public sealed class GiftBoxPieces
 {
     /// <summary>The middle of the front, behind which a toy of scale 0.55 is out of sight.</summary>
@@ -44,16 +44,18 @@ public sealed class GiftBoxPieces
     /// <summary>Everything but the toy.</summary>
     public IReadOnlyList<SpriteRenderer> Wrapping => [Inside, Side, Front, Cap, .. Ribbons, Bow];
 
+    /// <summary>The pieces that take the paper or the ribbons' colour.</summary>
+    public IReadOnlyList<GiftBoxType> Dressed =>
+    [
+        new(ItemType.BoxFront, Front), new(ItemType.BoxSide, Side), new(ItemType.BoxCap, Cap),
+        new(ItemType.Ribon1, Ribbons[0]), new(ItemType.Ribon2, Ribbons[1]),
+    ];
+
     /// <summary>Puts a loader on the box and tells it the pieces.</summary>
     public GiftBoxLoader DressedBy(GiftBoxLoader loader)
     {
         loader.spriteGift = Toy;
-        loader.spriteTypes =
-        [
-            new(ItemType.Box, Front), new(ItemType.Color, Ribbons[0]), new(ItemType.Bow, Bow),
-            new(ItemType.BoxFront, Front), new(ItemType.BoxSide, Side), new(ItemType.BoxCap, Cap),
-            new(ItemType.Ribon1, Ribbons[0]), new(ItemType.Ribon2, Ribbons[1]),
-        ];
+        loader.spriteTypes = [new(ItemType.Box, Front), new(ItemType.Color, Ribbons[0]), new(ItemType.Bow, Bow), .. Dressed];
         return Node.Add(loader);
     }
 }

@@ -18,3 +18,14 @@ public enum ItemType
 
     FullBox,
 }
+
+/// <summary>The parts that share one design.</summary>
+public static class ItemTypes
+{
+    extension(ItemType type)
+    {
+        public bool IsPaper => type is ItemType.BoxFront or ItemType.BoxSide or ItemType.BoxCap;
+
+        public bool IsRibbon => type is ItemType.Ribon1 or ItemType.Ribon2;
+    }
+}

@@ -1,0 +1,94 @@
+using Game.Scripts.Game.Stories.Childrens.Field.CreatingGift.Sounds;
+using Stories.Childrens.Field.CreatingGift.Missions;
+using Stories.Childrens.Field.CreatingGift.UI;
+
+namespace Stories.Childrens.Field.CreatingGift;
+
+/// <summary>Gift making: at a craft table in the park a toy is chosen, put together, boxed and wrapped.</summary>
+sealed class CreatingGiftScene : GameScene
+{
+    const string Art = "park/creating_gift/";
+    const float ToyScale = 1.4f;
+
+    protected override void Build(Stage stage)
+    {
+        stage.Backdrop(Location.Park, new() { Horizon = 0.2f, Festive = true });
+        stage.Sprite(Art + "table", at: (0, -5), order: 20);
+        var friend = stage.Figure(FriendOf(stage.Family.BirthdayPerson), at: (-7.2, -2.5)).Scaled(1.25);
+
+        stage.Bind(new CreatingGiftSoundManager());
+        stage.Bind(new CreatingGiftDictorManager());
+        stage.GiftStock();
+        var loader = stage.Bind(new GiftLoader());
+
+        var shelf = stage.Canvas.AddToyShelf(at: (0, -10));
+        var board = stage.Canvas.AddImage(Art + "board", at: (-100, -30));
+        var toyPlace = board.AddRect("Toy place", at: (0, 4)).Scaled(ToyScale).Node;
+        var tray = stage.Canvas.AddImage(Art + "tray", Anchor.Right, (-226, -30));
+        var slot = tray.AddRect("Slot").Scaled(ToyScale).Node;
+        var (packing, looks) = stage.World.AddPackingBox(at: (-1, -3.5), loader);
+        var designs = stage.Canvas.AddDesignPanels();
+        var ok = stage.Canvas.AddRoundButton("tick", Anchor.BottomRight, (-156, 92), size: 150);
+        ok.DisabledTint = Color.White.WithAlpha(0.5f);
+        ok.Add(new ButtonClickSound());
+
+        stage.StoryFrame(backTo: Scenes.FieldMap, AmbientLocations.Park);
+        stage.CoinCounter(shown: false);
+
+        var panels = stage.Add(new GiftUIContainer
+        {
+            GiftScrollPanel = shelf.Sliding(),
+            CollectGiftPanelMain = board.Sliding(),
+            CollectGiftPanelSide = tray.Sliding(),
+        });
+        var assembling = new GiftCollectionMission { giftUIController = panels };
+        var puzzle = stage.Add(new GiftCollectionController
+        {
+            giftPartsDragNDrop = [AddPart(slot), AddPart(slot).Inactive(), AddPart(slot).Inactive()],
+            collectPanel = toyPlace,
+            splash = stage.Canvas.AddParticles(ParticleRecipes.Stars),
+            giftLoader = loader,
+            giftCollectionMission = assembling,
+        });
+        var wrapping = new ChoosingGiftBoxMission
+        {
+            giftBoxButtonsController = designs,
+            giftBoxAnimation = packing,
+            buttonOK = ok,
+            retractableButtonOK = ok.Sliding(),
+            wellDone = stage.WellDone(Scenes.FieldMap),
+            giftLoader = loader,
+        };
+        var missions = stage.Missions(new SelectGiftMission { giftUIMediator = panels, giftCollectionController = puzzle }, assembling, wrapping);
+
+        stage.Add(new GiftFingerHelper
+        {
+            touchActivity = stage.Add(new TouchActivity { timeForNonActivity = 6 }),
+            bookmarksContoller = shelf,
+            start = slot,
+            finish = toyPlace,
+            buttonsController = designs,
+            giftBoxController = looks,
+            giftBoxAnimation = packing,
+            ButtonOK = ok.UiRect,
+            missionsController = missions,
+            choosingGiftBoxMission = wrapping,
+        });
+
+        puzzle.giftPartsDragNDrop.ForEach(part => part.OnMovementToTargetComplete += _ => Cheer(friend));
+        packing.OnBoxPaking += () => Cheer(friend);
+    }
+
+    /// <summary>The present is a secret, so somebody else makes it.</summary>
+    static Names FriendOf(Names birthdayChild) => Rng.Pick([.. CharacterExtensions.KidsCharacters.Where(kid => kid != birthdayChild)]);
+
+    static void Cheer(Character friend) => friend.SetAnimations([CharacterState.Joy, CharacterState.Idle]);
+
+    /// <summary>However small the part, a press anywhere on the tray picks it up.</summary>
+    static GiftPartsDragNDrop AddPart(Node slot)
+    {
+        var image = slot.AddBox("Part", Color.White);
+        image.AddBox("Reach", Color.Clear, size: (290, 270));
+        return image.Add(new GiftPartsDragNDrop { image = image, rectTransform = image.UiRect, movementAnimation = new(Duration: 0.2f) });
+    }
+}

@@ -1,0 +1,23 @@
+using static Stories.Childrens.Field.CreatingGift.PanelButton;
+
+namespace Game.Scripts.Game.Stories.Childrens.Field.CreatingGift.Sounds;
+
+/// <summary>What the narrator says in the gift story.</summary>
+public sealed class CreatingGiftDictorManager : Component
+{
+    public void PlayChooseGift() => BasicDictor.SayPhrase(DictorPhrases.quib_hb12);
+    public void PlayLetsCreateGift() => BasicDictor.SayPhrase(DictorPhrases.quib_hb13);
+    public void PlayChoosePackage() => BasicDictor.SayPhrase(DictorPhrases.quib_hb14);
+    public void PlayChooseRibbon() => BasicDictor.SayPhrase(DictorPhrases.quib_hb15);
+    public void PlayChooseBow() => BasicDictor.SayPhrase(DictorPhrases.quib_hb16);
+
+    public void PlayButtonInfo(TypeOfButton type)
+    {
+        if (type == TypeOfButton.Package)
+            PlayChoosePackage();
+        else if (type == TypeOfButton.Ribbon)
+            PlayChooseRibbon();
+        else if (type == TypeOfButton.Bow)
+            PlayChooseBow();
+    }
+}
