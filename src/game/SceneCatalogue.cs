@@ -1,3 +1,4 @@
+using Game.Stories.CookingCake;
 using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
 using Stories.Childrens.Field.Berries;
 using Stories.Childrens.Field.CreatingGift;
@@ -16,6 +17,7 @@ public static class SceneCatalogue
         [Scenes.SeagullAndHat] = () => new SeagullAndHatScene(),
         [Scenes.Berries] = () => new BerriesScene(),
         [Scenes.CreatingGift] = () => new CreatingGiftScene(),
+        [Scenes.CookingCake] = () => new CookingCakeScene(),
     };
 
     public static IEnumerable<string> Names => scenes.Keys.Select(scene => scene.ToString());

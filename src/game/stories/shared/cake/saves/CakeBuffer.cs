@@ -7,7 +7,8 @@ public static class CakeBuffer
 {
     public const string DataPath = "/CakeData.dat";
 
-    public static void SaveCakeData(CakeSaveData cake) => RecordFile.Save(DataPath, cake);
+    /// <summary>A failure is logged, answered with false and leaves the old cake whole.</summary>
+    public static bool SaveCakeData(CakeSaveData cake) => RecordFile.Save(DataPath, cake);
 
     /// <summary>None when there is no file, or when it holds anything but a cake.</summary>
     public static CakeSaveData? LoadCakeData() => RecordFile.Load<CakeSaveData>(DataPath);

@@ -1,0 +1,65 @@
+using Game.Stories.CookingCake.Cakes;
+
+namespace Game.Stories.CookingCake;
+
+/// <summary>Sounds, records and carries out each choice made on the panels.</summary>
+public sealed class CakeCommander : Component
+{
+    public required CakeUiMediator cakeUiMediator;
+    public required CakeRecipeSaver cakeRecipeSaver;
+
+    Cake targetCake = null!;
+    CookingCakeSoundManager soundManager = null!;
+
+    [Quack]
+    public void Construct(CookingCakeSoundManager soundManager) => this.soundManager = soundManager;
+
+    public void SetTargetCake(Cake cake) => targetCake = cake;
+
+    protected override void Start()
+    {
+        cakeUiMediator.cakeTypesPanel.OnElementSelected += InitCake;
+        cakeUiMediator.cakeLayersPanel.OnElementSelected += PlaceLayer;
+        cakeUiMediator.cakeCreamsPanel.OnElementSelected += PlaceCream;
+        cakeUiMediator.cakeDecorationsPanel.OnElementSelected += PlaceDecorations;
+        cakeUiMediator.cakeFinalDecorationsPanel.OnElementSelected += PlaceFinalDecorations;
+        cakeUiMediator.cakeCandlesPanel.OnElementSelected += PlaceCandles;
+    }
+
+    void InitCake(CakeTypeData type) => cakeRecipeSaver.SetCakeID(type.ID);
+
+    void PlaceLayer(CakeLayerData layer)
+    {
+        soundManager.PlayLayerCake();
+        cakeRecipeSaver.RegisterAction(RecipeAction.BuildLayer, layer.ID);
+        targetCake.BuildLayer(layer);
+    }
+
+    void PlaceCream(CakeCreamData cream)
+    {
+        soundManager.PlayCreamCake();
+        cakeRecipeSaver.RegisterAction(RecipeAction.SetCream, cream.ID);
+        targetCake.CurrentLayer.SetCreamColor(cream.CreamColor);
+    }
+
+    void PlaceDecorations(CakeDecorationsData decoration)
+    {
+        soundManager.PlayDecorCake();
+        cakeRecipeSaver.RegisterAction(RecipeAction.PlaceDecoration, decoration.ID);
+        targetCake.CurrentLayer.SetDecorations(decoration.DecorationOnCake);
+    }
+
+    void PlaceFinalDecorations(FinalDecorationData decoration)
+    {
+        soundManager.PlayDecorCake();
+        cakeRecipeSaver.RegisterAction(RecipeAction.PlaceFinalDecoration, decoration.ID);
+        targetCake.BuildFinalDecoration(decoration);
+    }
+
+    void PlaceCandles(CakeCandleData candle)
+    {
+        soundManager.PlayDecorCake();
+        cakeRecipeSaver.RegisterAction(RecipeAction.PlaceCandles, candle.ID);
+        targetCake.BuildCandles(candle);
+    }
+}
