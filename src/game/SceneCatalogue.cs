@@ -2,6 +2,7 @@ using Game.Stories.CookingCake;
 using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
 using Stories.Childrens.Field.Berries;
 using Stories.Childrens.Field.CreatingGift;
+using Stories.Childrens.Field.Football;
 
 namespace Bunting.Game;
 
@@ -16,6 +17,8 @@ public static class SceneCatalogue
         [Scenes.DebugScene] = () => new DebugScene.LauncherScene(),
         [Scenes.SeagullAndHat] = () => new SeagullAndHatScene(),
         [Scenes.Berries] = () => new BerriesScene(),
+        [Scenes.FieldFootball] = () => new FootballScene(Location.Park),
+        [Scenes.BeachFootball] = () => new FootballScene(Location.Beach),
         [Scenes.CreatingGift] = () => new CreatingGiftScene(),
         [Scenes.CookingCake] = () => new CookingCakeScene(),
     };

@@ -1,0 +1,118 @@
+using Game.Scripts.Additions.StartCountdown;
+using Game.Scripts.Game.Stories.Childrens.Field.Football;
+using Stories.Childrens.Field.Football.UI;
+
+namespace Stories.Childrens.Field.Football;
+
+/// <summary>A child on the stand, who cheers now and then and reacts to lobs, goals and the end of the match.</summary>
+public sealed class Fan : Component
+{
+    const float SlowestReaction = 1.5f;
+    const float SettleSeconds = 0.2f;
+    const float LobReactionChance = 1 / 3f;
+
+    static readonly (float Min, float Max) FirstCheerWait = (0.5f, 3);
+    static readonly (float Min, float Max) CheerWait = (5, 6);
+    static readonly (float Min, float Max) CelebrationWait = (1, 5);
+
+    public required Character character;
+    public bool isSit;
+    public bool canSit;
+    public CharacterState idleQuite = CharacterState.Idle;
+    public CharacterState sitQuite = CharacterState.SitChair;
+    public List<CharacterState> sitReactions = [CharacterState.SitClapping];
+    public List<CharacterState> stayReactions = [CharacterState.Joy, CharacterState.Sadness, CharacterState.IdleClappingFootball];
+    public List<CharacterState> idleCycleReactions = [CharacterState.Joy, CharacterState.IdleClappingFootball];
+
+    public List<CharacterState> ballKickUpReactions =
+        [CharacterState.IdleAstonishment, CharacterState.IdleClappingFootball, CharacterState.IdleClappingLantern];
+
+    Routine? cycleIdleReaction;
+
+    public FanPlace Place { get; set; } = null!;
+    public Ball Ball { get; set; } = null!;
+    public PlayerControllerBase BirthdayPlayer { get; set; } = null!;
+    public PlayerControllerBase EnemyAIPlayer { get; set; } = null!;
+
+    protected override void OnEnable()
+    {
+        character.LookAt(Ball.Node.Position);
+        Goal.OnGoal += OnGoalReaction;
+        ScoreBoard.OnGameIsEnd += Celebrate;
+        StartCountdown.OnStartCount += RandomStatePostGoal;
+        BirthdayPlayer.OnKickBallUp += ReactionOnBallKickUp;
+        EnemyAIPlayer.OnKickBallUp += ReactionOnBallKickUp;
+        StartIdling();
+    }
+
+    protected override void OnDisable()
+    {
+        Goal.OnGoal -= OnGoalReaction;
+        ScoreBoard.OnGameIsEnd -= Celebrate;
+        StartCountdown.OnStartCount -= RandomStatePostGoal;
+        BirthdayPlayer.OnKickBallUp -= ReactionOnBallKickUp;
+        EnemyAIPlayer.OnKickBallUp -= ReactionOnBallKickUp;
+    }
+
+    static CharacterState PickAloud(List<CharacterState> reactions)
+    {
+        var state = Rng.Pick(reactions);
+        ChildrenFXSoundController.PlaySoundChildrenReaction(state);
+        return state;
+    }
+
+    static float Within((float Min, float Max) range) => Rng.Range(range.Min, range.Max);
+
+    void StartIdling()
+    {
+        cycleIdleReaction?.Stop();
+        cycleIdleReaction = StartRoutine(Idle());
+    }
+
+    IEnumerator<Wait> Idle()
+    {
+        yield return Wait.Seconds(Within(FirstCheerWait));
+        while (true)
+        {
+            character.SetAnimation(PickAloud(idleCycleReactions));
+            yield return Wait.Seconds(Within(CheerWait));
+        }
+    }
+
+    void ReactionOnBallKickUp()
+    {
+        if (!Rng.Chance(LobReactionChance))
+            return;
+        cycleIdleReaction?.Stop();
+        character.SetAnimation(PickAloud(ballKickUpReactions), StartIdling);
+    }
+
+    void OnGoalReaction(Goal goal) => After((0, SlowestReaction), () =>
+    {
+        if (canSit && isSit)
+            isSit = Utils.RandomBool();
+        SwitchQuiteState(isSit ? Rng.Pick(sitReactions) : PickAloud(stayReactions));
+    });
+
+    void RandomStatePostGoal() => After((0, SlowestReaction), () =>
+    {
+        if (canSit)
+            isSit = Utils.RandomBool();
+        SwitchQuiteState(isSit ? sitQuite : idleQuite);
+    });
+
+    void SwitchQuiteState(CharacterState state)
+    {
+        cycleIdleReaction?.Stop();
+        var point = isSit ? Place.SitPoint : Place.StayPoint;
+        Node.TweenMove(point.Position, SettleSeconds).OnComplete(() => character.SetAnimation(state, StartIdling));
+    }
+
+    void Celebrate()
+    {
+        cycleIdleReaction?.Stop();
+        character.SetAnimation(PickAloud(idleCycleReactions), () => After(CelebrationWait, Celebrate));
+    }
+
+    void After((float Min, float Max) seconds, Action call) => DelayedCallHandler.Invoke(this, call, Within(seconds), realtime: true);
+}

@@ -1,0 +1,36 @@
+using Game.Scripts.Game.Stories.Childrens.Field.Football.EnemyAIPlayerFolder;
+
+namespace Stories.Childrens.Field.Football;
+
+/// <summary>Picks the two players from the children, and sends the rest to watch.</summary>
+public sealed class Initialization : MissionBase
+{
+    public required List<Character> characters;
+    public required FootballFansManager footballFansManager;
+    public required PlayerController birthdayPlayer;
+    public required EnemyAiPlayer enemyAiPlayer;
+    public required Node birthdayPlayerPoint;
+    public required Node enemyAIPlayerPoint;
+
+    Names birthdayPerson;
+
+    [Quack]
+    public void Construct(BirthdayFamily family) => birthdayPerson = family.BirthdayPerson;
+
+    protected override void Mission()
+    {
+        var child = characters.First(character => character.Name == birthdayPerson);
+        var opponent = characters.GetRandomElement(character => character != child);
+        Field(child, birthdayPlayer, birthdayPlayerPoint);
+        Field(opponent, enemyAiPlayer, enemyAIPlayerPoint);
+        footballFansManager.GenerateFans(characters.Except([child, opponent]));
+        End();
+    }
+
+    static void Field(Character figure, PlayerControllerBase player, Node point)
+    {
+        figure.Node.SetActive(true);
+        player.InitPlayer(figure.SetDirection(player.StartDirection));
+        player.Node.X = point.X;
+    }
+}
