@@ -1,4 +1,4 @@
-using Stories.Childrens.Field.Football;
+using Ball = Stories.Childrens.Field.Football.Ball;
 
 namespace Game.Scripts.Game.Stories.Childrens.Field.Football;
 
