@@ -1,0 +1,61 @@
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Decor;
+
+namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
+
+/// <summary>The park round its places: trees, paths, the duck pond and the party's decorations.</summary>
+static class ParkScenery
+{
+    const string Art = "park/map/";
+    const int OnTheLawn = -900;
+
+    public static readonly Vec2 Pond = (8.4, -4);
+
+    static readonly (string Picture, Vec2 At, float Scale)[] Plants =
+    [
+        ("poplar", (-6.6, 1), 0.7f), ("rose_bush", (-5.6, 0.6), 0.7f), ("bush", (-9.2, 0.7), 0.7f), ("lamp", (5.2, 0.6), 0.85f),
+        ("blossom_tree", (12.2, 0.6), 0.8f), ("bush", (10.2, 0.6), 0.7f), ("sunflower", (-12.9, -1.6), 0.7f),
+        ("tulips", (-12.7, -4.2), 0.8f), ("daisies", (-8.4, -4.1), 0.7f), ("tulips", (-3.9, -7.1), 0.9f),
+        ("daisies", (-6, -6.7), 0.9f), ("tulips", (-9.4, -6.6), 0.9f), ("rose_bush", (-12.3, -7.4), 1),
+        ("daisies", (5.1, -4.5), 0.8f), ("tulips", (12.3, -4.3), 0.9f), ("rock", (11.2, -4.7), 0.45f),
+        ("daisies", (10.2, -6.8), 0.9f), ("bush", (12.6, -7.4), 1.1f), ("daisies", (0.9, -4.9), 0.7f),
+    ];
+
+    public static void Build(Stage stage, MapKit map)
+    {
+        var backdrop = stage.Backdrop(Location.Park, new() { Area = MapKit.View.Inflated(0.5f), Horizon = 1.1f, Dressing = Dressing.None });
+        stage.OnLawn(Art + "paths", (0, -2.2));
+        foreach (var (picture, at, scale) in Plants)
+            backdrop.Place(picture, at, scale);
+
+        stage.OnLawn("park/scenery/pond", Pond).Scaled(0.9);
+        Duck(stage, Pond + new Vec2(0.4f, -0.05f), scale: 1);
+        Duck(stage, Pond + new Vec2(-0.5f, -0.15f), scale: 0.6);
+        Duck(stage, Pond + new Vec2(-1.15f, -0.05f), scale: 0.6);
+        stage.Sprite(Art + "kite", (9.6, 5)).Scaled(0.7).Turned(-15).Add(new Sway { period = 5, degrees = 12, distance = (0.3, 0.2) });
+        Butterfly(stage, "scenery/butterfly_pink", (-8, -5.4));
+        Butterfly(stage, "scenery/butterfly", (3, -4));
+        Butterfly(stage, "scenery/butterfly_blue", (10.5, 1.5));
+
+        stage.Decoration(DecorationGroup.Arch, (0, -0.3), order: 1).Scaled(0.85);
+        stage.Decoration(DecorationGroup.FoodStand, (7.7, 0), order: 1).Scaled(0.9);
+        map.Tappable(stage.MusicalColumn(stage.Decoration(DecorationGroup.Column, (-3.9, 0.1), order: 2).Scaled(0.9)));
+        map.Tappable(stage.MusicalColumn(stage.Decoration(DecorationGroup.Column, (3.9, 0.1), order: 2).Scaled(0.9)));
+    }
+
+    /// <summary>Something flat, under everything that stands on the grass.</summary>
+    public static SpriteRenderer OnLawn(this Stage stage, Sprite picture, Vec2 at)
+    {
+        var patch = stage.Sprite(picture, at, OnTheLawn);
+        patch.SortingLayer = SortingLayer.Background;
+        return patch;
+    }
+
+    static void Duck(Stage stage, Vec2 at, double scale) => stage.Sprite(Art + "duck", at).Scaled(scale)
+        .Add(new Sway { period = 2.2f, degrees = 6 })
+        .Add(new Sway { period = 11, distance = (0.35, 0) });
+
+    static void Butterfly(Stage stage, Sprite picture, Vec2 at) => stage.Sprite(picture, at, Cast.Order + 1).Scaled(0.65)
+        .Add(new Sway { period = 0.45f, stretch = (0.35, 0) })
+        .Add(new Sway { period = 19, distance = (2.4, 0) })
+        .Add(new Sway { period = 4.3f, distance = (0.15, 0.45) });
+}
