@@ -1,5 +1,7 @@
-using Game.Stories.CookingCake;
 using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
+using Game.Scripts.Game.Stories.Childrens.ChooseLocation;
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
+using Game.Stories.CookingCake;
 using Stories.Childrens.Field.Berries;
 using Stories.Childrens.Field.CreatingGift;
 using Stories.Childrens.Field.Football;
@@ -16,6 +18,8 @@ public static class SceneCatalogue
         [Scenes.Map] = () => new Map.VillageScene(),
         [Scenes.DebugScene] = () => new DebugScene.LauncherScene(),
         [Scenes.SeagullAndHat] = () => new SeagullAndHatScene(),
+        [Scenes.ChooseLocation] = () => new ChooseLocationScene(),
+        [Scenes.FieldMap] = () => new FieldMapScene(),
         [Scenes.Berries] = () => new BerriesScene(),
         [Scenes.FieldFootball] = () => new FootballScene(Location.Park),
         [Scenes.BeachFootball] = () => new FootballScene(Location.Beach),
@@ -27,7 +31,7 @@ public static class SceneCatalogue
 
     public static void Register()
     {
-        foreach (var unbuilt in (Scenes[])[Scenes.ChooseLocation, Scenes.FieldMap, Scenes.MapBeach, Scenes.MapForest, Scenes.ShipMap])
+        foreach (var unbuilt in (Scenes[])[Scenes.MapBeach, Scenes.MapForest, Scenes.ShipMap])
             SceneDirector.Register(unbuilt.ToString(), _ => { });
         foreach (var (name, create) in scenes)
             SceneDirector.Register(name.ToString(), scene => create().Load(scene));

@@ -1,11 +1,11 @@
 using Game.Scripts.Additions.Utils;
-using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.BallPlace;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.LemonadePlace;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.MealPlace;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.PinataPlace;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.TrackPlace;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlate;
 using Stories.Children.Beach.SandCastle;
+using Ball = Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.BallPlace.Ball;
 
 namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
 
