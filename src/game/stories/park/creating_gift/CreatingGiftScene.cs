@@ -10,6 +10,9 @@ sealed class CreatingGiftScene : GameScene
     const string Art = "park/creating_gift/";
     const float ToyScale = 1.4f;
 
+    /// <summary>Far enough for any part to snap in from the middle of its toy, where the hint leads.</summary>
+    const float SnapDistance = 2.9f;
+
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Location.Park, new() { Horizon = 0.2f, Festive = true });
@@ -59,7 +62,7 @@ sealed class CreatingGiftScene : GameScene
             wellDone = stage.WellDone(Scenes.FieldMap),
             giftLoader = loader,
         };
-        var missions = stage.Missions(new SelectGiftMission { giftUIMediator = panels, giftCollectionController = puzzle }, assembling, wrapping);
+        var choosing = new SelectGiftMission { giftUIMediator = panels, giftCollectionController = puzzle };
 
         stage.Add(new GiftFingerHelper
         {
@@ -71,7 +74,7 @@ sealed class CreatingGiftScene : GameScene
             giftBoxController = looks,
             giftBoxAnimation = packing,
             ButtonOK = ok.UiRect,
-            missionsController = missions,
+            missionsController = stage.Missions(choosing, assembling, wrapping),
             choosingGiftBoxMission = wrapping,
         });
 
@@ -89,6 +92,12 @@ sealed class CreatingGiftScene : GameScene
     {
         var image = slot.AddBox("Part", Color.White);
         image.AddBox("Reach", Color.Clear, size: (290, 270));
-        return image.Add(new GiftPartsDragNDrop { image = image, rectTransform = image.UiRect, movementAnimation = new(Duration: 0.2f) });
+        return image.Add(new GiftPartsDragNDrop
+        {
+            image = image,
+            rectTransform = image.UiRect,
+            movementAnimation = new(Duration: 0.2f),
+            distanceForAutoMoveToTarget = SnapDistance,
+        });
     }
 }

@@ -49,7 +49,8 @@ static class ToyShelf
     static GiftSelectionButton ButtonTemplate()
     {
         var card = Node.Template("Toy buttons").AddImage(Art + "free");
-        var picture = card.AddFitted(null, margin: 18);
+        var picture = card.AddFitted(null, margin: 20);
+        picture.UiRect.AnchoredPosition = (0, 6);
         var price = card.AddPriceTag();
         price.priceObject.LocalScale = Vec2.One * 0.85f;
         return card.Add(new GiftSelectionButton

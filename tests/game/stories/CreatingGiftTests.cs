@@ -1,0 +1,151 @@
+using Bunting.Tools.Players;
+using Bunting.Tools.Runs;
+using Stories.Childrens.Field.CreatingGift;
+using Stories.Childrens.Field.CreatingGift.Missions;
+using Stories.Childrens.Field.CreatingGift.UI;
+
+namespace Bunting.Tests.Game.Stories;
+
+public sealed class CreatingGiftTests
+{
+    static GiftData[] Records => DataAssets.LoadAll<GiftData>(GiftData.Folder);
+
+    static float Progress => GameRun.Service<IProgressRewardService>().CurrentProgress;
+
+    [Fact]
+    public void Every_toy_has_one_record_and_three_parts() => Isolated.Run(() =>
+    {
+        using var run = AtTheShelf(out _);
+        Assert.Equal(Enum.GetValues<GiftType>(), Records.Select(record => record.Type).Order());
+        Assert.All(Records, record => Assert.Equal(GiftPartsPrefab.countParts, record.Prefab.parts.Count));
+    });
+
+    [Fact]
+    public void A_choice_pays_only_what_its_level_adds_to_the_earlier_ones() => Isolated.Run(() =>
+    {
+        using var run = AtTheShelf(out var play);
+        var levels = GameRun.Service<DataContainer>().GameProgressData;
+        foreach (var (toy, total) in new[]
+        {
+            (GiftType.Car, levels.DefaultReward), (GiftType.Rocket, levels.HighReward), (GiftType.Doll, levels.HighReward),
+        })
+        {
+            Choose(play, toy);
+            Assert.Equal(total, Progress);
+            ComeAgain(play);
+        }
+    });
+
+    [Fact]
+    public void A_priced_toy_waits_until_the_coins_are_there() => Isolated.Run(() =>
+    {
+        using var run = AtTheShelf(out var play);
+        var coins = Eyes.Find<GameCurrencyController>()!;
+        var price = ButtonOf(GiftType.Alien).GiftData.Cost;
+        coins.IncreaseCurrency(price - 1 - coins.Currency);
+        Choose(play, GiftType.Alien);
+        Assert.IsType<SelectGiftMission>(Eyes.Mission);
+
+        coins.IncreaseCurrency(1);
+        Choose(play, GiftType.Alien);
+
+        Assert.IsType<GiftCollectionMission>(Eyes.Mission);
+        Assert.Equal(0, GameRun.Service<ISaveLoadService>().LoadProgress()!.GameData.InternalGameCurrency);
+        Assert.Equal(GameRun.Service<DataContainer>().GameProgressData.MiddleReward, Progress);
+    });
+
+    [Fact]
+    public void An_owned_copy_is_spent_and_pays_nothing() => Isolated.Run(() =>
+    {
+        using var run = AtTheShelf(out var play);
+        ButtonOf(GiftType.Alien).GiftData.SetCount(2);
+        GameRun.Service<ISaveLoadService>().SaveProgress();
+        ComeAgain(play);
+        var button = ButtonOf(GiftType.Alien);
+        Assert.Equal(("2", false), (button.countText.Text, button.costObject.ActiveSelf));
+
+        Choose(play, GiftType.Alien);
+
+        Assert.Equal(1, GameRun.Service<ISaveLoadService>().LoadProgress()!.Consumables.GetCount(GiftType.Alien));
+        Assert.Equal(0, Progress);
+    });
+
+    [Fact]
+    public void The_saved_toy_is_read_by_its_exact_name() => Isolated.Run(() =>
+    {
+        using var world = new TestWorld();
+        var loader = new GiftLoader();
+        foreach (var (saved, faults) in new[] { ("rocket", 1), ("99", 1), ("Car, Fish", 1), ("", 1), ("Rocket", 0) })
+        {
+            Prefs.SetString("SaveGift", saved);
+            Assert.True(Enum.IsDefined(loader.Load()));
+            Assert.Equal(faults, world.TakeFaults().Count);
+        }
+        Assert.Equal(GiftType.Rocket, loader.Load());
+    });
+
+    [Fact]
+    public void Hammering_OK_takes_each_step_once_and_the_box_is_saved_as_it_looks() => Isolated.Run(() =>
+    {
+        using var run = AtTheShelf(out var play);
+        while (Eyes.Mission is not ChoosingGiftBoxMission)
+            play.PlayFor(5);
+        var wrapping = (ChoosingGiftBoxMission)Eyes.Mission!;
+        var bows = 0;
+        wrapping.giftBoxAnimation.OnBoxPaking += () => bows++;
+
+        for (var taps = 0; taps < 200 && !wrapping.wellDone.IsShown; taps++)
+            play.Hand.Tap(new Vec2(Screen.Width, 0) + wrapping.retractableButtonOK.showPosition);
+
+        Assert.Equal((true, 1), (wrapping.wellDone.IsShown, bows));
+        var made = Eyes.Find<GiftBoxController>()!.ImageTypes;
+        var restored = new GiftBoxPieces(new Node("Another table"));
+        restored.DressedBy(new GiftBoxLoader { loadBox = true });
+        Assert.All([.. restored.Dressed, new(ItemType.Bow, restored.Bow)], piece =>
+        {
+            var original = made.Single(entry => entry.ItemType == piece.ItemType).Image;
+            Assert.Equal((original.Sprite, original.Color), (piece.SpriteRenderer.Sprite, piece.SpriteRenderer.Color));
+        });
+    });
+
+    [Fact]
+    public void Only_the_first_visit_turns_the_page_and_later_ones_point_at_a_toy() => Isolated.Run(() =>
+    {
+        using var run = AtTheShelf(out var play);
+        bool FirstPageIsOpen() => Eyes.Find<BookmarksContoller>()!.ButtonBookmarks[0].Content.IsShown;
+        Assert.True(FirstPageIsOpen());
+        Assert.Equal(1, Prefs.GetInt("FirstOpen CreatingGift"));
+
+        FingerHelper.Hide();
+        ComeAgain(play);
+        Assert.False(FirstPageIsOpen());
+        Assert.Null(FingerHelper.Tutorial);
+        Assert.True(play.Hand.WaitUntil(() => FingerHelper.Tutorial != null));
+    });
+
+    static GameRun AtTheShelf(out Playthrough play)
+    {
+        var run = new GameRun(new(), nameof(Scenes.CreatingGift));
+        play = new Playthrough(run);
+        play.Arrive();
+        play.Hand.Wait(6);
+        return run;
+    }
+
+    static void ComeAgain(Playthrough play)
+    {
+        SceneLoader.SwitchToScene(Scenes.CreatingGift);
+        play.Arrive();
+        play.Hand.Wait(4);
+    }
+
+    static GiftSelectionButton ButtonOf(GiftType toy) => Eyes.Find<GiftSelectionButton>(button => button.GiftData.Type == toy)!;
+
+    static void Choose(Playthrough play, GiftType toy)
+    {
+        var button = ButtonOf(toy);
+        play.Hand.Tap(Eyes.Find<Bookmark>(mark => mark.Content.SelectionButtons.Contains(button)));
+        play.Hand.Wait(1);
+        Assert.True(play.Hand.Tap(button));
+    }
+}
