@@ -6,8 +6,15 @@ public static class ParticleTemplates
     const int AboveTheCast = 500;
 
     /// <summary>An emitter that waits for <c>Play</c>, unless it is to be playing from the start.</summary>
-    public static ParticleEmitter AddParticles(this Node parent, ParticleEffect effect, Vec2 at = default, bool playing = false) =>
-        parent.AddChild("Particles", at).Add(new ParticleEmitter { Effect = effect, PlayOnEnable = playing, SortingOrder = AboveTheCast });
+    public static ParticleEmitter AddParticles(this Node parent, ParticleEffect effect, Vec2 at = default, bool playing = false)
+    {
+        var emitter = new ParticleEmitter { Effect = effect, PlayOnEnable = playing };
+
+        // On a canvas an order of its own would put it behind the whole interface.
+        if (parent.GetInParents<Canvas>() == null)
+            emitter.SortingOrder = AboveTheCast;
+        return parent.AddChild("Particles", at).Add(emitter);
+    }
 
     /// <summary>A template whose <c>Play(position)</c> shows the effect there, any number of times at once.</summary>
     public static ParticlesPoolObject Pooled(this ParticleEffect effect)
