@@ -12,9 +12,9 @@ sealed class MainMenuScene : GameScene
     const int LogoOrder = 5;
 
     static readonly Vec2 Table = (0, -1.75);
-    static readonly Vec2 LogoPlace = (0, 2.75);
+    static readonly Vec2 LogoPlace = (0, 2.8);
 
-    static readonly Vec2[] Circle = [(-2.7, -4.6), (-5.7, -4), (-5.2, -1.9), (-3.1, -1.6), (3.1, -1.7), (5.1, -2.9), (2.8, -4.6)];
+    static readonly Vec2[] Circle = [(-2.4, -4.65), (-4.6, -4.5), (-6.2, -2.6), (-3.4, -1.6), (3.3, -1.6), (5.2, -2.9), (2.6, -4.65)];
 
     static readonly (string Picture, double X, double Y)[] Letters =
     [
@@ -37,7 +37,7 @@ sealed class MainMenuScene : GameScene
 
         stage.Walkable((-8, -5), (8, -5), (8, -0.9), (-8, -0.9)).Blocked(Table + (0, -0.3), (4.2, 1.1));
         var places = Circle.Select(at => stage.Place(InteractActionName.None, at)).ToList();
-        var children = stage.Bind(new CharacterContainer { characters = [.. stage.Family.AllKids.Zip(Circle, (name, at) => Guest(stage, name, at))] });
+        var children = stage.Bind(new CharacterContainer { characters = [.. stage.Family.AllKids.Select(name => Guest(stage, name))] });
 
         stage.Missions(new MissionController { nextScene = Scenes.Map }, new MainMenuMissions
         {
@@ -55,13 +55,18 @@ sealed class MainMenuScene : GameScene
         });
     }
 
-    static InteractiveCharacter Guest(Stage stage, Names name, Vec2 at) =>
-        stage.Figure(name, at, facing: at.X < 0 ? Direction.Right : Direction.Left).Scaled(0.8).InPartyHat().Living();
+    static InteractiveCharacter Guest(Stage stage, Names name)
+    {
+        var child = stage.Figure(name).Scaled(0.8).InPartyHat();
+        child.Add(new Onlooker { figure = child, sight = Table });
+        return child.Living();
+    }
 
     static void Logo(Stage stage)
     {
         var logo = stage.Point("Logo", LogoPlace);
-        logo.AddSprite("menu/logo#flags", (0, 0.2), LogoOrder).Scaled(0.88).Add(new Sway { period = 3.4f, stretch = (0, 0.05) });
+        logo.LocalScale = Vec2.One * 0.93f;
+        logo.AddSprite("menu/logo#flags", (0, -0.1), LogoOrder).Scaled(0.88).Add(new Sway { period = 3.4f, stretch = (0, 0.05) });
         foreach (var (picture, x, y) in Letters)
             logo.AddSprite("menu/logo#" + picture, (x, y), LogoOrder + 1).Add(new Sway { period = 2.8f, degrees = 2.5f, distance = (0, 0.05) });
     }

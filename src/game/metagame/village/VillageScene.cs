@@ -10,9 +10,10 @@ sealed class VillageScene : GameScene
     const int DimmingOrder = 100;
     const int ChildOrder = 110;
     const float ChildSpacing = 3;
+    const float SignSpacing = 1.75f;
 
     /// <summary>A sign pulses up to its full size from this.</summary>
-    const float SignRestScale = 0.82f;
+    const float SignRestScale = 0.88f;
 
     protected override void Build(Stage stage)
     {
@@ -80,12 +81,13 @@ sealed class VillageScene : GameScene
     {
         var house = stage.Sprite("village/" + picture, at, HouseOrder).Touchable((4.9, 4.3), (0, 1.65)).Node;
         var children = kids.Select((kid, i) => Child(house, kid, FromMiddle(i, kids.Length) * ChildSpacing)).ToList();
+        var sign = Sign(house, kids);
         return house.Add(new House
         {
             characters = children.ConvertAll(child => child.Child),
             groupButtonPulsation = house.Add(new GroupButtonPulsation { buttons = children.ConvertAll(child => child.Button), interval = 0.2f }),
-            playButton = Sign(house, kids),
-            coll = [house.Require<Collider>()],
+            playButton = sign,
+            coll = [house.Require<Collider>(), sign.Add(new BoxCollider { Size = (SignSpacing * kids.Length + 0.3, 2), IsTrigger = true })],
         });
     }
 
@@ -96,7 +98,7 @@ sealed class VillageScene : GameScene
         sign.LocalScale = Vec2.One * SignRestScale;
         foreach (var (i, kid) in kids.Index())
         {
-            var button = sign.AddSprite("ui/buttons/blank_green", (FromMiddle(i, kids.Length) * 1.75, 0), SignOrder).Scaled(1.1);
+            var button = sign.AddSprite("ui/buttons/blank_green", (FromMiddle(i, kids.Length) * SignSpacing, 0), SignOrder).Scaled(1.1);
             button.Node.AddSprite(CharacterIcons.Portraits.GetSprite(kid), (0, 0.1), SignOrder + 1).Scaled(0.6);
         }
         return sign;

@@ -1,0 +1,67 @@
+using static Bunting.Tests.Game.Metagame.SavedGame;
+
+namespace Bunting.Tests.Game.Foundation;
+
+public sealed class WellDoneTests : IDisposable
+{
+    readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData(0, 2, 7, 3)]
+    [InlineData(15, 5, 2, 2)]
+    [InlineData(15, 5, -1, 0)]
+    public void The_button_waits_for_the_count_and_the_decor(int earned, int secondsHidden, int stars, int lit)
+    {
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var world = Launch(path);
+            var panel = Open(world, earned, Scenes.RacingLevel7);
+            _ = panel.SetStars(stars);
+            panel.Show();
+
+            world.Run(secondsHidden - 0.1f);
+            Assert.Equal(Vec2.Zero, panel.goToSceneButton.Node.LocalScale);
+            Assert.Equal(lit, panel.resultStars.Count(star => star.IsActive));
+            Assert.Equal($"{earned}", panel.progressText.Text);
+            Assert.Equal(1, Prefs.GetInt("RacingLevelMenuOnMapCounter"));
+
+            world.Run(2.3f);
+            Assert.True(panel.mainAnimation.IsActive);
+            world.Click(panel.goToSceneButton);
+            world.Arrive(Scenes.Map);
+        });
+    }
+
+    [Fact]
+    public void The_final_panel_speaks_its_phrases_and_drains_the_bar_into_coins()
+    {
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var world = Launch(path);
+            var panel = Open(world, 40, Scenes.Main);
+            List<string> heard = [];
+            AudioSource.ClipStarted += clip => heard.Add(clip.Name);
+            panel.SetPhrasesToPlayOnShown(["wyx-126", "wyx-121"], shuffle: false);
+
+            panel.FinalShow(0, 120, 1, 1);
+            world.Run(8);
+
+            Assert.Equal(["SFX_well_done", "wyx-126", "wyx-121"], heard);
+            Assert.Equal("120", panel.coinsText.Text);
+            Assert.Equal(0, Find<ProgressFill>().barMaskRectTransform.Width);
+        });
+    }
+
+    static WellDone Open(TestWorld world, int earned, Scenes scene)
+    {
+        world.WithAdvertsStarted().Step(10);
+        var panel = Show(stage => stage.WellDone(Scenes.Map), scene);
+        world.Step(5);
+        Service<IProgressRewardService>().DoProgressReward(earned);
+        return panel;
+    }
+}
