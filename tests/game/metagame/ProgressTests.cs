@@ -105,7 +105,10 @@ public sealed class ProgressTests : IDisposable
         static (DecorationController Stock, DecorationEntity Entity) Decorated(DecorationGroup group)
         {
             var entity = new DecorationEntity(group, DecorationSubGroup.None);
-            var stock = Show(stage => stage.DecorationStock(stage.Add(new DecorationGroupEntity { decorationEntities = [entity] })));
+            var stock = Show(stage => stage.Bind(new DecorationController
+            {
+                decorationGroupEntities = [stage.Add(new DecorationGroupEntity { decorationEntities = [entity] })],
+            }));
             return (stock.LoadProgressOnScene(), entity);
         }
     }

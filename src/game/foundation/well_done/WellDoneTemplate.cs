@@ -42,7 +42,7 @@ public static class WellDoneTemplate
         {
             allPanel = all.Node,
             contentPanel = content.Node,
-            goToSceneButton = button.Add(new GoToSceneButton { safeTarget = next.ToString() }),
+            goToSceneButton = button.LeadingTo(next),
             mainAnimation = button.Add(new MainAnimation { startOnEnable = false, targetScale = 1.14f }),
             decors = decors,
             headerText = header,

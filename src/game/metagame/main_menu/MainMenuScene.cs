@@ -34,6 +34,7 @@ sealed class MainMenuScene : GameScene
         stage.Canvas.AddQuitQuestion();
         var otherButtons = stage.Canvas.GetAllInChildren<Button>();
         var play = stage.Canvas.AddRoundButton("play", Anchor.Bottom, (0, 120), size: 176);
+        play.Add(new ButtonClickSound());
 
         stage.Walkable((-8, -5), (8, -5), (8, -0.9), (-8, -0.9)).Blocked(Table + (0, -0.3), (4.2, 1.1));
         var places = Circle.Select(at => stage.Place(InteractActionName.None, at)).ToList();

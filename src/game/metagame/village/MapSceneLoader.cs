@@ -14,5 +14,10 @@ public sealed class MapSceneLoader : Component
 
     protected override void OnDisable() => choice.OnPersonInstalled -= Leave;
 
-    void Leave() => SceneLoader.SwitchToScene(nextScene);
+    void Leave()
+    {
+        // The back button may have been pressed while the name was being said.
+        if (!SceneLoaderBase.IsLoadingLevel())
+            SceneLoader.SwitchToScene(nextScene);
+    }
 }
