@@ -20,7 +20,8 @@ public static class WellDoneTemplate
         all.AddImage("ui/rays", at: (0, 10), size: (1150, 1150)).Add(new Spin());
         var decors = WellDoneDecorTemplate.AddTo(all.Node);
         var content = all.AddImage("ui/well_done/panel", at: (0, 10)).Scaled(0);
-        var header = content.AddImage("ui/well_done/ribbon", at: (0, 226)).AddLabel("Well Done!", 52, at: (0, 14), size: (400, 70)).Outlined();
+        var header = content.AddImage("ui/well_done/ribbon", at: (0, 226))
+            .AddLabel("Well Done!", 52, at: (0, 14), size: (400, 70)).Outlined();
         header.Add(new LanguageTextKey { text_key = "well_done" });
 
         var points = Group(content, "Points");
@@ -32,7 +33,8 @@ public static class WellDoneTemplate
         var button = all.AddButton("ui/buttons/next", at: (440, -215), size: (160, 160));
         var smiles = all.AddRect("Smiles").Add(new ParticleEmitter { Effect = Smiles, PlayOnEnable = false });
         award.AddImage("ui/well_done/coins", at: (0, 30));
-        Cheer(content, stage.Family.BirthdayPerson).Add(new StepsAside { results = [points, images, stars, cup, award], aside = (-340, -250) });
+        Cheer(content, stage.Family.BirthdayPerson)
+            .Add(new StepsAside { results = [points, images, stars, cup, award], aside = (-340, -250) });
 
         // The bar takes its new value when the smiles reach it.
         stage.GameProgressBar(canvas, Anchor.Bottom, (0, 68)).delayOnSetProgressView =

@@ -11,7 +11,8 @@ public static class CoinTemplates
             stage.BindOnce(() => new GameCurrencyController { staticGameDataController = stage.GameData() });
 
         /// <summary>The counter, at the top right unless placed, and <see cref="Coins"/> with it.</summary>
-        public CurrencyTableController CoinCounter(bool shown = true, Anchor anchor = Anchor.TopRight, Vec2? at = null) => stage.BindOnce(() =>
+        public CurrencyTableController CoinCounter(
+            bool shown = true, Anchor anchor = Anchor.TopRight, Vec2? at = null) => stage.BindOnce(() =>
         {
             stage.Coins();
             var plate = stage.Canvas.AddImage("ui/plate", anchor, at ?? (-120, -62), (190, 76)).PassThrough();
@@ -32,7 +33,8 @@ public static class CoinTemplates
         {
             var tag = widget.AddImage("ui/plate", Anchor.Bottom, (6, 6), (140, 76)).PassThrough().Scaled(0.66);
             tag.AddImage("ui/coin", Anchor.Left, (16, 3)).PassThrough();
-            return widget.Add(new ShopItemView { priceObject = tag.Node, priceText = tag.AddLabel($"{price}", 44, at: (20, 4), size: (74, 54)) });
+            var number = tag.AddLabel($"{price}", 44, at: (20, 4), size: (74, 54));
+            return widget.Add(new ShopItemView { priceObject = tag.Node, priceText = number });
         }
 
         /// <summary>Lets the widget be bought; <see cref="ShopItem.Init"/> gives it its price.</summary>

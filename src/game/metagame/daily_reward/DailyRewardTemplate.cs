@@ -21,7 +21,8 @@ public static class DailyRewardTemplate
                 closeBox = Closed,
                 openBox = "menu/daily_box#open",
                 galo = box.AddRect("Glow").Add(new ParticleEmitter { Effect = ParticleRecipes.Twinkle, PlayOnEnable = false }),
-                jellyBounceEffect = box.Add(new JellyBounce { squizeStrength = 0.14f, squizeTime = 0.2f, releaseTime = 1, loopDelay = 0.6f }),
+                jellyBounceEffect = box.Add(
+                    new JellyBounce { squizeStrength = 0.14f, squizeTime = 0.2f, releaseTime = 1, loopDelay = 0.6f }),
             }),
         }));
         stage.Bind(root.Add(new DailyRewardController()));

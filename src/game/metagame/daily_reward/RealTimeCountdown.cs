@@ -20,7 +20,8 @@ public sealed class RealTimeCountdown : IRealTimeCountdown
     static float? Elapsed(TypeOfSavedTime type, string additionKey)
     {
         var text = Prefs.GetString(Key(type, additionKey));
-        return DateTime.TryParse(text, CultureInfo.CurrentCulture, out var start) || DateTime.TryParse(text, CultureInfo.InvariantCulture, out start)
+        return DateTime.TryParse(text, CultureInfo.CurrentCulture, out var start)
+            || DateTime.TryParse(text, CultureInfo.InvariantCulture, out start)
             ? (float)(Runtime.Platform.Now - start).TotalSeconds
             : null;
     }

@@ -14,7 +14,8 @@ sealed class LauncherScene : GameScene
 
         var grid = canvas.AddGrid(Columns, Cell, spacing: 10, Anchor.Top, (0, -124)).Pivoted(Anchor.Top);
         var stories = LauncherEntries.Playable.Select(story => StoryButton(grid, story.Name, story.Scenes)).ToList();
-        var filter = canvas.AddDropdown(["All", "No location", "Park", "Beach", "Forest", "Ship", "Need testing"], (260, 60), Anchor.TopLeft, (160, -62));
+        var filter = canvas.AddDropdown(
+            ["All", "No location", "Park", "Beach", "Forest", "Ship", "Need testing"], (260, 60), Anchor.TopLeft, (160, -62));
         filter.Add(new SortingDropdown { dropdown = filter, sceneButtons = stories });
 
         stage.CoinCounter(at: (-205, -62));

@@ -14,6 +14,7 @@ sealed class MainMenuScene : GameScene
     static readonly Vec2 Table = (0, -1.75);
     static readonly Vec2 LogoPlace = (0, 2.8);
 
+    static readonly string[] BalloonColors = ["coral", "sun", "sky", "violet", "orange", "mint"];
     static readonly Vec2[] Circle = [(-2.4, -4.65), (-4.6, -4.5), (-6.2, -2.6), (-3.4, -1.6), (3.3, -1.6), (5.2, -2.9), (2.6, -4.65)];
 
     static readonly (string Picture, double X, double Y)[] Letters =
@@ -69,7 +70,8 @@ sealed class MainMenuScene : GameScene
         logo.LocalScale = Vec2.One * 0.93f;
         logo.AddSprite("menu/logo#flags", (0, -0.1), LogoOrder).Scaled(0.88).Add(new Sway { period = 3.4f, stretch = (0, 0.05) });
         foreach (var (picture, x, y) in Letters)
-            logo.AddSprite("menu/logo#" + picture, (x, y), LogoOrder + 1).Add(new Sway { period = 2.8f, degrees = 2.5f, distance = (0, 0.05) });
+            logo.AddSprite("menu/logo#" + picture, (x, y), LogoOrder + 1)
+                .Add(new Sway { period = 2.8f, degrees = 2.5f, distance = (0, 0.05) });
     }
 
     static BalloonsSpawner Balloons(Stage stage) => stage.Add(new BalloonsSpawner
@@ -84,7 +86,7 @@ sealed class MainMenuScene : GameScene
         minRopeDistance = 0.7f,
         maxRopeDistance = 1.7f,
         ropeColors = [Palette.Cream, Color.White],
-        balloonSprites = [.. ((string[])["coral", "sun", "sky", "violet", "orange", "mint"]).Select(color => Sprite.Load("menu/balloons#" + color))],
+        balloonSprites = [.. BalloonColors.Select(color => Sprite.Load("menu/balloons#" + color))],
     });
 
     static Balloon BalloonTemplate(Stage stage)

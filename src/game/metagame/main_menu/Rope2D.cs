@@ -54,6 +54,7 @@ public sealed class Rope2D : Component
         }
         Tie(endJoint);
 
-        void Tie(SpringJoint joint) => (joint.ConnectedBody, joint.Distance, joint.Frequency) = (previous, span.Length / links, 2 * ropeStrength);
+        void Tie(SpringJoint joint) =>
+            (joint.ConnectedBody, joint.Distance, joint.Frequency) = (previous, span.Length / links, 2 * ropeStrength);
     }
 }

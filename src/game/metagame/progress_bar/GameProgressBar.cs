@@ -84,10 +84,13 @@ public sealed class GameProgressBar : RetractableUiElement
 
     void CheckProgress(float value)
     {
-        var type = value < levels.MiddleValue ? TypeOfProgress.Default : value < levels.HighValue ? TypeOfProgress.Middle : TypeOfProgress.High;
+        var type = value < levels.MiddleValue ? TypeOfProgress.Default
+            : value < levels.HighValue ? TypeOfProgress.Middle
+            : TypeOfProgress.High;
         if (previewInitializer.ProgressSections.FirstOrDefault(section => section.TypeOfProgress == type) is { } reached)
             progressFill.SetTexture(reached.Texture);
     }
 
-    void After(float seconds, Action call) => StartRoutine(CoroutineHandler.InstructionCallback(Wait.RealSeconds(seconds), call, repeating: false));
+    void After(float seconds, Action call) =>
+        StartRoutine(CoroutineHandler.InstructionCallback(Wait.RealSeconds(seconds), call, repeating: false));
 }

@@ -14,7 +14,8 @@ public sealed class GiftController : Component
     public override int ExecutionOrder => -100;
 
     [Quack]
-    public void Construct(ISaveLoadService store, IAssetProvider assets, PlayerProgressService player, RegistrationISavedService registry) =>
+    public void Construct(
+        ISaveLoadService store, IAssetProvider assets, PlayerProgressService player, RegistrationISavedService registry) =>
         (this.store, loader) = (store, new GiftsLoader(assets, player, registry));
 
     public Sprite? GetSprite(GiftType type) => Find(type)?.Sprite;

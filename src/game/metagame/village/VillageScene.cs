@@ -85,7 +85,8 @@ sealed class VillageScene : GameScene
         return house.Add(new House
         {
             characters = children.ConvertAll(child => child.Child),
-            groupButtonPulsation = house.Add(new GroupButtonPulsation { buttons = children.ConvertAll(child => child.Button), interval = 0.2f }),
+            groupButtonPulsation = house.Add(
+                new GroupButtonPulsation { buttons = children.ConvertAll(child => child.Button), interval = 0.2f }),
             playButton = sign,
             coll = [house.Require<Collider>(), sign.Add(new BoxCollider { Size = (SignSpacing * kids.Length + 0.3, 2), IsTrigger = true })],
         });
@@ -111,7 +112,8 @@ sealed class VillageScene : GameScene
         node.Add(new BirthdayCheer
         {
             child = node.AddFigure(kid, (0, -1.3), ChildOrder, house.X > 0 ? Direction.Left : Direction.Right),
-            confetti = node.Add(new ParticleEmitter { Effect = ParticleRecipes.Confetti, SortingOrder = ChildOrder + 2, PlayOnEnable = false }),
+            confetti = node.Add(
+                new ParticleEmitter { Effect = ParticleRecipes.Confetti, SortingOrder = ChildOrder + 2, PlayOnEnable = false }),
         });
         var button = node.AddChild("Button", (1, -1.25));
         button.AddSprite("ui/buttons/play", order: ChildOrder + 1).Scaled(0.7);
