@@ -1,3 +1,6 @@
+using Bunting.Game.Metagame.Maps.Beach;
+using Bunting.Game.Metagame.Maps.Boat;
+using Bunting.Game.Metagame.Maps.Forest;
 using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
 using Game.Scripts.Game.Stories.Childrens.ChooseLocation;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
@@ -20,6 +23,9 @@ public static class SceneCatalogue
         [Scenes.SeagullAndHat] = () => new SeagullAndHatScene(),
         [Scenes.ChooseLocation] = () => new ChooseLocationScene(),
         [Scenes.FieldMap] = () => new FieldMapScene(),
+        [Scenes.MapBeach] = () => new BeachMapScene(),
+        [Scenes.MapForest] = () => new ForestMapScene(),
+        [Scenes.ShipMap] = () => new ShipMapScene(),
         [Scenes.Berries] = () => new BerriesScene(),
         [Scenes.FieldFootball] = () => new FootballScene(Location.Park),
         [Scenes.BeachFootball] = () => new FootballScene(Location.Beach),
@@ -31,8 +37,6 @@ public static class SceneCatalogue
 
     public static void Register()
     {
-        foreach (var unbuilt in (Scenes[])[Scenes.MapBeach, Scenes.MapForest, Scenes.ShipMap])
-            SceneDirector.Register(unbuilt.ToString(), _ => { });
         foreach (var (name, create) in scenes)
             SceneDirector.Register(name.ToString(), scene => create().Load(scene));
     }

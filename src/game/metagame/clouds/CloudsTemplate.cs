@@ -8,8 +8,8 @@ public static class CloudsTemplate
     /// <summary>Room for a cloud that comes in wider than the one whose place it takes.</summary>
     const float Margin = 1;
 
-    /// <summary>The clouds are on the background layer, just above the given order, and on their parent's camera layer.</summary>
-    public static CloudsFlowing AddClouds(this Node sky, Rect band, int order)
+    /// <summary>The clouds sort with the background, from the given order up, and are seen by the cameras of a layer.</summary>
+    public static CloudsFlowing AddClouds(this Node sky, Rect band, int order, int layer = 0)
     {
         var holder = sky.AddChild("Clouds", band.Center);
 
@@ -17,7 +17,7 @@ public static class CloudsTemplate
         var view = holder.Add(new Camera { Size = (band.Width / 2 + Margin) / Screen.Aspect, Enabled = false });
         var cloud = Node.Template("Cloud");
         var picture = cloud.AddSprite("scenery/cloud_0");
-        picture.Node.Layer = sky.Layer;
+        picture.Node.Layer = layer;
         return holder.Add(new CloudsFlowing
         {
             cloudsCamera = view,

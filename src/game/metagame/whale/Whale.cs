@@ -71,7 +71,7 @@ public sealed class Whale : Component
         wavesParticleMoving.Play();
         moveTween.KillIfValid();
         movingSound?.Release();
-        movingSound = SoundsController.PlaySound("SFX_whale_moving_loop").Loop().SetVolume(Volume);
+        movingSound = SoundsController.PlaySound(SoundNames.WhaleMovingLoop).Loop().SetVolume(Volume);
         moveTween = Node.TweenMove(point, moveSpeed).SetSpeedBased().SetEase(Ease.Linear).OnComplete(() =>
         {
             if (!canInvokeCallback)
@@ -101,14 +101,14 @@ public sealed class Whale : Component
         SetAnimation(WhaleRigState.FloatUp, completeCallback);
         wavesParticleFloatDive.Play();
         StartWiggle();
-        SoundsController.PlaySound("SFX_whale_dive_up").SetVolume(Volume);
+        SoundsController.PlaySound(SoundNames.WhaleDiveUp).SetVolume(Volume);
     }
 
     public void DriveDown(Action? completeCallback = null)
     {
         PlaceWaves();
         wavesParticleMoving.Stop();
-        SoundsController.PlaySound("SFX_whale_dive_down").SetVolume(Volume);
+        SoundsController.PlaySound(SoundNames.WhaleDiveDown).SetVolume(Volume);
         SetAnimation(WhaleRigState.DriveDown, () =>
         {
             completeCallback?.Invoke();
@@ -136,7 +136,7 @@ public sealed class Whale : Component
     public void PlayFountain()
     {
         fountainParticle.Play();
-        SoundsController.PlaySound("SFX_whale_fountai").SetVolume(Volume);
+        SoundsController.PlaySound(SoundNames.WhaleFountain).SetVolume(Volume);
     }
 
     /// <summary>No callback of this whale runs after this.</summary>

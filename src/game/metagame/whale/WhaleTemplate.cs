@@ -30,7 +30,6 @@ public static class WhaleTemplate
         Lifetime = (0.9, 1.4),
     };
 
-    /// <summary>The whale is drawn on the background layer, at the given order.</summary>
     public static Whale AddWhale(this Node parent, Rect waters, WhaleBehaviorType behavior, int order, float scale = 1)
     {
         var sea = parent.AddChild("Whale on the sea");
@@ -57,7 +56,7 @@ public static class WhaleTemplate
 
     static Whale AddAnimal(Node node, int order)
     {
-        node.Add(new SortingGroup { SortingLayer = SortingLayer.Background, SortingOrder = order });
+        node.Add(new SortingGroup { SortingOrder = order });
         var rig = node.AddRig("sea/whale", playing: "Under");
         var states = node.Add(new WhaleRigStateController());
         foreach (var state in (WhaleRigState[])[WhaleRigState.FloatUp, WhaleRigState.Idle, WhaleRigState.DriveDown])

@@ -30,12 +30,18 @@ public sealed partial class Backdrop
         var sky = Put(Sky, options.Night ? "scenery/sky_night" : "sky", cover.Center, SkyOrder);
         sky.Node.LocalScale = (cover.Width / sky.Sprite!.Size.X, cover.Height / sky.Sprite.Size.Y);
 
-        var sunAt = new Vec2(Area.Center.X, Horizon) + landscape.Sun;
+        var sunAt = options.Sun ?? new Vec2(Area.Center.X, Horizon) + landscape.Sun;
         var sun = Put(Sky, options.Night ? "scenery/moon" : "scenery/sun", sunAt, SunOrder, 0.85f);
         sun.Node.Add(new Sway { period = 6, degrees = 5 });
 
         if (options.Night)
             ScatterStars();
+        if (options.Clouds)
+            ScatterClouds(sunAt);
+    }
+
+    void ScatterClouds(Vec2 sunAt)
+    {
         foreach (var (i, x) in Across(options.Night ? 9 : 4.5f))
         {
             var at = new Vec2(x, Spread(i, OpenSky.Bottom, OpenSky.Top));

@@ -14,6 +14,12 @@ public sealed record BackdropOptions
 
     public bool Night { get; init; }
 
+    /// <summary>Where the sun or moon is, for a scene that needs it elsewhere than usual.</summary>
+    public Vec2? Sun { get; init; }
+
+    /// <summary>Off for a scene that brings clouds of its own.</summary>
+    public bool Clouds { get; init; } = true;
+
     public Dressing Dressing { get; init; } = Dressing.Edges;
 
     /// <summary>Hangs bunting along the top, and by night strings of lights.</summary>

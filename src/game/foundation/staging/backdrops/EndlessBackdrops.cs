@@ -17,8 +17,13 @@ public static class EndlessBackdrops
         var backdrop = Backdrop.Build(stage.World, location, (options ?? new()) with { Dressing = Dressing.None });
         backdrop.Node.LocalScale = Vec2.One * stage.Camera.Size / UsualCameraSize;
 
+        return stage.Parallax((backdrop.Sky, 0), (backdrop.Far, 0.15f), (backdrop.Middle, 0.6f), (backdrop.Ground, 1));
+    }
+
+    /// <summary>Gives each layer, from the back, a camera that moves at a share of the target's pace.</summary>
+    public static CameraParallaxEffect Parallax(this Stage stage, params (Node Layer, float Pace)[] layers)
+    {
         var parallax = stage.Add(new CameraParallaxEffect());
-        (Node Layer, float Pace)[] layers = [(backdrop.Sky, 0), (backdrop.Far, 0.15f), (backdrop.Middle, 0.6f), (backdrop.Ground, 1)];
         foreach (var (index, (layer, pace)) in layers.Index())
         {
             foreach (var renderer in layer.GetAllInChildren<Renderer>(includeInactive: true))
