@@ -11,7 +11,7 @@ public sealed class ChooseLocationScene : GameScene
     protected override void Build(Stage stage)
     {
         stage.StoryFrame(backTo: Scenes.Map, AmbientLocations.Park);
-        stage.Backdrop(Location.Park, new() { Horizon = -2.9f, Dressing = Dressing.None, Festive = true }).Place("rose_bush", (8, -3.6), 0.8f);
+        Garden(stage);
         stage.BirthdayChild(at: (-7.4, -4.6)).InPartyHat().Scaled(0.85);
         stage.Bind(new ChooseLocationSoundManager());
         stage.Bind(new ChooseLocationDictorManager());
@@ -23,9 +23,9 @@ public sealed class ChooseLocationScene : GameScene
         {
             locationViews = [.. Enum.GetValues<Location>().Where(where => SceneDirector.CanLoad(where.Map.ToString())).Select(Card)],
             content = content,
-            viewOffSet = 110,
+            viewOffSet = 85,
             snapSpeed = 10,
-            scaleOffSet = 2.4f,
+            scaleOffSet = 2.85f,
             scaleSpeed = 15,
         });
         stage.Add(new ChooseLocationMediator());
@@ -33,6 +33,16 @@ public sealed class ChooseLocationScene : GameScene
         {
             scrollArrows = [Arrow(stage, ArrowDirection.Left, RightArrow.WithX(-RightArrow.X)), Arrow(stage, ArrowDirection.Right, RightArrow)],
         });
+    }
+
+    static void Garden(Stage stage)
+    {
+        var backdrop = stage.Backdrop(Location.Park, new() { Horizon = -2.9f, Dressing = Dressing.None, Festive = true });
+        backdrop.Sky.Find("sun")!.Position = (-5.6, 2);
+        backdrop.Place("rose_bush", (7.9, -3.9), 0.8f);
+        backdrop.Place("tulips", (5.8, -4.5), 0.7f);
+        backdrop.Place("daisies", (0, -4.3), 0.7f);
+        backdrop.Place("scenery/balloons", (-5.9, -4.3), 0.75f).Add(new Sway { degrees = 4 });
     }
 
     static LocationView Card(Location where)

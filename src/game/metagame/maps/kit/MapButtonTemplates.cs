@@ -12,7 +12,7 @@ public static class MapButtonTemplates
 
     const int MostInOneLine = 5;
 
-    static readonly Color Finished = Color.Hex(0xa9a2b4);
+    static readonly Color Finished = Color.Hex(0xd9d4df);
 
     extension(Node canvas)
     {
@@ -34,13 +34,19 @@ public static class MapButtonTemplates
             waveButtonsPulsation = canvas.Add(new WaveButtonsPulsation { buttons = [.. stories.Select(story => story.Node)], interval = 2 }),
         });
 
-        /// <summary>Its picture is the one in maps/stories that is named after the scene. It fades once the story is finished.</summary>
+        /// <summary>Its picture is the one in maps/stories that is named after the scene. It is ticked once the story is finished.</summary>
         MiniGameButtonProgress AddStoryButton(Scenes story, Vec2 at, float size)
         {
             var button = canvas.AddButton($"maps/stories/{story.ToString().ToLowerInvariant()}", Anchor.Top, at, size: (size, size)).Scaled(0);
             button.DisabledTint = Finished;
             button.Add(new ButtonClickSound());
-            return button.Add(new MiniGameButtonProgress { scene = story.ToString(), button = button, disableIfCompleteCount = true });
+            return button.Add(new MiniGameButtonProgress
+            {
+                scene = story.ToString(),
+                button = button,
+                disableIfCompleteCount = true,
+                lockedBadge = button.AddImage("ui/tick_badge", at: new Vec2(size, -size) * 0.28f, size: Vec2.One * size * 0.45f).Inactive().Node,
+            });
         }
 
         T AddOnward<T>(string icon, Func<RetractableUiElement, T> onward, float size = 156) where T : UIButtonBase

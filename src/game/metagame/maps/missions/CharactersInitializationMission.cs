@@ -11,7 +11,9 @@ public sealed class CharactersInitializationMission : MapMission
 
     protected override void Mission()
     {
-        interactivityController.InitCharactersOnHoliday(CharacterContainer.TakeCharacters(charactersNames)).SpawnOnPositions(startPositions);
+        var children = CharacterContainer.TakeCharacters(charactersNames);
+        interactivityController.InitCharactersOnHoliday(children).SpawnOnPositions(startPositions);
+        children.ForEach(child => child.Person.LookAt(MapKit.View.Center));
         End();
     }
 

@@ -31,7 +31,7 @@ public sealed class FieldMapScene : GameScene
 
         var ground = stage.Walkable((-12.4, -0.4), (12.4, -0.4), (12.4, -6.9), (-12.4, -6.9)).Blocked(ParkScenery.Pond, size: (4.6, 1.3));
         var places = new ParkPlaces(stage, map, ground);
-        places.Football(at: (-5.3, -4.3));
+        places.Football(at: (-5.1, -4.5));
         places.Pinata(at: (-7, -0.5));
         places.ToyCar(at: (-1.6, -6.5));
         places.Lemonade(at: (9.2, -1.9));
@@ -56,15 +56,15 @@ public sealed class FieldMapScene : GameScene
                 {
                     interactivityController = map.Interactivity,
                     countCharactersOnScene = 5,
-                    startPositions = stage.Marks((-4.1, -3.1), (-6.2, -2.5), (4.2, -3.1), (6.1, -2.2), (-8.3, -3)),
+                    startPositions = stage.Marks((-4.2, -2.3), (-6.3, -1.6), (6.3, -1.6), (9.2, -1.9), (4.2, -2.3)),
                 },
                 new MoveToEnterMission
                 {
                     plateMediator = table,
                     uiMediator = map.Ui,
-                    positionsToMove = BezierCurve.Through(stage.World, (0, 0), (-5, -0.6), (0, -2.4), (5, -1.2), (0, -0.3)),
+                    positionsToMove = BezierCurve.Through(stage.World, (0, 0), (-5, -0.6), (0, -2.4), (5, -1.2), (0, 0.25)),
                     functionMove = Ease.InOutSine,
-                    targetOrthoSize = 4.2f,
+                    targetOrthoSize = 4.4f,
                     cameraSpeed = 1 / 7f,
                 },
                 new DecorateMission

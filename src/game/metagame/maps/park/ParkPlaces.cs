@@ -73,7 +73,7 @@ sealed class ParkPlaces(Stage stage, MapKit map, WalkableArea ground)
         ];
         var hand = stage.Point("Cake in hand", at);
         var meal = hand.Add(new InteractiveMeal { boneFollowerController = BoneFollowerController.AddTo(hand) });
-        var place = map.Place(InteractActionName.Eat, at + (4.1, -0.1), Direction.Left, [meal, .. plates]);
+        var place = map.Place(InteractActionName.Eat, at + (4.1, -0.4), Direction.Left, [meal, .. plates]);
         (place.minDelay, place.maxDelay) = (3, 6);
         return stage.Plates(plates);
     }

@@ -8,15 +8,15 @@ static class ParkScenery
     const string Art = "park/map/";
     const int OnTheLawn = -900;
 
-    public static readonly Vec2 Pond = (8.4, -4);
+    public static readonly Vec2 Pond = (8.2, -4.5);
 
     static readonly (string Picture, Vec2 At, float Scale)[] Plants =
     [
-        ("poplar", (-6.6, 1), 0.7f), ("rose_bush", (-5.6, 0.6), 0.7f), ("bush", (-9.2, 0.7), 0.7f), ("lamp", (5.2, 0.6), 0.85f),
-        ("blossom_tree", (12.2, 0.6), 0.8f), ("bush", (10.2, 0.6), 0.7f), ("sunflower", (-12.9, -1.6), 0.7f),
+        ("poplar", (-6.6, 1), 0.7f), ("rose_bush", (-5.6, 0.6), 0.7f), ("lamp", (5.2, 0.6), 0.85f),
+        ("blossom_tree", (12.2, 0.6), 0.8f), ("bush", (10.2, 0.6), 0.7f), ("sunflower", (-12.9, -1.3), 0.7f),
         ("tulips", (-12.7, -4.2), 0.8f), ("daisies", (-8.4, -4.1), 0.7f), ("tulips", (-3.9, -7.1), 0.9f),
         ("daisies", (-6, -6.7), 0.9f), ("tulips", (-9.4, -6.6), 0.9f), ("rose_bush", (-12.3, -7.4), 1),
-        ("daisies", (5.1, -4.5), 0.8f), ("tulips", (12.3, -4.3), 0.9f), ("rock", (11.2, -4.7), 0.45f),
+        ("daisies", (4.8, -4.7), 0.8f), ("tulips", (12.3, -4.6), 0.9f), ("rock", (10.9, -5.2), 0.45f),
         ("daisies", (10.2, -6.8), 0.9f), ("bush", (12.6, -7.4), 1.1f), ("daisies", (0.9, -4.9), 0.7f),
     ];
 
@@ -31,7 +31,7 @@ static class ParkScenery
         Duck(stage, Pond + new Vec2(0.4f, -0.05f), scale: 1);
         Duck(stage, Pond + new Vec2(-0.5f, -0.15f), scale: 0.6);
         Duck(stage, Pond + new Vec2(-1.15f, -0.05f), scale: 0.6);
-        stage.Sprite(Art + "kite", (9.6, 5)).Scaled(0.7).Turned(-15).Add(new Sway { period = 5, degrees = 12, distance = (0.3, 0.2) });
+        stage.Sprite(Art + "kite", (9, 4.6)).Scaled(0.7).Turned(-15).Add(new Sway { period = 5, degrees = 12, distance = (0.3, 0.2) });
         Butterfly(stage, "scenery/butterfly_pink", (-8, -5.4));
         Butterfly(stage, "scenery/butterfly", (3, -4));
         Butterfly(stage, "scenery/butterfly_blue", (10.5, 1.5));

@@ -16,8 +16,8 @@ public static class PlateTemplates
     /// <summary>Where the three cakes of a dish lie, from the back to the front.</summary>
     static readonly Dictionary<PlateType, Vec2[]> Servings = new()
     {
-        [PlateType.Front] = [(0, 0.72), (-0.4, 0.42), (0.4, 0.42)],
-        [PlateType.Face] = [(0, 1.2), (-0.36, 0.86), (0.36, 0.86)],
+        [PlateType.Front] = [(-0.52, 0.52), (0.52, 0.52), (0, 0.42)],
+        [PlateType.Face] = [(0, 1.02), (-0.44, 0.9), (0.44, 0.9)],
     };
 
     /// <summary>An empty plate, 1.8 units wide, with its foot at a point. One that asks for a dish can be pressed.</summary>
@@ -28,7 +28,7 @@ public static class PlateTemplates
         if (asking)
             plate.Touchable(size: (1.9, 2.6), offset: (0, 0.9));
 
-        var icon = plate.Node.AddChild("Icon", Servings[type][0] + new Vec2(0, 0.4f));
+        var icon = plate.Node.AddChild("Icon", (0, Servings[type][0].Y + 0.5));
         icon.AddSprite(Art + "wish", order: 5).Add(new Sway { period = 1.4f, distance = (0, 0.08) });
         return plate.Add(new Plate
         {
@@ -66,7 +66,7 @@ public static class PlateTemplates
         foreach (var cake in Enum.GetValues<MealType>())
         {
             var card = row.AddImage("ui/card", size: (CardSize, CardSize + 10)).Clickable();
-            card.AddFitted(PictureOf(cake), margin: 12);
+            card.AddFitted(PictureOf(cake), margin: 7);
             mediator.mealButtons.Add(card.Add(new SelectionMealButton { mealType = cake }));
         }
     }

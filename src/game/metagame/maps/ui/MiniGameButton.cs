@@ -9,6 +9,9 @@ public class MiniGameButton : Component
     public required Button button;
     public Vec2 startScale = Vec2.One;
 
+    /// <summary>Shown while the button cannot be pressed.</summary>
+    public Node? lockedBadge;
+
     Tween? showHide;
 
     public event Action<MiniGameButton>? OnButtonClick;
@@ -23,7 +26,11 @@ public class MiniGameButton : Component
         showHide = Node.TweenScale(isShow ? startScale : Vec2.Zero, duration);
     }
 
-    public void EnableDisableInteractable(bool isActive) => button.Interactable = isActive;
+    public void EnableDisableInteractable(bool isActive)
+    {
+        button.Interactable = isActive;
+        lockedBadge?.SetActive(!isActive);
+    }
 
     /// <summary>Counts the entry, and leaves for the story.</summary>
     public virtual void GoToSceneLogic()
