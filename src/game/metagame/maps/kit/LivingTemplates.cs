@@ -91,7 +91,7 @@ public static class LivingTemplates
         child.Add(new InterectController
         {
             interactiveCharacter = child,
-            triggerObserver = feeler.Add(new TriggerObserver()),
+            triggerObserver = feeler.Add(new TriggerObserver()).Inactive(),
             dragHolder = child.Add(new DragHolder { useOffset = true }),
         });
         return child;

@@ -58,11 +58,15 @@ public sealed class InterectController : Component
         interactiveCharacter.PrevPosition = Node.Position;
         interactiveCharacter.CurrentInteractivePlace?.SwitchState(InteractivePlaceStates.CharacterOnMove);
         SetState(StateOfDrag.Idle);
+
+        // Switched on anew for each carry, it also notices the place that the child is lifted from.
+        triggerObserver.Node.SetActive(true);
     }
 
     void EndDragging()
     {
         SetState(StateOfDrag.None);
+        triggerObserver.Node.SetActive(false);
         Person.ResetBaseBodySkin().SetAnimation(CharacterState.Idle);
         interactiveCharacter.OrderChanger.SetDefaultSortingLayer();
         FallToTheGround();

@@ -37,9 +37,7 @@ public sealed class InteractiveMusicalColumn : InteractiveObjectBase
 
     void Pulse(int loops)
     {
-        if (pulse is { IsActive: true })
-            pulse.Rewind();
-        pulse.KillIfValid();
+        pulse.RewindAndKill();
         pulse = column.Node.TweenScale(targetScale, durationOfScale).SetEase(functionOfScale).SetLoops(loops, LoopType.Yoyo);
         noteParticles.ForEach(notes => notes.Play());
     }

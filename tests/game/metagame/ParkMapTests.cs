@@ -1,0 +1,151 @@
+using Assets.Game.Scripts.Game.Data;
+using Bunting.Tools.Players;
+using Bunting.Tools.Runs;
+using Game.Scripts.Additions.SaveLoadService;
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Core;
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces;
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.LemonadePlace;
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlate;
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Mission;
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Mission.MapPark;
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
+using QRV_Tutorials;
+using static Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.InteractActionName;
+
+namespace Bunting.Tests.Game.Metagame;
+
+public sealed class ParkMapTests
+{
+    static UIMediator Ui => Eyes.Find<UIMediator>()!;
+
+    [Fact]
+    public void Children_swap_places_and_one_dropped_in_the_sky_lands_and_can_be_placed_again() => Isolated.Run(() => InThePark(play =>
+    {
+        var (kicker, driver) = (At(Football).Occupant!, At(Car).Occupant!);
+        Carry(play, kicker, At(Car).Node.Position);
+        AssertActing((kicker, Car), (driver, Football));
+
+        Carry(play, kicker, (2, 3));
+        var landing = kicker.Node.Position;
+        Assert.Equal(WalkableArea.Current!.Nearest(landing), landing);
+        Assert.Null(kicker.CurrentInteractivePlace);
+        Assert.Equal(InteractivePlaceStates.Empty, At(Car).CurrentState);
+
+        Carry(play, kicker, At(Football).Node.Position);
+        AssertActing((kicker, Football));
+        Assert.Null(driver.CurrentInteractivePlace);
+        Assert.InRange(Vec2.Distance(driver.Node.Position, landing), 0, 0.1f);
+
+        play.Hand.Tap(kicker);
+        play.Hand.Tap(kicker);
+        play.Hand.Wait(1);
+        AssertActing((kicker, Football));
+    }));
+
+    [Fact]
+    public void A_child_taken_from_the_cart_before_the_cup_comes_neither_gets_it_nor_takes_it_from_the_next() => Isolated.Run(() => InThePark(play =>
+    {
+        var (first, next, cup) = (At(Juice).FreePlace()!, At(Eat).Occupant!, Eyes.Find<Lemonade>()!.Node);
+        var home = cup.Position;
+        At(Juice).PutInPlace(first);
+        Assert.True(play.Hand.WaitUntil(() => At(Juice).CurrentState == InteractivePlaceStates.CharacterOnPlace));
+
+        Carry(play, first, (6, -6));
+        Assert.Equal(home, cup.Position);
+
+        Carry(play, next, At(Juice).Node.Position);
+        Carry(play, first, At(Bench).Node.Position);
+        Assert.True(cup.IsUnder(next.Node));
+    }));
+
+    [Fact]
+    public void The_cakes_are_eaten_one_by_one_until_the_plates_are_empty() => Isolated.Run(() => InThePark(play =>
+    {
+        Eyes.Find<AutoChangerScene>()!.StopAutoChanger();
+        Eyes.Find<InteractiveTouchActivity>()!.Enabled = false;
+
+        Assert.True(play.Hand.WaitUntil(() => Eyes.FindAll<Plate>().TrueForAll(plate => plate.PlateIsEmpty), seconds: 100));
+        play.Hand.Wait(10);
+
+        Assert.Empty(Eyes.FindAll<PartOfMeal>());
+        Assert.Equal(CharacterState.Idle, At(Eat).Occupant!.Person.State);
+    }));
+
+    [Fact]
+    public void A_first_visit_starts_afresh_and_an_idle_child_is_led_all_the_way_into_a_story() => Isolated.Run(() => From(Scenes.ChooseLocation, play =>
+    {
+        DataManager.AddCountPlayMiniGame(nameof(Scenes.Berries), 1);
+        play.Plan.Map = Scenes.FieldMap;
+        play.PlayScene();
+
+        Assert.True(play.Hand.WaitUntil(() => Eyes.Find<Finger>() != null, seconds: 20));
+        play.Hand.Tap(Eyes.OnScreen(Eyes.Find<Finger>()!.Node.Position));
+        Assert.IsType<DecorateMission>(Eyes.Mission);
+
+        Assert.True(play.Hand.WaitUntil(() => Eyes.Find<Finger>() != null));
+        Assert.NotNull(Picker.At(Eyes.OnScreen(Eyes.Find<Finger>()!.Node.Position))!.Get<Plate>());
+        Assert.True(play.Hand.WaitUntil(() => Eyes.Mission is BeginMission, seconds: 20));
+        Assert.All(Ui.SceneButtons, story => Assert.True(story.IsInteractable));
+
+        Assert.True(play.Hand.WaitUntil(SceneLoaderBase.IsLoadingLevel, seconds: 60));
+        Assert.Equal(1, DataEnterToMiniGameManager.GetCountEnterToMiniGame(SceneLoaderBase.GetTargetSceneName()));
+    }));
+
+    [Fact]
+    public void Entries_bring_on_the_cake_and_only_finishes_lock_a_story() => Isolated.Run(() => InThePark(play =>
+    {
+        var progress = Eyes.Find<ProgressController>()!;
+        var stories = Ui.SceneButtons.Select(story => story.NameOfScene).ToList();
+        (progress.countToPossibilityNextState, progress.countToNextState) = (2, 3);
+        DataManager.AddCountPlayMiniGame(stories[0], 1);
+        foreach (var (story, state) in stories.Zip(Enum.GetValues<ProgressState>()))
+        {
+            DataEnterToMiniGameManager.AddCountEnterToMiniGame(story, 2);
+            progress.CheckProgress();
+            Assert.Equal(state, progress.CurrentState);
+        }
+        Assert.Equal([false, true, true], Ui.SceneButtons.Take(3).Select(story => story.IsInteractable));
+
+        stories.ForEach(story => DataEnterToMiniGameManager.AddCountEnterToMiniGame(story, 1));
+        SceneLoader.SwitchToScene(Scenes.FieldMap);
+        play.Arrive();
+        Assert.False(play.Hand.WaitUntil(SceneLoaderBase.IsLoadingLevel, seconds: 60));
+        Assert.DoesNotContain(Ui.SceneButtons, Eyes.CanPress);
+
+        Assert.True(play.Hand.Tap(Ui.FinalStateButton));
+        Assert.Equal(nameof(Scenes.CookingCake), SceneLoaderBase.GetTargetSceneName());
+        Assert.Equal(Scenes.FieldMap, SaveLoadService.LoadData(new SceneData()).TakeScene());
+        Assert.All(stories, story => Assert.Equal(0, DataEnterToMiniGameManager.GetCountEnterToMiniGame(story)));
+    }));
+
+    static InteractivePlace At(InteractActionName action) => Eyes.Find<InteractivePlace>(place => place.ActionName == action)!;
+
+    static void Carry(Playthrough play, InteractiveCharacter child, Vec2 to)
+    {
+        Assert.True(play.Hand.Drag(child, Eyes.OnScreen(to) + Eyes.MiddleOf(child.Node) - Eyes.OnScreen(child.Node.Position)));
+        play.Hand.Wait(3);
+    }
+
+    static void AssertActing(params (InteractiveCharacter Child, InteractActionName Action)[] expected) => Assert.All(expected, pair =>
+    {
+        var place = At(pair.Action);
+        Assert.Same(pair.Child, place.Occupant);
+        Assert.Same(place, pair.Child.CurrentInteractivePlace);
+        Assert.Equal(InteractivePlaceStates.CharacterOnPlace, place.CurrentState);
+        Assert.InRange(Vec2.Distance(pair.Child.Node.Position, place.MoveTarget.Position), 0, 0.1f);
+    });
+
+    static void InThePark(Action<Playthrough> test) => From(Scenes.FieldMap, play =>
+    {
+        play.Hand.Wait(2);
+        test(play);
+    });
+
+    static void From(Scenes first, Action<Playthrough> test)
+    {
+        using var run = new GameRun(new(), first.ToString());
+        var play = new Playthrough(run);
+        play.Arrive();
+        test(play);
+    }
+}
