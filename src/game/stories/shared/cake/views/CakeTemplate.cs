@@ -22,12 +22,13 @@ public static class CakeTemplate
         var root = Node.Template("Cake");
         root.Add(new SortingGroup { SortingOrder = Order });
         var tiers = shape.Tiers.Length;
+        List<RecipeAction> steps = [.. shape.Tiers.SelectMany(_ => TierSteps), RecipeAction.PlaceFinalDecoration];
         return root.Add(new Cake
         {
             cakeLayers = [.. Enumerable.Range(0, tiers).Select(tier => AddLayer(root, shape, tier))],
             finalDecoration = AddFinalDecoration(root.AddChild("Final decoration", shape.FootOf(tiers)), shape),
             candles = AddCandles(root.AddChild("Candles", shape.FootOf(tiers)), shape),
-            recipe = root.Add(new CakeRecipe { recipeSequence = [.. shape.Tiers.SelectMany(_ => TierSteps), RecipeAction.PlaceFinalDecoration] }),
+            recipe = root.Add(new CakeRecipe { recipeSequence = steps }),
         });
     }
 
@@ -74,7 +75,7 @@ public static class CakeTemplate
 
     static CakeCandles AddCandles(Node top, CakeShape shape)
     {
-        var order = shape.Tiers.Length * TierOrders + 1;
+        var order = shape.Tiers.Length * TierOrders + 2;
         return top.Add(new CakeCandles
         {
             candles = [.. CakeShape.BothSides(shape.Candles).Select(spot => AddCandle(AddPlace(top, spot * shape.Tiers[^1], order)))],
@@ -84,17 +85,19 @@ public static class CakeTemplate
     static CakeCandle AddCandle(SpriteRenderer wax)
     {
         var order = wax.SortingOrder + 1;
+        List<Sprite> puffs = [CandleArt + "smoke_0", CandleArt + "smoke_1"];
         var puff = AddPlace(wax.Node, Wick, order);
         var fire = wax.Node.AddChild("Fire", Wick);
-        fire.AddSprite(CandleArt + "glow", order: order);
+        fire.AddSprite(CandleArt + "glow", order: wax.SortingOrder - 1);
         var flame = fire.Add(new CandleFire
         {
-            sr = fire.AddSprite(CandleArt + "flame", order: order + 1),
-            candleFireSmoke = puff.Add(new CandleFireSmoke { spriteRenderer = puff, smokeImages = [CandleArt + "smoke_0", CandleArt + "smoke_1"] }),
+            sr = fire.AddSprite(CandleArt + "flame", order: order),
+            candleFireSmoke = puff.Add(new CandleFireSmoke { spriteRenderer = puff, smokeImages = puffs }),
             fireAnimSettings = Flicker,
         });
         return wax.Add(new CakeCandle { spriteRenderer = wax, candleFire = flame.Inactive() });
     }
 
-    static SpriteRenderer AddPlace(Node parent, Vec2 at, int order) => parent.AddChild("Place", at).Add(new SpriteRenderer { SortingOrder = order });
+    static SpriteRenderer AddPlace(Node parent, Vec2 at, int order) =>
+        parent.AddChild("Place", at).Add(new SpriteRenderer { SortingOrder = order });
 }

@@ -1,0 +1,109 @@
+using Assets.Game.Scripts.Game.Data;
+using Bunting.Tools.Players;
+using Bunting.Tools.Runs;
+using Game.Scripts.Additions.SaveLoadService;
+using Game.Stories.CookingCake;
+using Game.Stories.CookingCake.Cakes;
+using Game.Stories.CookingCake.Data.CakeBuffer;
+using Orvane.UIUtils;
+
+namespace Bunting.Tests.Game.Stories;
+
+public sealed class CookingCakeTests
+{
+    const int Flower = 3;
+    const int Star = 4;
+
+    [Fact]
+    public void The_cake_that_was_cooked_is_made_again_after_a_restart()
+    {
+        using var folder = new TempFolder();
+        var (data, cooked) = (folder.Path, Path.Combine(folder.Path, "cooked.txt"));
+
+        Isolated.Run(() =>
+        {
+            using var run = new GameRun(new() { Data = data }, nameof(Scenes.CookingCake));
+            CookToTheEnd(Enter(run));
+            File.WriteAllLines(cooked, Looks(Eyes.Find<Cake>()!));
+        });
+        Isolated.Run(() =>
+        {
+            using var run = new GameRun(new() { Data = data });
+            var served = new Node("Loader").Add(new CakeRecipeLoader()).InstantiateCake(CakeBuffer.LoadCakeData())!;
+            Assert.Equal(File.ReadAllLines(cooked), Looks(served));
+        });
+    }
+
+    [Fact]
+    public void A_type_is_paid_for_only_when_it_is_chosen() => Isolated.Run(() =>
+    {
+        using var run = new GameRun(new(), nameof(Scenes.CookingCake));
+        var hand = Enter(run);
+        var coins = GameRun.Service<DataContainer>().GameCurrency;
+        hand.Wait(1);
+        Assert.True(hand.Tap(Card(Flower)));
+        hand.Wait(1);
+        Assert.IsType<SelectCakeMission>(Eyes.Mission);
+
+        // The panel stays under the finger, as it does for the first moments of its slide.
+        var panel = Eyes.Find<CakeTypesPanel>()!;
+        panel.hiddenPosition = panel.showPosition;
+        coins.IncreaseCurrency(200);
+        Assert.True(hand.Tap(Card(Flower)));
+        Assert.True(hand.Tap(Card(Star)));
+        panel.Node.SetActive(false);
+        CookToTheEnd(hand);
+
+        Assert.Equal(150, coins.Currency);
+        Assert.Equal((true, false), (ShopItemsDataManager.ItemIsBought($"{Flower}"), ShopItemsDataManager.ItemIsBought($"{Star}")));
+        Assert.Equal(Flower, CakeBuffer.LoadCakeData()!.cakeId);
+
+        static CakeTypeUiView Card(int id) => Eyes.Find<CakeTypeUiView>(view => view.Content.ID == id)!;
+    });
+
+    [Theory]
+    [InlineData("MapBeach", "CongratsCakeBeach")]
+    [InlineData("ShipMap", "CongratsCakeShip")]
+    [InlineData("Main", "CongratsCakePark")]
+    [InlineData("damaged", "CongratsCakePark")]
+    public void The_cake_is_paid_for_and_taken_to_the_party_of_the_last_map(string map, string party) => Isolated.Run(() =>
+    {
+        using var run = new GameRun(new(), nameof(Scenes.CookingCake));
+        var hand = Enter(run);
+        SaveLoadService.SaveData(new SceneData(map));
+        if (map == "damaged")
+            File.WriteAllText(Runtime.Platform.Files.DataFolder + new SceneData().SaveDataPath, "crumbs");
+        var rewards = GameRun.Service<IProgressRewardService>();
+        var share = rewards.StoryLineProgressData!.EntryOf(Scenes.CookingCake)!.ProgressCount;
+
+        CookToTheEnd(hand);
+
+        Assert.Equal(party, Eyes.Find<WellDone>()!.goToSceneButton.safeTarget);
+        Assert.True(share > 0);
+        Assert.Equal(share, rewards.CurrentProgress);
+        Assert.NotNull(CakeBuffer.LoadCakeData());
+    });
+
+    static Hand Enter(GameRun run)
+    {
+        var hand = new Hand(run);
+        Assert.True(hand.WaitUntil(() => Eyes.Mission is SelectCakeMission && !SceneLoaderBase.IsLoadingLevel()));
+        return hand;
+    }
+
+    /// <summary>Taps a different card at each step, until the well-done panel is up.</summary>
+    static void CookToTheEnd(Hand hand)
+    {
+        for (var step = 0; step < 20 && Eyes.Mission is not PresentCakeMission; step++)
+        {
+            hand.Wait(1);
+            var open = (Component)Eyes.Find<ICakePanel>(panel => panel is RetractableUiElement { IsShown: true })!;
+            var cards = open.Node.GetAllInChildren<Button>();
+            hand.Tap(cards[(step + 2) % cards.Count]);
+        }
+        Assert.True(hand.WaitUntil(() => Eyes.Find<WellDone>() is { IsShown: true }));
+    }
+
+    static IEnumerable<string> Looks(Cake cake) =>
+        cake.Node.GetAllInChildren<SpriteRenderer>().Select(part => $"{part.Sprite?.Name} {part.Color}");
+}
