@@ -10,7 +10,7 @@ sealed class CookingCakeScene : GameScene
     protected override void Build(Stage stage)
     {
         var location = LastLocation.Load();
-        stage.StoryFrame(backTo: location.Map, location.Ambience);
+        stage.StoryFrame(backTo: location.Map, AmbientLocations.Park);
         stage.CoinCounter();
         Kitchen.Build(stage, CakePlace);
 
@@ -31,7 +31,7 @@ sealed class CookingCakeScene : GameScene
 
         stage.Add(new Cook
         {
-            child = InChefsHat(stage.BirthdayChild(at: (-6.1, -2.05)).Scaled(1.3)),
+            child = InChefsHat(stage.BirthdayChild(at: (-6.1, -2.4)).Scaled(1.35)),
             uiMediator = ui,
             finale = present,
             sparkles = stage.World.AddParticles(ParticleRecipes.Sparkle with { Radius = (1.4, 2.6), Burst = 20 }, CakePlace + (0, 1.6)),
@@ -41,7 +41,7 @@ sealed class CookingCakeScene : GameScene
 
     static Character InChefsHat(Character child)
     {
-        child.Node.AddSprite(Kitchen.Props + "hat", order: 1)
+        child.Node.AddSprite(Kitchen.Props + "hat", order: 1).Scaled(0.85)
             .Add(new BoneFollower { Rig = child.SkeletonAnimation, Bone = "Hat", FollowRotation = true });
         return child;
     }

@@ -7,7 +7,8 @@ public sealed class CookingCakeSoundManager : SoundManagerBase
 
     public void PlayCakePanelShow() => SoundsController.PlaySound(SoundNames.LargePanelOpen);
 
-    public void PlayIngredientsPanel() => SoundsController.PlaySound(SoundNames.IngredientsPanelAppearance).SetVolume(IngredientsPanelVolume);
+    public void PlayIngredientsPanel() =>
+        SoundsController.PlaySound(SoundNames.IngredientsPanelAppearance).SetVolume(IngredientsPanelVolume);
 
     public void PlayLayerCake() => SoundsController.PlaySound(SoundNames.CakeLayerSet);
 

@@ -14,11 +14,13 @@ static class Kitchen
     public static void Build(Stage stage, Vec2 cakeAt)
     {
         stage.Sprite(Art + "garden", at: (-0.55, 2.1), Wall - 2);
-        stage.Sprite("scenery/cloud_0", at: (-1.6, 3.1), Wall - 1).Scaled(0.6).Add(new Drift { speed = 0.12f, left = -4.2f, right = 3 });
+        stage.Sprite("scenery/cloud_0", at: (-1.6, 3.1), Wall - 1).Scaled(0.6)
+            .Add(new Drift { speed = 0.12f, left = -4.2f, right = 3 });
         stage.Sprite(Art + "kitchen", order: Wall);
         stage.Sprite("scenery/bunting_short", at: (-5.8, 5), Wall + 1).Add(new Sway { stretch = (0, 0.04) });
         stage.Sprite("scenery/bunting_short", at: (4.6, 5), Wall + 1).Add(new Sway { stretch = (0, 0.04) });
-        stage.World.AddParticles(ParticleRecipes.Smoke with { Rate = 2, Size = (0.25, 0.4) }, at: (4.5, 0.4), playing: true).SortingOrder = Wall + 1;
+        var steam = ParticleRecipes.Smoke with { Rate = 2, Size = (0.25, 0.4) };
+        stage.World.AddParticles(steam, at: (4.5, 0.4), playing: true).SortingOrder = Wall + 1;
 
         stage.Sprite(Art + "table", at: (0, -5), Table);
         stage.Sprite(Props + "flour", at: (-8, -3.2), Table + 1);

@@ -27,7 +27,8 @@ public sealed class BuildCakeMission : MissionBase
     void ShowNextNeed()
     {
         var action = Recipe.GetCurrentRecipeAction();
-        ingredientsDisplayer.DisplayUiOnAction(action, unlockOnShow: true, lockWhileShow: true).OnAnyElementSelected += OnIngredientSelected;
+        var panel = ingredientsDisplayer.DisplayUiOnAction(action, unlockOnShow: true, lockWhileShow: true);
+        panel.OnAnyElementSelected += OnIngredientSelected;
         dictorManager.PlayPieceOfBuildInfo(action);
         soundManager.PlayIngredientsPanel();
     }

@@ -18,7 +18,8 @@ public sealed class SelectCakeMission : MissionBase
 
     [Quack]
     public void Construct(
-        CakeUiMediator ui, SelectedCake selected, CakeCommander commander, CookingCakeSoundManager sounds, CookingCakeDictorManager dictor) =>
+        CakeUiMediator ui, SelectedCake selected, CakeCommander commander,
+        CookingCakeSoundManager sounds, CookingCakeDictorManager dictor) =>
         (types, selectedCake, cakeCommander, soundManager, dictorManager) = (ui.cakeTypesPanel, selected, commander, sounds, dictor);
 
     protected override void Mission()

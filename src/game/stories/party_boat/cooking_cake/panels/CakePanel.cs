@@ -5,7 +5,8 @@ using Game.Stories.CookingCake.Cakes;
 namespace Game.Stories.CookingCake;
 
 /// <summary>A panel of choices with a hint of its own.</summary>
-public abstract class CakePanel<TView, TElement, TCollection> : PreloadingSelectableElementsPanel<TView, TElement, TCollection>, ICakePanel
+public abstract class CakePanel<TView, TElement, TCollection>
+    : PreloadingSelectableElementsPanel<TView, TElement, TCollection>, ICakePanel
     where TView : SelectableElementView<TElement>
     where TElement : IIDable
     where TCollection : PossibleEntities<TElement>

@@ -27,6 +27,8 @@ public sealed class CakeTypeUiView : CakeChoiceView<CakeTypeData>
         var id = $"{type.ID}";
         picture.Sprite = type.CakeView;
         shopItem.Init(type.PriceType, type.Price, id);
-        clickEvent = ShopItemsDataManager.ItemIsBought(id) ? Click : shopItem.clickLogicGenerator.GetClickLogic(type.PriceType, Click, type.Price);
+        clickEvent = ShopItemsDataManager.ItemIsBought(id)
+            ? Click
+            : shopItem.clickLogicGenerator.GetClickLogic(type.PriceType, Click, type.Price);
     }
 }

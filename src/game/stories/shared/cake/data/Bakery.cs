@@ -60,7 +60,8 @@ public static class Bakery
     }
 
     static CakeTypeData Type(int id, CakeShape shape, int price, Sponge[] sponges, Cream[] creams, Trimming[] trimmings) =>
-        new(Art + "kinds#" + shape.Name, CakeTemplate.Of(shape), new(Sponges(shape, sponges), Creams(creams), Trimmings(trimmings), Toppers()))
+        new(Art + "kinds#" + shape.Name, CakeTemplate.Of(shape),
+            new(Sponges(shape, sponges), Creams(creams), Trimmings(trimmings), Toppers()))
         {
             ID = id,
             Price = price,

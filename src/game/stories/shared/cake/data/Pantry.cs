@@ -28,8 +28,9 @@ public static class Pantry
 
     public static PossibleFinalDecorations Toppers() => new() { AllObjects = [.. Enum.GetValues<Topper>().Select(WithItsPicks)] };
 
-    public static PossibleCakeCandles Candles() =>
-        new() { AllObjects = [.. Enum.GetValues<Candle>().Select(kind => new CakeCandleData(Picture("candles", kind)) { ID = (int)kind })] };
+    public static PossibleCakeCandles Candles() => new() { AllObjects = [.. Enum.GetValues<Candle>().Select(OneCandle)] };
+
+    static CakeCandleData OneCandle(Candle kind) => new(Picture("candles", kind)) { ID = (int)kind };
 
     static FinalDecorationData WithItsPicks(Topper topper)
     {

@@ -14,7 +14,8 @@ public static class CakeTemplate
     const string CandleArt = Pantry.Art + "candles#";
 
     static readonly Vec2 Wick = (0, 0.8);
-    static readonly CandleFire.Fire Flicker = new(12, 8, 8, 22, MinDuration: 0.2f, MaxDuration: 0.4f, MinBlowEuler: -65, MaxBlowEuler: -40);
+    static readonly CandleFire.Fire Flicker =
+        new(12, 8, 8, 22, MinDuration: 0.2f, MaxDuration: 0.4f, MinBlowEuler: -65, MaxBlowEuler: -40);
     static readonly RecipeAction[] TierSteps = [RecipeAction.BuildLayer, RecipeAction.SetCream, RecipeAction.PlaceDecoration];
 
     public static Cake Of(CakeShape shape)
