@@ -68,6 +68,7 @@ public static class DecorationChoiceTemplate
         card.Picture.UiRect.SizeOffset = (-24, -36);
         card.Picture.UiRect.AnchoredPosition = (0, 7);
         var price = card.Frame.AddPriceTag();
+        price.priceObject.Require<UiRect>().AnchoredPosition = BadgePlace + (6, 0);
         var owned = card.Frame.AddImage("ui/pill_green", Anchor.Bottom, BadgePlace, (150, 96)).PassThrough().Scaled(0.5);
         return card.Frame.Add(new DecorationSelectButton
         {

@@ -73,10 +73,10 @@ public sealed class ForestMapScene : GameScene
 
     static void Decorate(Stage stage)
     {
-        stage.Decoration(DecorationGroup.TableFlags, (-0.6, -0.3), order: 2);
-        stage.Sprite("forest/map/picnic", (-0.6, 1.05), order: 3);
-        stage.Decoration(DecorationGroup.Balloons, (-3.9, -0.4), order: 2).Scaled(0.85);
-        stage.Decoration(DecorationGroup.Balloons, (2.7, -0.3), order: 2).Scaled(-0.85);
+        stage.Decoration(DecorationGroup.TableFlags, (-0.6, -0.5), order: 2).Scaled(1.25);
+        stage.Sprite("forest/map/picnic", (-0.6, 1.15), order: 3);
+        stage.Decoration(DecorationGroup.Balloons, (-4.6, -1), order: 2).Scaled(0.85);
+        stage.Decoration(DecorationGroup.Balloons, (3.5, -0.9), order: 2).Scaled(-0.85);
         foreach (var x in (float[])[-4.6f, 3.4f])
             stage.Decoration(DecorationGroup.Garland, (x, 4.3), order: 1).Add(new Sway { period = 3.5f, stretch = (0, 0.04) });
     }

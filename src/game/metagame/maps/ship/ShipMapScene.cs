@@ -89,7 +89,9 @@ public sealed class ShipMapScene : GameScene
 
     static CannonsController AddCannons(Stage stage, Node boat) => boat.Add(new CannonsController
     {
-        cannons = [.. ((float[])[-3.3f, -0.5f, 3.6f]).Select(x => stage.Decoration(DecorationGroup.Cannons, (x, -0.85), GearOrder, boat).Scaled(0.85).Node)],
+        // At the near rail and between the children's places, where nobody hides them.
+        cannons = [.. ((float[])[-2.7f, 0.3f, 3.6f])
+            .Select(x => stage.Decoration(DecorationGroup.Cannons, (x, -2.35), HullOrder + 1, boat).Scaled(0.9).Node)],
         angleOfRotate = 8,
         durationOfRotate = 0.7f,
     });
