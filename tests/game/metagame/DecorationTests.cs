@@ -66,14 +66,14 @@ public sealed class DecorationTests
     [InlineData(0.2)]
     [InlineData(0.4)]
     [InlineData(-0.1)]
-    public void A_choice_goes_to_its_own_scenery_when_another_group_is_opened_at_that_moment(double secondsAfterTheChoice) => Isolated.Run(() =>
+    public void A_choice_goes_to_its_own_scenery_when_another_group_is_opened_at_that_moment(double secondsLater) => Isolated.Run(() =>
         OnMap(Scenes.FieldMap, null, hand =>
         {
             Open(hand, Arch);
             var (card, group) = (CardOf(Arch2).Node, ButtonOf(Column).Node);
-            var (first, second) = secondsAfterTheChoice > 0 ? (card, group) : (group, card);
+            var (first, second) = secondsLater > 0 ? (card, group) : (group, card);
             Click(first);
-            hand.Wait(Math.Abs(secondsAfterTheChoice));
+            hand.Wait(Math.Abs(secondsLater));
             Click(second);
             hand.Wait(2);
 
@@ -141,7 +141,8 @@ public sealed class DecorationTests
             var placed = Stock.decorationGroupEntities;
             Assert.Equal(expected, string.Join(' ', placed.Select(group => group.DecorationGroup).Order()));
             var pictures = placed.SelectMany(group => group.DecorationEntities)
-                .SelectMany(piece => Stock.TakeDataOfGroup(piece.DecorationGroup).Where(look => look.DecorationSubGroup == piece.DecorationSubGroup))
+                .SelectMany(piece => Stock.TakeDataOfGroup(piece.DecorationGroup)
+                    .Where(look => look.DecorationSubGroup == piece.DecorationSubGroup))
                 .SelectMany(look => new[] { look.Sprite, look.IconSprite });
             Assert.Equal(2 * looks, pictures.Where(picture => !picture.IsMissing).Distinct().Count());
         }));
@@ -160,7 +161,8 @@ public sealed class DecorationTests
     static DecorCustomisationButton ButtonOf(DecorationGroup group) => Eyes.Find<DecorationMediator>()!.decorationButtons
         .Single(pair => pair.DecorationGroupEntity.DecorationGroup == group).DecorCustomisationButton;
 
-    static DecorationSelectButton CardOf(DecorationType look) => Eyes.Find<DecorationSelectButton>(card => card.Look.DecorationType == look)!;
+    static DecorationSelectButton CardOf(DecorationType look) =>
+        Eyes.Find<DecorationSelectButton>(card => card.Look.DecorationType == look)!;
 
     static List<DecorationType> Worn(DecorationGroup group) =>
     [

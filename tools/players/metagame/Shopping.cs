@@ -41,7 +41,8 @@ public static class Shopping
 
     static bool OpenAGroup(Hand hand, Random dice)
     {
-        var buttons = Eyes.FindAll<DecorCustomisationButton>().FindAll(button => button.Node.LocalScale.X > 0.5f && Eyes.CanPress(button));
+        var buttons = Eyes.FindAll<DecorCustomisationButton>()
+            .FindAll(button => button.Node.LocalScale.X > 0.5f && Eyes.CanPress(button));
         return buttons.Count > 0 && hand.Tap(buttons[dice.Next(buttons.Count)]) && hand.WaitUntil(() => IsPanelOpen, PatienceSeconds);
     }
 }

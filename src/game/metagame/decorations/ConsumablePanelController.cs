@@ -29,7 +29,8 @@ public sealed class ConsumablePanelController : Component
     public bool IsOpen => clickObserver.Node.IsActive;
 
     [Quack]
-    public void Construct(DecorationController decorations, GameCurrencyController coins) => (this.decorations, this.coins) = (decorations, coins);
+    public void Construct(DecorationController decorations, GameCurrencyController coins) =>
+        (this.decorations, this.coins) = (decorations, coins);
 
     public void RegisterCurrentDecoration(params IEnumerable<DecorationEntity> entities) => CurrentDecorations = [.. entities];
 

@@ -22,7 +22,8 @@ public sealed class DecorationMediator : Component
     GameProgressData levels = null!;
 
     [Quack]
-    public void Construct(DecorationController decorations, GameCurrencyController coins, DataContainer data, IProgressRewardService rewards)
+    public void Construct(
+        DecorationController decorations, GameCurrencyController coins, DataContainer data, IProgressRewardService rewards)
     {
         (this.decorations, this.coins, this.rewards) = (decorations, coins, rewards);
         data.WhenInitialized(() => levels = data.GameProgressData);
@@ -39,7 +40,8 @@ public sealed class DecorationMediator : Component
         callback?.Invoke();
     }
 
-    public void HideDecorationButtons(float duration) => decorationButtons.ForEach(pair => pair.DecorCustomisationButton.Hide(duration));
+    public void HideDecorationButtons(float duration) =>
+        decorationButtons.ForEach(pair => pair.DecorCustomisationButton.Hide(duration));
 
     protected override void OnEnable()
     {

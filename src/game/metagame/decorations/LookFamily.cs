@@ -12,7 +12,8 @@ public sealed record LookFamily(DecorationGroup Group, DecorationSubGroup SubGro
 
     public List<DecorationType> Looks => [.. Themes.Select((_, index) => First + index)];
 
-    bool IsShowpiece => Group is DecorationGroup.Arch or DecorationGroup.Balloons or DecorationGroup.Sails or DecorationGroup.BeachKiosk;
+    bool IsShowpiece =>
+        Group is DecorationGroup.Arch or DecorationGroup.Balloons or DecorationGroup.Sails or DecorationGroup.BeachKiosk;
 
     public Sprite Piece(int index) => $"{Art}_{Themes[index]}#piece";
 
