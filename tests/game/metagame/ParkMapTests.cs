@@ -43,7 +43,7 @@ public sealed class ParkMapTests
     }));
 
     [Fact]
-    public void A_child_taken_from_the_cart_before_the_cup_comes_neither_gets_it_nor_takes_it_from_the_next() => Isolated.Run(() => InThePark(play =>
+    public void The_cup_stays_with_whoever_is_at_the_cart() => Isolated.Run(() => InThePark(play =>
     {
         var (first, next, cup) = (At(Juice).FreePlace()!, At(Eat).Occupant!, Eyes.Find<Lemonade>()!.Node);
         var home = cup.Position;
@@ -72,7 +72,7 @@ public sealed class ParkMapTests
     }));
 
     [Fact]
-    public void A_first_visit_starts_afresh_and_an_idle_child_is_led_all_the_way_into_a_story() => Isolated.Run(() => From(Scenes.ChooseLocation, play =>
+    public void A_first_visit_starts_afresh_and_leads_an_idle_child_on() => Isolated.Run(() => From(Scenes.ChooseLocation, play =>
     {
         DataManager.AddCountPlayMiniGame(nameof(Scenes.Berries), 1);
         play.Plan.Map = Scenes.FieldMap;

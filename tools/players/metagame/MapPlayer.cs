@@ -4,7 +4,7 @@ using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 
 namespace Bunting.Tools.Players.Metagame;
 
-/// <summary>Plays any of the four maps: tries a place and a decoration, enters a new story, and with none left goes on to the cake.</summary>
+/// <summary>Plays any map: tries a place and a decoration, then enters a new story or goes on to the cake.</summary>
 public abstract class MapPlayer : Player
 {
     bool triedAPlace;
@@ -50,7 +50,8 @@ public abstract class MapPlayer : Player
         Hand.MoveTo(Hand.Position + Eyes.OnScreen(place.Node.Position) - Eyes.OnScreen(child.Node.Position));
         Hand.Wait(0.3);
         Hand.Release();
-        var settled = Hand.WaitUntil(() => place.Occupant == child && place.CurrentState == InteractivePlaceStates.CharacterOnPlace, seconds: 5);
+        var settled = Hand.WaitUntil(
+            () => place.Occupant == child && place.CurrentState == InteractivePlaceStates.CharacterOnPlace, seconds: 5);
         Expect(settled, $"{child.Person.Name} did not settle at the {place.ActionName} place");
         Hand.Wait(3);
         return true;

@@ -6,8 +6,6 @@ namespace Game.Scripts.Game.Stories.Childrens.ChooseLocation;
 /// <summary>The birthday child looks up at a card for each place where the party could be.</summary>
 public sealed class ChooseLocationScene : GameScene
 {
-    static readonly Vec2 RightArrow = (190, 82);
-
     protected override void Build(Stage stage)
     {
         stage.StoryFrame(backTo: Scenes.Map, AmbientLocations.Park);
@@ -31,14 +29,14 @@ public sealed class ChooseLocationScene : GameScene
         stage.Add(new ChooseLocationMediator());
         stage.Add(new ScrollsArrowMediator
         {
-            scrollArrows = [Arrow(stage, ArrowDirection.Left, RightArrow.WithX(-RightArrow.X)), Arrow(stage, ArrowDirection.Right, RightArrow)],
+            scrollArrows = [Arrow(stage, ArrowDirection.Left, (-190, 82)), Arrow(stage, ArrowDirection.Right, (190, 82))],
         });
     }
 
     static void Garden(Stage stage)
     {
         var backdrop = stage.Backdrop(Location.Park, new() { Horizon = -2.9f, Dressing = Dressing.None, Festive = true });
-        backdrop.Sky.Find("sun")!.Position = (-5.6, 2);
+        backdrop.Sky.Find("sun")!.Position = (-4.9, 2.7);
         backdrop.Place("rose_bush", (7.9, -3.9), 0.8f);
         backdrop.Place("tulips", (5.8, -4.5), 0.7f);
         backdrop.Place("daisies", (0, -4.3), 0.7f);

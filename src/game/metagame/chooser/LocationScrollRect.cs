@@ -42,8 +42,9 @@ public sealed class LocationScrollRect : Component
         foreach (var template in locationViews)
         {
             var card = template.Copy(content.Node);
+            var rect = card.RectTransform;
             if (cards is [.., var previous])
-                card.RectTransform.AnchoredPosition = previous.RectTransform.AnchoredPosition + Vec2.Right * (card.RectTransform.Size.X + viewOffSet);
+                rect.AnchoredPosition = previous.RectTransform.AnchoredPosition + Vec2.Right * (rect.Size.X + viewOffSet);
             cards.Add(card);
         }
         scrollDrag.InitBorder(CentringX(0), CentringX(cards.Count - 1));
@@ -97,6 +98,8 @@ public sealed class LocationScrollRect : Component
 
         // The press on the arrow began a drag too, whose tweens would outlast this move and pull the strip back.
         content.KillTweens();
-        content.TweenAnchoredX(CentringX(index), snapSpeed * SwapSpeedMultiplayer).SetSpeedBased().OnComplete(() => OnMoveToIndexStopped?.Invoke());
+        content.TweenAnchoredX(CentringX(index), snapSpeed * SwapSpeedMultiplayer)
+            .SetSpeedBased()
+            .OnComplete(() => OnMoveToIndexStopped?.Invoke());
     }
 }

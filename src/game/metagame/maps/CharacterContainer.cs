@@ -9,7 +9,8 @@ public sealed class CharacterContainer : Component
 
     public InteractiveCharacter? TakeCharacter(Names name) => characters.Find(character => character.Person.Name == name);
 
-    public List<InteractiveCharacter> TakeCharacters(IEnumerable<Names> names) => [.. names.Select(TakeCharacter).OfType<InteractiveCharacter>()];
+    public List<InteractiveCharacter> TakeCharacters(IEnumerable<Names> names) =>
+        [.. names.Select(TakeCharacter).OfType<InteractiveCharacter>()];
 
     public void SetSortingOrder(int order) => characters.ForEach(character => character.OrderChanger.SetNumbOfGroup(order));
 }

@@ -7,7 +7,9 @@ namespace Bunting.Game.Metagame.Maps;
 public static class LivingTemplates
 {
     const float RunSpeed = 4.5f;
-    const int MarkerOrder = 90;
+
+    /// <summary>A marker lies just behind the child who stands on it.</summary>
+    const float MarkerDepth = 0.02f;
 
     static readonly Vec2 Belly = (0, 1.1);
     static readonly Vec2 GrabSize = (2.3, 3.5);
@@ -41,7 +43,7 @@ public static class LivingTemplates
         public InteractivePlace Place(InteractActionName action, Vec2 at, Direction facing = Direction.Right, params Component[] props)
         {
             var node = stage.Point($"{action} place", at);
-            node.LocalScale = Vec2.Zero;
+            (node.LocalScale, node.Z) = (Vec2.Zero, at.Y + MarkerDepth);
 
             // The places have the bodies, so that a carried child notices nothing but them.
             node.Add(new Body { Kind = BodyKind.Kinematic }).Touchable(ZoneSize, Belly);
@@ -51,7 +53,7 @@ public static class LivingTemplates
                 objectsOnPlace = props,
                 direction = facing,
                 moveTarget = stage.Mark(at),
-                placeImage = node.AddSprite("maps/place_marker", order: MarkerOrder).Scaled(0),
+                placeImage = node.AddSprite("maps/place_marker", order: Cast.Order).Scaled(0),
             });
         }
 

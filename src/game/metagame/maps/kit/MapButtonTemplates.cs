@@ -8,7 +8,7 @@ namespace Bunting.Game.Metagame.Maps;
 public static class MapButtonTemplates
 {
     /// <summary>The room between the back button and the coins.</summary>
-    const float RowWidth = 880, RowMiddle = -40;
+    const float RowWidth = 880, RowEnd = 400;
 
     const int MostInOneLine = 5;
 
@@ -21,8 +21,9 @@ public static class MapButtonTemplates
         {
             var (size, zigzag) = stories.Count <= MostInOneLine ? (156f, 0f) : (116f, 88f);
             var pitch = MathF.Min(size * 1.25f, (RowWidth - size) / Math.Max(1, stories.Count - 1));
-            return [.. stories.Select((story, i) => canvas.AddStoryButton(
-                story, (RowMiddle + (i - (stories.Count - 1) / 2f) * pitch, -size / 2 - 10 - i % 2 * zigzag), size))];
+            var span = (stories.Count - 1) * pitch;
+            var first = new Vec2(MathF.Min(span / 2, RowEnd - size / 2) - span, -size / 2 - 10);
+            return [.. stories.Select((story, i) => canvas.AddStoryButton(story, first + (i * pitch, -i % 2 * zigzag), size))];
         }
 
         public UIMediator AddMapInterface(IReadOnlyList<MiniGameButton> stories) => canvas.Add(new UIMediator
@@ -31,13 +32,19 @@ public static class MapButtonTemplates
             beginUIButton = canvas.AddOnward("play", slide => new BeginUIButton { retractableUiElement = slide }),
             nextStateUIButton = canvas.AddOnward("cake", slide => new NextStateUIButton { retractableUiElement = slide }),
             finalStateUIButton = canvas.AddOnward("cake", slide => new NextStateUIButton { retractableUiElement = slide }, size: 200),
-            waveButtonsPulsation = canvas.Add(new WaveButtonsPulsation { buttons = [.. stories.Select(story => story.Node)], interval = 2 }),
+            waveButtonsPulsation = canvas.Add(new WaveButtonsPulsation
+            {
+                buttons = [.. stories.Select(story => story.Node)],
+                interval = 2,
+            }),
         });
 
-        /// <summary>Its picture is the one in maps/stories that is named after the scene. It is ticked once the story is finished.</summary>
+        /// <summary>Its picture is named after the scene. It is ticked once the story is finished.</summary>
         MiniGameButtonProgress AddStoryButton(Scenes story, Vec2 at, float size)
         {
-            var button = canvas.AddButton($"maps/stories/{story.ToString().ToLowerInvariant()}", Anchor.Top, at, size: (size, size)).Scaled(0);
+            var picture = "maps/stories/" + story.ToString().ToLowerInvariant();
+            var button = canvas.AddButton(picture, Anchor.Top, at, size: (size, size)).Scaled(0);
+            var tick = button.AddImage("ui/tick_badge", at: new Vec2(size, -size) * 0.28f, size: Vec2.One * size * 0.45f);
             button.DisabledTint = Finished;
             button.Add(new ButtonClickSound());
             return button.Add(new MiniGameButtonProgress
@@ -45,13 +52,13 @@ public static class MapButtonTemplates
                 scene = story.ToString(),
                 button = button,
                 disableIfCompleteCount = true,
-                lockedBadge = button.AddImage("ui/tick_badge", at: new Vec2(size, -size) * 0.28f, size: Vec2.One * size * 0.45f).Inactive().Node,
+                lockedBadge = tick.Inactive().Node,
             });
         }
 
         T AddOnward<T>(string icon, Func<RetractableUiElement, T> onward, float size = 156) where T : UIButtonBase
         {
-            var button = canvas.AddRoundButton(icon, Anchor.BottomRight, (-size / 2 - 26, size / 2 + 34), size: size);
+            var button = canvas.AddPictureButton("ui/icons/" + icon, "green", Anchor.BottomRight, (-size / 2 - 26, size / 2 + 34), size);
             button.Add(new ButtonClickSound());
             button.Add(new Sway { period = 1.6f, degrees = 5 });
             return button.Add(onward(button.Sliding()));

@@ -18,5 +18,6 @@ public sealed class CharactersInitializationMission : MapMission
     }
 
     [Quack]
-    void Construct(BirthdayFamily birthdayFamily) => charactersNames = birthdayFamily.InitializeKidsCharactersOnScene(countCharactersOnScene);
+    void Construct(BirthdayFamily birthdayFamily) =>
+        charactersNames = birthdayFamily.InitializeKidsCharactersOnScene(countCharactersOnScene);
 }

@@ -39,9 +39,9 @@ sealed class ParkPlaces(Stage stage, MapKit map, WalkableArea ground)
         donkey.Node.Z = at.Y + 0.1f;
         knot.Z = at.Y + 0.2f;
 
-        var place = map.Place(
-            InteractActionName.Pinata, at, Direction.Left,
-            pinata, Burst(ParticleRecipes.Confetti with { Burst = 18, Speed = (3, 7) }), Burst(ParticleRecipes.Stars), Burst(ParticleRecipes.Hearts));
+        ParticleEffect[] filling =
+            [ParticleRecipes.Confetti with { Burst = 18, Speed = (3, 7) }, ParticleRecipes.Stars, ParticleRecipes.Hearts];
+        var place = map.Place(InteractActionName.Pinata, at, Direction.Left, [pinata, .. filling.Select(Burst)]);
         (place.minDelay, place.maxDelay) = (1.6f, 3);
     }
 
@@ -50,7 +50,8 @@ sealed class ParkPlaces(Stage stage, MapKit map, WalkableArea ground)
         stage.OnLawn(Art + "track", at + (5.5, 0.2));
         var (start, end) = (stage.Mark(at + (2.5, 0)), stage.Mark(at + (8.4, 0)));
         var car = stage.Standing(Art + "car", start.Position).Scaled(-1).Add(new ActionCar());
-        map.Place(InteractActionName.Car, at, Direction.Right, car, stage.Add(new TrackPoints { startPosition = start, firstPosition = end }));
+        var ends = stage.Add(new TrackPoints { startPosition = start, firstPosition = end });
+        map.Place(InteractActionName.Car, at, Direction.Right, car, ends);
     }
 
     public void Lemonade(Vec2 at)
@@ -58,7 +59,8 @@ sealed class ParkPlaces(Stage stage, MapKit map, WalkableArea ground)
         var cart = Furniture(Art + "lemonade_cart", at + (2.4, 0.2), footprint: (2.4, 0.5));
         var machine = cart.AddSprite(Art + "juice_machine", (0.25, 1.42), order: 1).Add(new JuiceMachine { strength = (0.03, 0.03) });
         var cup = InteractivePlaces.MapPark.LemonadePlace.Lemonade.AddTo(cart.AddSprite(Art + "cup", (-0.95, 1.72), order: 2));
-        map.Place(InteractActionName.Juice, at, Direction.Right, machine, cup, stage.World.AddParticles(ParticleRecipes.Dust).Add(new DustParticles()));
+        var dust = stage.World.AddParticles(ParticleRecipes.Dust).Add(new DustParticles());
+        map.Place(InteractActionName.Juice, at, Direction.Right, machine, cup, dust);
     }
 
     /// <summary>Here the point is the table's own; its child stands at the right end.</summary>

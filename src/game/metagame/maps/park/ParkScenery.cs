@@ -23,6 +23,7 @@ static class ParkScenery
     public static void Build(Stage stage, MapKit map)
     {
         var backdrop = stage.Backdrop(Location.Park, new() { Area = MapKit.View.Inflated(0.5f), Horizon = 1.1f, Dressing = Dressing.None });
+        backdrop.Sky.Find("sun")!.Position = (-7.8, 5.7);
         stage.OnLawn(Art + "paths", (0, -2.2));
         foreach (var (picture, at, scale) in Plants)
             backdrop.Place(picture, at, scale);

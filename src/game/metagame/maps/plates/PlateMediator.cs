@@ -25,7 +25,8 @@ public sealed class PlateMediator : Component
 
     public void SetRandomMeals() => SetRandomMeals(plates);
 
-    public void SetRandomMeals(List<Plate> targetPlates) => targetPlates.ForEach(plate => Serve(plate, Rng.Pick(Enum.GetValues<MealType>())));
+    public void SetRandomMeals(List<Plate> targetPlates) =>
+        targetPlates.ForEach(plate => Serve(plate, Rng.Pick(Enum.GetValues<MealType>())));
 
     protected override void Start()
     {

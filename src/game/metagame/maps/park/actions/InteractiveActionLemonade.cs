@@ -19,7 +19,9 @@ public sealed class InteractiveActionLemonade : InteractiveActionBase
     public override void StartLogic(Component[] objectsOnPlace, Direction placeDirection)
     {
         Direction = placeDirection;
-        (juiceMachine, lemonade, dust) = (Prop<JuiceMachine>(objectsOnPlace), Prop<Lemonade>(objectsOnPlace), Prop<DustParticles>(objectsOnPlace));
+        juiceMachine = Prop<JuiceMachine>(objectsOnPlace);
+        lemonade = Prop<Lemonade>(objectsOnPlace);
+        dust = Prop<DustParticles>(objectsOnPlace);
         juiceMachine.StartShaking();
         if (IsAvailable)
         {

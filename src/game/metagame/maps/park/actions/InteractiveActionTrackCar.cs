@@ -27,5 +27,6 @@ public sealed class InteractiveActionTrackCar : InteractiveActionBase
 
     void DriveOut() => car.MoveCar(trackPoints.FirstPosition.Position, UnlessStopped(DriveBack));
 
-    void DriveBack() => car.MoveCar(trackPoints.StartPosition.Position, UnlessStopped(() => Play(CharacterState.RemoteEnd, ActionComplete)));
+    void DriveBack() =>
+        car.MoveCar(trackPoints.StartPosition.Position, UnlessStopped(() => Play(CharacterState.RemoteEnd, ActionComplete)));
 }

@@ -12,7 +12,8 @@ public sealed class Lemonade : Component
     public static Lemonade AddTo(SpriteRenderer picture) =>
         picture.Add(new Lemonade { boneFollowerController = BoneFollowerController.AddTo(picture.Node) });
 
-    public void StartFollow(Rig skeleton, CharacterFollowBones bone) => boneFollowerController.StartFollowing(skeleton, bone).SetScale(targetScale);
+    public void StartFollow(Rig skeleton, CharacterFollowBones bone) =>
+        boneFollowerController.StartFollowing(skeleton, bone).SetScale(targetScale);
 
     public void StopFollow() => boneFollowerController.ToDefaultParent().ToDefaultPosition().ToDefaultScale().StopFollowing();
 
