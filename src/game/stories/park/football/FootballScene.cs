@@ -10,7 +10,7 @@ sealed class FootballScene(Location where) : GameScene
     protected override void Build(Stage stage)
     {
         stage.MusicAndAmbience(where.Ambience);
-        stage.Backdrop(where, new() { Horizon = where == Location.Beach ? 0.7f : 0.3f });
+        stage.Backdrop(where, new() { Horizon = 0.1f });
         var back = stage.BackButton(where.Map);
         stage.Canvas.AddPausePanel();
         stage.Canvas.AddComplexityPanel().Inactive();

@@ -8,15 +8,16 @@ namespace Stories.Childrens.Field.Football;
 /// <summary>The bot's behaviours: one set for each stretch of the difficulty range.</summary>
 static class BotTactics
 {
-    const float JumpForce = 8.5f;
+    const float JumpForce = 7.5f;
 
     /// <summary>A first match is played against the second of these, right up to its winning goal.</summary>
     static readonly Level[] Levels =
     [
-        new(From: EnemyBotComplexityBuffer.MinComplexity, To: -10, Speed: 60, Strength: 5, Reach: 0.5f, Lobs: 0, Jumps: false, Guards: false),
-        new(From: -10, To: 30, Speed: 80, Strength: 6.5f, Reach: 1, Lobs: 2, Jumps: false, Guards: false),
-        new(From: 30, To: 70, Speed: 115, Strength: 8, Reach: 2, Lobs: 4, Jumps: true, Guards: false),
-        new(From: 70, To: EnemyBotComplexityBuffer.MaxComplexity, Speed: 160, Strength: 10, Reach: 3, Lobs: 5, Jumps: true, Guards: true),
+        new(From: -100, To: -10, Speed: 55, Strength: 5, Reach: 0.5f, Lobs: 0, Jumps: false, Guards: false),
+        new(From: -10, To: 30, Speed: 72, Strength: 6, Reach: 1, Lobs: 1, Jumps: false, Guards: false),
+        new(From: 30, To: 60, Speed: 90, Strength: 7, Reach: 1, Lobs: 3, Jumps: false, Guards: false),
+        new(From: 60, To: 85, Speed: 110, Strength: 8, Reach: 1.5f, Lobs: 4, Jumps: true, Guards: false),
+        new(From: 85, To: 100, Speed: 150, Strength: 10, Reach: 3, Lobs: 5, Jumps: true, Guards: true),
     ];
 
     public static void Teach(EnemyAiPlayer bot, PlayerController child, Pitch pitch)

@@ -29,9 +29,9 @@ sealed class FootballControls
 
         left = AddButton("ui/buttons/left", -350, () => Panel.MovePlayer(-1), () => Panel.MovePlayer(0));
         right = AddButton("ui/buttons/right", -190, () => Panel.MovePlayer(1), () => Panel.MovePlayer(0));
-        lob = AddButton(Art + "kick_up", 30, child.KickBallUp);
-        AddButton(Art + "kick_forward", 190, child.KickBallForward);
-        AddButton(Art + "jump", 350, child.Jump);
+        AddButton(Art + "jump", 0, child.Jump);
+        lob = AddButton(Art + "kick_up", 190, child.KickBallUp);
+        AddButton(Art + "kick_forward", 350, child.KickBallForward);
     }
 
     public ControlPlayerPanel Panel { get; }
@@ -40,7 +40,7 @@ sealed class FootballControls
     {
         var hint = child.Node.AddChild("Hint");
         hint.AddSprite(Art + "arrow", (0, 3.3), order: 100).Add(new FootballHelpingArrow { duration = 0.6f, ease = Ease.InOutSine });
-        var hand = hint.AddRig("hints/hand", playing: nameof(FingerAnimations.Tap)).Turned(150);
+        var hand = hint.AddRig("hints/hand", playing: nameof(FingerAnimations.Tap)).Turned(140).Scaled(0.75);
         (hand.Loop, hand.SortingLayer, hand.SortingOrder) = (true, SortingLayer.UI, 900);
         hand.Add(new ButtonPointer { player = child, left = left, right = right, kick = lob });
         return child.Add(new FootballHelper { helpingArrow = hint, touchActivity = child.Add(new TouchActivity()) });
@@ -49,7 +49,7 @@ sealed class FootballControls
     // They act when pressed rather than when let go: the ball does not wait.
     Button AddButton(Sprite picture, float x, Action pressed, Action? released = null)
     {
-        var button = Panel.AddButton(picture, Anchor.Bottom, (x, 78), size: (ButtonSize, ButtonSize));
+        var button = Panel.AddButton(picture, Anchor.Bottom, (x, 73), size: (ButtonSize, ButtonSize));
         button.DisabledTint = Color.White.WithAlpha(0.7f);
         button.Add(new PointerTrigger { onDown = pressed, onUp = released });
         Panel.controlButtons.Add(button);

@@ -19,9 +19,9 @@ static class Footballers
         {
             theirGoal = pitch.LeftGoal,
             ball = pitch.Ball,
-            speedMove = 170,
-            jumpForce = 8.5f,
-            kickBallParameters = new() { kickUp = (105, 150), kickForward = (170, 45) },
+            speedMove = 145,
+            jumpForce = 7.5f,
+            kickBallParameters = new() { kickUp = (100, 165), kickForward = (170, 45) },
         });
         var bot = Embody(pitch, ground, new EnemyAiPlayer
         {
@@ -70,7 +70,7 @@ static class Footballers
 
         // The ball knows by this box that the player is squeezing it.
         node.Add(new BoxCollider { Size = (2 * HalfWidth + 0.1, HeadHeight), Offset = (0, HeadHeight / 2), IsTrigger = true });
-        player.rigidbody2D = node.Add(new Body { Mass = 500, GravityScale = 2, Freeze = Freeze.Y | Freeze.Rotation });
+        player.rigidbody2D = node.Add(new Body { Mass = 500, GravityScale = 1.6f, Freeze = Freeze.Y | Freeze.Rotation });
         player.checkGroundPoint = node;
         player.normalizedGroundPoint = pitch.Mark("Standing height", 0);
         player.oppositePlayerOffsetX = ClosestApproach;

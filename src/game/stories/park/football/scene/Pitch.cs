@@ -73,7 +73,7 @@ sealed class Pitch
     {
         var shape = new CircleCollider { Radius = BallRadius, Bounciness = 0.6f, Friction = 0.5f };
         var body = node.AddCollider("Ball", FootballLayers.Ball, (0, BallRadius), shape)
-            .Add(new Body { Mass = 5, GravityScale = 0.8f, Drag = 0.25f, AngularDrag = 0.6f, IsFast = true });
+            .Add(new Body { Mass = 5, GravityScale = 0.7f, Drag = 0.5f, AngularDrag = 0.6f, IsFast = true });
         body.Node.AddSprite(art + "ball", order: BallOrder);
         body.Node.AddSprite("park/football/ball_shadow").Add(new GroundShadow { groundY = GroundY });
         var ball = body.Add(new Ball
@@ -86,7 +86,9 @@ sealed class Pitch
         });
 
         var puff = ParticleRecipes.Stars with { Burst = 6 };
-        node.Add(new BallLockCorrection { ball = ball });
+
+        // A squeezed ball pops towards the bot's goal: behind a child with one mouse it is as good as lost.
+        node.Add(new BallLockCorrection { ball = ball, minCorrection = (4, 35), maxCorrection = (18, 42) });
         node.Add(new KickBallEffector { ball = ball, kickBallEffects = [node.AddParticles(puff), node.AddParticles(puff)] });
         return ball;
     }
