@@ -17,9 +17,10 @@ static class FootballBoards
         var dial = board.AddTimer(Anchor.Center, (0, 14)).Scaled(0.52);
         dial.Node.Require<UiRect>().AnchoredPosition = dial.showPosition;
         var digits = board.AddLabel("", 22, at: (0, -35));
+        var clock = digits.Add(new TextTimer { timerText = digits });
         return board.Sliding(new ScoreBoard
         {
-            footballGameTimer = board.Add(new FootballGameTimer { visualTimer = dial, textTimer = digits.Add(new TextTimer { timerText = digits }) }),
+            footballGameTimer = board.Add(new FootballGameTimer { visualTimer = dial, textTimer = clock }),
             leftSideParameters = Side(child),
             rightSideParameters = Side(bot),
         });
@@ -45,9 +46,11 @@ static class FootballBoards
     public static EnemyComplexityPanel AddComplexityPanel(this Node canvas)
     {
         var slider = canvas.AddSlider("ui/progress_frame", "ui/rounded", handle: null, Anchor.TopRight, (-150, -50), (260, 48));
-        (slider.Min, slider.Max, slider.Interactable) = (EnemyBotComplexityBuffer.MinComplexity, EnemyBotComplexityBuffer.MaxComplexity, false);
+        (slider.Min, slider.Max) = (EnemyBotComplexityBuffer.MinComplexity, EnemyBotComplexityBuffer.MaxComplexity);
+        slider.Interactable = false;
         slider.fill!.Stretched(10);
-        return slider.Add(new EnemyComplexityPanel { slider = slider, fillImage = slider.fill!, sliderText = slider.AddLabel("", 24).Outlined() });
+        var number = slider.AddLabel("", 24).Outlined();
+        return slider.Add(new EnemyComplexityPanel { slider = slider, fillImage = slider.fill!, sliderText = number });
     }
 
     /// <summary>The places are those of the right side, and are mirrored for the left.</summary>

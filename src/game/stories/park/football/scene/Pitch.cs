@@ -65,7 +65,8 @@ sealed class Pitch
             node.AddCollider("Wall", FootballLayers.Wall, (side * (EndWall + Thickness / 2), height / 2), Slab(Thickness, height));
 
             // Keeps the players in view, and lets the ball through into the net.
-            node.AddCollider("Fence", 0, (side * (PlayersReach + Thickness / 2), height / 2), Slab(Thickness, height, FootballLayers.BallMask));
+            var fence = Slab(Thickness, height, passedBy: FootballLayers.BallMask);
+            node.AddChild("Fence", (side * (PlayersReach + Thickness / 2), height / 2)).Add(fence);
         }
     }
 
@@ -76,13 +77,14 @@ sealed class Pitch
             .Add(new Body { Mass = 5, GravityScale = 0.7f, Drag = 0.5f, AngularDrag = 0.6f, IsFast = true });
         body.Node.AddSprite(art + "ball", order: BallOrder);
         body.Node.AddSprite("park/football/ball_shadow").Add(new GroundShadow { groundY = GroundY });
+        var trail = new TrailRenderer { Width = 0.55f, Color = Color.White.WithAlpha(0.6f), SortingOrder = BallOrder - 1 };
         var ball = body.Add(new Ball
         {
             isActivity = true,
             maxVelocity = 10,
             rigidbody2D = body,
             groundPoint = Mark("Ball at rest", 0, BallRadius),
-            trailRenderer = body.Add(new TrailRenderer { Width = 0.55f, Color = Color.White.WithAlpha(0.6f), SortingOrder = BallOrder - 1 }),
+            trailRenderer = body.Add(trail),
         });
 
         var puff = ParticleRecipes.Stars with { Burst = 6 };
