@@ -107,6 +107,7 @@ public sealed class OutingMapTests
         using var run = new GameRun(new(), map.ToString());
         var play = new Playthrough(run);
         play.Arrive();
+        play.Hand.Wait(1);
         test(play.Hand);
     }
 }

@@ -15,13 +15,13 @@ public sealed class BeachMapScene : GameScene
     static ParticleEffect SandPuff => ParticleRecipes.Dust with
     {
         Sprites = ["particles/dust", "particles/dot"],
-        Colors = [Color.Hex(0xe2b05e), Color.Hex(0xfff0c8), Color.Hex(0xeec275)],
-        Burst = 22,
+        Colors = [Color.Hex(0xd39a48), Color.Hex(0xfffaea), Color.Hex(0xe6b260)],
+        Burst = 30,
         Spread = 110,
-        Speed = (3, 8),
+        Speed = (4, 10),
         Gravity = 9,
         Lifetime = (0.5, 0.9),
-        Size = (0.3, 0.9),
+        Size = (0.3, 1.2),
     };
 
     protected override void Build(Stage stage)
@@ -38,8 +38,8 @@ public sealed class BeachMapScene : GameScene
             (12, -1.6), (3, -0.6), (-3.6, -0.6), (-4.6, -2), (-11.5, -2));
         AddKiosk(stage, map);
         AddBall(stage, map, (-1.2, -3));
-        AddBench(stage, map, (4, -1.5), Direction.Left);
-        AddBench(stage, map, (8.2, -3), Direction.Left);
+        AddBench(stage, map, (4, -1.5));
+        AddBench(stage, map, (8.2, -3));
         AddTurtle(stage, map, (2.8, -6.3));
         AddSand(stage, map);
         map.Kids(() => [new InteractiveActionBar(), new InteractiveActionFootball(), new InteractiveActionBench()]);
@@ -63,7 +63,7 @@ public sealed class BeachMapScene : GameScene
             {
                 interactivityController = map.Interactivity,
                 countOfCharacters = 3,
-                positionsOfSpawn = stage.Marks((-15, -2.6), (-14.6, -3.6), (14.6, -2.4)),
+                positionsOfSpawn = stage.Marks((-17.4, -2.8), (-14.6, -3.8), (14.6, -2.4)),
             });
     }
 
@@ -78,22 +78,24 @@ public sealed class BeachMapScene : GameScene
     static void AddBall(Stage stage, MapKit map, Vec2 at)
     {
         var rest = at + (0.78, 0.3);
-        map.Place(InteractActionName.Football, at, Direction.Right, stage.Standing("cast/props#ball", rest).Add(new Ball { startPosition = rest }));
+        var ball = stage.Standing("cast/props#ball", rest).Add(new Ball { startPosition = rest });
+        map.Place(InteractActionName.Football, at, Direction.Right, ball);
     }
 
-    static void AddBench(Stage stage, MapKit map, Vec2 at, Direction facing)
+    static void AddBench(Stage stage, MapKit map, Vec2 at)
     {
         stage.Standing("beach/map/bench", at);
-        map.Place(InteractActionName.Bench, at + (0, -0.4), facing, stage.Mark(at + (0, -0.03)));
+        map.Place(InteractActionName.Bench, at + (0, -0.4), Direction.Left, stage.Mark(at + (0, -0.03)));
     }
 
     static void AddTurtle(Stage stage, MapKit map, Vec2 at)
     {
-        var turtle = stage.World.AddRig("beach/turtle", at, Cast.Order + 1, playing: "Idle").Touchable(size: (3.8, 2.3), offset: (0.2, 0.7));
-        map.Tappable(turtle.Add(new InteractiveTurtle { turtleAnimations = turtle.Add(new TurtleAnimations { skeletonAnimation = turtle }) }));
+        var turtle = stage.World.AddRig("beach/turtle", at, Cast.Order + 1, playing: "Idle");
+        var animations = turtle.Add(new TurtleAnimations { skeletonAnimation = turtle }).Touchable(size: (3.8, 2.3), offset: (0.2, 0.7));
+        map.Tappable(turtle.Add(new InteractiveTurtle { turtleAnimations = animations }));
     }
 
-    // It has no picture and is larger than anything on it, so every other thing wins a press.
+    // It lies further back than anything on it, so that every other thing wins a press.
     static void AddSand(Stage stage, MapKit map)
     {
         var sand = Rect.FromCorners(MapKit.View.Min, (MapKit.View.Right, BeachScenery.Waterline - 0.5));

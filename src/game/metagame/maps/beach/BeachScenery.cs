@@ -16,21 +16,21 @@ static class BeachScenery
 
     public static void Build(Stage stage)
     {
-        var backdrop = stage.Backdrop(Location.Beach, new() { Horizon = Waterline / Zoom, Sun = Sun / Zoom, Clouds = false, Dressing = Dressing.None });
-        backdrop.Node.LocalScale = Vec2.One * Zoom;
+        var options = new BackdropOptions { Horizon = Waterline / Zoom, Sun = Sun / Zoom, Clouds = false, Dressing = Dressing.None };
+        stage.Backdrop(Location.Beach, options).Node.LocalScale = Vec2.One * Zoom;
         stage.World.AddClouds(new Rect(MapKit.View.Left, 4.6f, MapKit.View.Width, 2), CloudOrder);
         var glow = stage.Sprite("ui/glow", Sun, GlowOrder);
         (glow.SortingLayer, glow.Color) = (SortingLayer.Background, Color.Hex(0xfff3b0).WithAlpha(0.3f));
         glow.Scaled(8 / glow.Sprite!.Size.X).Add(new SunGlow { spriteRenderer = glow, alpha = 1, duration = 1.8f, delay = 1 });
 
-        stage.World.AddWhale(Rect.FromCorners((-1.5, 1.7), (7.5, 2.1)), WhaleBehaviorType.StandardMoving, SeaOrder, scale: 0.8f);
-        stage.Sprite("beach/map/swim_ring", (-2, 1.15), SeaOrder + 1).Add(new Sway { period = 5, degrees = 6, distance = (0.3, 0.08) });
+        stage.World.AddWhale(Rect.FromCorners((-1.4, 1.8), (2.8, 2.1)), WhaleBehaviorType.StandardMoving, SeaOrder, scale: 0.8f);
+        stage.Sprite("beach/map/swim_ring", (-2, 0.95), SeaOrder + 1).Add(new Sway { period = 5, degrees = 6, distance = (0.3, 0.08) });
 
         stage.Sprite("beach/scenery/palm", (-12.4, -0.6)).Scaled(1.05).Add(new Sway { period = 6, degrees = 1.2f });
         stage.Sprite("beach/scenery/palm_small", (12.9, -0.4)).Scaled(1.25).Add(new Sway { period = 5, degrees = 1.5f });
         stage.Sprite("beach/map/lookout", (8.7, -0.3)).Scaled(0.85);
         stage.Sprite("beach/scenery/parasol", (5.6, -1.1), order: 1).Scaled(0.95);
-        stage.Sprite("beach/scenery/bush", (-12.6, -3)).SortingOrder = 4;
+        stage.Sprite("beach/scenery/bush", (-12.6, -3), order: 4);
         stage.Standing("beach/map/sandcastle", (-2.6, -6.7));
         stage.Standing("beach/scenery/rock", (12.6, -7)).Scaled(1.1);
         stage.Standing("beach/scenery/grass", (10.9, -7.2));

@@ -14,7 +14,8 @@ public sealed class BeginBeachMission : BeginMapMission
 
     protected override void Mission()
     {
-        interactivityController.InitCharactersOnHoliday(CharacterContainer.TakeCharacters(birthdayCharacters)).SpawnOnPositions(positionsOfSpawn);
+        var children = CharacterContainer.TakeCharacters(birthdayCharacters);
+        interactivityController.InitCharactersOnHoliday(children).SpawnOnPositions(positionsOfSpawn);
         if (IsReturn)
         {
             interactivityController.SpawnOnStartPlaces();

@@ -18,7 +18,8 @@ public sealed class InitializeForestMission : CloseUpMission
         var kinds = bushes[0].BerriesTypes;
         bushes.ForEach(bush => bush.ActivateBerries(Rng.Pick(kinds)));
         BeginVisitCloseUp();
-        interactivityController.InitCharactersOnHoliday(CharacterContainer.TakeCharacters(charactersNames)).SpawnOnPositions(positionsToSpawn);
+        var children = CharacterContainer.TakeCharacters(charactersNames);
+        interactivityController.InitCharactersOnHoliday(children).SpawnOnPositions(positionsToSpawn);
         if (IsReturn)
             interactivityController.SpawnOnStartPlaces();
         else

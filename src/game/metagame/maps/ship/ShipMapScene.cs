@@ -9,6 +9,9 @@ public sealed class ShipMapScene : GameScene
     const int StaysOrder = -8, DeckOrder = -6, MastOrder = -4, SailOrder = -3, GearOrder = 2, HullOrder = 20;
     const float MainMast = -2, ForeMast = 3.9f;
 
+    // At the near rail and between the children's places, where nobody hides them.
+    static readonly Vec2[] CannonSpots = [(-2.7, -2.35), (0.3, -2.35), (3.7, -2.35)];
+
     protected override void Build(Stage stage)
     {
         var map = new MapKit(stage, Location.Ship,
@@ -20,13 +23,19 @@ public sealed class ShipMapScene : GameScene
         var boat = stage.Point("Ship");
         AddHull(stage, boat);
         AddRigging(stage, boat);
-        var ship = boat.Add(new Ship { cannonsController = AddCannons(stage, boat), durationOfWaves = 2.6f, heightOfWaves = 0.14f, angleOfWaves = 0.6f });
+        var ship = boat.Add(new Ship
+        {
+            cannonsController = AddCannons(stage, boat),
+            durationOfWaves = 2.6f,
+            heightOfWaves = 0.14f,
+            angleOfWaves = 0.6f,
+        });
         AddSeagull(stage, map, boat, (-5.75, -1.05));
 
         stage.Walkable((-5.4, -2.45), (6.1, -2.45), (6.1, -1.4), (-5.4, -1.4));
         AddPlace(InteractActionName.JumpingForASeagull, (-4.3, -2), Direction.Left);
         AddPlace(InteractActionName.LookingIntoTheTelescope, (5.4, -2.1), Direction.Left);
-        AddPlace(InteractActionName.LookingIntoTheTelescope, (2.1, -2.1), Direction.Right);
+        AddPlace(InteractActionName.LookingIntoTheTelescope, (2.1, -2.1), Direction.Left);
         AddPlace(InteractActionName.JumpingForASeagull, (-1.1, -2), Direction.Left);
         map.Kids(() => [new JumpingForASeagull(), new LookingIntoTheDown()]).characters.ForEach(child => child.Node.SetParent(boat));
 
@@ -89,9 +98,7 @@ public sealed class ShipMapScene : GameScene
 
     static CannonsController AddCannons(Stage stage, Node boat) => boat.Add(new CannonsController
     {
-        // At the near rail and between the children's places, where nobody hides them.
-        cannons = [.. ((float[])[-2.7f, 0.3f, 3.6f])
-            .Select(x => stage.Decoration(DecorationGroup.Cannons, (x, -2.35), HullOrder + 1, boat).Scaled(0.9).Node)],
+        cannons = [.. CannonSpots.Select(at => stage.Decoration(DecorationGroup.Cannons, at, HullOrder + 1, boat).Scaled(0.9).Node)],
         angleOfRotate = 8,
         durationOfRotate = 0.7f,
     });
