@@ -37,7 +37,12 @@ public static class WhaleTemplate
         var corners = new CubeMovingRect(sea.AddChild("Left bottom", waters.Min), sea.AddChild("Right upper", waters.Max));
         WhaleBehaviorBase[] behaviors =
         [
-            new WhaleBehaviorStandardMoving { whale = whale, whaleBehaviorType = WhaleBehaviorType.StandardMoving, rectCubeMoving = corners },
+            new WhaleBehaviorStandardMoving
+            {
+                whale = whale,
+                whaleBehaviorType = WhaleBehaviorType.StandardMoving,
+                rectCubeMoving = corners,
+            },
             new WhaleBehaviorPseudoMoving { whale = whale, whaleBehaviorType = WhaleBehaviorType.PsevdoMoving, rectCubeMoving = corners },
             new WhaleBehaviorIdle
             {

@@ -44,6 +44,7 @@ static class BeachScenery
         ];
         foreach (var (picture, at) in lying)
             stage.Sprite($"beach/{picture}", at, FlatOrder);
-        stage.World.AddRig("beach/map/crab", (0.8, -0.9), playing: "Scuttle").Scaled(0.75).Add(new Sway { period = 11, distance = (1.3, 0) });
+        stage.World.AddRig("beach/map/crab", (0.8, -0.9), playing: "Scuttle").Scaled(0.75)
+            .Add(new Sway { period = 11, distance = (1.3, 0) });
     }
 }

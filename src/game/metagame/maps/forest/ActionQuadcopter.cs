@@ -32,13 +32,14 @@ public sealed class ActionQuadcopter : Component
             ResetProgress();
         SetState(MoveState.Move);
         moveTween.KillIfValid();
-        return moveTween = Tween.To(this, () => progress, value => Node.Position = curve.GetPointAt(progress = value), 1, quadcopterMoveSpeed)
-            .SetEase(Ease.OutFlash).OnComplete(() =>
-            {
-                SetState(MoveState.Idle);
-                ResetProgress();
-                callback?.Invoke();
-            });
+        return moveTween = Tween.To(this, () => progress, FlyTo, 1, quadcopterMoveSpeed).SetEase(Ease.OutFlash).OnComplete(() =>
+        {
+            SetState(MoveState.Idle);
+            ResetProgress();
+            callback?.Invoke();
+        });
+
+        void FlyTo(float share) => Node.Position = curve.GetPointAt(progress = share);
     }
 
     public void ResetProgress() => progress = 0;

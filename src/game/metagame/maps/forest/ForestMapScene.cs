@@ -36,7 +36,8 @@ public sealed class ForestMapScene : GameScene
         ground.Blocked((-30, 0), size: (8, 4));
 
         AddQuadcopter(stage, map, (-1.4, -3.7));
-        List<Bush> bushes = [AddBush(stage, map, (-7.8, -3), look: 0), stage.World.AddBush<ActionBerry>((-11.3, -0.6), order: 1, look: 1)];
+        var bush = stage.World.AddBush<ActionBerry>((-7.8, -3), order: 4);
+        map.Place(InteractActionName.Berries, (-8.4, -3.6), Direction.Right, bush);
         map.Place(InteractActionName.Flashlight, (7.6, -1.9), Direction.Right, stage.Mark((7.9, -1.5)));
         stage.Standing("forest/map/log_seat", (3.2, -2.4));
         map.Place(InteractActionName.Bench, (3.2, -2.8), Direction.Left, stage.Mark((3.2, -2.43)));
@@ -51,7 +52,7 @@ public sealed class ForestMapScene : GameScene
             [
                 new InitializeForestMission
                 {
-                    bushes = bushes,
+                    bushes = [bush, stage.World.AddBush<ActionBerry>((-11.3, -0.6), order: 1, look: 1)],
                     countOfCharacters = 3,
                     positionsToSpawn = stage.Marks((-14.2, -4), (-17, -3.6), (-11.6, -3.5)),
                     startPositionOfCam = stage.Point("Close-up", (-7.5, -2.2)),
@@ -79,13 +80,6 @@ public sealed class ForestMapScene : GameScene
         stage.Decoration(DecorationGroup.Balloons, (3.5, -0.9), order: 2).Scaled(-0.85);
         foreach (var x in (float[])[-4.6f, 3.4f])
             stage.Decoration(DecorationGroup.Garland, (x, 4.3), order: 1).Add(new Sway { period = 3.5f, stretch = (0, 0.04) });
-    }
-
-    static Bush AddBush(Stage stage, MapKit map, Vec2 at, int look)
-    {
-        var bush = stage.World.AddBush<ActionBerry>(at, order: 4, look);
-        map.Place(InteractActionName.Berries, at + (-0.6, -0.6), Direction.Right, bush);
-        return bush;
     }
 
     static void AddQuadcopter(Stage stage, MapKit map, Vec2 pilot)

@@ -18,11 +18,13 @@ static class ForestScenery
 
         (string Picture, Vec2 At, float Scale)[] pieces =
         [
-            ("birch", (-8.6, 0.7), 1.05f), ("autumn_tree", (-0.6, 1), 0.95f), ("birch", (7.4, 0.7), -1.05f), ("fir", (-4.4, 1.1), 0.7f),
-            ("fir", (4.2, 1.1), 0.8f), ("bush", (1.8, 0.9), 0.7f), ("forest/map/tent", (-6.8, 0), 0.95f), ("stump", (5.4, -0.2), 0.8f),
-            ("brown_mushrooms", (6.5, -0.4), 0.7f), ("forest/map/pond", Pond, 1), ("mushrooms", (-4.2, -6.8), 1.1f),
-            ("forest/map/flowers", (-2.4, -6.4), 1), ("bluebells", (-1.4, -7.2), 1), ("fern", (12.4, -7.4), 1.3f), ("rock", (11.6, -4.6), 0.8f),
-            ("forest/map/flowers", (-12.2, -4.4), 1), ("log", (-9.6, -6.2), 1), ("fern", (-12.6, -7.4), 1.2f), ("bluebells", (9.6, -3.6), 0.8f),
+            ("birch", (-8.6, 0.7), 1.05f), ("autumn_tree", (-0.6, 1), 0.95f), ("birch", (7.4, 0.7), -1.05f),
+            ("fir", (-4.4, 1.1), 0.7f), ("fir", (4.2, 1.1), 0.8f), ("bush", (1.8, 0.9), 0.7f),
+            ("forest/map/tent", (-6.8, 0), 0.95f), ("stump", (5.4, -0.2), 0.8f), ("brown_mushrooms", (6.5, -0.4), 0.7f),
+            ("forest/map/pond", Pond, 1), ("mushrooms", (-4.2, -6.8), 1.1f), ("forest/map/flowers", (-2.4, -6.4), 1),
+            ("bluebells", (-1.4, -7.2), 1), ("fern", (12.4, -7.4), 1.3f), ("rock", (11.6, -4.6), 0.8f),
+            ("forest/map/flowers", (-12.2, -4.4), 1), ("log", (-9.6, -6.2), 1), ("fern", (-12.6, -7.4), 1.2f),
+            ("bluebells", (9.6, -3.6), 0.8f),
         ];
         foreach (var (picture, at, scale) in pieces)
             backdrop.Place(picture, at, scale);

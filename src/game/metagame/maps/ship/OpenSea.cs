@@ -51,7 +51,8 @@ static class OpenSea
     static SpriteRenderer Fill(Node layer, Sprite picture, Rect area)
     {
         var cover = layer.AddSprite(picture, area.Center, SkyOrder);
-        (cover.SortingLayer, cover.Node.LocalScale) = (SortingLayer.Background, (area.Width / picture.Size.X, area.Height / picture.Size.Y));
+        cover.SortingLayer = SortingLayer.Background;
+        cover.Node.LocalScale = (area.Width / picture.Size.X, area.Height / picture.Size.Y);
         return cover;
     }
 

@@ -33,10 +33,12 @@ public sealed class ShipMapScene : GameScene
         AddSeagull(stage, map, boat, (-5.75, -1.05));
 
         stage.Walkable((-5.4, -2.45), (6.1, -2.45), (6.1, -1.4), (-5.4, -1.4));
-        AddPlace(InteractActionName.JumpingForASeagull, (-4.3, -2), Direction.Left);
-        AddPlace(InteractActionName.LookingIntoTheTelescope, (5.4, -2.1), Direction.Left);
-        AddPlace(InteractActionName.LookingIntoTheTelescope, (2.1, -2.1), Direction.Left);
-        AddPlace(InteractActionName.JumpingForASeagull, (-1.1, -2), Direction.Left);
+
+        // Their zones must not touch: leaving any zone makes a carried child forget the one it is over.
+        AddPlace(InteractActionName.JumpingForASeagull, (-4.5, -2), Direction.Left);
+        AddPlace(InteractActionName.LookingIntoTheTelescope, (5.55, -2.1), Direction.Left);
+        AddPlace(InteractActionName.LookingIntoTheTelescope, (2.2, -2.1), Direction.Left);
+        AddPlace(InteractActionName.JumpingForASeagull, (-1.15, -2), Direction.Left);
         map.Kids(() => [new JumpingForASeagull(), new LookingIntoTheDown()]).characters.ForEach(child => child.Node.SetParent(boat));
 
         map.Missions(
@@ -84,7 +86,8 @@ public sealed class ShipMapScene : GameScene
         foreach (var (x, scale) in ((float, float)[])[(MainMast, 1), (ForeMast, 0.91f)])
         {
             boat.AddSprite("ship/map/mast", (x, -1.2), MastOrder).Scaled(scale).Node
-                .AddSprite("ship/scenery/pennant", (0.1, 7.95), MastOrder - 1).Add(new Sway { period = 1.3f, degrees = 5, stretch = (0.08, 0) });
+                .AddSprite("ship/scenery/pennant", (0.1, 7.95), MastOrder - 1)
+                .Add(new Sway { period = 1.3f, degrees = 5, stretch = (0.08, 0) });
         }
 
         (DecorationSubGroup Sail, Vec2 At)[] sails =
