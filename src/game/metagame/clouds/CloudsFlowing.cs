@@ -54,7 +54,7 @@ public sealed class CloudsFlowing : Component
         cloud.sortingGroup.SortingLayer = sortingLayer;
         cloud.sortingGroup.SortingOrder = Rng.Range(minOrderLayer, maxOrderLayer);
 
-        var bobbing = cloud.cloudInCapsule.TweenLocalMoveY(cloudWaveAmplitude, cloudWaveFrequency)
+        var bobbing = cloud.cloudInCapsule.TweenLocalMoveY(cloud.cloudInCapsule.LocalPosition.Y + cloudWaveAmplitude, cloudWaveFrequency)
             .SetSpeedBased().SetEase(Ease.InOutSine).SetLoops(Tween.Endless, LoopType.Yoyo);
         PlotFlight(cloud.Node.Position, Outside(-startSide.Value(), cloud.Width));
         cloud.Node.TweenPath([.. flightPoints], Rng.Range(minCloudSpeed, maxCloudSpeed), PathType.CatmullRom)
