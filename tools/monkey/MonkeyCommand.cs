@@ -17,21 +17,18 @@ static class MonkeyCommand
         command.SetAction(result =>
         {
             var options = shared.Read(result) with { Shots = result.GetValue(shots) };
-            var targets = Enumerable.Range(options.Seed, result.GetValue(seeds))
-                .SelectMany(seed => Target.Expand(result.GetValue(words)!, options with { Seed = seed }))
-                .ToList();
-            return targets is [var only] ? Try(only) : SideBySide.Run(targets.Select(Arguments), oneAtATime: options.Data != null);
+            List<Target> targets =
+            [
+                .. from seed in Enumerable.Range(options.Seed, result.GetValue(seeds))
+                   let seeded = options with { Seed = seed }
+                   from word in result.GetValue(words)!
+                   from target in word == "all" ? Target.EveryScene(seeded) : [new(word, seeded)]
+                   select target,
+            ];
+            return targets is [var only]
+                ? only.PlayAfter((run, play) => new Monkey(run, play, only.Scene).Rampage(), command.Name)
+                : SideBySide.Run(targets.Select(target => target.Arguments(command.Name)), oneAtATime: options.Data != null);
         });
         return command;
     }
-
-    static string[] Arguments(Target target) => ["monkey", target.Name, .. target.Options.ToArguments()];
-
-    static int Try(Target target) => target.Attempt(
-        (run, play) =>
-        {
-            new Monkey(run, play, target.Scene).Rampage();
-            play.PlayUntil(Repertoire.PartIn(target.Scene).LeadsTo);
-        },
-        repeatWith: $"\n  repeat with: ./dev {string.Join(' ', Arguments(target))}");
 }

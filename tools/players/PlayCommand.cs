@@ -16,12 +16,12 @@ static class PlayCommand
         command.SetAction(result =>
         {
             var options = shared.Read(result) with { Shots = result.GetValue(shots), Window = result.GetValue(window) };
-            var targets = Target.Expand(result.GetValue(words)!, options);
+            var targets = result.GetValue(words)!
+                .SelectMany(word => word == "all" ? Target.EveryCycle(options).Concat(Target.EveryScene(options)) : [new(word, options)])
+                .ToList();
             return targets is [var only]
-                ? only.Attempt((_, play) => play.PlayUntil(Repertoire.PartIn(only.Scene).LeadsTo))
-                : SideBySide.Run(
-                    targets.Select(target => (string[])["play", target.Name, .. target.Options.ToArguments()]),
-                    oneAtATime: options.Window || options.Data != null);
+                ? only.Play()
+                : SideBySide.Run(targets.Select(target => target.Arguments("play")), oneAtATime: options.Window || options.Data != null);
         });
         return command;
     }

@@ -2,43 +2,76 @@ using Bunting.Tools.Runs;
 
 namespace Bunting.Tools.Players;
 
-/// <summary>Something that <c>dev play</c> can be asked to play, with the options that it needs.</summary>
+/// <summary>A scene or a cycle of birthdays to be played, with the options that it needs.</summary>
 public sealed record Target(string Name, RunOptions Options)
 {
-    /// <summary>The targets that the words of a command line stand for.</summary>
-    public static List<Target> Expand(IEnumerable<string> words, RunOptions options) =>
-        [.. words.SelectMany(word => word == "all" ? Repertoire.Scenes.Select(scene => scene.ToString()) : [word]).Select(name => new Target(name, options))];
-
     public Scenes Scene => Name.StringToScenes() is not Scenes.None and var scene ? scene : throw new PlayFailure("there is no such scene");
 
-    /// <summary>Starts the game, plays up to the target's scene, lets the body go on from there, and prints one line.</summary>
-    public int Attempt(Action<GameRun, Playthrough> body, string repeatWith = "")
+    Location? CycleAt => Enum.GetValues<Location>().Cast<Location?>().FirstOrDefault(where => Name == Cycle.Prefix + where!.Value.Map);
+
+    public static IEnumerable<Target> EveryScene(RunOptions options) => Repertoire.Scenes.Select(scene => new Target($"{scene}", options));
+
+    /// <summary>Each map in both languages, and one on the phone.</summary>
+    public static IEnumerable<Target> EveryCycle(RunOptions options) =>
+    [
+        .. from language in (string[])["en", "ru"]
+           from location in Enum.GetValues<Location>()
+           select new Target(Cycle.Prefix + location.Map, options with { Language = language }),
+        new(Cycle.Prefix + Scenes.FieldMap, options with { Phone = true }),
+    ];
+
+    /// <summary>The words after <c>./dev</c> that run a command on this target alone.</summary>
+    public string[] Arguments(string command) => [command, Name, .. Options.ToArguments()];
+
+    /// <summary>Plays the target to its end and prints one line; the answer is the exit code.</summary>
+    public int Play() => Attempt(CycleAt is { } where
+        ? () => Run(Scenes.MainMenu, (run, play) => new Cycle(run, play, where).EarnAndSpend())
+        : () => RunScene((_, _) => { }));
+
+    /// <summary>As <see cref="Play"/> for a scene, but with something done to it before its player takes over.</summary>
+    public int PlayAfter(Action<GameRun, Playthrough> mischief, string command) => Attempt(() => RunScene(mischief), command);
+
+    void RunScene(Action<GameRun, Playthrough> first)
+    {
+        var part = Repertoire.PartIn(Scene);
+        Run(part.From == Scenes.None ? Scene : part.From, (run, play) =>
+        {
+            play.Plan.Map = part.Roams ? Scene : null;
+            if (run.Scene != Scene)
+                play.PlayUntil(Scene);
+            first(run, play);
+            play.PlayUntil(part.LeadsTo);
+        });
+    }
+
+    void Run(Scenes start, Action<GameRun, Playthrough> body)
+    {
+        var run = new GameRun(Options, start.ToString());
+        using (run)
+        {
+            Photographer.Follow(run, Name);
+            var play = new Playthrough(run);
+            play.Arrive();
+            if (run.Scene != start)
+                throw new PlayFailure($"started in {run.Scene}");
+            body(run, play);
+        }
+        if (run.Faults is [var fault, ..])
+            throw new PlayFailure($"on quitting: {fault}");
+    }
+
+    int Attempt(Action playing, string command = "play")
     {
         try
         {
-            var from = Repertoire.PartIn(Scene).From;
-            var first = from == Scenes.None ? Scene : from;
-            var run = new GameRun(Options, first.ToString());
-            using (run)
-            {
-                Photographer.Follow(run, Name);
-                var play = new Playthrough(run);
-                play.Arrive();
-                if (run.Scene != first)
-                    throw new PlayFailure($"started in {run.Scene}");
-                play.Plan.Map = Repertoire.PartIn(Scene).Roams ? Scene : null;
-                if (first != Scene)
-                    play.PlayUntil(Scene);
-                body(run, play);
-            }
-            if (run.Faults is [var fault, ..])
-                throw new PlayFailure($"on quitting: {fault}");
+            playing();
             Console.WriteLine($"{Name} ok {Clock.RealTime:0.0}s");
             return 0;
         }
         catch (Exception failure)
         {
-            Console.WriteLine($"{Name} FAIL {(failure is PlayFailure ? failure.Message : failure)} (at {Clock.RealTime:0.0}s){repeatWith}");
+            var reason = failure is PlayFailure ? failure.Message : failure.ToString();
+            Console.WriteLine($"{Name} FAIL {reason} (at {Clock.RealTime:0.0}s)\n  repeat with: ./dev {string.Join(' ', Arguments(command))}");
             return 1;
         }
     }
