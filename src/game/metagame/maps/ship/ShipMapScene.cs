@@ -36,8 +36,8 @@ public sealed class ShipMapScene : GameScene
 
         // Their zones must not touch: leaving any zone makes a carried child forget the one it is over.
         AddPlace(InteractActionName.JumpingForASeagull, (-4.5, -2), Direction.Left);
-        AddPlace(InteractActionName.LookingIntoTheTelescope, (5.55, -2.1), Direction.Left);
-        AddPlace(InteractActionName.LookingIntoTheTelescope, (2.2, -2.1), Direction.Left);
+        AddPlace(InteractActionName.LookingIntoTheTelescope, (5.55, -2.1), Direction.Right);
+        AddPlace(InteractActionName.LookingIntoTheTelescope, (2.2, -2.1), Direction.Right);
         AddPlace(InteractActionName.JumpingForASeagull, (-1.15, -2), Direction.Left);
         map.Kids(() => [new JumpingForASeagull(), new LookingIntoTheDown()]).characters.ForEach(child => child.Node.SetParent(boat));
 
