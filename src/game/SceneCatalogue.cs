@@ -3,8 +3,10 @@ using Bunting.Game.Metagame.Maps.Boat;
 using Bunting.Game.Metagame.Maps.Forest;
 using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
 using Game.Scripts.Game.Stories.Childrens.ChooseLocation;
+using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
 using Game.Stories.CookingCake;
+using Stories.Children.Field.Brazier;
 using Stories.Childrens.Field.Berries;
 using Stories.Childrens.Field.CreatingGift;
 using Stories.Childrens.Field.Football;
@@ -27,6 +29,8 @@ public static class SceneCatalogue
         [Scenes.MapForest] = () => new ForestMapScene(),
         [Scenes.ShipMap] = () => new ShipMapScene(),
         [Scenes.Berries] = () => new BerriesScene(),
+        [Scenes.Brazier] = () => new BrazierScene(),
+        [Scenes.BrazierSecondScene] = () => new FamilyMealScene(),
         [Scenes.FieldFootball] = () => new FootballScene(Location.Park),
         [Scenes.BeachFootball] = () => new FootballScene(Location.Beach),
         [Scenes.CreatingGift] = () => new CreatingGiftScene(),

@@ -1,0 +1,70 @@
+using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Core;
+using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Missions;
+using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Props;
+using Game.Scripts.Game.Stories.Childrens.Field.Brazier.Sounds;
+
+namespace Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene;
+
+/// <summary>A cook-out in the forest: fan the coals, fill three skewers and roast them.</summary>
+sealed class BrazierScene : GameScene
+{
+    const int FaderOrder = -1;
+    const int OnlookerOrder = -20;
+
+    static readonly float[] SkewerColumns = [-2, 0, 2];
+
+    protected override void Build(Stage stage)
+    {
+        stage.StoryFrame(backTo: Scenes.MapForest, AmbientLocations.Forest);
+        Clearing(stage);
+        stage.Bind(new BrazierSoundManager());
+        stage.Bind(new BrazierDictorManager());
+        stage.Bind(stage.Canvas.AddTimer());
+        stage.MapCamera(seconds: 0.9f);
+
+        List<Skewer> skewers = [.. SkewerColumns.Select(x => stage.Skewer(at: (x - 1, -8)))];
+        stage.Brazier(skewers, preview: (-1, 0), places: SkewerColumns.Select(x => new Vec2(x, -0.3f)));
+        stage.FoodTray();
+        stage.HeatGauge();
+        stage.Fan(at: (6.7, -4), heat: 16);
+        stage.Spray(at: (-6.5, -4), cooling: 25);
+
+        var flareUp = stage.FlareUp();
+        stage.Bind(new DegreeController { permanentDecline = 0.045f, stateOfDegrees = [new(flareUp, StartValue: 80, EndValue: 100)] });
+
+        var shade = Shade(stage);
+        var missions = stage.Missions(
+            new MissionController { nextScene = Scenes.BrazierSecondScene },
+            new BurningBrazierMission(),
+            new SelectSkewerItemsMission { skewers = skewers, meals = [.. Food.Kinds.Select(SkewerTemplates.Piece)], background = shade },
+            new SkewerRotateMission { fireBrazierAction = flareUp, fryingTime = 50 });
+        stage.Add(new BrazierTutorialController
+        {
+            touchActivity = stage.Add(new TouchActivity { timeForNonActivity = 6 }),
+            missionController = missions,
+        });
+    }
+
+    static void Clearing(Stage stage)
+    {
+        var backdrop = stage.Backdrop(Location.Forest, new() { Horizon = 1.5f, Sun = (3.2, 3.2), Dressing = Dressing.Full });
+        backdrop.Place("forest/map/flowers", at: (-4.9, -4.6), 0.9f);
+        backdrop.Place("mushrooms", at: (4.8, -4.7), 0.7f);
+        backdrop.Place("fern", at: (-8.5, -2.4), 0.8f);
+        backdrop.Place("forest/map/flowers", at: (8.3, -1.6), 0.8f);
+        stage.BirthdayChild(at: (-5.9, -0.2), OnlookerOrder).InPartyHat().Scaled(0.95);
+        stage.Figure(stage.Family.TakeAdults().FatherName, at: (5.7, 0.1), OnlookerOrder, Direction.Left).Scaled(0.9);
+    }
+
+    /// <summary>A clear sheet as large as the view, which dims all but the skewer being filled.</summary>
+    static SpriteRenderer Shade(Stage stage)
+    {
+        var sheet = stage.Sprite("ui/white", order: FaderOrder);
+        (sheet.DrawMode, sheet.Size, sheet.Color) = (DrawMode.Sliced, BackdropOptions.View.Size, Color.Hex(0x45335e).WithAlpha(0));
+
+        // A skewer on its way to the coals has the same order, and is to stay in front.
+        sheet.Node.SiblingIndex = 0;
+        stage.Bind(sheet.Add(new SpriteFader { durationOfFade = 0.7f, maxFade = 0.8f }));
+        return sheet;
+    }
+}

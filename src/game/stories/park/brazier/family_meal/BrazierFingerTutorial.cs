@@ -1,0 +1,32 @@
+namespace Stories.Children.Field.Brazier;
+
+/// <summary>Shows an idle child the way from the serving table to an empty plate.</summary>
+public sealed class BrazierFingerTutorial : Component
+{
+    const float DragTime = 0.75f;
+
+    public required TouchActivity touchActivity;
+    public required MissionController missionController;
+    public required Node bakedMealContainer;
+    public required List<Plate> plates;
+
+    public void DetermineMission()
+    {
+        if (missionController.Current is DistributionItemsMission && plates.FindLast(plate => plate.IsEmpty) is { } plate)
+            FingerHelper.PointToPoint(bakedMealContainer, plate.Node, DragTime);
+    }
+
+    public void DisableFingers() => FingerHelper.Hide();
+
+    protected override void OnEnable()
+    {
+        touchActivity.OnNonActivity += DetermineMission;
+        touchActivity.OnActivityRegistered += DisableFingers;
+    }
+
+    protected override void OnDisable()
+    {
+        touchActivity.OnNonActivity -= DetermineMission;
+        touchActivity.OnActivityRegistered -= DisableFingers;
+    }
+}
