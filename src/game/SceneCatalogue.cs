@@ -5,6 +5,7 @@ using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
 using Game.Scripts.Game.Stories.Childrens.ChooseLocation;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
+using Game.Scripts.Game.Stories.Childrens.Giveaways;
 using Game.Stories.CookingCake;
 using Stories.Children.Field.Brazier;
 using Stories.Childrens.Field.Berries;
@@ -35,6 +36,10 @@ public static class SceneCatalogue
         [Scenes.BeachFootball] = () => new FootballScene(Location.Beach),
         [Scenes.CreatingGift] = () => new CreatingGiftScene(),
         [Scenes.CookingCake] = () => new CookingCakeScene(),
+        [Scenes.GiveawaysPark] = () => new GiveawaysScene(Location.Park),
+        [Scenes.GiveawaysBeach] = () => new GiveawaysScene(Location.Beach),
+        [Scenes.GiveawaysForest] = () => new GiveawaysScene(Location.Forest),
+        [Scenes.GiveawaysShip] = () => new GiveawaysScene(Location.Ship),
     };
 
     public static IEnumerable<string> Names => scenes.Keys.Select(scene => scene.ToString());

@@ -23,7 +23,14 @@ public sealed class Cleaning : Component
 
     public event Action? OnCleanComplete;
 
-    public void AllowClean() => isActive = true;
+    public void AllowClean()
+    {
+        isActive = true;
+
+        // A finger that is down already rubs without a new press, and must be measured too.
+        if (Pointer.Held)
+            maskCamera.StartFixedCheckProgress();
+    }
 
     public void DisallowClean() => isActive = false;
 

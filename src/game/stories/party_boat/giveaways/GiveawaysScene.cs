@@ -1,0 +1,111 @@
+using Bunting.Game.Stories.Shared;
+using Game.Scripts.Game.Stories.Childrens.Giveaways.Kids;
+using Game.Scripts.Game.Stories.Childrens.Giveaways.MainGift;
+using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionSequence;
+using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionsSequence;
+using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionsSequence.OpenMainGiftBox;
+using Game.Scripts.Game.Stories.Childrens.Giveaways.Other;
+using Game.Scripts.Game.Stories.Childrens.Giveaways.OtherGifts;
+using QRV_Tutorials;
+using Stories.Childrens.Field.CreatingGift;
+
+namespace Game.Scripts.Game.Stories.Childrens.Giveaways;
+
+/// <summary>The presents: the birthday child at the table, two guests on either side, and their boxes in a row in front.</summary>
+sealed class GiveawaysScene(Location where) : GameScene
+{
+    static readonly Vec2 BirthdayPlace = (-2.3, -2.5);
+    static readonly Vec2 TablePlace = (1.15, -2.7);
+    static readonly Vec2[] GuestPlaces = [(-4.6, -2.9), (4.7, -2.9), (-6.8, -3.3), (6.8, -3.3)];
+    static readonly Vec2[] BoxPlaces = [(-4.05, -5.85), (-1.35, -5.85), (1.35, -5.85), (4.05, -5.85)];
+
+    /// <summary>A zigzag over the paper, from the middle of the present.</summary>
+    static readonly Vec2[] RubbingPath = [(-0.65, 0.45), (-0.6, -0.45), (-0.05, 0.45), (0.05, -0.45), (0.6, 0.45), (0.65, -0.4)];
+
+    protected override void Build(Stage stage)
+    {
+        stage.StoryFrame(backTo: where.Map, where.Ambience);
+        var ground = new PartyGround(stage, where);
+        ground.Rug((0, -2.9)).Scaled(1.15);
+        var camera = stage.Camera.Add(new GiveawaysCamera()).SetZoomEase(Ease.OutQuad);
+        stage.Coins();
+        stage.GiftStock();
+        stage.Bind(new GiftLoader());
+
+        var present = Presents.OnTable(stage, ground.Table(TablePlace));
+        List<OtherGiftBox> boxes = [.. BoxPlaces.Select(place => Presents.OnPouffe(stage, ground.Furniture(ground.Picture("pouffe"), place)))];
+        stage.Bind(new GiftBoxesManager { mainGiftBox = present, otherGiftBoxes = boxes });
+        stage.Add(new Initialization
+        {
+            birthdayPositions = stage.Point("Birthday place", BirthdayPlace),
+            otherPositions = [.. GuestPlaces.Select(place => stage.Add(new OtherGiftRicipien(), place))],
+            characters = [.. stage.Kids().Select(kid => Recipient(kid.Name == stage.Family.BirthdayPerson ? kid.InPartyHat() : kid))],
+        });
+
+        var (untie, unwrap, handOut) = (new UnpackGiftBoxRibbonMission(), new CleanGiftBoxWrapMission(), new GiveOtherGiftBoxMissions());
+        stage.Missions(
+            new StartCutSceneMission { cameraController = camera, zoomOnGiftOffset = (0, 0.15) },
+            untie,
+            unwrap,
+            new FinalOpenGiftCutSceneMission { cameraController = camera },
+            new SwapToGiveOtherGiftsMission
+            {
+                giveawaysCamera = camera,
+                leftPoint = stage.Point("Left of the guests", (-7.5, -2.2)),
+                rightPoint = stage.Point("Right of the guests", (7.5, -2.2)),
+            },
+            handOut,
+            new EndCutSceneMission
+            {
+                cameraController = camera,
+                zoomResetDuration = 3,
+                finalConfetti = stage.World.AddParticles(Downpour, (0, PartyGround.Overview + 0.3)),
+                wellDone = stage.WellDone(Scenes.MainMenu),
+            });
+
+        // The hand is small at first, because the camera is close.
+        var finger = Finger.AddTo(stage.Point("Hand")).Scaled(0.35).Turned(20);
+        finger.skeleton.Animation = nameof(FingerAnimations.Tap);
+        var idleness = stage.Add(new TouchActivity { Enabled = false });
+        stage.Add(new OpenMainGiftHelper
+        {
+            finger = finger,
+            touchActivity = idleness,
+            helpFingerPath = [.. RubbingPath.Select(point => stage.Point("Rub here", present.Node.Position + point))],
+            unpackGiftBoxRibbon = untie,
+            unpackCleanWrap = unwrap,
+        });
+        stage.Add(new GiveOtherGiftsHelper
+        {
+            finger = finger,
+            touchActivity = idleness,
+            giveOtherGiftsMission = handOut,
+            otherGifts = boxes,
+            fingerScale = 0.9f,
+        });
+    }
+
+    static ParticleEffect Downpour => ParticleRecipes.ConfettiRain with
+    {
+        Burst = 60,
+        Rate = 50,
+        Area = (PartyGround.View.Width, 0),
+        Speed = (2, 14),
+        Gravity = 7,
+        Size = (0.35, 0.6),
+    };
+
+    static GiftRecipientCharacter Recipient(Character kid)
+    {
+        var hand = kid.Node.AddChild("Hand").Add(new BoneFollower { Rig = kid.SkeletonAnimation, Bone = "Cup" });
+        var recipient = kid.Touchable(size: (1.5, 2.6), offset: (0, 1.5)).Add(new GiftRecipientCharacter
+        {
+            distanceHand = hand.Node,
+            character = kid,
+            animator = kid.Add(new GiftPersonAnimator { character = kid }),
+        });
+        var hearts = kid.Node.AddParticles(ParticleRecipes.Hearts, (0, 2.8));
+        recipient.OnGiftIsOpened += () => hearts.Play();
+        return recipient;
+    }
+}

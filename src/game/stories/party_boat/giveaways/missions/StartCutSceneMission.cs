@@ -1,0 +1,37 @@
+using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionSequence;
+using Game.Scripts.Game.Stories.Childrens.Giveaways.Other;
+
+namespace Game.Scripts.Game.Stories.Childrens.Giveaways.MissionsSequence;
+
+/// <summary>Everybody cheers while the camera closes in on the birthday child, and then on the present.</summary>
+public sealed class StartCutSceneMission : GiftBoxesMission
+{
+    public required GiveawaysCamera cameraController;
+    public float delayToStart = 3;
+    public float zoomDurationOnGiftAndBirthday = 2;
+    public float zoomPercentOnGiftAndBirthday = 40;
+    public float delayZoomOnGift = 2;
+    public float zoomDurationOnGift = 1;
+    public float zoomPercentOnGift = 60;
+    public Vec2 zoomOnGiftOffset;
+
+    protected override void Mission()
+    {
+        Initialization.BirthdayCharacter.HappyReaction();
+        Initialization.OtherCharacters.ForEach(guest => guest.HappyReaction());
+        BasicDictor.SayPhrase(DictorPhrases.quib_hb32);
+        this.AfterRealSeconds(delayToStart, ZoomOnGiftAndBirthday);
+    }
+
+    void ZoomOnGiftAndBirthday()
+    {
+        var child = Initialization.BirthdayCharacter;
+        var point = GiveawaysCamera.Between(child.Node, Boxes.MainGiftBox.Node);
+        cameraController.ZoomToPoint(cameraController.CloserBy(zoomPercentOnGiftAndBirthday), zoomDurationOnGiftAndBirthday, point);
+        this.AfterRealSeconds(zoomDurationOnGiftAndBirthday / 2, () => child.HappyReaction(CharacterState.IdleClappingFootball));
+        this.AfterRealSeconds(zoomDurationOnGiftAndBirthday + delayZoomOnGift, ZoomOnGift);
+    }
+
+    void ZoomOnGift() => cameraController.ZoomToPoint(
+        cameraController.CloserBy(zoomPercentOnGift), zoomDurationOnGift, Boxes.MainGiftBox.Node.Position + zoomOnGiftOffset, End);
+}
