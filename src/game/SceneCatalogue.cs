@@ -1,3 +1,4 @@
+using Bunting.Game.Stories.PartyBoat.Party;
 using Bunting.Game.Metagame.Maps.Beach;
 using Bunting.Game.Metagame.Maps.Boat;
 using Bunting.Game.Metagame.Maps.Forest;
@@ -40,6 +41,10 @@ public static class SceneCatalogue
         [Scenes.GiveawaysBeach] = () => new GiveawaysScene(Location.Beach),
         [Scenes.GiveawaysForest] = () => new GiveawaysScene(Location.Forest),
         [Scenes.GiveawaysShip] = () => new GiveawaysScene(Location.Ship),
+        [Scenes.CongratsCakePark] = () => new PartyScene(Location.Park),
+        [Scenes.CongratsCakeBeach] = () => new PartyScene(Location.Beach),
+        [Scenes.CongratsCakeForest] = () => new PartyScene(Location.Forest),
+        [Scenes.CongratsCakeShip] = () => new PartyScene(Location.Ship),
     };
 
     public static IEnumerable<string> Names => scenes.Keys.Select(scene => scene.ToString());

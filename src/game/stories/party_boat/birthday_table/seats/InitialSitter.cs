@@ -1,0 +1,28 @@
+namespace Stories.Childrens.Congrats;
+
+/// <summary>Seats the birthday child and the first guests.</summary>
+sealed class InitialSitter : Component
+{
+    /// <summary>Those who are given a chair leave the list.</summary>
+    public required List<InteractiveCharacter> allCharacters;
+
+    public required InteractivePlace birthdayChair;
+    public required List<InteractivePlace> guestChairsToSit;
+
+    Names birthdayKid;
+
+    public void InitSits()
+    {
+        SitCharacter(allCharacters.First(kid => kid.Person.Name == birthdayKid), birthdayChair);
+        guestChairsToSit.ForEach(chair => SitCharacter(Rng.Pick(allCharacters), chair));
+    }
+
+    [Quack]
+    void Construct(BirthdayFamily family) => birthdayKid = family.BirthdayPerson;
+
+    void SitCharacter(InteractiveCharacter kid, InteractivePlace chair)
+    {
+        allCharacters.Remove(kid);
+        chair.PutInPlace(kid);
+    }
+}

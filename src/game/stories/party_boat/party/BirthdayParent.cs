@@ -1,0 +1,43 @@
+namespace Bunting.Game.Stories.PartyBoat.Party;
+
+/// <summary>A parent at the party, who may be the one to carry the cake in.</summary>
+sealed class BirthdayParent : Component
+{
+    public float cakeScale = 0.2f;
+    public float rotateCake = 22;
+
+    /// <summary>In the hands.</summary>
+    public required Node takePoint;
+
+    public required List<CharacterState> happyReactions;
+    public required Character character;
+
+    PlateForCake? carried;
+
+    public event Action? OnMoveCongratsPointComplete;
+
+    public Character Character => character;
+
+    public void TakeCake(PlateForCake plate)
+    {
+        carried = plate;
+        plate.Node.RestOn(takePoint, cakeScale, rotateCake);
+        character.SetAnimation(CharacterState.IdleHold);
+    }
+
+    public void MoveToCongrats(Node point) => character.SetMoveType(carried != null ? MovingType.WalkHold : MovingType.Walk).MoveTo(point.Position, () =>
+    {
+        character.SetAnimation(carried != null ? CharacterState.IdleHold : CharacterState.Idle);
+        OnMoveCongratsPointComplete?.Invoke();
+    });
+
+    public void SetCakeOnTable(TableForCake table)
+    {
+        table.SetCakeOn(carried!);
+        carried = null;
+        character.SetAnimation(CharacterState.Idle);
+    }
+
+    public void CycleHappyReaction() => DelayedCallHandler.DelayedCall(
+        () => character.SetAnimation(Rng.Pick(happyReactions), CycleHappyReaction), Rng.Range(0.5f, 1.5f), undestroyable: false);
+}

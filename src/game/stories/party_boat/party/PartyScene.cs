@@ -1,0 +1,104 @@
+using Bunting.Game.Stories.Shared;
+using Bunting.Game.Stories.Shared.Cameras;
+using QRV_Tutorials;
+
+namespace Bunting.Game.Stories.PartyBoat.Party;
+
+/// <summary>The party of a location: the cake is carried in, and the birthday child blows its candles out.</summary>
+sealed class PartyScene(Location where) : GameScene
+{
+    const float SecondsBeforeDraining = 2.5f;
+    const float SecondsBeforeHint = 4.5f;
+
+    static readonly Vec2 TableFoot = (1.15, -4.1);
+
+    /// <summary>On top of the podium, from where a child's breath is level with the flames.</summary>
+    static readonly Vec2 BlowingSpot = (-1.45, -2.75);
+
+    protected override void Build(Stage stage)
+    {
+        stage.StoryFrame(backTo: where.Map, where.Ambience);
+        var ground = new PartyGround(stage, where);
+        ground.Rug((0, -3.7));
+        stage.Add(new PartyGuests(stage, ground, where).Arrange());
+
+        var camera = stage.Camera.Add(new CongratsActionCamera());
+        var bar = BreathBar(stage);
+        var blowing = new BlowOutCandlesMission { blowProgress = bar };
+        AddHint(stage, blowing);
+        stage.Missions(
+            new StartCutSceneMission
+            {
+                moveMotherPoint = stage.Point("Mother's spot", (3.7, -2.3)),
+                moveFatherPoint = stage.Point("Father's spot", (-3.9, -2.2)),
+                birthdayParentPoint = stage.Point("Blowing spot", BlowingSpot),
+                otherCharactersParentPoints = stage.Marks((-3.3, -4.5), (3.9, -4.55), (-5.2, -3.9), (5.4, -3.8)),
+                delayToStart = 0.5f,
+            },
+            new SwapToPlayMission
+            {
+                cameraBirthdayTrackOffset = (2.2, 2.4),
+                percentZoomBirthday = 32,
+                zoomBirthdayDuration = 3,
+                percentZoomCake = 28,
+                zoomCakeDuration = 0.6f,
+                cameraCakeOffset = (-1.05, 1.6),
+                tableForCake = CakeTable(stage, ground),
+                congratsActionCamera = camera,
+                screenFader = Fader(stage),
+            },
+            blowing,
+            new EndCutSceneMission
+            {
+                blowProgress = bar,
+                congratsActionCamera = camera,
+                wellDone = stage.WellDone(where.Giveaways),
+                confettiParticle = stage.Celebration(),
+                percentZoomBirthday = 55,
+                zoomBirthdayDuration = 2.5f,
+                delayToShowWellDone = 3.5f,
+            });
+    }
+
+    /// <summary>The table and the podium beside it, which appear together.</summary>
+    static TableForCake CakeTable(Stage stage, PartyGround ground)
+    {
+        var (both, table) = (stage.Point("Cake table"), ground.Table(TableFoot));
+        var podium = ground.Furniture(ground.Picture("podium"), BlowingSpot - new Vec2(0, 1.28f));
+        table.SetParent(both);
+        podium.SetParent(both);
+        podium.Z = BlowingSpot.Y + 0.01f;
+        return both.Add(new TableForCake { pointForCake = table.AddChild("Top", (0, PartyGround.TableHeight)), cakeScale = 0.46f }).Inactive();
+    }
+
+    static BlowProgress BreathBar(Stage stage)
+    {
+        var frame = stage.Canvas.AddImage("ui/progress_frame", Anchor.Top, (0, -66)).PassThrough();
+        var fill = frame.AddImage("ui/progress_fill_sky", at: (0, 1)).Filled(0).PassThrough();
+        frame.AddImage("party_boat/party/breath", Anchor.Left, (-20, 0)).PassThrough();
+        frame.AddRect("Goal", Anchor.Right, (12, 8), (104, 104)).AddFitted("party_boat/party/candle_goal");
+        return frame.Sliding(new BlowProgress
+        {
+            slider = frame.Add(new Slider { fill = fill }),
+            touchActivity = frame.Add(new TouchActivity { timeForNonActivity = SecondsBeforeDraining, Enabled = false }),
+        });
+    }
+
+    static void AddHint(Stage stage, BlowOutCandlesMission blowing)
+    {
+        var hand = Finger.AddTo(stage.Canvas.AddChild("Hint", (-110, -110))).Scaled(Sprite.PixelsPerUnit * 1.2).Turned(30);
+        hand.skeleton.Animation = nameof(FingerAnimations.Tap);
+        stage.Add(new CongratsCakeHelper
+        {
+            blowOutCandlesMission = blowing,
+            finger = hand,
+            touchActivity = stage.Add(new TouchActivity { timeForNonActivity = SecondsBeforeHint }),
+        });
+    }
+
+    static ScreenFader Fader(Stage stage)
+    {
+        var curtain = stage.Canvas.AddBox("Fader", Palette.Plum.WithAlpha(0)).Stretched();
+        return curtain.Add(new ScreenFader { image = curtain });
+    }
+}

@@ -1,0 +1,41 @@
+using Bunting.Game.Stories.Shared.Cameras;
+
+namespace Bunting.Game.Stories.PartyBoat.Party;
+
+/// <summary>Confetti, a look at the whole party, and the reward. The well-done panel leads on.</summary>
+sealed class EndCutSceneMission : MissionBase
+{
+    public required BlowProgress blowProgress;
+    public required CongratsActionCamera congratsActionCamera;
+    public required WellDone wellDone;
+    public required ParticleEmitter confettiParticle;
+    public float delayToShowWellDone = 3;
+    public Vec2 offsetCameraZoom = (0, 1);
+    public required float percentZoomBirthday;
+    public required float zoomBirthdayDuration;
+
+    IProgressRewardService rewards = null!;
+
+    protected override void Mission()
+    {
+        BasicDictor.SayPhrase(DictorPhrases.quib_hb29);
+        CongratsInitialization.BirthdayCharacter.StartCycleHappyReaction();
+        blowProgress.Hide(BlowProgress.SlideSeconds);
+        confettiParticle.Play();
+        congratsActionCamera.ZoomToPoint(
+            congratsActionCamera.OrthographicCameraSize + congratsActionCamera.CamOrtoSizePercent(percentZoomBirthday),
+            zoomBirthdayDuration,
+            congratsActionCamera.Node.Position + offsetCameraZoom,
+            () => DelayedCallHandler.DelayedCall(Reward, delayToShowWellDone, undestroyable: false));
+    }
+
+    [Quack]
+    void Construct(IProgressRewardService progressRewardService) => rewards = progressRewardService;
+
+    // The four parties share one entry of the birthday's progress.
+    void Reward()
+    {
+        rewards.DoProgressReward(Scenes.CongratsCakeBeach);
+        wellDone.Show(1);
+    }
+}
