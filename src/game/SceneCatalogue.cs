@@ -1,7 +1,7 @@
-using Bunting.Game.Stories.PartyBoat.Party;
 using Bunting.Game.Metagame.Maps.Beach;
 using Bunting.Game.Metagame.Maps.Boat;
 using Bunting.Game.Metagame.Maps.Forest;
+using Bunting.Game.Stories.PartyBoat.Party;
 using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
 using Game.Scripts.Game.Stories.Childrens.ChooseLocation;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene;
@@ -9,6 +9,7 @@ using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
 using Game.Scripts.Game.Stories.Childrens.Giveaways;
 using Game.Stories.CookingCake;
 using Stories.Children.Field.Brazier;
+using Stories.Childrens.Congrats;
 using Stories.Childrens.Field.Berries;
 using Stories.Childrens.Field.CreatingGift;
 using Stories.Childrens.Field.Football;
@@ -45,6 +46,7 @@ public static class SceneCatalogue
         [Scenes.CongratsCakeBeach] = () => new PartyScene(Location.Beach),
         [Scenes.CongratsCakeForest] = () => new PartyScene(Location.Forest),
         [Scenes.CongratsCakeShip] = () => new PartyScene(Location.Ship),
+        [Scenes.Congrats_Cake] = () => new BirthdayTableScene(),
     };
 
     public static IEnumerable<string> Names => scenes.Keys.Select(scene => scene.ToString());

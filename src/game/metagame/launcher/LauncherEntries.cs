@@ -13,6 +13,7 @@ static class LauncherEntries
         Everywhere("Maps", Scenes.FieldMap, Scenes.MapBeach, Scenes.MapForest, Scenes.ShipMap),
         Story("Cake", (Scenes.CookingCake, NoneLocation)),
         Everywhere("Party", Scenes.CongratsCakePark, Scenes.CongratsCakeBeach, Scenes.CongratsCakeForest, Scenes.CongratsCakeShip),
+        Story("Birthday table", (Scenes.Congrats_Cake, NoneLocation)),
         Everywhere("Giveaways", Scenes.GiveawaysPark, Scenes.GiveawaysBeach, Scenes.GiveawaysForest, Scenes.GiveawaysShip),
         Story("Berries", (Scenes.Berries, Park)),
         Story("Football", (Scenes.FieldFootball, Park), (Scenes.BeachFootball, Beach)),

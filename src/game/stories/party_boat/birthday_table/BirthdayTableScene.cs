@@ -10,8 +10,10 @@ sealed class BirthdayTableScene : GameScene
 {
     const float SeatAboveOrigin = 0.42f;
     const float ParentsPace = 2.4f;
+    const float CakeScale = 0.3f;
 
     static readonly Vec2 Middle = (0, -1);
+    static readonly Vec2 Hands = (1.65, 1.6);
     static readonly Vec2 MotherStart = (-8.6, -4.3);
     static readonly Vec2 FatherStart = (8.4, -4.3);
 
@@ -23,6 +25,7 @@ sealed class BirthdayTableScene : GameScene
         var camera = stage.MapCamera(seconds: 2).SetPosition(Middle, orthoSize: 4);
         var table = new LaidTable(stage, ground);
         var kids = Kids(stage);
+        kids[0].Person.InPartyHat();
         var parents = Parents(stage);
         stage.Add(new InteractiveMediator { interactivePlaces = table.Chairs });
 
@@ -73,7 +76,7 @@ sealed class BirthdayTableScene : GameScene
         characters =
         [
             .. stage.Family.InitializeKidsCharactersOnScene(LaidTable.Seats).Select((name, i) => stage
-                .Figure(name, (i % 2 == 0 ? 12 : -12, -5.5)).InPartyHat()
+                .Figure(name, (i % 2 == 0 ? 12 : -12, -5.5))
                 .Living(new InteractiveActionChair { sittingYOffset = SeatAboveOrigin }).Carriable()),
         ],
     }).characters;
@@ -83,13 +86,15 @@ sealed class BirthdayTableScene : GameScene
         var adults = stage.Family.TakeAdults();
         return stage.Family.BirthdayPerson == Names.Tikko
             ? [Adult(adults.FatherName, MotherStart, (-2.2, -5.8))]
-            : [Adult(adults.MotherName, MotherStart, (-2.2, -5.8)), Adult(adults.FatherName, FatherStart, (3.7, -5.7))];
+            : [Adult(adults.MotherName, MotherStart, (-2.2, -5.8)), Adult(adults.FatherName, FatherStart, (3.9, -5.4))];
 
         Parent Adult(Names name, Vec2 from, Vec2 to)
         {
             var figure = stage.Figure(name, from, facing: from.X < 0 ? Direction.Right : Direction.Left).SetMoveSpeed(ParentsPace);
             figure.Add(new DepthByHeight());
-            return figure.Add(new Parent { cakeParams = new((0.3, 0.3), stage.Mark(from + (1.5, 1.5))), walkTargetPosition = stage.Mark(to) }).Inactive();
+            if (from == MotherStart)
+                figure.Node.AddSprite("party_boat/cake/plate", Hands, order: 1).Scaled(CakeScale);
+            return figure.Add(new Parent { cakeParams = new(Vec2.One * CakeScale, stage.Mark(from + Hands)), walkTargetPosition = stage.Mark(to) }).Inactive();
         }
     }
 

@@ -24,7 +24,7 @@ sealed class LaidTable
         stage.Walkable((-9, ChairsY + 0.1), (9, ChairsY + 0.1), (9, -6), (-9, -6)).Blocked(Foot + (0, 0.2), size: (13.8, 0.6));
         Chairs = [.. Enumerable.Range(0, Seats).Select(AddChair)];
         Candles = [.. Enumerable.Range(0, Seats - 1).Select(gap => AddCandle(table, gap))];
-        Arrows = [.. Candles.Select(candle => candle.Node.AddSprite(Art + "arrow", (0, 3), order: 3).Scaled(0).Add(new Highlight()).Inactive())];
+        Arrows = [.. Candles.Select(candle => candle.Node.AddSprite(Art + "arrow", (0, 3.9), order: 3).Scaled(0).Add(new Highlight()).Inactive())];
     }
 
     public List<InteractivePlace> Chairs { get; }

@@ -9,17 +9,17 @@ static class CelebrationTemplate
 
     static ParticleEffect Popper => ParticleRecipes.Confetti with { Burst = 70, Spread = 50, Speed = (7, 20) };
 
-    static ParticleEffect Rain => ParticleRecipes.ConfettiRain with { Rate = 36, Area = (PartyGround.View.Width, 0), Lifetime = (4.5, 5.5) };
+    static ParticleEffect Rain => ParticleRecipes.ConfettiRain with { Rate = 45, Area = (PartyGround.View.Width, 0), Lifetime = (4.5, 5.5) };
 
     static ParticleEffect Balloons => new()
     {
         Sprites = [.. BalloonColours.Select(colour => Sprite.Load($"scenery/balloon_{colour}"))],
-        Burst = 5,
-        Rate = 4,
-        Duration = 3,
+        Burst = 8,
+        Rate = 3,
+        Duration = 5,
         Area = (PartyGround.View.Width - 3, 0),
         Spread = 14,
-        Speed = (2.4, 3.8),
+        Speed = (1.4, 2.4),
         Sway = 0.25f,
         Lifetime = (6, 7),
         Size = (2, 2.8),
@@ -29,10 +29,10 @@ static class CelebrationTemplate
     /// <summary>Confetti from above, a popper on each side and a flight of balloons from behind the guests, all played as one.</summary>
     public static ParticleEmitter Celebration(this Stage stage)
     {
-        var rain = stage.World.AddParticles(Rain, (0, 5.4));
+        var rain = stage.World.AddParticles(Rain, (0, 5.6));
         Add(Popper with { Direction = 65 }, (-5.8, -4.6));
         Add(Popper with { Direction = 115 }, (5.8, -4.6));
-        Add(Balloons with { FadeIn = 0.04f }, (0, -1.5)).SortingOrder = Cast.Order - 1;
+        Add(Balloons with { FadeIn = 0.04f }, (0, -0.8)).SortingOrder = Cast.Order - 1;
         return rain;
 
         ParticleEmitter Add(ParticleEffect effect, Vec2 at) => rain.Node.AddParticles(effect, at - rain.Node.Position);

@@ -24,12 +24,12 @@ sealed class PartyGuests(Stage stage, PartyGround ground, Location where)
         return new()
         {
             interactiveCharacters = [.. stage.Kids().Select(Child)],
-            birthdayInteractivePlace = Seat((-4.6, -4.9)),
-            interactivePlaces = [Seat((-7.3, -5.3)), Snacking(plates)],
-            otherUnPlacesPoints = stage.Marks((-9.1, -3.7), (-1.6, -1.7)),
+            birthdayInteractivePlace = Seat((-4.9, -5.8)),
+            interactivePlaces = [Seat((-7.6, -5.5)), Snacking(plates)],
+            otherUnPlacesPoints = stage.Marks((-1.5, -1.7), (1.2, -1.9)),
             birthdayParents = [.. stage.Parents().Select(Parent)],
-            initMotherPoint = stage.Point("Mother's start", (10.2, -2)),
-            initFatherPoint = stage.Point("Father's start", (-10.4, -1.9)),
+            initMotherPoint = stage.Point("Mother's start", (10.1, -2.3)),
+            initFatherPoint = stage.Point("Father's start", (-10.1, -2.6)),
             plateMediator = stage.Plates(plates),
             cakeRecipeLoader = stage.Add(new CakeRecipeLoader()),
             debugCakes = Bakery.ReadyMade(),
@@ -39,11 +39,13 @@ sealed class PartyGuests(Stage stage, PartyGround ground, Location where)
         };
     }
 
-    CongratsPlayer Child(Character figure) => figure.Add(new CongratsPlayer
+    CongratsPlayer Child(Character figure)
     {
-        interactiveCharacter = figure.InPartyHat().SetGroundType(where.Ground).Living(new InteractiveActionBench(), new InteractiveActionEat()),
-        happyReactions = Cheers,
-    });
+        if (figure.Name == stage.Family.BirthdayPerson)
+            figure.InPartyHat();
+        var living = figure.SetGroundType(where.Ground).Living(new InteractiveActionBench(), new InteractiveActionEat());
+        return figure.Add(new CongratsPlayer { interactiveCharacter = living, happyReactions = Cheers });
+    }
 
     BirthdayParent Parent(Character figure)
     {

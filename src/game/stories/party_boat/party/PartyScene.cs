@@ -29,18 +29,18 @@ sealed class PartyScene(Location where) : GameScene
         stage.Missions(
             new StartCutSceneMission
             {
-                moveMotherPoint = stage.Point("Mother's spot", (3.7, -2.3)),
-                moveFatherPoint = stage.Point("Father's spot", (-3.9, -2.2)),
+                moveMotherPoint = stage.Point("Mother's spot", (3.9, -2.55)),
+                moveFatherPoint = stage.Point("Father's spot", (-4.1, -2.55)),
                 birthdayParentPoint = stage.Point("Blowing spot", BlowingSpot),
-                otherCharactersParentPoints = stage.Marks((-3.3, -4.5), (3.9, -4.55), (-5.2, -3.9), (5.4, -3.8)),
+                otherCharactersParentPoints = stage.Marks((-3.3, -4.8), (3.85, -4.85), (-5.4, -4.4), (5.6, -4.3)),
                 delayToStart = 0.5f,
             },
             new SwapToPlayMission
             {
-                cameraBirthdayTrackOffset = (2.2, 2.4),
+                cameraBirthdayTrackOffset = (3.6, 3.8),
                 percentZoomBirthday = 32,
                 zoomBirthdayDuration = 3,
-                percentZoomCake = 28,
+                percentZoomCake = 26,
                 zoomCakeDuration = 0.6f,
                 cameraCakeOffset = (-1.05, 1.6),
                 tableForCake = CakeTable(stage, ground),

@@ -4,6 +4,7 @@ namespace Bunting.Game.Stories.Shared;
 static class PartyDecorations
 {
     static readonly int[] Sides = [-1, 1];
+    static readonly string[] Treats = ["jelly", "muffin", "tart", "pudding"];
 
     /// <summary>Answers the loudspeakers among them.</summary>
     public static List<InteractiveMusicalColumn> Place(Stage stage, Backdrop backdrop, Location where)
@@ -45,7 +46,9 @@ static class PartyDecorations
 
     static void Forest(Stage stage, Backdrop backdrop)
     {
-        stage.Decoration(DecorationGroup.TableFlags, (-7.2, -0.7), order: 1).Scaled(0.9);
+        var table = stage.Decoration(DecorationGroup.TableFlags, (-7.2, -0.7), order: 1).Scaled(0.9);
+        foreach (var (index, treat) in Treats.Index())
+            table.Node.AddSprite("park/table/cakes#" + treat, (0.85 * index - 1.28, 1.7), order: 2);
         backdrop.Place("stump", (6.2, -0.3), 0.7f);
         foreach (var side in Sides)
         {

@@ -1,5 +1,4 @@
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
-using Orvane.Cameras;
 
 namespace Stories.Childrens.Congrats;
 
