@@ -1,9 +1,14 @@
 using System.CommandLine;
+using Bunting.Tools.Bench;
 using Bunting.Tools.Content;
 using Bunting.Tools.Sheets;
 using Bunting.Tools.Drive;
 using Bunting.Tools.Monkeys;
 using Bunting.Tools.Players;
+
+// A probe is timed from its launch, so it does not wait for the command-line parser.
+if (args is [Probes.Word, ..])
+    return Probes.Run(args[1..]);
 
 var dev = new RootCommand("Bunting's development tools");
 dev.Add(PlayCommand.Create());
@@ -11,5 +16,6 @@ dev.Add(MonkeyCommand.Create());
 dev.Add(DriveCommand.Create());
 dev.Add(ContentCommand.Create());
 dev.Add(SheetCommand.Create());
+dev.Add(BenchCommand.Create());
 
 return dev.Parse(args).Invoke();

@@ -54,7 +54,7 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Whether showing a frame waits for the display's refresh.</summary>
-    public static void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
+    public void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
 
     public void Draw()
     {

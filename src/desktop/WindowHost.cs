@@ -34,15 +34,8 @@ public sealed class WindowHost : IDisposable
     /// <summary>Whether the user's mouse, fingers and keys reach the game. Off while a scripted player plays.</summary>
     public bool TakesInput { get; set; } = true;
 
-    /// <summary>Whether frames keep to real time. When off, every frame is drawn, as fast as the machine can.</summary>
-    public bool IsPaced
-    {
-        get;
-        set => GameWindow.WaitForDisplay(field = value);
-    } = true;
-
-    /// <summary>How long the latest frame took to draw and show; null when it was not drawn.</summary>
-    public TimeSpan? DrawTime { get; private set; }
+    /// <summary>The time spent asleep between frames so far.</summary>
+    public TimeSpan Slept { get; private set; }
 
     /// <summary>Plays until the window is closed or the game asks to quit.</summary>
     public void Run()
@@ -57,19 +50,30 @@ public sealed class WindowHost : IDisposable
     /// </summary>
     public bool Step()
     {
-        var (sleep, draws) = IsPaced ? pacer.Next(clock.Elapsed) : (TimeSpan.Zero, true);
+        var (sleep, draws) = pacer.Next(clock.Elapsed);
         if (sleep > TimeSpan.Zero)
             SDL_DelayNS((ulong)sleep.TotalNanoseconds);
+        Slept += sleep;
+        return StepNow(draws ? draw : null);
+    }
 
+    /// <summary>Runs one frame at once, with the call that draws it or with none.</summary>
+    public bool StepNow(Action? drawing)
+    {
         HandleEvents();
         if (closed || Runtime.QuitRequested)
             return false;
 
-        DrawTime = null;
-        Runtime.Step(draws ? draw : null);
+        Runtime.Step(drawing);
         FollowScreenSleep();
         return true;
     }
+
+    /// <summary>Draws the game as it stands and shows it.</summary>
+    public void Draw() => window.Draw();
+
+    /// <summary>Shows frames from now on without waiting for the display's refresh, so that they can be timed.</summary>
+    public void IgnoreRefresh() => window.WaitForDisplay(false);
 
     public void Dispose()
     {
@@ -85,13 +89,6 @@ public sealed class WindowHost : IDisposable
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         context.Cancel = !SDL_HasEvent(SDL_EventType.SDL_EVENT_QUIT) && SDL_PushEvent(&quit);
     });
-
-    void Draw()
-    {
-        var start = clock.Elapsed;
-        window.Draw();
-        DrawTime = clock.Elapsed - start;
-    }
 
     unsafe void HandleEvents()
     {

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using Bunting.Tools.Runs;
 
 namespace Bunting.Tests.Desktop;
 
@@ -10,17 +11,11 @@ public sealed class VirtualDisplay : IDisposable
     const int Height = 900;
 
     readonly TempFolder folder = new();
-    readonly Process server;
+    readonly XServer server;
 
-    public VirtualDisplay()
-    {
-        string[] options =
-            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-nolisten", "tcp", "-noreset", "-nocursor"];
-        server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
-        Name = ":" + server.StandardOutput.ReadLine();
-    }
+    public VirtualDisplay() => server = new XServer(Width, Height, "-fbdir", folder.Path);
 
-    public string Name { get; }
+    public string Name => server.Display;
 
     /// <summary>Runs xdotool commands on the game's window, which they name as %1.</summary>
     public void OnWindow(string commands)
@@ -42,10 +37,6 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        // Asked rather than killed, so that it removes its socket.
-        using (var stop = Process.Start("sh", ["-c", $"kill {server.Id}"]))
-            stop.WaitForExit();
-        server.WaitForExit();
         server.Dispose();
         folder.Dispose();
     }

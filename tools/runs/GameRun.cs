@@ -36,6 +36,7 @@ public sealed class GameRun : IDisposable
         Startup.Run(firstScene);
         if (options.Kid is { } kid)
             Service<BirthdayFamily>().SetBirthdayPerson(kid);
+        options.Observer?.Invoke(this);
     }
 
     /// <summary>After every frame.</summary>
@@ -43,6 +44,9 @@ public sealed class GameRun : IDisposable
 
     public RunOptions Options { get; }
     public WindowHost? Window { get; }
+
+    /// <summary>Runs each frame instead of the usual step, for whoever measures frames.</summary>
+    public Action? Stepper { get; set; }
 
     /// <summary>The errors and exceptions that the game has logged.</summary>
     public IReadOnlyList<string> Faults => faults;
@@ -53,7 +57,9 @@ public sealed class GameRun : IDisposable
 
     public void Step()
     {
-        if (Window is null)
+        if (Stepper != null)
+            Stepper();
+        else if (Window is null)
             Runtime.Step();
         else if (!Window.Step())
             throw new PlayFailure("the window was closed");

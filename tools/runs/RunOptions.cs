@@ -15,6 +15,9 @@ public sealed record RunOptions
     /// <summary>Where pictures of the run go; none for no pictures.</summary>
     public string? Shots { get; init; }
 
+    /// <summary>Is handed the run before its first frame.</summary>
+    public Action<GameRun>? Observer { get; init; }
+
     /// <summary>The command-line words that give these options.</summary>
     public IEnumerable<string> ToArguments() =>
     [

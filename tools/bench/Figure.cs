@@ -1,0 +1,20 @@
+namespace Bunting.Tools.Bench;
+
+/// <summary>What a probe can report. Times are in milliseconds.</summary>
+enum Figure
+{
+    Step99,
+    TimesRealTime,
+    Frame,
+    FrameCpu,
+    WorstFrame,
+    Load,
+    Kilobytes,
+    FullCollections,
+    PeakMebibytes,
+    GameSeconds,
+    Launch,
+    AsleepPercent,
+    OpenCpuPercent,
+    MinimisedCpuPercent,
+}

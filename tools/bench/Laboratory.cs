@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using Bunting.Tools.Runs;
+
+namespace Bunting.Tools.Bench;
+
+/// <summary>Runs probes one at a time: compiled ahead as the player's game is, on a display, each with a fresh profile.</summary>
+sealed class Laboratory : IDisposable
+{
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("bunting-bench-");
+    readonly string program = Publish();
+    readonly XServer? server = HasDisplay ? null : new XServer(Screen.Width, Screen.Height);
+
+    static bool HasDisplay => !OperatingSystem.IsLinux()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    public string Display => server is null ? "this desktop" : "Xvfb with software OpenGL";
+
+    /// <summary>What the probe reported. A run that fails says why and reports nothing, which reads as NaN.</summary>
+    /// <param name="probe">What to measure.</param>
+    /// <param name="target">The scene or cycle, for the probes that play one.</param>
+    /// <param name="cold">Whether to start without the pictures that earlier probes left in the cache.</param>
+    public Func<Figure, double> Run(Probe probe, string target = "", bool cold = false)
+    {
+        Clear(keepCache: !cold);
+        var start = new ProcessStartInfo("dotnet", [program, Probes.Word, $"{probe}", data.FullName, target])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
+        if (server != null)
+            start.Environment["DISPLAY"] = server.Display;
+
+        Dictionary<Figure, double> figures = [];
+        var sinceLaunch = Stopwatch.StartNew();
+        using var process = Process.Start(start)!;
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.Split(' ') is [var name, var value] && Enum.TryParse<Figure>(name, out var figure))
+                figures[figure] = value == Probes.Now ? sinceLaunch.Elapsed.TotalMilliseconds : double.Parse(value);
+            else if (line.Contains(" FAIL ", StringComparison.Ordinal))
+                Console.Error.WriteLine(line);
+        }
+        process.WaitForExit();
+        return figure => figures.GetValueOrDefault(figure, double.NaN);
+    }
+
+    public void Dispose()
+    {
+        server?.Dispose();
+        data.Delete(recursive: true);
+    }
+
+    static string Publish()
+    {
+        var root = Path.GetDirectoryName(ContentFolder.Root)!;
+        var folder = Path.Combine(root, "artifacts", "bench");
+        string[] arguments = ["publish", Path.Combine(root, "tools"), "-p:PublishReadyToRun=true", "-o", folder, "-v", "quiet"];
+        using var build = Process.Start("dotnet", arguments);
+        build.WaitForExit();
+        return build.ExitCode == 0
+            ? Path.Combine(folder, Path.GetFileName(typeof(Laboratory).Assembly.Location))
+            : throw new InvalidOperationException("The probes did not build.");
+    }
+
+    void Clear(bool keepCache)
+    {
+        foreach (var file in data.GetFiles())
+            file.Delete();
+        foreach (var folder in data.GetDirectories().Where(folder => !(keepCache && folder.Name == "cache")))
+            folder.Delete(recursive: true);
+    }
+}

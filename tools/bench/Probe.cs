@@ -1,0 +1,13 @@
+namespace Bunting.Tools.Bench;
+
+/// <summary>The measurements that each need a process of their own.</summary>
+enum Probe
+{
+    Headless,
+    Window,
+    Birthday,
+    Reference,
+    EmptyWindow,
+    Launch,
+    Idle,
+}

@@ -1,0 +1,48 @@
+namespace Bunting.Tools.Bench;
+
+/// <summary>A row of figures for each scene, from three runs of its player: headless, in a cold window and in a warm one.</summary>
+static class SceneTable
+{
+    const int NameWidth = 22;
+
+    static readonly (Column Column, Func<Runs, double> Read)[] Columns =
+    [
+        (new("step ms", "a frame without drawing, 99th percentile", "0.00", AtMost: 2), runs => runs.Headless(Figure.Step99)),
+        (new("x real", "headless play over real time, loads included", "0", AtLeast: 50), runs => runs.Headless(Figure.TimesRealTime)),
+        (new("frame ms", "a frame stepped, drawn and shown, median", "0.0"), runs => runs.Warm(Figure.Frame)),
+        (new("x ref", "that, over the reference frame", "0.00", AtMost: 1.5),
+            runs => runs.Warm(Figure.Frame) / runs.Reference(Figure.Frame)),
+        (new("cpu x ref", "the same in processor time, all threads", "0.00"),
+            runs => runs.Warm(Figure.FrameCpu) / runs.Reference(Figure.FrameCpu)),
+        (new("load ms", "from the dark to the scene's first drawn frame, in a new process", "0", AtMost: 300),
+            runs => runs.Warm(Figure.Load)),
+        (new("KB", "allocated in a frame by play, drawing and sound, mean", "0.00", AtMost: 4), runs => runs.Warm(Figure.Kilobytes)),
+        (new("full GCs", "full collections outside a fade", "0", AtMost: 0), runs => runs.Warm(Figure.FullCollections)),
+        (new("worst ms", "the slowest frame outside a fade", "0"), runs => runs.Warm(Figure.WorstFrame)),
+        (new("cold load", "the load with an empty picture cache", "0"), runs => runs.Cold(Figure.Load)),
+        (new("cold worst", "the slowest frame with an empty picture cache", "0"), runs => runs.Cold(Figure.WorstFrame)),
+    ];
+
+    public static void Print(Laboratory lab, IEnumerable<string> scenes)
+    {
+        var reference = lab.Run(Probe.Reference);
+        Console.WriteLine($"Reference frame: {reference(Figure.Frame):0.0} ms, {reference(Figure.FrameCpu):0.0} ms of processor time\n");
+        PrintRow("scene", Columns.Select(entry => entry.Column.Heading));
+        PrintRow("mark", Columns.Select(entry => entry.Column.Mark));
+        foreach (var scene in scenes)
+        {
+            var runs = new Runs(
+                reference, lab.Run(Probe.Headless, scene), lab.Run(Probe.Window, scene, cold: true), lab.Run(Probe.Window, scene));
+            PrintRow(scene, Columns.Select(entry => entry.Column.Cell(entry.Read(runs))));
+        }
+
+        Console.WriteLine();
+        foreach (var (column, _) in Columns)
+            Console.WriteLine($"{column.Title,-NameWidth}{column.Meaning}");
+        Console.WriteLine($"In the window these runs draw one frame in {Probes.SampledDrawing}, and every frame of a load.\n");
+    }
+
+    static void PrintRow(string name, IEnumerable<string> cells) => Console.WriteLine($"{name,-NameWidth}{string.Concat(cells)}");
+
+    sealed record Runs(Func<Figure, double> Reference, Func<Figure, double> Headless, Func<Figure, double> Cold, Func<Figure, double> Warm);
+}

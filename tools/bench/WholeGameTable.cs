@@ -1,0 +1,47 @@
+namespace Bunting.Tools.Bench;
+
+/// <summary>The figures that belong to no one scene: launching, idling, and a whole birthday in the window.</summary>
+static class WholeGameTable
+{
+    const int Launches = 7;
+    const int MeaningWidth = 74;
+
+    public static void PrintLaunch(Laboratory lab)
+    {
+        var fade = 1000 * new QRVSettingsData().transition_duration;
+        var first = lab.Run(Probe.Launch, cold: true)(Figure.Launch) - fade;
+        Series empty = new(), menu = new();
+        for (var i = 0; i < Launches; i++)
+        {
+            empty.Add(lab.Run(Probe.EmptyWindow)(Figure.Launch));
+            menu.Add(lab.Run(Probe.Launch)(Figure.Launch) - fade);
+        }
+        Print(new("ms", $"from launch to an empty window of ours, median of {Launches}", "0"), empty.Median);
+        Print(new("ms", "from a warm launch to the menu's first visible frame, less the fade-out", "0"), menu.Median);
+        Print(new("times", "the second over the first", "0.00", AtMost: 2), menu.Median / empty.Median);
+        Print(new("ms", "to the menu with an empty picture cache", "0"), first);
+
+        var idle = lab.Run(Probe.Idle);
+        Print(new("%", "of the time asleep between frames, at the menu", "0"), idle(Figure.AsleepPercent));
+        Print(new("%", "of one core used at the menu, software drawing included", "0"), idle(Figure.OpenCpuPercent));
+        Print(new("%", "of one core used while minimised", "0.0", AtMost: 1), idle(Figure.MinimisedCpuPercent));
+    }
+
+    /// <summary>The process is the game's plus its scripted player, with sound, and draws every frame.</summary>
+    public static void PrintBirthday(Laboratory lab, string cycle)
+    {
+        foreach (var cold in (bool[])[true, false])
+        {
+            var run = lab.Run(Probe.Birthday, cycle, cold);
+            Console.WriteLine($"\n{cycle} in the window, {run(Figure.GameSeconds):0} s of play, {(cold ? "empty" : "warm")} picture cache:");
+            Print(new("MiB", "peak resident memory, the scripted player's included", "0", AtMost: 260), run(Figure.PeakMebibytes));
+            Print(new("KB", "allocated in a frame of play, mean", "0.00", AtMost: 4), run(Figure.Kilobytes));
+            Print(new("", "full collections outside a fade", "0", AtMost: 0), run(Figure.FullCollections));
+            Print(new("ms", "the slowest load", "0", AtMost: cold ? null : 300), run(Figure.Load));
+            Print(new("ms", "the slowest frame outside a fade", "0"), run(Figure.WorstFrame));
+        }
+    }
+
+    static void Print(Column figure, double value) =>
+        Console.WriteLine($"{figure.Cell(value)}{figure.Title,-6}{figure.Meaning,-MeaningWidth}{figure.Mark}");
+}
