@@ -1,6 +1,7 @@
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Core;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Missions;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Props;
+using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.UI;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.Sounds;
 
 namespace Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene;
@@ -26,17 +27,18 @@ sealed class BrazierScene : GameScene
         stage.Brazier(skewers, preview: (-1, 0), places: SkewerColumns.Select(x => new Vec2(x, -0.3f)));
         stage.FoodTray();
         stage.HeatGauge();
-        stage.Fan(at: (6.7, -4), heat: 16);
+        stage.Fan(at: (6.45, -4.1), heat: 16);
         stage.Spray(at: (-6.5, -4), cooling: 25);
 
         var flareUp = stage.FlareUp();
         stage.Bind(new DegreeController { permanentDecline = 0.045f, stateOfDegrees = [new(flareUp, StartValue: 80, EndValue: 100)] });
 
         var shade = Shade(stage);
+        List<MealPart> pieces = [.. Food.Kinds.Select(SkewerTemplates.Piece)];
         var missions = stage.Missions(
             new MissionController { nextScene = Scenes.BrazierSecondScene },
             new BurningBrazierMission(),
-            new SelectSkewerItemsMission { skewers = skewers, meals = [.. Food.Kinds.Select(SkewerTemplates.Piece)], background = shade },
+            new SelectSkewerItemsMission { skewers = skewers, meals = pieces, background = shade },
             new SkewerRotateMission { fireBrazierAction = flareUp, fryingTime = 50 });
         stage.Add(new BrazierTutorialController
         {
@@ -60,11 +62,11 @@ sealed class BrazierScene : GameScene
     static SpriteRenderer Shade(Stage stage)
     {
         var sheet = stage.Sprite("ui/white", order: FaderOrder);
-        (sheet.DrawMode, sheet.Size, sheet.Color) = (DrawMode.Sliced, BackdropOptions.View.Size, Color.Hex(0x45335e).WithAlpha(0));
+        (sheet.DrawMode, sheet.Size, sheet.Color) = (DrawMode.Sliced, BackdropOptions.View.Size, Color.Hex(0x5d4a9c).WithAlpha(0));
 
         // A skewer on its way to the coals has the same order, and is to stay in front.
         sheet.Node.SiblingIndex = 0;
-        stage.Bind(sheet.Add(new SpriteFader { durationOfFade = 0.7f, maxFade = 0.8f }));
+        stage.Bind(sheet.Add(new SpriteFader { durationOfFade = 0.7f, maxFade = 0.78f }));
         return sheet;
     }
 }

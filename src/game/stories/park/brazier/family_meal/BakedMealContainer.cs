@@ -7,5 +7,6 @@ public sealed class BakedMealContainer : Component
 {
     public required List<BakedMeal> plateItems;
 
-    public BakedMeal TakeMeal(Skewer.ItemType type) => plateItems.First(meal => meal.Type == type).plateItem.Item.Copy().Require<BakedMeal>();
+    public BakedMeal TakeMeal(Skewer.ItemType type) =>
+        plateItems.First(meal => meal.Type == type).plateItem.Item.Copy().Require<BakedMeal>();
 }

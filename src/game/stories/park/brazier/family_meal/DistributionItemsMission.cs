@@ -12,7 +12,8 @@ public sealed class DistributionItemsMission : MissionBase
     IProgressRewardService progressRewardService = null!;
 
     [Quack]
-    void Construct(BrazierDictorManager narrator, IProgressRewardService rewards) => (dictorManager, progressRewardService) = (narrator, rewards);
+    void Construct(BrazierDictorManager narrator, IProgressRewardService rewards) =>
+        (dictorManager, progressRewardService) = (narrator, rewards);
 
     protected override void OnEnable() => Plate.OnSelectItem += PlateOnSelectItem;
 

@@ -18,6 +18,8 @@ sealed class FamilyMealScene : GameScene
     static readonly Vec2 TrolleyPlace = (0, -3.45);
     static readonly int[] Row = [-2, -1, 0, 1, 2];
 
+    static ParticleEffect Steam => ParticleRecipes.Smoke with { Rate = 3, Area = (8, 0), Size = (0.2, 0.3), Lifetime = (0.8, 1.2) };
+
     protected override void Build(Stage stage)
     {
         stage.StoryFrame(backTo: Scenes.MapForest, AmbientLocations.Forest);
@@ -31,14 +33,15 @@ sealed class FamilyMealScene : GameScene
         List<Chair> chairs = [.. Row.Select(seat => AddChair(stage, seat))];
         var plates = chairs.ConvertAll(chair => AddPlate(stage, chair));
         var birthdayChair = chairs[Row.Length / 2];
+        chairs.Remove(birthdayChair);
 
         // It rolls in below the plates, so that its food touches none of them.
         var trolley = stage.Sprite("park/brazier/trolley", TrolleyPlace + (15.5, 0), TrolleyOrder).Node;
-        trolley.AddParticles(ParticleRecipes.Smoke with { Rate = 3, Area = (8, 0), Size = (0.2, 0.3), Lifetime = (0.8, 1.2) }, (0, 0.5), playing: true);
+        trolley.AddParticles(Steam, at: (0, 0.5), playing: true);
         var kitchen = trolley.Add(new BakedMealContainer { plateItems = [.. Food.Kinds.Select(Piece)] });
 
         var missions = stage.Missions(
-            new InitializeChairsMission { birthdayChair = birthdayChair, otherChairs = [.. chairs.Except([birthdayChair])], characters = Family(stage) },
+            new InitializeChairsMission { birthdayChair = birthdayChair, otherChairs = chairs, characters = Family(stage) },
             new InitializeMealMission
             {
                 points = [.. Row.Select(place => trolley.AddChild("Place", (place * FoodSpacing, 0.1)).Add(new Point()))],
@@ -68,17 +71,20 @@ sealed class FamilyMealScene : GameScene
 
     static Chair AddChair(Stage stage, int seat)
     {
-        var chair = stage.Sprite(seat == 0 ? "park/brazier/chairs#throne" : "park/brazier/chairs#chair", (seat * SeatSpacing, -0.8), ChairOrder);
+        var picture = seat == 0 ? "park/brazier/chairs#throne" : "park/brazier/chairs#chair";
+        var chair = stage.Sprite(picture, (seat * SeatSpacing, -0.8), ChairOrder);
         chair.FlipX = seat > 0;
-        var cushions = Math.Abs(seat) == Row[^1] ? 0 : 0.35;
+        var cushions = Math.Abs(seat) == Row[^1] ? -0.1 : 0.15;
         return chair.Add(new Chair { spriteRenderer = chair, characterPosition = chair.Node.AddChild("Seat", (0, cushions)) });
     }
 
     static Plate AddPlate(Stage stage, Chair chair)
     {
         // The box reaches up over the sitter, to whom a small child is as likely to carry the food.
-        var dish = stage.Sprite("park/brazier/plate", (chair.Node.X, -0.65), TableOrder + 1).Touchable(size: (1.2, 3.2), offset: (0, 1.7));
-        PlateItem Served(Skewer.ItemType kind) => new(kind, dish.Node.AddSprite(Food.Baked(kind), (0, 0.3), TableOrder + 2).Inactive().Node);
+        var dish = stage.Sprite("park/brazier/plate", (chair.Node.X, -0.65), TableOrder + 1)
+            .Touchable(size: (1.2, 3.2), offset: (0, 1.7));
+        PlateItem Served(Skewer.ItemType kind) =>
+            new(kind, dish.Node.AddSprite(Food.Baked(kind), (0, 0.35), TableOrder + 2).Scaled(1.1).Inactive().Node);
 
         var plate = dish.Add(new Plate { items = [.. Food.Kinds.Select(Served)] });
         dish.Add(new Diner { chair = chair, plate = plate, hearts = dish.Node.AddParticles(ParticleRecipes.Hearts, (0, 0.8)) });

@@ -43,8 +43,8 @@ static class BrazierTemplates
     static ParticleEffect Gust => ParticleRecipes.Dust with
     {
         Sprites = ["park/brazier/gust"],
-        Burst = 4,
-        Area = (0.4, 1.8),
+        Burst = 2,
+        Area = (0.4, 2.4),
         Direction = 170,
         Spread = 20,
         Speed = (8, 13),
@@ -94,7 +94,8 @@ static class BrazierTemplates
             var gauge = stage.Canvas.AddImage("park/brazier/gauge#scale", Anchor.Top, at: (0, -62)).PassThrough();
             var track = gauge.AddRect("Track", size: (430, 40));
             var marker = track.AddImage("park/brazier/gauge#marker", Anchor.Left, at: (0, -8)).PassThrough();
-            stage.Bind(gauge.Sliding(new DegreeProgressBar { pointer = marker.Add(new UI.Pointer { rectTransform = marker.UiRect }) }));
+            var pointer = marker.Add(new UI.Pointer { rectTransform = marker.UiRect });
+            stage.Bind(gauge.Sliding(new DegreeProgressBar { pointer = pointer }));
         }
 
         public void Fan(Vec2 at, float heat)
@@ -108,7 +109,8 @@ static class BrazierTemplates
         {
             var rig = stage.Tool("spray", at);
             var mist = rig.Node.AddParticles(Mist, at: (1.3, 2.9));
-            stage.Bind(rig.Add(new Spray { skeletonAnimation = rig, propParticle = mist, showPosition = at, countOfIncreaseDegree = cooling }));
+            var spray = new Spray { skeletonAnimation = rig, propParticle = mist, showPosition = at, countOfIncreaseDegree = cooling };
+            stage.Bind(rig.Add(spray));
         }
 
         public FireBrazierAction FlareUp()

@@ -35,8 +35,8 @@ public sealed class DegreeController : Component
     public void Init()
     {
         minValue = startMinValue;
-        stateOfDegrees =
-            [.. stateOfDegrees.Select(state => state with { EndValue = MathF.Min(state.EndValue, maxValue) }).OrderBy(state => state.EndValue)];
+        var capped = stateOfDegrees.Select(state => state with { EndValue = MathF.Min(state.EndValue, maxValue) });
+        stateOfDegrees = [.. capped.OrderBy(state => state.EndValue)];
     }
 
     public void AddDegree(float degree)

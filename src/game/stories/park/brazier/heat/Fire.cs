@@ -21,8 +21,8 @@ public sealed class Fire : ComponentPoolObject
 
     public void SetPosition(Vec2 position) => Node.Position = position;
 
-    public void DelayedStopBurning(Action onComplete) =>
-        delayedStopCallback = DelayedCallHandler.DelayedCall(onComplete + StopBurn, Rng.Range(minLifeTime, maxLifeTime), undestroyable: false);
+    public void DelayedStopBurning(Action onComplete) => delayedStopCallback =
+        DelayedCallHandler.DelayedCall(onComplete + StopBurn, Rng.Range(minLifeTime, maxLifeTime), undestroyable: false);
 
     public override void Push() => FirePool.Instance.Push(this);
 

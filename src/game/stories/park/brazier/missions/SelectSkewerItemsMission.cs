@@ -34,8 +34,12 @@ public sealed class SelectSkewerItemsMission : MissionBase
 
     [Quack]
     void Construct(
-        Props.Brazier coals, HoldersController holders, CameraController camera, SpriteFader fader, BrazierDictorManager narrator, IPanel tray) =>
-        (brazier, holdersController, cameraController, spriteFader, dictorManager, panel) = (coals, holders, camera, fader, narrator, tray);
+        Props.Brazier coals, HoldersController holders, CameraController camera, SpriteFader fader,
+        BrazierDictorManager narrator, IPanel tray)
+    {
+        (brazier, holdersController, cameraController) = (coals, holders, camera);
+        (spriteFader, dictorManager, panel) = (fader, narrator, tray);
+    }
 
     protected override void Mission()
     {

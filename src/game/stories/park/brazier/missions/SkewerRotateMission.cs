@@ -69,7 +69,8 @@ public sealed class SkewerRotateMission : MissionBase
 
         // Both are tweens, piled up step upon step: the newest has the last word, which smooths the rate and paces the dial.
         var heat = Mathx.InverseLerp(MinDegree, degreeController.MaxValue, degreeController.CurrentDegree);
-        Tween.To(this, () => currentFryingRate, rate => currentFryingRate = rate, Mathx.Lerp(MinFryingRate, MaxFryingRate, heat), RateChangeTime);
+        var wantedRate = Mathx.Lerp(MinFryingRate, MaxFryingRate, heat);
+        Tween.To(this, () => currentFryingRate, rate => currentFryingRate = rate, wantedRate, RateChangeTime);
         timer.AddTime(currentFryingRate * DecreaseTimerValue);
 
         if (degreeController.ActivityIsActive && timer.Seconds < TimeToDeactivateActivities)

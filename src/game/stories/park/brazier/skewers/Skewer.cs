@@ -71,7 +71,9 @@ public sealed class Skewer : Component
     /// <summary>Despite its name, it reports a skewer that is full.</summary>
     public void IsMealsEmpty()
     {
-        var isFull = itemSizeType == ItemSizeType.OneSlot ? !rawMeals.Exists(meal => meal.Empty) : !rawMeals[0].Empty && !rawMeals[^1].Empty;
+        var isFull = itemSizeType == ItemSizeType.OneSlot
+            ? !rawMeals.Exists(meal => meal.Empty)
+            : !rawMeals[0].Empty && !rawMeals[^1].Empty;
         if (isFull)
             OnAllMealsSelected?.Invoke();
     }

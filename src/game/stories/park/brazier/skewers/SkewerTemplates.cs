@@ -39,12 +39,16 @@ static class SkewerTemplates
         {
             var frame = stage.Canvas.AddImage("ui/tray", Anchor.Right, at: (-166, 0), size: (300, 556));
             var card = Node.Template("Cards").AddCard();
-            card.Picture.Stretched(margin: 11);
+            var holder = new MealHolder
+            {
+                objectImage = card.Picture.Stretched(margin: 11),
+                dragDirection = DragableObjectHolder.Direction.Left,
+            };
             stage.Bind(frame.SlidingPanel(new Panel()));
             stage.Bind(frame.Add(new HoldersController
             {
                 fabrick = frame.Add(new MealsFabric()),
-                holderTemplate = card.Node.Add(new MealHolder { objectImage = card.Picture, dragDirection = DragableObjectHolder.Direction.Left }),
+                holderTemplate = card.Node.Add(holder),
                 holdersParent = frame.AddGrid(columns: 2, cell: (120, 120), spacing: 8).Node,
             }));
         }
@@ -53,7 +57,8 @@ static class SkewerTemplates
     public static MealPart Piece(Skewer.ItemType kind)
     {
         var piece = Node.Template($"{kind}");
-        var picture = piece.Add(new SpriteRenderer { Sprite = Food.Raw(kind), SortingLayer = SortingLayer.UI, SortingOrder = AboveTheTray });
+        var picture = piece.Add(new SpriteRenderer { Sprite = Food.Raw(kind) });
+        (picture.SortingLayer, picture.SortingOrder) = (SortingLayer.UI, AboveTheTray);
         picture.Touchable(size: (0.7, 0.4)).Add(new Body { Kind = BodyKind.Kinematic }).Add(new HoldableObjectDragger());
         return piece.Add(new MealPart { mealType = kind, image = picture });
     }
