@@ -13,7 +13,7 @@ public sealed class GiveawaysCamera : ActionCamera
         return this;
     }
 
-    /// <summary>The present size, less that many hundredths of it.</summary>
+    /// <summary>The current size, less that many hundredths of it.</summary>
     public float CloserBy(float percent) => OrthographicCameraSize - CamOrtoSizePercent(percent);
 
     /// <summary>The point halfway across from one thing to another on its right, level with that other.</summary>

@@ -14,9 +14,9 @@ namespace Game.Scripts.Game.Stories.Childrens.Giveaways;
 /// <summary>The presents: the birthday child at the table, two guests on either side, and their boxes in a row in front.</summary>
 sealed class GiveawaysScene(Location where) : GameScene
 {
-    static readonly Vec2 BirthdayPlace = (-2.3, -2.5);
+    static readonly Vec2 BirthdayPlace = (-2.45, -2.75);
     static readonly Vec2 TablePlace = (1.15, -2.7);
-    static readonly Vec2[] GuestPlaces = [(-4.6, -2.9), (4.7, -2.9), (-6.8, -3.3), (6.8, -3.3)];
+    static readonly Vec2[] GuestPlaces = [(-4.7, -3.2), (4.75, -3.1), (-6.85, -3.7), (6.85, -3.7)];
     static readonly Vec2[] BoxPlaces = [(-4.05, -5.85), (-1.35, -5.85), (1.35, -5.85), (4.05, -5.85)];
 
     /// <summary>A zigzag over the paper, from the middle of the present.</summary>
@@ -43,8 +43,10 @@ sealed class GiveawaysScene(Location where) : GameScene
         });
 
         var (untie, unwrap, handOut) = (new UnpackGiftBoxRibbonMission(), new CleanGiftBoxWrapMission(), new GiveOtherGiftBoxMissions());
+        var opening = new StartCutSceneMission { cameraController = camera, zoomOnGiftOffset = (0, 0.15) };
+        opening.OnMissionStart += () => ground.Columns.ForEach(speaker => speaker.CyclePlay());
         stage.Missions(
-            new StartCutSceneMission { cameraController = camera, zoomOnGiftOffset = (0, 0.15) },
+            opening,
             untie,
             unwrap,
             new FinalOpenGiftCutSceneMission { cameraController = camera },
@@ -62,7 +64,11 @@ sealed class GiveawaysScene(Location where) : GameScene
                 finalConfetti = stage.World.AddParticles(Downpour, (0, PartyGround.Overview + 0.3)),
                 wellDone = stage.WellDone(Scenes.MainMenu),
             });
+        Hints(stage, present, boxes, untie, unwrap, handOut);
+    }
 
+    static void Hints(Stage stage, MainGiftBox present, List<OtherGiftBox> boxes, MissionBase untie, MissionBase unwrap, MissionBase handOut)
+    {
         // The hand is small at first, because the camera is close.
         var finger = Finger.AddTo(stage.Point("Hand")).Scaled(0.35).Turned(20);
         finger.skeleton.Animation = nameof(FingerAnimations.Tap);

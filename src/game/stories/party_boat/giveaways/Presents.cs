@@ -31,7 +31,16 @@ static class Presents
 
     static ParticleEffect Popper => ParticleRecipes.Confetti with { Speed = (2, 7), Gravity = 2, Spread = 130, Size = (0.1, 0.2) };
 
-    static ParticleEffect Puff => ParticleRecipes.Dust with { Burst = 16, Spread = 360, Radius = (0.1, 0.5), Size = (0.8, 1.3) };
+    /// <summary>In the units of the box, whose scale it shares.</summary>
+    static ParticleEffect Puff => ParticleRecipes.Dust with
+    {
+        Burst = 18,
+        Spread = 360,
+        Radius = (0.3, 1.5),
+        Speed = (3, 7),
+        Lifetime = (0.5, 0.9),
+        Size = (2.2, 3.4),
+    };
 
     /// <summary>The birthday child's, on the left of the table so that its bow and lid have room to land.</summary>
     public static MainGiftBox OnTable(Stage stage, Node table)
@@ -62,10 +71,14 @@ static class Presents
             bow = pieces.Bow.Add(new MainGiftBoxBow
             {
                 spriteRenderer = pieces.Bow,
-                onTablePoint = top.AddChild("Bow's place", (0.85, 0.45)),
+                onTablePoint = top.AddChild("Bow's place", (0.8, 0.3)),
                 jellyBounce = pieces.Bow.Add(new JellyBounce { loop = false, squizeStrength = 0.25f, squizeTime = 0.1f, releaseTime = 0.8f }),
             }),
-            cap = pieces.Cap.Add(new MainBoxGiftCap { spriteRenderer = pieces.Cap, onTablePoint = top.AddChild("Lid's place", (0.98, -0.15)) }),
+            cap = pieces.Cap.Add(new MainBoxGiftCap
+            {
+                spriteRenderer = pieces.Cap,
+                onTablePoint = top.AddChild("Lid's place", (0.98, -0.25)),
+            }),
             mainGiftBoxRibbons = [.. pieces.Ribbons.Select(ribbon => ribbon.Add(new MainGiftBoxRibbon { spriteRenderer = ribbon }))],
             xRayImage = pieces.Front,
             sideBox = pieces.Side,

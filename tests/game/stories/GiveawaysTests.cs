@@ -1,0 +1,115 @@
+using Bunting.Tools.Players;
+using Bunting.Tools.Runs;
+using Game.Scripts.Game.Stories.Childrens.Giveaways;
+using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionSequence;
+using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionsSequence;
+using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionsSequence.OpenMainGiftBox;
+using Game.Scripts.Game.Stories.Childrens.Giveaways.OtherGifts;
+using QRV_Tutorials;
+
+namespace Bunting.Tests.Game.Stories;
+
+public sealed class GiveawaysTests
+{
+    static GiftBoxesManager Boxes => Eyes.Find<GiftBoxesManager>()!;
+
+    [Fact]
+    public void The_share_is_paid_once_for_all_locations_and_the_coins_every_time() => Isolated.Run(() =>
+    {
+        using var run = Open(out var play);
+        var rewards = GameRun.Service<IProgressRewardService>();
+        rewards.DoProgressReward(Scenes.CookingCake);
+        var before = Eyes.Find<GameCurrencyController>()!.Currency;
+
+        // The cake's share and this one are 20 of 100, which earns a fifth of the full 150 coins.
+        foreach (var (next, earned) in new[] { (Scenes.GiveawaysShip, 30), (Scenes.MainMenu, 60) })
+        {
+            PlayTo<EndCutSceneMission>(play);
+            play.Hand.Wait(8);
+            var saved = GameRun.Service<ISaveLoadService>().LoadProgress()!.GameData;
+            Assert.Equal((20, before + earned), (saved.GameProgress, saved.InternalGameCurrency));
+            Assert.Equal($"{before + earned}", ((EndCutSceneMission)Eyes.Mission!).wellDone.coinsText.Text);
+            SceneLoader.SwitchToScene(next);
+            play.Arrive();
+        }
+    });
+
+    [Fact]
+    public void Only_an_empty_handed_guest_takes_a_box_and_every_toy_is_different() => Isolated.Run(() =>
+    {
+        using var run = Open(out var play);
+        PlayTo<GiveOtherGiftBoxMissions>(play);
+        var (boxes, guest) = (Boxes.otherGiftBoxes, Initialization.OtherCharacters[0]);
+        Sprite?[] toys = [Boxes.MainGiftBox.GiftToy.spriteRenderer.Sprite, .. boxes.Select(box => box.giftSpriteRenderer.Sprite)];
+        Assert.Equal(toys.Length, toys.OfType<Sprite>().Distinct().Count());
+
+        foreach (var (box, kid, taken) in new[]
+        {
+            (boxes[1], Initialization.BirthdayCharacter, false), (boxes[0], guest, true), (boxes[1], guest, false),
+        })
+        {
+            var home = box.Node.Position;
+            Assert.True(play.Hand.Drag(box, Eyes.MiddleOf(kid.Node)));
+            play.Hand.Wait(1);
+            Assert.Equal((taken, !taken), (box.IsPresented, Vec2.Distance(home, box.Node.Position) < 0.01f));
+        }
+        play.PlayUntil(Scenes.MainMenu);
+    });
+
+    [Fact]
+    public void A_finger_that_never_lifts_after_the_bow_rubs_the_paper_off() => Isolated.Run(() =>
+    {
+        using var run = Open(out var play);
+        Assert.True(play.Hand.WaitUntil(() => Boxes.MainGiftBox.IsClickable));
+        var paper = Eyes.BoxOf(Eyes.Find<RubMask>()!.Node)!.Value;
+        play.Hand.Press(Boxes.MainGiftBox);
+        play.Hand.Wait(2);
+        for (var stroke = 0; stroke <= 10; stroke++)
+            play.Hand.MoveTo(paper.Min + paper.Size * new Vec2(stroke / 10f, stroke % 2));
+
+        Assert.True(play.Hand.WaitUntil(() => Eyes.Mission is FinalOpenGiftCutSceneMission, seconds: 2));
+    });
+
+    [Fact]
+    public void The_hand_comes_to_an_idle_child_at_every_step_and_goes_at_a_touch() => Isolated.Run(() =>
+    {
+        using var run = Open(out var play);
+        var hand = Eyes.Find<GiveOtherGiftsHelper>()!.finger.Node;
+        foreach (var reach in new[] { PlayTo<UnpackGiftBoxRibbonMission>, PlayTo<CleanGiftBoxWrapMission>, PlayTo<GiveOtherGiftBoxMissions> })
+        {
+            reach(play);
+            Assert.False(hand.IsActive);
+            Assert.True(play.Hand.WaitUntil(() => hand.IsActive, seconds: 4.1));
+            play.Hand.Tap(new Vec2(1200, 650));
+            Assert.False(hand.IsActive);
+            Assert.True(play.Hand.WaitUntil(() => hand.IsActive, seconds: 4.1));
+        }
+    });
+
+    [Fact]
+    public void Leaving_drops_the_waits_that_were_still_running() => Isolated.Run(() =>
+    {
+        using var run = Open(out var play);
+        SceneLoader.SwitchToScene(Scenes.MainMenu);
+        play.Arrive();
+        play.Hand.Wait(10);
+        Assert.Empty(run.Faults);
+    });
+
+    static GameRun Open(out Playthrough play)
+    {
+        var run = new GameRun(new(), nameof(Scenes.GiveawaysPark));
+        play = new Playthrough(run);
+        play.Arrive();
+        return run;
+    }
+
+    static void PlayTo<TMission>(Playthrough play) where TMission : MissionBase
+    {
+        // The player rests while the story goes on by itself, so that it does not start on the mission that is wanted.
+        for (var turns = 0; turns < 50 && !play.Hand.WaitUntil(() => Eyes.Mission is TMission, seconds: 16); turns++)
+            play.PlayFor(3);
+        play.Hand.Release();
+        Assert.IsType<TMission>(Eyes.Mission);
+    }
+}
