@@ -93,8 +93,8 @@ sealed class GiveawaysScene(Location where) : GameScene
 
     static ParticleEffect Downpour => ParticleRecipes.ConfettiRain with
     {
-        Burst = 60,
-        Rate = 50,
+        Rate = 60,
+        Lifetime = (2.6, 3.2),
         Area = (PartyGround.View.Width, 0),
         Speed = (2, 14),
         Gravity = 7,
