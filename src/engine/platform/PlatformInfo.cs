@@ -21,6 +21,12 @@ public sealed record PlatformInfo
     /// <summary>May change while the game runs.</summary>
     public Reachability Reachability { get; set; }
 
+    /// <summary>Whether the display may turn between landscape and portrait. A window never does.</summary>
+    public bool CanRotate { get; init; }
+
+    /// <summary>How the display is held now.</summary>
+    public bool IsLandscape { get; set; } = true;
+
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
     /// <summary>The local time by the wall clock.</summary>

@@ -43,6 +43,9 @@ public abstract class Component : SceneObject
         return Routine.Start(this, steps);
     }
 
+    /// <summary>Ends the routine of this component that runs these steps, if there is one.</summary>
+    public void StopRoutine(IEnumerator<Wait> steps) => Routine.StopAllOf(this, steps);
+
     public void StopAllRoutines()
     {
         if (hasRoutines)

@@ -39,11 +39,11 @@ public sealed class Routine
         return routine;
     }
 
-    internal static void StopAllOf(Component owner)
+    internal static void StopAllOf(Component owner, IEnumerator<Wait>? body = null)
     {
         foreach (var routine in running)
         {
-            if (ReferenceEquals(routine.owner, owner))
+            if (ReferenceEquals(routine.owner, owner) && (body is null || routine.steps.Contains(body)))
                 routine.Stop();
         }
     }

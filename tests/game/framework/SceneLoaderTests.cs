@@ -91,9 +91,11 @@ public sealed class SceneLoaderTests
         var (detour, toy, changes) = (new Detour(), new Node("Toy"), 0);
         SceneLoaderBase.AddOffer(detour);
 
+        Assert.True(AudioControllerBase.IsValidPlay());
         SceneLoaderBase.SimulateTransition(Garden, () => changes++);
         world.Run(2);
         Assert.Equal((Attic, 0, 0), (SceneLoaderBase.GetCurrentSceneName(), changes, FadeLevel()));
+        Assert.True(AudioControllerBase.IsValidPlay());
 
         detour.OnComplete();
         world.Arrive(Home);

@@ -124,6 +124,34 @@ public sealed class AdvertTests
         Assert.Single(answers);
     });
 
+    [Fact]
+    public void A_card_hides_presses_from_the_game_and_a_reward_asked_for_as_it_closes_is_answered() => Isolated.Run(() =>
+    {
+        using var world = BlankScenes.Launch(platform: Phone.With()).WithAdvertsStarted();
+        var refused = false;
+        AdsManager.ShowRewardedAd(null, () => AdsManager.ShowRewardedAd(null, () => refused = true));
+        world.Run(1);
+
+        InputQueue.MouseDown((50, 50));
+        world.Step();
+        Assert.False(Pointer.Pressed);
+        InputQueue.MouseUp((50, 50));
+
+        world.PressOnCard(TestAdvert.CloseButton);
+        Assert.True(refused);
+    });
+
+    [Theory]
+    [InlineData("typesadsavailable", 6, AdTypeFlags.Everything)]
+    [InlineData("typesadsavailable", 0, AdTypeFlags.None)]
+    [InlineData(AdsInterop.deprecatedAdStateInPrefs, 1, AdTypeFlags.None)]
+    public void The_stored_advert_kinds_act_as_one_switch(string key, int stored, AdTypeFlags expected) => Isolated.Run(() =>
+    {
+        using var world = new TestWorld();
+        Prefs.SetInt(key, stored);
+        Assert.Equal(expected, AdsInterop.enabledAds);
+    });
+
     static string? BannerPlace()
     {
         if (Phone.Shown(TestAdvert.StripName, "Strip")?.ScreenBounds is not { } box)

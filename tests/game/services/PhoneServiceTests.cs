@@ -110,6 +110,14 @@ public sealed class PhoneServiceTests
         Assert.Equal("256 at 9000", NativeNotifications.GetAllNotifications());
     });
 
+    [Fact]
+    public void A_local_notification_time_is_read_in_the_zone_of_the_platforms_clock()
+    {
+        using var world = new TestWorld(new PlatformInfo { WallClock = new EasternClock() });
+        var builder = new NativeNotifications.Builder().TargetTime(Runtime.Platform.Now.AddSeconds(9));
+        Assert.Equal(9000, builder.targetTime);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -133,5 +141,12 @@ public sealed class PhoneServiceTests
     {
         Assert.True(SpinWait.SpinUntil(() => RemoteConfig.IsUpdated, TimeSpan.FromMinutes(1)));
         world.Step(2);
+    }
+
+    sealed class EasternClock : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.CreateCustomTimeZone("East", new(5, 17, 0), null, null);
+
+        public override DateTimeOffset GetUtcNow() => DateTimeOffset.UnixEpoch;
     }
 }

@@ -92,6 +92,9 @@ public sealed class AudioHandler
         return this;
     }
 
+    /// <summary>Changes nothing: a source of the caller's is given to <see cref="Start"/>.</summary>
+    public AudioHandler Source(AudioSource source) => this;
+
     public AudioHandler SetVolume(float value) => Volume(value);
 
     public AudioHandler SetLoop(bool loop) => Loop(loop);

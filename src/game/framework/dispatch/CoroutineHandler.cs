@@ -18,6 +18,14 @@ public sealed class CoroutineHandler : AgentObject<CoroutineHandler>
 
     public static void Stop(Routine? handle) => handle?.Stop();
 
+    public static void Stop(IEnumerator<Wait>? routine)
+    {
+        if (routine is null)
+            return;
+        Instance?.StopRoutine(routine);
+        sceneHost.OrNull()?.StopRoutine(routine);
+    }
+
     public static void StopAllOnScene() => sceneHost.OrNull()?.StopAllRoutines();
 
     /// <summary>The steps that wait and then call back. A callback that throws is logged and does not end the repeats.</summary>

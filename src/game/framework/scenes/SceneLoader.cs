@@ -25,11 +25,13 @@ public abstract class SceneLoader : SceneLoaderBase
 
     public static Scenes GetCurrentScene() => GetCurrentSceneName().ToEnum(Scenes.None);
 
-    public static TransitionHandler? SwitchToScene(Scenes target_scene, float fade_duration = -1) =>
-        SwitchToScene(target_scene.ToString(), fade_duration);
+    public static TransitionHandler? SwitchToScene(
+        Scenes target_scene, float fade_duration = -1, SceneLoadMode scene_load_mode = default) =>
+        SwitchToScene(target_scene.ToString(), fade_duration, scene_load_mode);
 
-    public static TransitionHandler? SwitchToScene(Scenes target_scene, TransitionMethod transition_type, float fade_duration = -1) =>
-        SwitchToScene(target_scene.ToString(), transition_type, fade_duration);
+    public static TransitionHandler? SwitchToScene(
+        Scenes target_scene, TransitionMethod transition_type, float fade_duration = -1, SceneLoadMode scene_load_mode = default) =>
+        SwitchToScene(target_scene.ToString(), transition_type, fade_duration, scene_load_mode);
 
     /// <summary>A fade to black and back, by default with an interstitial advert in the dark.</summary>
     public static TransitionHandler? SimulateTransition(

@@ -61,13 +61,15 @@ public abstract partial class SceneLoaderBase
     }
 
     /// <summary>A negative duration stands for the project's. The answer is as for <see cref="ApplyTransition"/>.</summary>
-    public static TransitionHandler? SwitchToScene(string target_scene, float fade_duration = -1) =>
+    public static TransitionHandler? SwitchToScene(
+        string target_scene, float fade_duration = -1, SceneLoadMode scene_load_mode = default) =>
         ApplyTransition(new TransitionHandlerMain(target_scene, fade_duration));
 
-    public static TransitionHandler? SwitchToScene(string target_scene, TransitionMethod transition_type, float fade_duration = -1)
+    public static TransitionHandler? SwitchToScene(
+        string target_scene, TransitionMethod transition_type, float fade_duration = -1, SceneLoadMode scene_load_mode = default)
     {
         var method = transition_type == TransitionMethod.Default ? QRVSettings.settings.transition_method : transition_type;
-        return SwitchToScene(target_scene, method == TransitionMethod.None ? 0 : fade_duration);
+        return SwitchToScene(target_scene, method == TransitionMethod.None ? 0 : fade_duration, scene_load_mode);
     }
 
     public static TransitionHandler? SwithToFirstScene() => SwitchToScene(first_scene);

@@ -59,7 +59,11 @@ public sealed class DoSmoothInstruction : IEnumerator<Wait>
     public bool MoveNext()
     {
         var step = (unscaledTime ? Clock.RealDeltaTime : Clock.DeltaTime) * multiplier;
-        current = multiplier == 0 ? target : Vec2.MoveTowards(current, target, step);
+        current = Vec2.MoveTowards(current, target, step);
+
+        // Equality is approximate, and the last value reported must be the target itself.
+        if (multiplier == 0 || current == target)
+            current = target;
         change?.Invoke(current);
         if (current != target)
             return true;

@@ -24,6 +24,7 @@ public sealed class QRVSettingsData
     public bool scene_loader_debug;
     public float transition_duration = 0.5f;
     public string first_scene_name = "MainMenu";
+    public string video_player_scene_name = "VideoPlayer";
     public TransitionMethod transition_method = TransitionMethod.Tween;
     public Languages.Language[] available_languages = [Languages.Language.English, Languages.Language.Russian];
     public Languages.Language[] localized_local_storage = [];
@@ -33,6 +34,8 @@ public sealed class QRVSettingsData
     public string global_bundle_storage_path = "";
     public uint custom_global_assets_version = PathInfo.without_version_folder;
     public PathInfo[] asssetbundle_pathes = [];
+    public bool experimental_logic;
+    public bool portrait_orientation_only;
     public bool static_awake_initialization = true;
     public StoreAddresses store_addresses = new();
 

@@ -33,10 +33,10 @@ public static partial class Utils
         if (toggle_object && target > NearlyOpaque)
             group.Node.SetActive(true);
 
-        var step = CalcMultiplier(group.Alpha, target, duration) * Clock.RealDeltaTime;
-        while (step > 0 && group.Alpha != target)
+        var speed = CalcMultiplier(group.Alpha, target, duration);
+        while (speed > 0 && group.Alpha != target)
         {
-            group.Alpha = Mathx.MoveTowards(group.Alpha, target, step);
+            group.Alpha = Mathx.MoveTowards(group.Alpha, target, speed * Clock.RealDeltaTime);
             yield return Wait.Frame;
         }
 

@@ -11,6 +11,9 @@ public abstract class ButtonClickHandler : Component
     protected override void Awake()
     {
         button.Clicked += OnButtonClick;
+
+        // A control still answers while the game is paused, so its animation must too.
+        Get<Animator>()?.Rig.Unscaled = true;
         if (center_pivot)
             rectTransform.CenterPivot();
     }

@@ -13,6 +13,9 @@ public abstract class ToggleButton : Component
     protected override void Awake()
     {
         toggle.Changed += OnValueChanged;
+
+        // A control still answers while the game is paused, so its animation must too.
+        Get<Animator>()?.Rig.Unscaled = true;
         if (center_pivot)
             rectTransform.CenterPivot();
     }

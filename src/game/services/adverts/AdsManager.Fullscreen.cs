@@ -103,14 +103,13 @@ public partial class AdsManager
     static void CallbackClosed(AdType type)
     {
         if (type == AdType.Rewarded)
-        {
             CallbackRewardClosed();
-            return;
-        }
+        else
+            CallbackInterstitialClosed();
 
-        // A reward asked for while an interstitial was on screen can no longer be earned.
-        CallbackInterstitialClosed();
-        Answer(rewardedFailOnceEvent);
+        // A reward asked for behind that advert, even by one of its own callbacks, can no longer be earned.
+        if (!AdsInterop.isFullscreenAdVisible)
+            Answer(rewardedFailOnceEvent);
     }
 
     static void CallbackFail(AdType type, string error)

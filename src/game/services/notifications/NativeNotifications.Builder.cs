@@ -42,8 +42,13 @@ public static partial class NativeNotifications
 
         public Builder DelaySeconds(long seconds) => DelayMillis(seconds * TimeSpan.MillisecondsPerSecond);
 
-        public Builder TargetTime(DateTime dateTime) =>
-            Set(ref targetTime, (long)(dateTime.ToUniversalTime() - DateTime.UnixEpoch).TotalMilliseconds);
+        /// <summary>A time that is not UTC is read in the zone of the platform's clock.</summary>
+        public Builder TargetTime(DateTime dateTime)
+        {
+            var zone = dateTime.Kind == DateTimeKind.Utc ? TimeZoneInfo.Utc : Runtime.Platform.WallClock.LocalTimeZone;
+            var reading = DateTime.SpecifyKind(dateTime, DateTimeKind.Unspecified);
+            return Set(ref targetTime, new DateTimeOffset(reading, zone.GetUtcOffset(reading)).ToUnixTimeMilliseconds());
+        }
 
         /// <summary>A minute past that local time on the next such weekday, which is today on that weekday.</summary>
         public Builder TargetTime(DayOfWeek dayOfWeek, int hours, int minutes)

@@ -101,9 +101,10 @@ public sealed class ConfigService : RemoteConfig.IService
     {
         lock (gate)
         {
+            done = true;
             if (waiting is not null)
                 NextFrameCall.Add(waiting);
-            (waiting, done) = (null, true);
+            waiting = null;
         }
     }
 }

@@ -39,6 +39,7 @@ public static class TestAdvert
     {
         var overlay = Overlay(CardName, Order + 1);
         var card = overlay.AddBox("Card", paper).Stretched();
+        card.Node.Add(new PointerShield());
         card.AddLabel(Title, 84, at: (0, 170));
         card.AddLabel($"{type} stand-in of the simulated phone", 30, at: (0, 80));
         AddButton(CloseButton, Palette.Orange, y: -170, rewardEarned: false);

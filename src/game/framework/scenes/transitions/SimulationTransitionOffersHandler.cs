@@ -49,6 +49,9 @@ public sealed class SimulationTransitionOffersHandler(string transition_name, Ac
         offerScene = SceneDirector.Find(target_scene)!;
         SceneDirector.SetActive(offerScene);
         loadAction = null;
+
+        // This transition lasts as long as the offer does, and the audio core would refuse every sound of its scene.
+        SceneLoaderBase.ChangeLoadProgress(1);
         Uncover();
     }
 }

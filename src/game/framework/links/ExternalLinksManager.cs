@@ -1,0 +1,13 @@
+namespace QRV;
+
+/// <summary>Kept for older callers, and does nothing: links list themselves among the ordered views.</summary>
+public static class ExternalLinksManager
+{
+    public static void AddLink(ExternalLinkComponent externalLink)
+    {
+    }
+
+    public static void DeleteLink(ExternalLinkComponent externalLink)
+    {
+    }
+}
