@@ -2,6 +2,7 @@ using Bunting.Game.Metagame.Maps.Beach;
 using Bunting.Game.Metagame.Maps.Boat;
 using Bunting.Game.Metagame.Maps.Forest;
 using Bunting.Game.Stories.PartyBoat.Party;
+using Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt;
 using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
 using Game.Scripts.Game.Stories.Childrens.ChooseLocation;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene;
@@ -36,6 +37,9 @@ public static class SceneCatalogue
         [Scenes.BrazierSecondScene] = () => new FamilyMealScene(),
         [Scenes.FieldFootball] = () => new FootballScene(Location.Park),
         [Scenes.BeachFootball] = () => new FootballScene(Location.Beach),
+        [Scenes.TreasureHuntMenu] = () => new TreasureHuntMenuScene(),
+        [Scenes.TreasureHuntBeach] = () => new TreasureHuntScene(Trail.Beach),
+        [Scenes.TreasureHuntJungle] = () => new TreasureHuntScene(Trail.Jungle),
         [Scenes.CreatingGift] = () => new CreatingGiftScene(),
         [Scenes.CookingCake] = () => new CookingCakeScene(),
         [Scenes.GiveawaysPark] = () => new GiveawaysScene(Location.Park),

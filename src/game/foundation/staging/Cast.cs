@@ -7,11 +7,17 @@ public static class Cast
     public const int Order = 10;
 
     /// <summary>A figure with its feet at a point. It sorts as one thing with whatever is put under it.</summary>
-    public static Character AddFigure(this Node parent, Names name, Vec2 at = default, int order = Order, Direction facing = Direction.Right)
+    public static Character AddFigure(this Node parent, Names name, Vec2 at = default, int order = Order, Direction facing = Direction.Right) =>
+        Animate(parent.AddChild(name.ToString(), at), $"cast/{name.ToString().ToLowerInvariant()}", name, order, facing);
+
+    /// <summary>A figure that is nobody, such as a crab or a chest. Its rig needs an Idle, and names its animations after states.</summary>
+    public static Character AddFigure(this Node parent, string rig, Vec2 at = default, int order = Order) =>
+        Animate(parent.AddChild("Figure", at), rig, Names.Other, order, Direction.Right);
+
+    static Character Animate(Node node, RigData data, Names name, int order, Direction facing)
     {
-        var node = parent.AddChild(name.ToString(), at);
         node.Add(new SortingGroup { SortingOrder = order });
-        var rig = node.AddRig($"cast/{name.ToString().ToLowerInvariant()}");
+        var rig = node.AddRig(data);
         return node.Add(new Character
         {
             characterIdentity = new(name),

@@ -1,0 +1,15 @@
+namespace Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.Obstacle;
+
+/// <summary>Trips the runner once.</summary>
+public sealed class Branch : Obstacles
+{
+    const float DisarmDelay = 0.3f;
+
+    public override ObstacleType Obstacle => ObstacleType.Branch;
+
+    protected override void EntityStart(RunningСharacter runner)
+    {
+        base.EntityStart(runner);
+        DelayedCallHandler.DelayedCall(Disarm, DisarmDelay, undestroyable: false);
+    }
+}

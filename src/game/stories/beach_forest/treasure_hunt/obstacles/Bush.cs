@@ -1,0 +1,20 @@
+namespace Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.Obstacle;
+
+/// <summary>Slows the runner to a walk, and rustles.</summary>
+public sealed class Bush : Obstacles
+{
+    public override ObstacleType Obstacle => ObstacleType.Bush;
+
+    protected override void EntityStart(RunningСharacter runner)
+    {
+        base.EntityStart(runner);
+        Figure.SetAnimation(runner.Jumpings ? CharacterState.Jump : CharacterState.Walk);
+    }
+
+    protected override void EntityEnd(RunningСharacter runner)
+    {
+        SoundManager.StopWalkingThroughBush();
+        runner.SlowDownEnd();
+        Figure.SetAnimation(CharacterState.Idle);
+    }
+}

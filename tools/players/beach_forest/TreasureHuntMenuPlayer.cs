@@ -1,0 +1,13 @@
+namespace Bunting.Tools.Players.BeachForest;
+
+/// <summary>Picks one of the two trails.</summary>
+[Plays(Scenes.TreasureHuntMenu, Scenes.TreasureHuntBeach, Scenes.TreasureHuntJungle)]
+sealed class TreasureHuntMenuPlayer : Player
+{
+    protected internal override void Act()
+    {
+        Hand.Wait(2);
+        var trail = Pick([Scenes.TreasureHuntBeach, Scenes.TreasureHuntJungle]);
+        Hand.Tap(Eyes.Find<GoToSceneButton>(button => button.target == trail));
+    }
+}
