@@ -12,7 +12,7 @@ sealed class PartyGuests(Stage stage, PartyGround ground, Location where)
 {
     const float ParentsPace = 1.5f;
 
-    static readonly Vec2 Buffet = (8.7, -5.3);
+    static readonly Vec2 Buffet = (9.5, -5.2);
 
     static List<CharacterState> Cheers => [CharacterState.Joy, CharacterState.IdleClappingFootball];
 
@@ -71,7 +71,7 @@ sealed class PartyGuests(Stage stage, PartyGround ground, Location where)
     {
         var hand = stage.Point("Snack in hand", Buffet);
         var snack = hand.Add(new InteractiveMeal { boneFollowerController = BoneFollowerController.AddTo(hand) });
-        return stage.Place(InteractActionName.Eat, Buffet + (-2.7, -0.3), Direction.Right, [snack, .. plates]);
+        return stage.Place(InteractActionName.Eat, Buffet + (-2.3, -0.5), Direction.Right, [snack, .. plates]);
     }
 
     PlateForCake CakePlate()

@@ -1,0 +1,121 @@
+using Bunting.Game.Stories.PartyBoat.Party;
+using Bunting.Tools.Players;
+using Bunting.Tools.Runs;
+using Game.Stories.CookingCake.Cakes;
+using QRV_Tutorials;
+
+namespace Bunting.Tests.Game.Stories;
+
+public sealed class PartyTests
+{
+    static int Burning => CongratsInitialization.Cake.Candles.Candles.Count(candle => candle.FireIsOn);
+
+    [Fact]
+    public void The_cake_cooked_before_a_restart_is_served_after_it_and_a_cut_file_gives_a_ready_made_one()
+    {
+        using var folder = new TempFolder();
+        var data = folder.Path;
+        var (cakeFile, cookedLook) = (data + "/CakeData.dat", data + "/look.txt");
+        Isolated.Run(() =>
+        {
+            using var run = new GameRun(new() { Data = data }, nameof(Scenes.CookingCake));
+            var play = new Playthrough(run);
+            play.Arrive();
+            Assert.True(play.PlayFor(300));
+            File.WriteAllText(cookedLook, LookOf(Eyes.Find<Cake>()!));
+        });
+
+        foreach (var scene in (string[])["CongratsCakeShip", "Congrats_Cake"])
+            Isolated.Run(() => Assert.Equal(File.ReadAllText(cookedLook), Served(scene, data, () => LookOf(Eyes.Find<Cake>()!))));
+
+        File.WriteAllBytes(cakeFile, File.ReadAllBytes(cakeFile)[..200]);
+        foreach (var scene in (string[])["CongratsCakePark", "Congrats_Cake"])
+            Isolated.Run(() => Assert.True(Served(scene, data, () => Bakery.ReadyMade().Exists(cake => LookOf(cake) == LookOf(Eyes.Find<Cake>()!)))));
+    }
+
+    [Fact]
+    public void Two_blows_of_six_to_eight_taps_put_out_two_candles_and_then_four_and_pay_the_shared_entry() => Isolated.Run(() =>
+    {
+        using var run = AtTheCandles(out var hand, out var bar);
+        var rewards = GameRun.Service<IProgressRewardService>();
+        var share = rewards.StoryLineProgressData!.EntryOf(Scenes.CongratsCakeBeach)!.ProgressCount;
+        foreach (var left in (int[])[4, 0])
+        {
+            var taps = 0;
+            for (; bar.IsActive && taps < 20; taps++)
+            {
+                hand.Tap(Screen.Size / 2);
+                hand.Wait(0.4);
+            }
+            Assert.InRange(taps, 6, 8);
+
+            // A tap in the middle of a blow adds nothing to the next.
+            hand.Tap(Screen.Size / 2);
+            hand.Wait(2);
+            Assert.Equal((left, 0), (Burning, bar.Slider.Value));
+        }
+
+        Assert.True(hand.WaitUntil(() => Eyes.Find<WellDone>()!.IsShown, seconds: 20));
+        Assert.True(share > 0);
+        Assert.Equal(share, rewards.CurrentProgress);
+    });
+
+    [Fact]
+    public void An_idle_child_loses_its_breath_and_gets_a_hint_that_goes_with_the_mission() => Isolated.Run(() =>
+    {
+        using var run = AtTheCandles(out var hand, out var bar);
+        hand.Tap(Screen.Size / 2);
+        hand.Wait(1);
+        Assert.InRange(bar.Slider.Share, 0.12f, 0.16f);
+        Assert.Null(Eyes.Find<Finger>());
+
+        hand.Wait(6);
+        Assert.Equal(0, bar.Slider.Value);
+        Assert.NotNull(Eyes.Find<Finger>());
+
+        Eyes.Find<CongratsCakeHelper>()!.touchActivity.timeForNonActivity = 0.5f;
+        while (Burning > 0)
+        {
+            hand.Tap(Screen.Size / 2);
+            hand.Wait(0.3);
+        }
+        Assert.True(hand.WaitUntil(() => Eyes.Find<Finger>() != null && Eyes.Mission is BlowOutCandlesMission));
+        Assert.True(hand.WaitUntil(() => Eyes.Mission is EndCutSceneMission));
+        hand.Wait(1);
+        Assert.Null(Eyes.Find<Finger>());
+    });
+
+    [Theory]
+    [InlineData("Tikko", "TikkoFather")]
+    [InlineData("Nivvy", "NivvyMother NivvyFather")]
+    public void The_first_of_the_childs_own_parents_carries_the_cake(string kid, string parents) => Isolated.Run(() =>
+    {
+        using var run = new GameRun(new() { Kid = Enum.Parse<Names>(kid) }, nameof(Scenes.CongratsCakeBeach));
+        new Playthrough(run).Arrive();
+        var shown = Eyes.FindAll<BirthdayParent>();
+
+        Assert.Equal(parents, string.Join(' ', shown.Select(parent => parent.Character.Name)));
+        Assert.NotNull(shown[0].Node.GetInChildren<Cake>());
+        Assert.Equal(6, Burning);
+    });
+
+    static GameRun AtTheCandles(out Hand hand, out BlowProgress bar)
+    {
+        var run = new GameRun(new(), nameof(Scenes.CongratsCakeForest));
+        hand = new Playthrough(run).Hand;
+        Assert.True(hand.WaitUntil(() => Eyes.Find<BlowProgress>() is { IsActive: true }, seconds: 40));
+        bar = Eyes.Find<BlowProgress>()!;
+        return run;
+    }
+
+    static T Served<T>(string scene, string data, Func<T> look)
+    {
+        using var run = new GameRun(new() { Data = data }, scene);
+        run.Run(5);
+        return look();
+    }
+
+    static string LookOf(Cake cake) => string.Join('\n',
+        from part in cake.Node.GetAllInChildren<SpriteRenderer>(includeInactive: true)
+        select $"{part.Sprite?.Name} {part.Color}");
+}
