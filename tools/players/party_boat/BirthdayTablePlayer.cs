@@ -1,3 +1,4 @@
+using Bunting.Tools.Runs;
 using Stories.Childrens.Congrats;
 
 namespace Bunting.Tools.Players.PartyBoat;
@@ -23,12 +24,15 @@ sealed class BirthdayTablePlayer : Player
         if (kids.Exists(kid => kid.Person.IsMoving))
             return;
 
+        // A child who stands hidden behind another comes to light when that one is seated.
+        var standing = kids.FindAll(kid => !kid.Get<InteractiveActionChair>()!.IsSeated && Eyes.CanPress(kid));
         var throne = Eyes.Find<InitialSitter>()!.birthdayChair;
-        var birthdayKid = kids.First(kid => kid.Person.Name == Runs.GameRun.Service<BirthdayFamily>().BirthdayPerson);
-        var (carried, chair) = throne.Occupant != birthdayKid
-            ? (birthdayKid, throne)
-            : (kids.Find(kid => !kid.Get<InteractiveActionChair>()!.IsSeated), Eyes.Find<InteractivePlace>(place => place.Occupant == null));
-        if (carried != null && chair != null)
-            Hand.Drag(carried, Eyes.OnScreen(chair.MoveTarget.Position + Chest));
+        var birthdayKid = kids.First(kid => kid.Person.Name == GameRun.Service<BirthdayFamily>().BirthdayPerson);
+        if (throne.Occupant != birthdayKid && Carry(birthdayKid, throne))
+            return;
+        if (standing.Count > 0 && Eyes.Find<InteractivePlace>(place => place != throne && place.Occupant == null) is { } chair)
+            Carry(Pick(standing), chair);
     }
+
+    bool Carry(InteractiveCharacter kid, InteractivePlace chair) => Hand.Drag(kid, Eyes.OnScreen(chair.MoveTarget.Position + Chest));
 }

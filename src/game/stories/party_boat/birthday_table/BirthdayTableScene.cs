@@ -25,7 +25,7 @@ sealed class BirthdayTableScene : GameScene
         var camera = stage.MapCamera(seconds: 2).SetPosition(Middle, orthoSize: 4);
         var table = new LaidTable(stage, ground);
         var kids = Kids(stage);
-        kids[0].Person.InPartyHat();
+        KeepInHat(kids[0].Person);
         var parents = Parents(stage);
         stage.Add(new InteractiveMediator { interactivePlaces = table.Chairs });
 
@@ -48,7 +48,12 @@ sealed class BirthdayTableScene : GameScene
                     cakeLoader = stage.Add(new CakeRecipeLoader()),
                     readyMadeCakes = Bakery.ReadyMade(),
                 }),
-                initialSitter = stage.Add(new InitialSitter { allCharacters = [.. kids], birthdayChair = table.Throne, guestChairsToSit = [table.Chairs[0]] }),
+                initialSitter = stage.Add(new InitialSitter
+                {
+                    allCharacters = [.. kids],
+                    birthdayChair = table.Throne,
+                    guestChairsToSit = [table.Chairs[0]],
+                }),
                 sittingMaster = master,
             },
             new MissionFirstCutScene { cameraController = camera, targetsprite = rug },
@@ -81,6 +86,9 @@ sealed class BirthdayTableScene : GameScene
         ],
     }).characters;
 
+    /// <summary>The hat shows whom the throne is for, so it goes back on after being carried has reset the child's clothes.</summary>
+    static void KeepInHat(Character child) => child.InPartyHat().StateController[CharacterState.Idle].OnStart += () => child.InPartyHat();
+
     static Parent[] Parents(Stage stage)
     {
         var adults = stage.Family.TakeAdults();
@@ -94,7 +102,8 @@ sealed class BirthdayTableScene : GameScene
             figure.Add(new DepthByHeight());
             if (from == MotherStart)
                 figure.Node.AddSprite("party_boat/cake/plate", Hands, order: 1).Scaled(CakeScale);
-            return figure.Add(new Parent { cakeParams = new(Vec2.One * CakeScale, stage.Mark(from + Hands)), walkTargetPosition = stage.Mark(to) }).Inactive();
+            var cake = new Parent.CakeParams(Vec2.One * CakeScale, stage.Mark(from + Hands));
+            return figure.Add(new Parent { cakeParams = cake, walkTargetPosition = stage.Mark(to) }).Inactive();
         }
     }
 
