@@ -3,9 +3,9 @@ namespace DebugScene;
 /// <summary>The testers' way into any story, with any birthday child and any number of coins.</summary>
 sealed class LauncherScene : GameScene
 {
-    const int Columns = 7;
+    const int Columns = 8;
 
-    static readonly Vec2 Cell = (166, 88);
+    static readonly Vec2 Cell = (148, 88);
 
     protected override void Build(Stage stage)
     {

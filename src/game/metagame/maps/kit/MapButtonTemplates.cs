@@ -8,18 +8,19 @@ namespace Bunting.Game.Metagame.Maps;
 public static class MapButtonTemplates
 {
     /// <summary>The room between the back button and the coins.</summary>
-    const float RowWidth = 880, RowEnd = 400;
+    const float RowWidth = 876, RowEnd = 390;
 
-    const int MostInOneLine = 5;
+    const float LargestStory = 156, SmallestStory = 116, ZigzagDrop = 88;
 
     static readonly Color Finished = Color.Hex(0xd9d4df);
 
     extension(Node canvas)
     {
-        /// <summary>A few stories hang side by side; many are smaller, and zigzag.</summary>
+        /// <summary>The stories hang side by side, as large as fits; too many for one line zigzag.</summary>
         public List<MiniGameButtonProgress> AddStoryButtons(IReadOnlyList<Scenes> stories)
         {
-            var (size, zigzag) = stories.Count <= MostInOneLine ? (156f, 0f) : (116f, 88f);
+            var room = RowWidth / stories.Count;
+            var (size, zigzag) = (Mathx.Clamp(room, SmallestStory, LargestStory), room < SmallestStory ? ZigzagDrop : 0);
             var pitch = MathF.Min(size * 1.25f, (RowWidth - size) / Math.Max(1, stories.Count - 1));
             var span = (stories.Count - 1) * pitch;
             var first = new Vec2(MathF.Min(span / 2, RowEnd - size / 2) - span, -size / 2 - 10);
