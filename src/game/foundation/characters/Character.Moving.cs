@@ -100,9 +100,10 @@ public sealed partial class Character
         return this;
     }
 
+    // Taken first, so that a callback may register the one for the move it starts.
     void RunMoveCallbacks()
     {
-        moveCallback?.Invoke();
-        moveCallback = null;
+        (var callbacks, moveCallback) = (moveCallback, null);
+        callbacks?.Invoke();
     }
 }
