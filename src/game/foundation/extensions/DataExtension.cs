@@ -4,7 +4,8 @@ namespace Additions.Extensions;
 
 public static class DataExtension
 {
-    static readonly JsonSerializerOptions plainRecords = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
+    static readonly JsonSerializerOptions plainRecords =
+        new() { IncludeFields = true, IgnoreReadOnlyProperties = true, RespectNullableAnnotations = true };
 
     public static string ToJson(this object record) => JsonSerializer.Serialize(record, record.GetType(), plainRecords);
 

@@ -74,6 +74,10 @@ public static class FingerUtils
 
     public static T[] Copy<T>(T[] array) => [.. array];
 
+    public static List<T> CopyList<T>(List<T> list) => Copy(list);
+
+    public static T[] CopyArray<T>(T[] array) => Copy(array);
+
     /// <summary>A shuffled copy.</summary>
     public static List<T> Shuffle<T>(List<T> list) => list.Shuffle(create_copy: true);
 

@@ -24,9 +24,20 @@ public abstract class DragableObjectHolder : Holder, IPointerDownHandler
             return;
 
         isWatching = false;
-        if (DirectionOf(Pointer.WorldPosition - pressedAt) == dragDirection)
-            CreateNewPart();
+        if (DirectionOf(Pointer.WorldPosition - pressedAt) != dragDirection)
+        {
+            OnDragWrongSide();
+            return;
+        }
+        OnDragStart();
+        CreateNewPart();
     }
+
+    /// <summary>A part is about to be handed out.</summary>
+    protected virtual void OnDragStart() { }
+
+    /// <summary>The press moved off in another direction, and gets no part.</summary>
+    protected virtual void OnDragWrongSide() { }
 
     // The angle is 0 straight down, 90 to the right and 180 straight up.
     static Direction DirectionOf(Vec2 movement) => (180 - MathF.Atan2(movement.X, movement.Y) * Mathx.RadToDeg) switch

@@ -4,4 +4,6 @@ namespace Game.Scripts.Game.Stories.Childrens.ChooseLocation.Sounds;
 public sealed class ChooseLocationSoundManager : SoundManagerBase
 {
     public void PlayArrowButton() => SoundsController.PlaySound(SoundNames.RoundButtonClick);
+
+    public void PlaySceneButton() => SoundsController.PlaySound(SoundNames.BookmarkChoise);
 }

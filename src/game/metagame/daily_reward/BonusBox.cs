@@ -17,6 +17,14 @@ public sealed class BonusBox : Component
 
     public BoxStates State { get; private set; }
 
+    public void SwitchState(BoxStates state)
+    {
+        if (state == BoxStates.Open)
+            Open();
+        else if (state == BoxStates.Close)
+            Close();
+    }
+
     public void Open()
     {
         if (State == BoxStates.Open)

@@ -18,6 +18,8 @@ public sealed class Rope2D : Component
     LineRenderer line = null!;
     SpringJoint endJoint = null!;
 
+    public static Vec2 RotateBy(Vec2 vector, float degrees) => vector.Rotated(degrees);
+
     protected override void Awake()
     {
         line = renderer ?? Node.Require<LineRenderer>();

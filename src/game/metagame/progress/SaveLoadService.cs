@@ -8,13 +8,11 @@ public sealed class SaveLoadService(PlayerProgressService player, RegistrationIS
     public const string ProgressKey = "Progress";
     public const string DamagedProgressKey = ProgressKey + ".damaged";
 
-    static readonly JsonSerializerOptions Json = new() { IncludeFields = true, RespectNullableAnnotations = true };
-
     public void SaveProgress()
     {
         foreach (var owner in registry.ProgressWriters)
             owner.UpdateProgress(player.Progress);
-        Prefs.SetString(ProgressKey, JsonSerializer.Serialize(player.Progress, Json));
+        Prefs.SetString(ProgressKey, player.Progress.ToJson());
         NextFrameCall.SavePrefs();
     }
 
@@ -35,7 +33,7 @@ public sealed class SaveLoadService(PlayerProgressService player, RegistrationIS
     }
 
     static PlayerProgress Parse(string text) =>
-        JsonSerializer.Deserialize<PlayerProgress>(text, Json) is { } record && IsSound(record)
+        text.ToDeserialized<PlayerProgress>() is { } record && IsSound(record)
             ? record
             : throw new JsonException("A value is missing or out of range.");
 

@@ -7,10 +7,6 @@ public static class GameProgressBarTemplate
 
     static readonly Vec2 Inside = (416, 36);
 
-    /// <summary>The scene's bar, in view at the top unless placed. A scene with a well-done panel has one already.</summary>
-    public static GameProgressBar GameProgressBar(this Stage stage, Anchor anchor = Anchor.Top, Vec2? at = null) =>
-        stage.GameProgressBar(stage.Canvas, anchor, at ?? (0, -60)).InView();
-
     /// <summary>The scene's bar, out of sight until it is shown.</summary>
     public static GameProgressBar GameProgressBar(this Stage stage, Node parent, Anchor anchor, Vec2 at)
     {

@@ -21,5 +21,5 @@ public sealed class SceneData : SaveLoadData
 
     public string SceneName => _sceneName;
 
-    public Scenes TakeScene() => Array.Find(Enum.GetValues<Scenes>(), scene => scene.ToString() == _sceneName);
+    public Scenes TakeScene() => _sceneName.StringToScenes();
 }

@@ -43,6 +43,12 @@ public sealed class InteractivityController : Component
             pair.CharacterInteractive.Node.Position = position.Position;
     }
 
+    public void MoveToPositions(IEnumerable<Node> positions)
+    {
+        foreach (var (pair, position) in characterPlaces.Zip(positions))
+            pair.CharacterInteractive.Person.MoveTo(position.Position);
+    }
+
     public void ActivateAllObjects() => interactiveObjects.ForEach(thing => thing.Logic());
 
     protected override void Awake() => SetInteractable(false);

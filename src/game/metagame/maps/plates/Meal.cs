@@ -10,6 +10,8 @@ public sealed class Meal : Component
     public MealSettings MealSetting => mealSettings;
     public bool Empty => partsOfMeal.Count == 0;
 
+    public void DestroyRandomPartOfMeal() => Rng.Pick(partsOfMeal).DestroyPart();
+
     protected override void OnEnable() => partsOfMeal.ForEach(part => part.OnPartDestroyed += Remove);
 
     protected override void OnDisable() => partsOfMeal.ForEach(part => part.OnPartDestroyed -= Remove);

@@ -11,6 +11,12 @@ public sealed class PlateIcon : Component
     Vec2 startScale;
     bool isActive = true;
 
+    public void ActivateIcon(float duration)
+    {
+        isActive = true;
+        Node.TweenScale(startScale, duration).OnComplete(() => Node.SetActive(true));
+    }
+
     public void DeactivateIcon(float duration)
     {
         isActive = false;
