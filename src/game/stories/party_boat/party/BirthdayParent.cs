@@ -38,6 +38,6 @@ sealed class BirthdayParent : Component
         character.SetAnimation(CharacterState.Idle);
     }
 
-    public void CycleHappyReaction() => DelayedCallHandler.DelayedCall(
-        () => character.SetAnimation(Rng.Pick(happyReactions), CycleHappyReaction), Rng.Range(0.5f, 1.5f), undestroyable: false);
+    public void CycleHappyReaction() =>
+        this.AfterRealSeconds(Rng.Range(0.5f, 1.5f), () => character.SetAnimation(Rng.Pick(happyReactions), CycleHappyReaction));
 }

@@ -26,7 +26,7 @@ sealed class EndCutSceneMission : MissionBase
             congratsActionCamera.OrthographicCameraSize + congratsActionCamera.CamOrtoSizePercent(percentZoomBirthday),
             zoomBirthdayDuration,
             congratsActionCamera.Node.Position + offsetCameraZoom,
-            () => DelayedCallHandler.DelayedCall(Reward, delayToShowWellDone, undestroyable: false));
+            () => this.AfterRealSeconds(delayToShowWellDone, Reward));
     }
 
     [Quack]

@@ -15,7 +15,7 @@ sealed class StartCutSceneMission : MissionBase
     {
         foreach (var (child, point) in OtherCharacters.Zip(otherCharactersParentPoints))
             child.MoveToCakePoint = point;
-        BasicDictor.SayPhrase(DictorPhrases.quib_hb28, () => DelayedCallHandler.DelayedCall(BringTheCake, delayToStart, undestroyable: false));
+        BasicDictor.SayPhrase(DictorPhrases.quib_hb28, () => this.AfterRealSeconds(delayToStart, BringTheCake));
     }
 
     void BringTheCake()

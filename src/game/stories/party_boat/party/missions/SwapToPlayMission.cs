@@ -26,7 +26,7 @@ sealed class SwapToPlayMission : MissionBase
         SizeChangedBy(-percentZoomBirthday),
         zoomBirthdayDuration,
         BirthdayCharacter.Node.Position + cameraBirthdayTrackOffset,
-        () => DelayedCallHandler.DelayedCall(Fade, PauseOnTheChild, undestroyable: false));
+        () => this.AfterRealSeconds(PauseOnTheChild, Fade));
 
     void Fade() => screenFader.Fade(FadeSeconds, LayTheTable, ZoomOnCake);
 
