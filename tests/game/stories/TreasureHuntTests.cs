@@ -17,12 +17,14 @@ public sealed class TreasureHuntTests
     public void The_plan_uses_all_three_slots_spares_the_first_two_patterns_and_serves_keys_first() => Isolated.Run(() =>
     {
         using var run = new GameRun(new(), nameof(Scenes.TreasureHuntMenu));
-        (int Patterns, int Keys, int Coins, int KeysPlaced, int CoinsPlaced)[] cases = [(13, 7, 24, 7, 24), (4, 2, 9, 2, 4), (4, 9, 3, 6, 0), (2, 5, 5, 0, 0)];
+        (int Patterns, int Keys, int Coins, int KeysPlaced, int CoinsPlaced)[] cases =
+            [(13, 7, 24, 7, 24), (4, 2, 9, 2, 4), (4, 9, 3, 6, 0), (2, 5, 5, 0, 0)];
         foreach (var (patterns, keys, coins, keysPlaced, coinsPlaced) in cases)
         {
             var plan = new ItemPlan(patterns, keys, coins);
             var placed = Enumerable.Range(2, patterns - 2).SelectMany(row => plan[row]).ToList();
-            Assert.Equal((keysPlaced, coinsPlaced), (placed.Count(kind => kind == ItemType.Key), placed.Count(kind => kind == ItemType.Coin)));
+            Assert.Equal(keysPlaced, placed.Count(kind => kind == ItemType.Key));
+            Assert.Equal(coinsPlaced, placed.Count(kind => kind == ItemType.Coin));
         }
     });
 
@@ -51,7 +53,7 @@ public sealed class TreasureHuntTests
     });
 
     [Fact]
-    public void A_child_who_never_steers_meets_every_item_once_and_has_a_key_at_the_end() => Isolated.Run(() =>
+    public void A_child_who_never_steers_counts_each_item_once_and_has_a_key_at_the_end() => Isolated.Run(() =>
     {
         using var run = new GameRun(new(), nameof(Scenes.TreasureHuntJungle));
         var hand = Arrive(run);
@@ -77,7 +79,9 @@ public sealed class TreasureHuntTests
         Assert.True(hand.Tap(Eyes.Find<Chest>()!.openButton));
         Assert.False(Eyes.Find<Chest>()!.Open);
         Assert.True(hand.Tap(Treasure.button));
-        Treasure.button.Node.SetParent(null);
+
+        // The first report puts the button away; brought back, it must not report again.
+        Treasure.chestUi.SetActive(true);
         Treasure.button.Click();
 
         Assert.Equal([0], results);
@@ -126,6 +130,29 @@ public sealed class TreasureHuntTests
         Runner.currentCuttentRoad = CuttentRoad.RoadOne;
 
         Assert.True(hand.WaitUntil(() => Runner.StateMovments == StateMovment.Run && Controls.jump.Interactable, seconds: 2));
+    });
+
+    [Fact]
+    public void Hammering_the_three_buttons_never_strands_the_runner() => Isolated.Run(() =>
+    {
+        using var run = new GameRun(new(), nameof(Scenes.TreasureHuntBeach));
+        var dice = new Random(1);
+        for (var visit = 1; visit <= 4; visit++)
+        {
+            var hand = Arrive(run);
+            Button[] buttons = [Controls.moveUp, Controls.moveDown, Controls.jump];
+            for (var press = 0; press < 800 && !Runner.HasFinished; press++)
+            {
+                hand.Tap(Eyes.MiddleOf(buttons[dice.Next(buttons.Length)].Node));
+                hand.Wait(dice.NextDouble() * 0.2);
+            }
+
+            hand.Wait(2);
+            Assert.True(Runner.HasFinished);
+            Assert.Equal(Controls.roads[(int)Runner.CurrentCuttentRoad].Y, Runner.Node.Y);
+            Assert.True(Eyes.CanPress(Treasure));
+            SceneLoader.SwitchToScene(visit % 2 == 0 ? Scenes.TreasureHuntBeach : Scenes.TreasureHuntJungle);
+        }
     });
 
     static void ReachChests(Hand hand)

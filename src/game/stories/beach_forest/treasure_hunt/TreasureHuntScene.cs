@@ -49,7 +49,8 @@ sealed class TreasureHuntScene(Trail trail) : GameScene
 
         // From the finish on the child stands clear of the shade that falls on everything else.
         List<RunningСharacter> runners = [.. stage.Kids(at: Start, order: Track.LaneOrder).Select(Runner)];
-        track.FinishZone.OnStarFinised += () => runners.ForEach(runner => runner.Node.Require<SortingGroup>().SortingOrder = Cast.Order);
+        track.FinishZone.OnStarFinised += () =>
+            runners.ForEach(runner => runner.Node.Require<SortingGroup>().SortingOrder = Cast.Order);
 
         stage.Missions(
             new TreasureHuntMission

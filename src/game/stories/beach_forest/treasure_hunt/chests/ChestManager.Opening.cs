@@ -38,10 +38,12 @@ public sealed partial class ChestManager
         soundManager.PlayOpenChest();
         KeysLeft--;
         chest.Open = true;
-        Action? then = KeysLeft > 0 ? null : () => DelayedCallHandler.DelayedCall(OpenChestCompleted, AdmireTime, undestroyable: false);
+        Action? then = KeysLeft > 0 ? null : CompleteSoon;
         keyUiPregab.Copy(keyUiParent).MoveToPosition(chest.Node.Position, KeyFlightTime, () => chest.OpenChest(then));
         runningCharacter.Clapping();
     }
+
+    void CompleteSoon() => DelayedCallHandler.DelayedCall(OpenChestCompleted, AdmireTime, undestroyable: false);
 
     void CountAllCoins(int coins)
     {

@@ -4,7 +4,7 @@ using Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.Sounds;
 
 namespace Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt;
 
-/// <summary>The finale: a tap bursts the big chest into a row of small ones. Opening those is in the other half of this class.</summary>
+/// <summary>The finale: a tap bursts the big chest into a row of small ones. The other half of this class opens them.</summary>
 public sealed partial class ChestManager : Component, IMouseDownHandler
 {
     const int MostKeys = 5;
@@ -65,7 +65,8 @@ public sealed partial class ChestManager : Component, IMouseDownHandler
     }
 
     [Quack]
-    void Construct(TreasureHuntSoundManager sounds, TreasureHuntDictorManager narrator) => (soundManager, dictorManager) = (sounds, narrator);
+    void Construct(TreasureHuntSoundManager sounds, TreasureHuntDictorManager narrator) =>
+        (soundManager, dictorManager) = (sounds, narrator);
 
     protected override void Awake()
     {

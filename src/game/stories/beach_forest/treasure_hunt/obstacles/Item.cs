@@ -32,7 +32,8 @@ public sealed class Item : EntityBase
         image.Sprite = kind == ItemType.Coin ? Rng.Pick(coins) : key;
     }
 
-    public void StartAnimation() => idling = [imageTransform.TweenLocalMoveY(BobHeight, BobTime).ToAndFro(), .. Halos.Spin(galoOne, galoTwo)];
+    public void StartAnimation() =>
+        idling = [imageTransform.TweenLocalMoveY(BobHeight, BobTime).ToAndFro(), .. Halos.Spin(galoOne, galoTwo)];
 
     public void StopAnimation() => Array.ForEach(idling, tween => tween.KillIfValid());
 

@@ -99,9 +99,9 @@ sealed class Track
     void Lay(Node ground, int stretches)
     {
         const int PiecesPerStretch = 5;
-        const float Overlap = 0.03f;
+        const float Seamless = 1.002f;
         for (var i = 0; i < stretches; i++)
-            ground.AddSprite(trail.Lanes, at: ((i + 0.5) * Length, LaneY(RoadTwo)), GroundOrder).Node.LocalScale = (1 + Overlap / Length, 1);
+            ground.AddSprite(trail.Lanes, at: ((i + 0.5) * Length, LaneY(RoadTwo)), GroundOrder).Scaled(Seamless);
 
         for (var i = 0; i < stretches * PiecesPerStretch; i++, sceneryPlaced++)
         {

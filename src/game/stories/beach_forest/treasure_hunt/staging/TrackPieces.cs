@@ -47,7 +47,7 @@ static class TrackPieces
         node.Add(new SortingGroup { SortingOrder = Track.LaneOrder });
         node.AddSprite(Trail.Folder + "item_shadow");
         var bobbing = node.AddChild("Bobbing", at: (0, 0.25));
-        var middle = bobbing.AddChild("Middle", at: (0, 0.45));
+        var middle = bobbing.AddChild("Middle", at: (0, 0.32));
         return node.Add(new Item
         {
             key = Trail.Folder + "key",

@@ -26,7 +26,11 @@ sealed record Trail
         Backdrop = JungleBackdrop,
         Lanes = Folder + "jungle_lanes",
         Hazards = [ObstacleType.Totem, ObstacleType.Branch, ObstacleType.Swamp, ObstacleType.Bush],
-        Behind = [.. Scenery("palm", "bush"), Folder + "ruin", Folder + "banana", Folder + "blooms", .. Scenery("palm_small"), Folder + "perch"],
+        Behind =
+        [
+            .. Scenery("palm", "bush"), Folder + "ruin", Folder + "banana",
+            Folder + "blooms", .. Scenery("palm_small"), Folder + "perch",
+        ],
         InFront = ["forest/scenery/fern", Folder + "blooms", "forest/scenery/mushrooms"],
         EndsInClearing = true,
     };

@@ -1,5 +1,6 @@
 using Additions.Effects;
 using Bunting.Game.Foundation.Curves;
+using static Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.ChestManager;
 
 namespace Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt;
 
@@ -16,7 +17,8 @@ static class TreasureTemplate
         var big = spot.AddChild("Big chest");
         big.AddSprite(Trail.Folder + "halo", at: (0, 1.3), Track.LaneOrder).Scaled(2).Add(new Sway { period = 5, degrees = 25 });
         big.AddRig(Trail.Folder + "chest", order: ChestOrder, playing: "Beckon").Scaled(BigChestScale);
-        var burst = big.AddParticles(ParticleRecipes.Stars with { Burst = 24, Rate = 40, Duration = 0.6f, Speed = (5, 11) }, at: (0, 1.2));
+        var stars = ParticleRecipes.Stars with { Burst = 24, Rate = 40, Duration = 0.6f, Speed = (5, 11) };
+        var burst = big.AddParticles(stars, at: (0, 1.2));
 
         var shade = Canvas.Create("Shade", ShadeOrder, stage.Camera);
         shade.SortingLayer = SortingLayer.Default;
@@ -37,7 +39,7 @@ static class TreasureTemplate
             chestNumbers = SmallChests,
 
             // Even the poorest holds more than all the coins of the track, so the counter only ever climbs.
-            richChests = [new(ChestManager.Rich.Little, 25, 31), new(ChestManager.Rich.Medium, 35, 46), new(ChestManager.Rich.Much, 50, 61)],
+            richChests = [new(Rich.Little, 25, 31), new(Rich.Medium, 35, 46), new(Rich.Much, 50, 61)],
             animationChestSpeed = 1.2f,
             animationUISpeed = 0.4f,
             fade = shade.AddBox("Shade", Color.Hex(0x2c14a0).WithAlpha(0)).Stretched().PassThrough(),
