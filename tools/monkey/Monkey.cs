@@ -105,8 +105,6 @@ sealed class Monkey(GameRun run, Playthrough play, Scenes scene)
         if (run.Scene == scene)
             return;
         hand.Wait(dice.NextDouble() * 2);
-        play.Arrive();
-        SceneLoader.SwitchToScene(scene);
-        play.Arrive();
+        play.SkipTo(scene);
     }
 }

@@ -49,7 +49,9 @@ public sealed class Playthrough
     }
 
     /// <summary>Lets the current scene's player play for a while; true when the scene is being left.</summary>
-    public bool PlayFor(double seconds)
+    /// <param name="seconds">The longest that it may play.</param>
+    /// <param name="until">Stops it sooner, in the very frame in which this holds, with its hand left as it is.</param>
+    public bool PlayFor(double seconds, Func<bool>? until = null)
     {
         var player = Repertoire.NewPlayer(run.Scene);
         player.Begin(Hand, Plan);
@@ -58,11 +60,11 @@ public sealed class Playthrough
             if (!Grownup.Helps(Hand))
                 player.Act();
             Hand.Wait(Glance);
-        });
+        }, until);
     }
 
     /// <summary>Does something again and again, and breaks off when the time is up or the scene is being left, answering true.</summary>
-    public bool Repeat(double seconds, Action turn)
+    public bool Repeat(double seconds, Action turn, Func<bool>? until = null)
     {
         var deadline = Clock.Frame + seconds * Clock.FramesPerSecond;
         run.Stepped += Watch;
@@ -71,17 +73,20 @@ public sealed class Playthrough
             while (true)
                 turn();
         }
-        catch (BreakOff)
+        catch (BreakOff breakOff)
         {
             run.Stepped -= Watch;
-            Hand.Release();
+            if (breakOff.LetsGo)
+                Hand.Release();
             return SceneLoaderBase.IsLoadingLevel();
         }
 
         void Watch()
         {
             if (Clock.Frame >= deadline || SceneLoaderBase.IsLoadingLevel())
-                throw new BreakOff();
+                throw new BreakOff(letsGo: true);
+            if (until?.Invoke() == true)
+                throw new BreakOff(letsGo: false);
         }
     }
 
@@ -98,11 +103,24 @@ public sealed class Playthrough
         }
     }
 
+    /// <summary>Goes straight to a scene, wherever a transition that is under way may lead first.</summary>
+    public void SkipTo(Scenes scene)
+    {
+        Arrive();
+        SceneLoader.SwitchToScene(scene);
+        Arrive();
+        if (run.Scene != scene)
+            throw new PlayFailure($"asked for {scene} and came to {run.Scene}");
+    }
+
     void FailOnFault()
     {
         if (run.Faults is [var first, ..])
             throw new PlayFailure(first);
     }
 
-    sealed class BreakOff : Exception;
+    sealed class BreakOff(bool letsGo) : Exception
+    {
+        public bool LetsGo => letsGo;
+    }
 }

@@ -1,0 +1,39 @@
+using Bunting.Game;
+using Bunting.Tools.Players;
+using Bunting.Tools.Runs;
+
+namespace Bunting.Tests.Game.Whole;
+
+public sealed class LeftSceneTests
+{
+    const int SceneChanges = 200;
+    const double AllowedGrowth = 0.1;
+
+    [Fact]
+    public async Task AfterTwoHundredSceneChangesNoOldSceneIsAliveAndTheHeapHasNotGrown()
+    {
+        using var child = ChildProcess.Start(Wander, new RunOptions());
+        await child.Finish();
+    }
+
+    static void Wander(RunOptions options)
+    {
+        using var run = new GameRun(options);
+        var wanderer = new Wanderer(run);
+        List<Scenes> scenes = [.. SceneCatalogue.Names.Select(Enum.Parse<Scenes>).Where(scene => scene != Scenes.InitScene)];
+
+        // Played to their ends, so that all that is loaded once and kept is in the first measure.
+        scenes.ForEach(scene => wanderer.Visit(scene, Moment.AtTheEnd));
+        var afterFirstRound = wanderer.HeapAtHome();
+
+        Moment[] early = [Moment.OnArrival, Moment.MidPhrase, Moment.MidDrag, Moment.Paused, Moment.AnyTime];
+        for (var (round, visits) = (0, scenes.Count); visits < SceneChanges; round++)
+        {
+            foreach (var (place, scene) in scenes.Index().OrderBy(_ => wanderer.Dice.Next()))
+                wanderer.Visit(scene, early[(place + round) % early.Length]);
+            visits += scenes.Count;
+            Console.WriteLine($"{visits} visits: {wanderer.HeapAtHome() / 1024} KB, from {afterFirstRound / 1024} KB {Clock.RealTime}");
+        }
+        Assert.InRange(wanderer.HeapAtHome(), 1e12, afterFirstRound * (1 + AllowedGrowth));
+    }
+}
