@@ -8,13 +8,11 @@ public static class Holders
 {
     const BindingFlags Own = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>The shortest way from each static field that leads to the object, a line each.</summary>
-    public static string Of(object leaked) => string.Join('\n', StaticFields().Select(root => WayFrom(root, leaked)).OfType<string>());
-
-    static string? WayFrom(FieldInfo root, object leaked)
+    /// <summary>The shortest such way.</summary>
+    public static string Of(object leaked)
     {
         HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
-        Queue<(object? Item, string Way)> open = new([(root.GetValue(null), $"{root.DeclaringType}.{root.Name}")]);
+        Queue<(object? Item, string Way)> open = new(StaticFields().Select(root => (root.GetValue(null), $"{root.DeclaringType}.{root.Name}")));
         while (open.TryDequeue(out var step))
         {
             if (ReferenceEquals(step.Item, leaked))
@@ -24,7 +22,7 @@ public static class Holders
             foreach (var (name, part) in PartsOf(step.Item))
                 open.Enqueue((part, $"{step.Way} > {name}"));
         }
-        return null;
+        return "no static field that can be seen: a stack, a timer or a static field of a generic class";
     }
 
     static IEnumerable<(string Name, object? Part)> PartsOf(object item) => item switch

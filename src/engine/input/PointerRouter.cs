@@ -19,6 +19,9 @@ public static class PointerRouter
 
     internal static void Step()
     {
+        // What was pressed last would keep its scene alive until the next press.
+        (Selected, pressedCollider) = (Selected.OrNull(), pressedCollider.OrNull());
+
         // The primary pointer is picked before a handler runs, so that what a press uncovers does not get it too.
         var hasPointer = Pointer.Held || Pointer.Released || InputQueue.Hover is not null;
         var primaryTarget = hasPointer ? Picker.At(Pointer.Position) : null;

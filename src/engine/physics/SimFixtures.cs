@@ -46,7 +46,13 @@ sealed class SimFixtures
 
     public void Remove()
     {
-        fixtures.ForEach(Owner.Solver.Remove);
+        foreach (var fixture in fixtures)
+        {
+            Owner.Solver.Remove(fixture);
+
+            // The solver keeps removed fixtures in its spare slots, where the tag would keep a left scene alive.
+            fixture.Tag = null;
+        }
         Owner.MassIsStale = true;
     }
 

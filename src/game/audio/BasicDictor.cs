@@ -13,5 +13,14 @@ public static class BasicDictor
         _currentPhrase = SoundsController.PlayVoice(soundName);
         if (callback is not null)
             _currentPhrase.OnComplete(callback.Invoke);
+        SceneDirector.SceneUnloaded -= ForgetEndedPhrase;
+        SceneDirector.SceneUnloaded += ForgetEndedPhrase;
+    }
+
+    // Its callback would keep the left scene alive.
+    static void ForgetEndedPhrase(Scene left)
+    {
+        if (_currentPhrase is { IsPlaying: false })
+            _currentPhrase = null;
     }
 }

@@ -98,7 +98,7 @@ sealed class Wanderer
         foreach (var (scene, leftAt) in left)
         {
             if (Clock.RealTime - leftAt >= GraceSeconds && scene.Target is { } alive)
-                Console.WriteLine($"{alive} is still alive in {run.Scene}, held by:\n{Holders.Of(alive)}");
+                Console.WriteLine($"{alive} held by {Holders.Of(alive)}");
         }
         left.RemoveAll(old => Clock.RealTime - old.LeftAt >= GraceSeconds-0.1);
     }

@@ -53,6 +53,7 @@ public static class FingerHelper
     {
         Tutorial?.Stop();
         Tutorial = null;
+        SceneDirector.SceneUnloaded -= HideIfLeftBehind;
     }
 
     public static void SetParent(Node? parent) => Hand?.SetParent(parent.OrNull());
@@ -65,10 +66,17 @@ public static class FingerHelper
         Hide();
         gesture._SetLoops(Tween.Endless);
         Tutorial = new FingerTutorial(gesture);
+        SceneDirector.SceneUnloaded += HideIfLeftBehind;
         var hand = Tutorial.GetFinger;
         hand.SetScale(scale);
         hand.SetEulerAngle(angle);
         Tween.Delay(delay, Tutorial.Play).SetTarget(hand.Node);
         return hand;
+    }
+
+    static void HideIfLeftBehind(Scene left)
+    {
+        if (Hand is null)
+            Hide();
     }
 }

@@ -18,13 +18,14 @@ public static class FingerManager
             return;
         template = Finger.AddTo(Node.Template(TemplatePath));
         FingerUtils.Init(template.skeleton.Data);
+        SceneDirector.SceneUnloaded += _ => ForgetDestroyed();
     }
 
     /// <summary>A hidden hand as good as new, taken until it is released.</summary>
     public static Finger GetAvaliableFinger()
     {
         Init();
-        fingerList.RemoveAll(finger => finger == null);
+        ForgetDestroyed();
         var free = fingerList.Find(finger => finger.isAvaliable);
         if (free is null)
             fingerList.Add(free = template!.Node.Copy().Require<Finger>());
@@ -38,4 +39,6 @@ public static class FingerManager
         allTutorials.ForEach(tutorial => tutorial.Stop());
         allTutorials.Clear();
     }
+
+    static void ForgetDestroyed() => fingerList.RemoveAll(finger => finger == null);
 }

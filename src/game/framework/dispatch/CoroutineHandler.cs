@@ -39,5 +39,8 @@ public sealed class CoroutineHandler : AgentObject<CoroutineHandler>
         while (repeating);
     }
 
-    sealed class ForThisScene : Component;
+    sealed class ForThisScene : Component
+    {
+        protected override void OnDestroy() => sceneHost = null;
+    }
 }

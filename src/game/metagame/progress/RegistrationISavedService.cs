@@ -22,6 +22,12 @@ public sealed class RegistrationISavedService
         }
     }
 
+    public void Unregister(ISavedProgress owner)
+    {
+        ProgressWriters.Remove(owner);
+        ProgressReaders.Remove(owner);
+    }
+
     public void CleanUp()
     {
         ProgressReaders.Clear();

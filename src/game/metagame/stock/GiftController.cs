@@ -30,5 +30,7 @@ public sealed class GiftController : Component
 
     protected override void Awake() => loader.LoadGifts();
 
+    protected override void OnDestroy() => loader.UnLoadGifts();
+
     GiftData? Find(GiftType type) => Gifts.Find(gift => gift.Data.Type == type)?.Data;
 }

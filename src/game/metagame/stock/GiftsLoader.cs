@@ -14,6 +14,7 @@ public sealed class GiftsLoader(IAssetProvider assets, PlayerProgressService pla
     public void UnLoadGifts()
     {
         Gifts.ForEach(gift => gift.UpdateProgress(player.Progress));
+        Gifts.ForEach(registry.Unregister);
         Gifts.Clear();
     }
 }
