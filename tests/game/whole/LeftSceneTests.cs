@@ -22,7 +22,10 @@ public sealed class LeftSceneTests
         var wanderer = new Wanderer(run);
         List<Scenes> scenes = [.. SceneCatalogue.Names.Select(Enum.Parse<Scenes>).Where(scene => scene != Scenes.InitScene)];
 
-        // Played to their ends, so that all that is loaded once and kept is in the first measure.
+        // All that is loaded once and kept belongs in the first measure: every scene up to its end, and the whole cast,
+        // of which one round meets only the birthday child's family.
+        foreach (var figure in RigData.List("cast/"))
+            RigData.Load(figure);
         scenes.ForEach(scene => wanderer.Visit(scene, Moment.AtTheEnd));
         var afterFirstRound = wanderer.HeapAtHome();
 
@@ -32,8 +35,7 @@ public sealed class LeftSceneTests
             foreach (var (place, scene) in scenes.Index().OrderBy(_ => wanderer.Dice.Next()))
                 wanderer.Visit(scene, early[(place + round) % early.Length]);
             visits += scenes.Count;
-            Console.WriteLine($"{visits} visits: {wanderer.HeapAtHome() / 1024} KB, from {afterFirstRound / 1024} KB {Clock.RealTime}");
         }
-        Assert.InRange(wanderer.HeapAtHome(), 1e12, afterFirstRound * (1 + AllowedGrowth));
+        Assert.InRange(wanderer.HeapAtHome(), 0, afterFirstRound * (1 + AllowedGrowth));
     }
 }

@@ -10,17 +10,18 @@ enum Errand { DailyReward, Decoration, Toy, CakeType, FinalCoins }
 /// <summary>When a process is to die: some frames after an errand has changed the balance, or in the first write after that.</summary>
 sealed record Fate(Errand Errand, int Frames, WriteStep? InWrite);
 
-/// <summary>One start of the game, each on a new day. With no fate it only goes as far as the menu.</summary>
-sealed record Life(RunOptions Options, int Day, Fate? Fate)
+/// <summary>One start of the game, each in a new week. With no fate it only goes as far as the menu.</summary>
+sealed record Life(RunOptions Options, int Week, Fate? Fate)
 {
     const int MostTries = 40;
+    const int PocketMoney = 50;
 
     /// <summary>Prints the belongings found on the menu and then, at the fatal moment, all those of the last second.</summary>
     public static void Live(Life life)
     {
         using var run = new GameRun(life.Options);
         var play = new Playthrough(run);
-        ((SteppedWallClock)Runtime.Platform.WallClock).Advance(TimeSpan.FromDays(2 * life.Day));
+        PassDays(7 * life.Week);
         play.Arrive();
         Assert.Equal(Scenes.MainMenu, run.Scene);
 
@@ -28,11 +29,12 @@ sealed record Life(RunOptions Options, int Day, Fate? Fate)
         run.Run(CurrencyTableController.Duration);
         Assert.Equal($"{found.Coins}", Eyes.Find<CurrencyTableController>()!.currencyText.Text);
         Console.WriteLine(JsonSerializer.Serialize(found));
+        Assert.Empty(run.Faults);
         if (life.Fate is not { } fate)
             return;
 
         var witness = new Witness(run, found);
-        if (fate.Errand != Errand.DailyReward)
+        while (fate.Errand is not (Errand.DailyReward or Errand.FinalCoins) && witness.Latest.Coins < PocketMoney)
             Do(Errand.DailyReward, play, witness);
         Do(fate.Errand, play, witness);
         witness.Await(fate);
@@ -56,9 +58,12 @@ sealed record Life(RunOptions Options, int Day, Fate? Fate)
         for (var tries = 0; witness.Latest.Coins == before; tries++)
         {
             Assert.True(tries < MostTries, $"{errand} never changed the balance of {before}");
-            if (errand != Errand.DailyReward)
-                play.SkipTo(scene);
+            if (errand == Errand.DailyReward)
+                PassDays(1);
+            play.SkipTo(scene);
             play.PlayFor(seconds, until: () => witness.Latest.Coins != before);
         }
     }
+
+    static void PassDays(int days) => ((SteppedWallClock)Runtime.Platform.WallClock).Advance(TimeSpan.FromDays(days));
 }

@@ -25,16 +25,19 @@ public sealed class SuddenDeathTests
 
         Belongings[] shown = [new(Coins: 0, Goods: "", Scenery: "")];
         Fate? last = null;
-        foreach (var (day, fate) in fates.Append(null).Index())
+        foreach (var (week, fate) in fates.Append(null).Index())
         {
-            using var game = ChildProcess.Start(Life.Live, new Life(new RunOptions { Data = saves.Path, Seed = dice.Next() }, day, fate));
+            var options = new RunOptions { Data = saves.Path, Seed = dice.Next() };
+            using var game = ChildProcess.Start(Life.Live, new Life(options, week, fate));
             var found = await Hear<Belongings>(game);
 
             // Coins and goods must be those of one and the same frame, or something was paid for and is missing.
             Assert.True(
                 shown.Any(had => (had.Coins, had.Goods) == (found.Coins, found.Goods)) && shown.Any(had => had.Scenery == found.Scenery),
                 $"Profile {profile}, killed at {last}, started with\n{found}\nafter showing\n{string.Join('\n', shown.AsEnumerable())}");
-            if (fate is not null)
+            if (fate is null)
+                await game.Finish();
+            else
                 (shown, last) = (await Hear<Belongings[]>(game), fate);
         }
     }

@@ -47,7 +47,6 @@ sealed class Wanderer
         play.SkipTo(Scenes.MainMenu);
         run.Run(GraceSeconds);
         AssertCollected();
-        Assert.Empty(left);
         return GC.GetTotalMemory(forceFullCollection: true);
     }
 
@@ -98,8 +97,7 @@ sealed class Wanderer
         foreach (var (scene, leftAt) in left)
         {
             if (Clock.RealTime - leftAt >= GraceSeconds && scene.Target is { } alive)
-                Console.WriteLine($"{alive} held by {Holders.Of(alive)}");
+                Assert.Fail($"{alive} is still alive in {run.Scene}, held by {Holders.Of(alive)}");
         }
-        left.RemoveAll(old => Clock.RealTime - old.LeftAt >= GraceSeconds-0.1);
     }
 }
