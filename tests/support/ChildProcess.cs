@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Bunting.Tests.Support;
 
-/// <summary>Runs a static method of the tests in a process of its own: one that can be killed, or whose heap holds nothing else.</summary>
+/// <summary>Runs a static method of the tests in a process of its own, to be killed or to have a heap to itself.</summary>
 public sealed class ChildProcess : IDisposable
 {
     readonly Process process;
@@ -23,7 +23,8 @@ public sealed class ChildProcess : IDisposable
     }
 
     /// <summary>The argument travels as JSON.</summary>
-    public static ChildProcess Start<T>(Action<T> staticMethod, T argument) => new(staticMethod.Method, JsonSerializer.Serialize(argument));
+    public static ChildProcess Start<T>(Action<T> staticMethod, T argument) =>
+        new(staticMethod.Method, JsonSerializer.Serialize(argument));
 
     /// <summary>The next line that the child prints; null once it has ended.</summary>
     public Task<string?> ReadLine() => process.StandardOutput.ReadLineAsync();

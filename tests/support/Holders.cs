@@ -12,12 +12,14 @@ public static class Holders
     public static string Of(object leaked)
     {
         HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
-        Queue<(object? Item, string Way)> open = new(StaticFields().Select(root => (root.GetValue(null), $"{root.DeclaringType}.{root.Name}")));
+        Queue<(object? Item, string Way)> open =
+            new(StaticFields().Select(root => (root.GetValue(null), $"{root.DeclaringType}.{root.Name}")));
         while (open.TryDequeue(out var step))
         {
             if (ReferenceEquals(step.Item, leaked))
                 return step.Way;
-            if (step.Item is null or MemberInfo or System.Reflection.Pointer || step.Item.GetType().IsPrimitive || !seen.Add(step.Item))
+            if (step.Item is null or MemberInfo or System.Reflection.Pointer
+                || step.Item.GetType().IsPrimitive || !seen.Add(step.Item))
                 continue;
             foreach (var (name, part) in PartsOf(step.Item))
                 open.Enqueue((part, $"{step.Way} > {name}"));
@@ -36,7 +38,8 @@ public static class Holders
 
     // A generic class such as a singleton's base has a set of static fields for each class that derives from it.
     static IEnumerable<FieldInfo> StaticFields() =>
-        from type in new[] { typeof(Runtime), typeof(Startup) }.SelectMany(one => one.Assembly.GetTypes()).SelectMany(Lineage).Distinct()
+        from assembly in new[] { typeof(Runtime).Assembly, typeof(Startup).Assembly }
+        from type in assembly.GetTypes().SelectMany(Lineage).Distinct()
         where !type.ContainsGenericParameters
         from field in type.GetFields(Own | BindingFlags.Static)
         where !field.IsLiteral

@@ -1,4 +1,5 @@
 using Bunting.Tools.Runs;
+using Game.Stories.CookingCake.Cakes;
 
 namespace Bunting.Tests.Game.Whole;
 
@@ -8,7 +9,7 @@ namespace Bunting.Tests.Game.Whole;
 /// <param name="Scenery">The bought looks that are up on the map that was seen last.</param>
 sealed record Belongings(int Coins, string Goods, string Scenery)
 {
-    const int MostCakeTypes = 10;
+    static readonly string[] Cakes = [.. Bakery.Types().AllObjects.Select(type => $"{type.ID}")];
 
     static DataContainer Data => GameRun.Service<DataContainer>();
 
@@ -30,7 +31,7 @@ sealed record Belongings(int Coins, string Goods, string Scenery)
     static Belongings With(IEnumerable<DecorationData> scenery)
     {
         var looks = Data.Decorations.Where(owned => owned.Count > 0).Select(owned => $"{owned.Count} {owned.Data.DecorationType}");
-        var cakes = Enumerable.Range(0, MostCakeTypes).Where(id => ShopItemsDataManager.ItemIsBought($"{id}")).Select(id => $"cake {id}");
+        var cakes = from type in Cakes where ShopItemsDataManager.ItemIsBought(type) select $"cake {type}";
         return new(
             Data.GameCurrency.Currency,
             string.Join(", ", [.. looks, .. cakes, Prefs.GetString("SaveGift")]),

@@ -33,8 +33,9 @@ public sealed class SuddenDeathTests
 
             // Coins and goods must be those of one and the same frame, or something was paid for and is missing.
             Assert.True(
-                shown.Any(had => (had.Coins, had.Goods) == (found.Coins, found.Goods)) && shown.Any(had => had.Scenery == found.Scenery),
-                $"Profile {profile}, killed at {last}, started with\n{found}\nafter showing\n{string.Join('\n', shown.AsEnumerable())}");
+                shown.Any(had => (had.Coins, had.Goods) == (found.Coins, found.Goods))
+                    && shown.Any(had => had.Scenery == found.Scenery),
+                $"Profile {profile}, killed at {last}, has\n{found}\nafter showing\n{string.Join('\n', shown.ToList())}");
             if (fate is null)
                 await game.Finish();
             else

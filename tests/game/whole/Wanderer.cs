@@ -74,12 +74,13 @@ sealed class Wanderer
                 play.PlayFor(aWhile);
                 break;
             case Moment.AtTheEnd:
-                play.PlayFor(Repertoire.PartIn(run.Scene).Patience, until: () => Clock.Frame % Clock.FramesPerSecond == 0 && IsWellDone());
+                play.PlayFor(Repertoire.PartIn(run.Scene).Patience, until: IsWellDone);
                 break;
         }
     }
 
-    static bool IsWellDone() => Eyes.Find<WellDone>(panel => panel.IsShown) != null;
+    // Looked for once a second, since it means searching the whole scene.
+    static bool IsWellDone() => Clock.Frame % Clock.FramesPerSecond == 0 && Eyes.Find<WellDone>(panel => panel.IsShown) != null;
 
     void Tug()
     {

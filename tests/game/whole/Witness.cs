@@ -3,7 +3,7 @@ using Bunting.Tools.Runs;
 
 namespace Bunting.Tests.Game.Whole;
 
-/// <summary>Remembers what the child had in each frame of the last second, and holds the process still when it is to be killed.</summary>
+/// <summary>Remembers what the child had in each frame of the last second, and holds the process still for the kill.</summary>
 sealed class Witness
 {
     // A write that never comes must not spare the process.
