@@ -1,10 +1,10 @@
 using System.CommandLine;
 using Bunting.Tools.Bench;
 using Bunting.Tools.Content;
-using Bunting.Tools.Sheets;
 using Bunting.Tools.Drive;
 using Bunting.Tools.Monkeys;
 using Bunting.Tools.Players;
+using Bunting.Tools.Sheets;
 
 // A probe is timed from its launch, so it does not wait for the command-line parser.
 if (args is [Probes.Word, ..])

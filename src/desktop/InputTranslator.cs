@@ -1,4 +1,3 @@
-using Bunting.Engine.Input;
 using SDL;
 using static SDL.SDL3;
 

@@ -20,7 +20,10 @@ public static class Holders
                 return step.Way;
             if (step.Item is null or MemberInfo or System.Reflection.Pointer
                 || step.Item.GetType().IsPrimitive || !seen.Add(step.Item))
+            {
                 continue;
+            }
+
             foreach (var (name, part) in PartsOf(step.Item))
                 open.Enqueue((part, $"{step.Way} > {name}"));
         }

@@ -1,5 +1,4 @@
 using Bunting.Engine.Rendering.Art;
-using Bunting.Engine.Rigs;
 
 namespace Bunting.Tools.Content;
 

@@ -1,4 +1,3 @@
-using Bunting.Game.Metagame.Coins;
 using Bunting.Tools.Runs;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 

@@ -52,9 +52,7 @@ sealed class PathFinder
                 continue;
 
             if (!walls.Blocks(bends[next.Bend], end))
-            {
                 return Retrace(next.Bend);
-            }
 
             Reach(inSight[next.Bend], next.Bend, bends[next.Bend], next.Walked);
         }

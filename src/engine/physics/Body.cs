@@ -128,9 +128,7 @@ public sealed class Body : Component
             Node.Position = pose.Position;
 
         if (Node.Angle != pose.Angle)
-        {
             Node.Angle = pose.Angle;
-        }
 
         shown = Pose.Of(Node);
     }

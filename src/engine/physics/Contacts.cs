@@ -49,7 +49,9 @@ sealed class Contacts
                     || (other.Serial > mover.Serial && other.StepBody.IsLive && !ReferenceEquals(other.StepBody, mover.StepBody));
                 if (counts && (mover.IsTrigger || other.IsTrigger)
                     && mover.StepShape.Overlaps(other.StepShape) && MayMeet(mover, other))
+                {
                     Touch(mover, new Collision(other, default, default, default), isTrigger: true);
+                }
             }
         }
     }
@@ -115,9 +117,7 @@ sealed class Contacts
         {
             isTelling = true;
             while (exits.TryDequeue(out var contact))
-            {
                 contact.TellExit();
-            }
 
             isTelling = false;
         }

@@ -31,7 +31,9 @@ sealed class Simulation
                 MirrorOf(body).Place(body.Pose);
             }
             else
+            {
                 Remove(body);
+            }
         }
 
         // Most scenes have colliders only to be pressed, with nothing that could bump into them.
@@ -39,9 +41,7 @@ sealed class Simulation
             Mirror(collider, wanted: anyDynamic);
 
         foreach (var joint in allJoints)
-        {
             Mirror(joint);
-        }
 
         foreach (var body in allBodies)
             bodies.GetValueOrDefault(body)?.Write(body, seconds);
@@ -71,9 +71,7 @@ sealed class Simulation
             old.Remove();
 
         if (bodies.Remove(collider, out var holder))
-        {
             world.Remove(holder.Solver);
-        }
     }
 
     public void Remove(Joint joint)

@@ -91,13 +91,9 @@ sealed class DrawList
         for (var i = FirstOf(group); i < entries.Count && entries[i].Group == group; i++)
         {
             if (entries[i].Renderer is { } renderer)
-            {
                 renderers.Add(renderer);
-            }
             else
-            {
                 Flatten(entries[i].InnerGroup);
-            }
         }
     }
 

@@ -6,8 +6,8 @@ namespace Bunting.Engine.Rigs;
 /// </summary>
 public sealed class Animator : Component
 {
-    private readonly Dictionary<string, bool> bools = [];
-    private readonly Dictionary<string, float> floats = [];
+    readonly Dictionary<string, bool> bools = [];
+    readonly Dictionary<string, float> floats = [];
 
     /// <summary>The float parameter that sets the rig's speed.</summary>
     public string SpeedParameter { get; set; } = "SpeedMultiplier";
@@ -41,7 +41,7 @@ public sealed class Animator : Component
             Rig.TimeScale = value;
     }
 
-    private void Play(string animation)
+    void Play(string animation)
     {
         var entry = Rig.Play(animation);
         if (entry.Animation.Next is { } next)

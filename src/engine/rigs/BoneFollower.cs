@@ -3,7 +3,7 @@ namespace Bunting.Engine.Rigs;
 /// <summary>Keeps its node on a bone of a rig, wherever in the tree the node is.</summary>
 public sealed class BoneFollower : Component
 {
-    private (RigData? Data, string? Name, int Index) found;
+    (RigData? Data, string? Name, int Index) found;
 
     /// <summary>The figure to follow; with none, the node is left alone.</summary>
     public Rig? Rig { get; set; }

@@ -5,9 +5,9 @@ namespace Bunting.Engine.Rigs;
 /// <summary>Makes the end of a limb reach for a node, over whatever the rig plays.</summary>
 public sealed class Reach : Component
 {
-    private const int Passes = 8;
+    const int Passes = 8;
 
-    private int tip;
+    int tip;
 
     /// <summary>The figure that reaches.</summary>
     public required Rig Rig { get; init; }

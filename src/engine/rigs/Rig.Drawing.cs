@@ -47,9 +47,9 @@ public sealed partial class Rig
     protected internal override void Draw(Painter painter) => Paint(painter);
 
     // A slot is in front of all those on lower levels. Blending two animations leaves fractions, which count as the nearest level.
-    private float DepthOf(int slot) => MathF.Round(Skeleton.OfSlot(slot, Channels.Order));
+    float DepthOf(int slot) => MathF.Round(Skeleton.OfSlot(slot, Channels.Order));
 
-    private void DrawSlot(Painter painter, int index, Matrix3x2 toWorld)
+    void DrawSlot(Painter painter, int index, Matrix3x2 toWorld)
     {
         var slot = Data.Slots[index];
         var tint = Color.WithAlpha(Color.A * Mathx.Clamp01(Skeleton.OfSlot(index, Channels.Alpha)));
@@ -60,7 +60,7 @@ public sealed partial class Rig
             painter.DrawSprite(attachment.Sprite, tint);
     }
 
-    private Rect? BoxOf(int index)
+    Rect? BoxOf(int index)
     {
         var slot = Data.Slots[index];
         if (slot.Limb is { } limb)

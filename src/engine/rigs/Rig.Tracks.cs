@@ -2,11 +2,11 @@ namespace Bunting.Engine.Rigs;
 
 public sealed partial class Rig
 {
-    private readonly List<Track> tracks = [];
+    readonly List<Track> tracks = [];
 
     // What a copy, or a rig that has not woken yet, begins with.
-    [Copied] private string? firstAnimation;
-    [Copied] private bool? loop;
+    [Copied] string? firstAnimation;
+    [Copied] bool? loop;
 
     /// <summary>An animation on any track passed one of its named events.</summary>
     public event Action<string>? EventPassed;
@@ -69,7 +69,7 @@ public sealed partial class Rig
             track.Apply(Skeleton.Pose, Wardrobe.Shown);
     }
 
-    private TrackEntry Set(int track, TrackEntry entry)
+    TrackEntry Set(int track, TrackEntry entry)
     {
         TrackAt(track).Set(entry);
 
@@ -79,7 +79,7 @@ public sealed partial class Rig
         return entry;
     }
 
-    private TrackEntry NewEntry(string name, bool? repeat)
+    TrackEntry NewEntry(string name, bool? repeat)
     {
         var animation = Data.FindAnimation(name) ?? new RigAnimation(name, 0);
         var entry = new TrackEntry(animation, repeat ?? animation.Loops, Data.DefaultMix);
@@ -88,9 +88,9 @@ public sealed partial class Rig
         return entry;
     }
 
-    private void PlayFirstAnimation() => TrackAt(0);
+    void PlayFirstAnimation() => TrackAt(0);
 
-    private Track TrackAt(int index)
+    Track TrackAt(int index)
     {
         bool isFirstUse = tracks.Count == 0;
         while (tracks.Count <= index)

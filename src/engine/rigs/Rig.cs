@@ -6,11 +6,11 @@ namespace Bunting.Engine.Rigs;
 /// <example><c>node.Add(new Rig { Data = "beach/crab", Animation = "Idle" })</c></example>
 public sealed partial class Rig : Renderer
 {
-    private static readonly List<Rig> Running = [];
+    static readonly List<Rig> Running = [];
 
-    [Copied] private string[] skins = [];
-    private Vec2? lastPosition;
-    private bool listed;
+    [Copied] string[] skins = [];
+    Vec2? lastPosition;
+    bool listed;
 
     /// <summary>The figure's bones, pictures and animations; a rig's name converts to them.</summary>
     public required RigData Data { get; init; }
@@ -38,7 +38,7 @@ public sealed partial class Rig : Renderer
     /// <summary>From the rig's own space to the world.</summary>
     internal Matrix3x2 ToWorld => Matrix3x2.CreateScale(ScaleX, 1) * Node.LocalToWorld;
 
-    private Wardrobe Wardrobe => field ??= new Wardrobe(Data) { Skins = FindSkins() };
+    Wardrobe Wardrobe => field ??= new Wardrobe(Data) { Skins = FindSkins() };
 
     /// <summary>Wears these skins, the later over the earlier, puts the slots back as drawn and shows the current pose in them.</summary>
     public void SetSkin(params IEnumerable<string> names)
@@ -137,9 +137,9 @@ public sealed partial class Rig : Renderer
         listed = true;
     }
 
-    private RigSkin[] FindSkins() => [.. skins.Select(Data.FindSkin).OfType<RigSkin>()];
+    RigSkin[] FindSkins() => [.. skins.Select(Data.FindSkin).OfType<RigSkin>()];
 
-    private void ResetPose()
+    void ResetPose()
     {
         Data.SetupPose.CopyTo(Skeleton.Pose, 0);
         Wardrobe.Resting.CopyTo(Wardrobe.Shown, 0);

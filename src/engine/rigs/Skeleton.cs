@@ -3,12 +3,12 @@ using System.Numerics;
 namespace Bunting.Engine.Rigs;
 
 /// <summary>One figure's pose, and where that puts each bone in the rig's own space.</summary>
-internal sealed class Skeleton
+sealed class Skeleton
 {
-    private readonly BoneData[] bones;
-    private readonly Matrix3x2[] matrices;
-    private readonly TrailingTip?[] tips;
-    private bool solved;
+    readonly BoneData[] bones;
+    readonly Matrix3x2[] matrices;
+    readonly TrailingTip?[] tips;
+    bool solved;
 
     public Skeleton(RigData data)
     {
@@ -75,9 +75,9 @@ internal sealed class Skeleton
         Invalidate();
     }
 
-    private Matrix3x2 ParentOf(int bone) => bones[bone].Parent < 0 ? Matrix3x2.Identity : matrices[bones[bone].Parent];
+    Matrix3x2 ParentOf(int bone) => bones[bone].Parent < 0 ? Matrix3x2.Identity : matrices[bones[bone].Parent];
 
-    private Matrix3x2 Place(int index, float swing)
+    Matrix3x2 Place(int index, float swing)
     {
         var bone = bones[index];
         var keyed = Pose.AsSpan(Channels.OfBone(index));

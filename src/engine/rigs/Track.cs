@@ -1,18 +1,18 @@
 namespace Bunting.Engine.Rigs;
 
 /// <summary>One layer of a rig's animation: the entry that plays, those that wait, and the blend from the one before.</summary>
-internal sealed class Track(int channels)
+sealed class Track(int channels)
 {
-    private readonly Queue<TrackEntry> waiting = new();
+    readonly Queue<TrackEntry> waiting = new();
 
     // What the track adds to each channel, already weighted, and that weight: now, and frozen at the last switch.
-    private readonly float[] values = new float[channels];
-    private readonly float[] weights = new float[channels];
-    private readonly float[] formerValues = new float[channels];
-    private readonly float[] formerWeights = new float[channels];
-    private bool hasShown;
-    private float blendTime;
-    private float sinceComplete;
+    readonly float[] values = new float[channels];
+    readonly float[] weights = new float[channels];
+    readonly float[] formerValues = new float[channels];
+    readonly float[] formerWeights = new float[channels];
+    bool hasShown;
+    float blendTime;
+    float sinceComplete;
 
     public TrackEntry? Current { get; private set; }
 
@@ -76,7 +76,7 @@ internal sealed class Track(int channels)
     }
 
     // The old entry hears last, so that whatever its handlers start is what plays.
-    private void Switch(TrackEntry? entry)
+    void Switch(TrackEntry? entry)
     {
         var former = Current;
         Current = entry;

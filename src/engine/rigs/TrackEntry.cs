@@ -47,9 +47,9 @@ public sealed class TrackEntry
 
     internal float Share => Animation.ShareAt(Repeats ? Time - Round(Time) * Animation.Duration : Time);
 
-    private bool Repeats => Loop && Animation.Duration > 0;
+    bool Repeats => Loop && Animation.Duration > 0;
 
-    private bool HasEnded { get; set; }
+    bool HasEnded { get; set; }
 
     /// <summary>Plays on; true when that reached the end of a round.</summary>
     internal bool Advance(float seconds)
@@ -85,5 +85,5 @@ public sealed class TrackEntry
         Ended?.Invoke();
     }
 
-    private int Round(float time) => (int)MathF.Floor(time / Animation.Duration);
+    int Round(float time) => (int)MathF.Floor(time / Animation.Duration);
 }

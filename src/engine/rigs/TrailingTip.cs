@@ -3,17 +3,17 @@ using System.Numerics;
 namespace Bunting.Engine.Rigs;
 
 /// <summary>The loose end of an ear or a tail: a weight on a spring, which turns its bone as it lags and catches up.</summary>
-internal sealed class TrailingTip(Vec2 rest)
+sealed class TrailingTip(Vec2 rest)
 {
-    private const float Stiffness = 210;
-    private const float Damping = 11;
-    private const float LongestStep = 1 / 30f;
+    const float Stiffness = 210;
+    const float Damping = 11;
+    const float LongestStep = 1 / 30f;
 
     // As a share of the bone's length.
-    private const float FurthestLag = 0.45f;
+    const float FurthestLag = 0.45f;
 
-    private Vec2? position;
-    private Vec2 velocity;
+    Vec2? position;
+    Vec2 velocity;
 
     /// <summary>Degrees to add to the bone's angle.</summary>
     public float Swing { get; private set; }

@@ -1,7 +1,7 @@
 namespace Bunting.Engine.Rigs;
 
 /// <summary>Which picture each slot of one figure shows: by name, as set or as animated, looked up through the worn skins.</summary>
-internal sealed class Wardrobe(RigData data)
+sealed class Wardrobe(RigData data)
 {
     /// <summary>What each slot shows while no animation keys it.</summary>
     public string?[] Resting { get; } = Array.ConvertAll(data.Slots, slot => slot.Setup);

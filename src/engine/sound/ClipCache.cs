@@ -3,7 +3,7 @@ namespace Bunting.Engine.Sound;
 /// <summary>
 /// Opens clips for the mixer: long ones stream from disk, short ones stay decoded until newer ones need the room.
 /// </summary>
-internal sealed class ClipCache
+sealed class ClipCache
 {
     const float StreamedFromSeconds = 8;
     const long BudgetBytes = 12 << 20;

@@ -4,7 +4,7 @@ namespace Bunting.Engine.Sound;
 /// The samples of a short clip, shared by every voice that plays it. They are decoded only as far as a voice has come,
 /// so the first play costs the audio thread no more at a time than streaming would.
 /// </summary>
-internal sealed class DecodedClip(AudioClip clip)
+sealed class DecodedClip(AudioClip clip)
 {
     readonly float[] samples = new float[clip.Info.Frames * clip.Info.Channels];
     OggStream? decoder = new(new MemoryStream(File.ReadAllBytes(clip.File!)), clip.Info);

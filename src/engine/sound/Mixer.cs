@@ -114,9 +114,7 @@ public static class Mixer
         {
             var excess = Math.Abs(sample) - Knee;
             if (excess > 0)
-            {
                 sample = MathF.CopySign(Knee + ((1 - Knee) * MathF.Tanh(excess / (1 - Knee))), sample);
-            }
         }
     }
 }

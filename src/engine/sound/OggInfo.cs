@@ -3,7 +3,7 @@ using System.Buffers.Binary;
 namespace Bunting.Engine.Sound;
 
 /// <summary>The format and length of an Ogg Vorbis file, as its first and last pages state them.</summary>
-internal readonly record struct OggInfo(int SampleRate, int Channels, long Frames)
+readonly record struct OggInfo(int SampleRate, int Channels, long Frames)
 {
     const int PageHeaderSize = 27;
     const int LargestPage = PageHeaderSize + 255 + (255 * 255);

@@ -5,7 +5,7 @@ namespace Bunting.Engine.Sound;
 /// <summary>
 /// Reads a clip as stereo frames at any speed, along a cubic through the four nearest frames, also across a loop's seam.
 /// </summary>
-internal sealed class Resampler(ISampleReader reader, int channels)
+sealed class Resampler(ISampleReader reader, int channels)
 {
     const int BufferFrames = 512;
     const int LookAhead = 3;

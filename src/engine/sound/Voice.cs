@@ -1,7 +1,7 @@
 namespace Bunting.Engine.Sound;
 
 /// <summary>One clip being heard. The main thread sets the controls; only the audio thread mixes.</summary>
-internal sealed class Voice(AudioClip clip, ISampleReader reader, VoiceControls initial) : IDisposable
+sealed class Voice(AudioClip clip, ISampleReader reader, VoiceControls initial) : IDisposable
 {
     // Stops, pauses and volume changes glide over 5 ms, since a jump would click.
     const float GainStep = 1 / (0.005f * Mixer.SampleRate);
@@ -20,17 +20,13 @@ internal sealed class Voice(AudioClip clip, ISampleReader reader, VoiceControls 
         get
         {
             lock (gate)
-            {
                 return controls;
-            }
         }
 
         set
         {
             lock (gate)
-            {
                 controls = value;
-            }
         }
     }
 

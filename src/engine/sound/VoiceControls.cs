@@ -1,4 +1,4 @@
 namespace Bunting.Engine.Sound;
 
 /// <summary>What a source asks of its voice, handed over whole once a frame.</summary>
-internal readonly record struct VoiceControls(float Volume, float Pitch, bool Loop, bool Paused, bool IgnoreListenerPause);
+readonly record struct VoiceControls(float Volume, float Pitch, bool Loop, bool Paused, bool IgnoreListenerPause);

@@ -186,8 +186,10 @@ public sealed class RecordWriter
             return [new(RecordShape.EnumValue, typeof(int), (int)value)];
 
         if (RecordShape.ElementOf(value.GetType()) is not { } element)
+        {
             return [.. RecordShape.FieldsOf(value.GetType())
                 .Select(field => new Member(field.Name, field.FieldType, field.GetValue(value)))];
+        }
 
         var list = (IList)value;
         var items = Array.CreateInstance(element, list.Count);

@@ -17,9 +17,7 @@ public static class Easing
             return Math.Clamp(time, 0, 1);
 
         if (ease >= Ease.InFlash)
-        {
             time = 1 - MathF.Abs(time * (2 * flashes + 1) % 2 - 1);
-        }
 
         var form = (ease - Ease.InSine) % FormsPerFamily;
         var family = ease - form;

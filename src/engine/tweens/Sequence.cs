@@ -103,7 +103,9 @@ public sealed class Sequence : Tween
                 tween.Reset();
             }
             else if (time < entry.Start + tween.TotalSeconds)
+            {
                 tween.Seek(time - entry.Start, notify: false);
+            }
         }
     }
 

@@ -141,9 +141,7 @@ public abstract partial class Tween
             loopsDone = due;
 
         if (Ended)
-        {
             return;
-        }
 
         var loop = Finished ? loopsDone - 1 : loopsDone;
         var intoLoop = Finished ? Seconds : loop == 0 ? time : time - (double)loop * Seconds;

@@ -3,16 +3,16 @@ namespace Game.Scripts.Game.GameProgress.Services;
 /// <summary>The narrator, who speaks one phrase at a time.</summary>
 public static class BasicDictor
 {
-    static Sound? _currentPhrase;
+    static Sound? currentPhrase;
 
     /// <summary>Cuts off the phrase being spoken, whose callback then never runs, and calls back when this one ends.</summary>
     public static void SayPhrase(string soundName, Action? callback = null)
     {
-        if (_currentPhrase is { IsPlaying: true })
-            _currentPhrase.Release();
-        _currentPhrase = SoundsController.PlayVoice(soundName);
+        if (currentPhrase is { IsPlaying: true })
+            currentPhrase.Release();
+        currentPhrase = SoundsController.PlayVoice(soundName);
         if (callback is not null)
-            _currentPhrase.OnComplete(callback.Invoke);
+            currentPhrase.OnComplete(callback.Invoke);
         SceneDirector.SceneUnloaded -= ForgetEndedPhrase;
         SceneDirector.SceneUnloaded += ForgetEndedPhrase;
     }
@@ -20,7 +20,7 @@ public static class BasicDictor
     // Its callback would keep the left scene alive.
     static void ForgetEndedPhrase(Scene left)
     {
-        if (_currentPhrase is { IsPlaying: false })
-            _currentPhrase = null;
+        if (currentPhrase is { IsPlaying: false })
+            currentPhrase = null;
     }
 }

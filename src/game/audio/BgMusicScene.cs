@@ -5,18 +5,18 @@ public sealed class BgMusicScene : Component
 {
     public bool playOnAwake = true;
 
-    static Sound? _bgMusic;
+    static Sound? bgMusic;
 
-    public Sound? GetBgMusic() => _bgMusic;
+    public Sound? GetBgMusic() => bgMusic;
 
     /// <summary>Starts or keeps the scene's music. A scene that has none keeps whatever plays.</summary>
     public Sound? Play()
     {
         var wanted = MusicToSceneDict.MusicOf(SceneLoader.GetCurrentScene());
-        if (wanted is null || (_bgMusic is { IsPlaying: true } && _bgMusic.Name == wanted))
-            return _bgMusic;
-        _bgMusic?.Release();
-        return _bgMusic = SoundsController.PlayBgMusic(wanted);
+        if (wanted is null || (bgMusic is { IsPlaying: true } && bgMusic.Name == wanted))
+            return bgMusic;
+        bgMusic?.Release();
+        return bgMusic = SoundsController.PlayBgMusic(wanted);
     }
 
     protected override void Start()

@@ -9,7 +9,7 @@ public static class ChildrenFXSoundController
     const float FootballClapDelay = 1.1f;
     const float LanternClapDelay = 2.5f;
 
-    static readonly string[] _laughChildrenSoundNames =
+    static readonly string[] laughChildrenSoundNames =
     [
         CharacterSFXSounds.ChildrenLaughter1,
         CharacterSFXSounds.ChildrenLaughter2,
@@ -18,16 +18,16 @@ public static class ChildrenFXSoundController
         CharacterSFXSounds.ChildrenLaughter7,
     ];
 
-    static readonly List<Sound> _laughChildrenSounds = [];
-    static readonly List<Sound> _clappingChildrenSounds = [];
-    static Sound? _upsetChildrenSound;
-    static Sound? _shortnessOfBreathChildrenSound;
+    static readonly List<Sound> laughChildrenSounds = [];
+    static readonly List<Sound> clappingChildrenSounds = [];
+    static Sound? upsetChildrenSound;
+    static Sound? shortnessOfBreathChildrenSound;
 
     // A sound that a transition cuts off never completes, and would stay listed for good.
     static ChildrenFXSoundController() => SceneLoaderBase.OnScreenObscured += () =>
     {
-        _laughChildrenSounds.Clear();
-        _clappingChildrenSounds.Clear();
+        laughChildrenSounds.Clear();
+        clappingChildrenSounds.Clear();
     };
 
     static float EffectsVolume => AudioController.GetGroupVolume(StreamGroup.FX);
@@ -51,11 +51,11 @@ public static class ChildrenFXSoundController
     /// <summary>A random laugh; the same one never plays twice at once.</summary>
     public static void PlayChildrenLaugh()
     {
-        var name = Utils.GetRandomElement(_laughChildrenSoundNames);
-        if (!IsListed(_laughChildrenSounds, name))
+        var name = Utils.GetRandomElement(laughChildrenSoundNames);
+        if (!IsListed(laughChildrenSounds, name))
         {
             var volume = Rng.Range(EffectsVolume / QuietestLaughDivisor, EffectsVolume / LoudestLaughDivisor);
-            ListWhilePlaying(_laughChildrenSounds, SoundsController.PlaySound(name).SetVolume(volume));
+            ListWhilePlaying(laughChildrenSounds, SoundsController.PlaySound(name).SetVolume(volume));
         }
     }
 
@@ -69,16 +69,16 @@ public static class ChildrenFXSoundController
         }
 
         var name = Utils.GetRandomElement(SoundNames.CatsClapping);
-        if (!IsListed(_clappingChildrenSounds, name))
-            ListWhilePlaying(_clappingChildrenSounds, Clap(name, clappingState));
+        if (!IsListed(clappingChildrenSounds, name))
+            ListWhilePlaying(clappingChildrenSounds, Clap(name, clappingState));
     }
 
     public static void PlaySingleClappingSound(CharacterState clappingState) => Clap(SoundNames.CatClapping, clappingState);
 
-    public static void PlayChildrenAreUpset() => PlayUnlessPlaying(ref _upsetChildrenSound, CharacterSFXSounds.ChildrenAreUpset);
+    public static void PlayChildrenAreUpset() => PlayUnlessPlaying(ref upsetChildrenSound, CharacterSFXSounds.ChildrenAreUpset);
 
     public static void PlayShortnessOfBreathSound() =>
-        PlayUnlessPlaying(ref _shortnessOfBreathChildrenSound, CharacterSFXSounds.ChildrenShortnessOfBreath);
+        PlayUnlessPlaying(ref shortnessOfBreathChildrenSound, CharacterSFXSounds.ChildrenShortnessOfBreath);
 
     // The delay lets the figures raise their hands first.
     static Sound Clap(string name, CharacterState state)
@@ -95,9 +95,7 @@ public static class ChildrenFXSoundController
     static void PlayUnlessPlaying(ref Sound? sound, string name)
     {
         if (sound is not { IsPlaying: true })
-        {
             sound = SoundsController.PlaySound(name).SetVolume(EffectsVolume / CrowdDivisor);
-        }
     }
 
     static bool IsListed(List<Sound> sounds, string name) => sounds.Exists(sound => sound.Name == name);

@@ -4,8 +4,8 @@
 /// </summary>
 public sealed class Sound(string name, StreamGroup defaultGroup = StreamGroup.FX)
 {
-    PlayingSound _soundTracker = PlayingSound.Empty;
-    Action? _delayedActions;
+    PlayingSound soundTracker = PlayingSound.Empty;
+    Action? delayedActions;
 
     public delegate void CallBack();
 
@@ -14,7 +14,7 @@ public sealed class Sound(string name, StreamGroup defaultGroup = StreamGroup.FX
     public string Name => name;
 
     /// <summary>True from the start until the end or a stop, pauses included.</summary>
-    public bool IsPlaying => !IsWaitingDelay && _soundTracker.IsPlaying();
+    public bool IsPlaying => !IsWaitingDelay && soundTracker.IsPlaying();
 
     internal bool IsWaitingDelay { get; private set; }
 
@@ -26,7 +26,7 @@ public sealed class Sound(string name, StreamGroup defaultGroup = StreamGroup.FX
     }
 
     public void Play(StreamGroup? group = null) =>
-        _soundTracker = AudioController.PlaySound(name, group ?? defaultGroup).OnComplete(Complete);
+        soundTracker = AudioController.PlaySound(name, group ?? defaultGroup).OnComplete(Complete);
 
     /// <summary>Starts after so many seconds of real time. Only music outlives a scene transition while it waits.</summary>
     public void PlayWithDelay(float delay, StreamGroup? group = null)
@@ -64,9 +64,9 @@ public sealed class Sound(string name, StreamGroup defaultGroup = StreamGroup.FX
     /// </summary>
     public void Release()
     {
-        if (_soundTracker.IsPlaying())
+        if (soundTracker.IsPlaying())
         {
-            _soundTracker.Stop();
+            soundTracker.Stop();
         }
         else
         {
@@ -81,7 +81,7 @@ public sealed class Sound(string name, StreamGroup defaultGroup = StreamGroup.FX
     {
         if (IsWaitingDelay)
         {
-            var queued = _delayedActions;
+            var queued = delayedActions;
             StopWaiting();
             Play(group);
             queued?.Invoke();
@@ -91,7 +91,7 @@ public sealed class Sound(string name, StreamGroup defaultGroup = StreamGroup.FX
     void StopWaiting()
     {
         IsWaitingDelay = false;
-        _delayedActions = null;
+        delayedActions = null;
         SceneLoaderBase.OnScreenObscured -= StopWaiting;
     }
 
@@ -99,16 +99,12 @@ public sealed class Sound(string name, StreamGroup defaultGroup = StreamGroup.FX
     Sound Apply<T>(T value, Action<PlayingSound, T> operation)
     {
         if (IsWaitingDelay)
-        {
             Queue(value, operation);
-        }
         else
-        {
-            operation(_soundTracker, value);
-        }
+            operation(soundTracker, value);
 
         return this;
     }
 
-    void Queue<T>(T value, Action<PlayingSound, T> operation) => _delayedActions += () => operation(_soundTracker, value);
+    void Queue<T>(T value, Action<PlayingSound, T> operation) => delayedActions += () => operation(soundTracker, value);
 }

@@ -13,13 +13,9 @@ public abstract class SoundManagerBase : Component
     protected static Sound PlaySoloSound([NotNull] ref Sound? sound, string nameOfSound)
     {
         if (sound is null)
-        {
             sound = SoundsController.PlaySound(nameOfSound);
-        }
         else if (!sound.IsPlaying)
-        {
             sound.Play(StreamGroup.FX);
-        }
 
         return sound;
     }

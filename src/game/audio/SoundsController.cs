@@ -3,8 +3,8 @@ namespace Game.Scripts.Game.GameProgress.Services;
 /// <summary>Plays the game's effects, voices, ambience and music by clip name, and can release all sounds of one name.</summary>
 public static class SoundsController
 {
-    static readonly List<Sound> _playingSounds = [];
-    static Sound? _backgroundMusic;
+    static readonly List<Sound> playingSounds = [];
+    static Sound? backgroundMusic;
 
     public static Sound PlaySound(string soundName, StreamGroup group = StreamGroup.FX)
     {
@@ -20,8 +20,8 @@ public static class SoundsController
 
     public static Sound PlayBgMusic(string soundName)
     {
-        _backgroundMusic?.Release();
-        return _backgroundMusic = PlaySound(soundName, StreamGroup.MUSIC).Loop();
+        backgroundMusic?.Release();
+        return backgroundMusic = PlaySound(soundName, StreamGroup.MUSIC).Loop();
     }
 
     public static Sound PlaySoundWithDelay(string soundName, float delay, StreamGroup group = StreamGroup.FX)
@@ -37,13 +37,13 @@ public static class SoundsController
     public static void ReleaseSound(Sound? sound) => sound?.Release();
 
     public static void ReleaseSounds(string soundName) =>
-        _playingSounds.FindAll(sound => sound.Name == soundName).ForEach(ReleaseSound);
+        playingSounds.FindAll(sound => sound.Name == soundName).ForEach(ReleaseSound);
 
     static Sound Create(string soundName)
     {
         var sound = new Sound(soundName);
-        _playingSounds.Add(sound);
-        return sound.OnComplete(() => _playingSounds.Remove(sound));
+        playingSounds.Add(sound);
+        return sound.OnComplete(() => playingSounds.Remove(sound));
     }
 
     // Moves to the end of the handlers, so that it runs after the audio core has stopped and the waiting sounds have given up.
@@ -54,5 +54,5 @@ public static class SoundsController
     }
 
     // A stopped sound never completes, and its listeners would keep their scene alive.
-    static void ForgetStopped() => _playingSounds.RemoveAll(sound => !sound.IsPlaying && !sound.IsWaitingDelay);
+    static void ForgetStopped() => playingSounds.RemoveAll(sound => !sound.IsPlaying && !sound.IsWaitingDelay);
 }

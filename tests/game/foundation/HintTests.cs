@@ -1,4 +1,3 @@
-using Orvane.Helper;
 using QRV_Tutorials;
 
 namespace Bunting.Tests.Game.Foundation;

@@ -1,4 +1,3 @@
-using Additions.Extensions;
 using Additions.Utils;
 
 namespace Bunting.Tests.Game.Foundation;

@@ -1,5 +1,4 @@
 using Bunting.Game;
-using Bunting.Game.Foundation.Staging;
 
 namespace Bunting.Tests.Game.Framework;
 

@@ -1,9 +1,6 @@
 using Assets.Game.Scripts.Game.Data;
 using Bunting.Tools.Players;
 using Bunting.Tools.Runs;
-using Game.Scripts.Additions.SaveLoadService;
-using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Core;
-using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.LemonadePlace;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlate;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Mission;

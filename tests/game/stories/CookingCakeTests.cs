@@ -1,11 +1,9 @@
 using Assets.Game.Scripts.Game.Data;
 using Bunting.Tools.Players;
 using Bunting.Tools.Runs;
-using Game.Scripts.Additions.SaveLoadService;
 using Game.Stories.CookingCake;
 using Game.Stories.CookingCake.Cakes;
 using Game.Stories.CookingCake.Data.CakeBuffer;
-using Orvane.UIUtils;
 
 namespace Bunting.Tests.Game.Stories;
 

@@ -5,7 +5,6 @@ using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionSequence;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionsSequence;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionsSequence.OpenMainGiftBox;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.OtherGifts;
-using QRV_Tutorials;
 
 namespace Bunting.Tests.Game.Stories;
 

@@ -1,5 +1,4 @@
 using Bunting.Game;
-using Bunting.Tools.Players;
 using Bunting.Tools.Runs;
 
 namespace Bunting.Tests.Game.Whole;

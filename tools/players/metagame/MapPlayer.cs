@@ -1,5 +1,3 @@
-using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Core;
-using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 
 namespace Bunting.Tools.Players.Metagame;

@@ -1,4 +1,3 @@
-using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractiveObjects;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Mission;
 
 namespace Bunting.Tools.Players.Metagame;

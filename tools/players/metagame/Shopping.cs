@@ -1,5 +1,3 @@
-using Bunting.Game.Metagame.Coins;
-using Bunting.Game.Metagame.Decorations;
 using Bunting.Tools.Runs;
 
 namespace Bunting.Tools.Players.Metagame;

@@ -70,13 +70,9 @@ struct Particle
             * Matrix3x2.CreateTranslation(position.X + sway, position.Y)
             * space;
         if (sprite is null)
-        {
             painter.FillCircle(default, 0.5f, tint);
-        }
         else
-        {
             painter.DrawSprite(sprite, sprite.RectAroundPivot(sprite.Size / MathF.Max(sprite.Size.X, sprite.Size.Y)), tint);
-        }
     }
 
     static float Ramp(float share, float length) => share < length ? share / length : 1;

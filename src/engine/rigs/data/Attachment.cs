@@ -1,9 +1,9 @@
 namespace Bunting.Engine.Rigs;
 
 /// <summary>A picture that a slot can show, its pivot on the slot's bone. It is loaded when first shown.</summary>
-internal sealed class Attachment(string path)
+sealed class Attachment(string path)
 {
-    private Sprite? sprite;
+    Sprite? sprite;
 
     public string Path => path;
 

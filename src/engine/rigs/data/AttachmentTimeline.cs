@@ -1,7 +1,7 @@
 namespace Bunting.Engine.Rigs;
 
 /// <summary>Which picture a slot shows from each key on; a null name empties the slot.</summary>
-internal sealed record AttachmentTimeline(int Slot, float[] Times, string?[] Names)
+sealed record AttachmentTimeline(int Slot, float[] Times, string?[] Names)
 {
     /// <summary>Leaves the slot as it is before the first key.</summary>
     public void Apply(float time, string?[] shown)

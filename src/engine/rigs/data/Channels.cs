@@ -1,12 +1,12 @@
 namespace Bunting.Engine.Rigs;
 
 /// <summary>The layout of a pose: one flat array holding a few numbers for each bone, then a few for each slot.</summary>
-internal static class Channels
+static class Channels
 {
     public const int X = 0, Y = 1, Turn = 2, ScaleX = 3, ScaleY = 4;
     public const int Alpha = 0, Order = 1, Bend = 2;
 
-    private const int PerBone = 5, PerSlot = 3;
+    const int PerBone = 5, PerSlot = 3;
 
     public static int OfBone(int bone) => bone * PerBone;
 

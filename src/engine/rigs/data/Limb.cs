@@ -4,12 +4,12 @@ namespace Bunting.Engine.Rigs;
 /// An arm or leg drawn as a bendy line from its slot's bone to another. It bows when its ends are nearer than its length and
 /// stretches when they are further, so an animation only says where the hand goes and no joint can come apart.
 /// </summary>
-internal sealed record Limb(int EndBone, float Length, float Side, Limb.Stroke[] Strokes)
+sealed record Limb(int EndBone, float Length, float Side, Limb.Stroke[] Strokes)
 {
-    private const int Segments = 8;
+    const int Segments = 8;
 
     // How far the curve's control point stands off, as a share of the slack, for the curve to keep about its length.
-    private const float Bow = 0.6f;
+    const float Bow = 0.6f;
 
     /// <summary>How far its paint can lie outside the box of its two ends.</summary>
     public float Margin { get; } = Length * Bow / 2 + Strokes.Select(stroke => stroke.Width / 2).DefaultIfEmpty().Max();
@@ -37,7 +37,7 @@ internal sealed record Limb(int EndBone, float Length, float Side, Limb.Stroke[]
         }
     }
 
-    private static Vec2 PointAt(float t, Vec2 control, Vec2 end) => 2 * t * (1 - t) * control + t * t * end;
+    static Vec2 PointAt(float t, Vec2 control, Vec2 end) => 2 * t * (1 - t) * control + t * t * end;
 
     /// <summary>One coat of paint over a stretch of the limb: 0 is its root and 1 its end.</summary>
     internal readonly record struct Stroke(float Width, Color Color, float From, float To);

@@ -3,9 +3,9 @@ namespace Bunting.Engine.Rigs;
 /// <summary>What a rig's text describes: bones, slots, skins and animations. Every figure of that rig shares it.</summary>
 public sealed class RigData
 {
-    private static readonly Dictionary<string, RigData> Loaded = [];
+    static readonly Dictionary<string, RigData> Loaded = [];
 
-    private readonly Dictionary<string, RigAnimation> animationsByName;
+    readonly Dictionary<string, RigAnimation> animationsByName;
 
     internal RigData(string name, BoneData[] bones, SlotData[] slots, RigSkin[] skins, RigAnimation[] animations, float mix)
     {
@@ -78,14 +78,14 @@ public sealed class RigData
 
     internal int SlotIndex(string name) => Found(Array.FindIndex(Slots, slot => slot.Name == name), "slot", name);
 
-    private int Found(int index, string kind, string name)
+    int Found(int index, string kind, string name)
     {
         if (index < 0)
             Missing<object>(kind, name);
         return index;
     }
 
-    private T? Missing<T>(string kind, string name) where T : class
+    T? Missing<T>(string kind, string name) where T : class
     {
         Log.Error($"Rig \"{Name}\" has no {kind} \"{name}\"");
         return null;

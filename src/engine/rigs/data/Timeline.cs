@@ -1,12 +1,12 @@
 namespace Bunting.Engine.Rigs;
 
 /// <summary>The keys of one channel of a pose, and the curve through them.</summary>
-internal sealed class Timeline
+sealed class Timeline
 {
-    private readonly float[] times;
-    private readonly float[] values;
-    private readonly float[] slopes;
-    private readonly Join join;
+    readonly float[] times;
+    readonly float[] values;
+    readonly float[] slopes;
+    readonly Join join;
 
     /// <summary>Times are shares of the animation's length, in rising order.</summary>
     public Timeline(int channel, float[] times, float[] values, Join join, bool loops)
@@ -49,7 +49,7 @@ internal sealed class Timeline
     }
 
     // The harmonic mean, flat at every turning point, keeps the curve from overshooting a key.
-    private static float Slope(float before, float after) => before * after > 0 ? 2 * before * after / (before + after) : 0;
+    static float Slope(float before, float after) => before * after > 0 ? 2 * before * after / (before + after) : 0;
 
-    private float Gradient(int key) => times[key + 1] > times[key] ? (values[key + 1] - values[key]) / (times[key + 1] - times[key]) : 0;
+    float Gradient(int key) => times[key + 1] > times[key] ? (values[key + 1] - values[key]) / (times[key + 1] - times[key]) : 0;
 }

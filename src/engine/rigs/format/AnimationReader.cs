@@ -1,7 +1,7 @@
 namespace Bunting.Engine.Rigs;
 
 /// <summary>Reads "animation NAME SECONDS [loop] [like OTHER] [then NEXT]" and the key lines under it.</summary>
-internal sealed class AnimationReader(BoneData[] skeleton, SlotReader slots, RigSkin[] skins)
+sealed class AnimationReader(BoneData[] skeleton, SlotReader slots, RigSkin[] skins)
 {
     public List<RigAnimation> All { get; } = [];
 
@@ -15,7 +15,7 @@ internal sealed class AnimationReader(BoneData[] skeleton, SlotReader slots, Rig
     });
 
     // Keys without a time are spread evenly over the given number of steps.
-    private static (float[] Times, string[] Values) SplitKeys(RigAnimation animation, string[] keys, int steps)
+    static (float[] Times, string[] Values) SplitKeys(RigAnimation animation, string[] keys, int steps)
     {
         if (keys.Length == 0)
             throw new FormatException("no keys");
@@ -32,7 +32,7 @@ internal sealed class AnimationReader(BoneData[] skeleton, SlotReader slots, Rig
         return (times, values);
     }
 
-    private RigAnimation ReadHeader(RigLine line)
+    RigAnimation ReadHeader(RigLine line)
     {
         var animation = new RigAnimation(line[1], line.NumberAt(2));
         for (int at = 3; at < line.Words.Length; at++)
@@ -58,7 +58,7 @@ internal sealed class AnimationReader(BoneData[] skeleton, SlotReader slots, Rig
         return animation;
     }
 
-    private void ReadKeys(RigAnimation animation, RigLine line)
+    void ReadKeys(RigAnimation animation, RigLine line)
     {
         if (line[0] == "event")
             animation.Events.Add((animation.ShareAt(line.NumberAt(1)), line[2]));
@@ -68,7 +68,7 @@ internal sealed class AnimationReader(BoneData[] skeleton, SlotReader slots, Rig
             ReadAttachments(animation, line);
     }
 
-    private void ReadAttachments(RigAnimation animation, RigLine line)
+    void ReadAttachments(RigAnimation animation, RigLine line)
     {
         int slot = slots.IndexOf(line[0]);
         var (times, names) = SplitKeys(animation, line.Words[1..], line.Words.Length - 1);
@@ -78,12 +78,12 @@ internal sealed class AnimationReader(BoneData[] skeleton, SlotReader slots, Rig
         animation.Attachments.Add(new(slot, times, Array.ConvertAll(names, name => name == SlotReader.Nothing ? null : name)));
     }
 
-    private bool CanShow(int slot, string name) =>
+    bool CanShow(int slot, string name) =>
         name == slots.All[slot].Name
         || slots.All[slot].Attachments.ContainsKey(name)
         || skins.Any(skin => skin.Attachments.ContainsKey((slot, name)));
 
-    private void ReadNumbers(RigAnimation animation, RigLine line, string target, string property)
+    void ReadNumbers(RigAnimation animation, RigLine line, string target, string property)
     {
         var join = line[1] switch { "linear" => Timeline.Join.Linear, "step" => Timeline.Join.Step, _ => Timeline.Join.Smooth };
         string[] keys = line.Words[(join == Timeline.Join.Smooth ? 1 : 2)..];

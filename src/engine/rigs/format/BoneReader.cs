@@ -1,18 +1,18 @@
 namespace Bunting.Engine.Rigs;
 
 /// <summary>Reads "bone NAME PARENT X Y [turn A] [scale S] [trail X Y]". A later line of the same name replaces the earlier.</summary>
-internal sealed class BoneReader
+sealed class BoneReader
 {
-    private const string Root = "root";
+    const string Root = "root";
 
-    private readonly Dictionary<string, RigLine> lines = [];
-    private readonly HashSet<string> begun = [];
-    private readonly List<BoneData> bones = [new(Root, -1, Vec2.Zero, Vec2.Zero, 0, Vec2.One, Vec2.Zero)];
+    readonly Dictionary<string, RigLine> lines = [];
+    readonly HashSet<string> begun = [];
+    readonly List<BoneData> bones = [new(Root, -1, Vec2.Zero, Vec2.Zero, 0, Vec2.One, Vec2.Zero)];
 
     /// <summary>When set, places are in a drawing's coordinates (y down) and this point of it is the rig's origin.</summary>
     public Vec2? Origin { get; set; }
 
-    private Vec2 ToUnits => new Vec2(1, Origin == null ? 1 : -1) / Sprite.PixelsPerUnit;
+    Vec2 ToUnits => new Vec2(1, Origin == null ? 1 : -1) / Sprite.PixelsPerUnit;
 
     public static int IndexOf(BoneData[] skeleton, string name) =>
         Array.FindIndex(skeleton, bone => bone.Name == name) is >= 0 and var index ? index : throw NoBone(name);
@@ -26,9 +26,9 @@ internal sealed class BoneReader
         return [.. bones];
     }
 
-    private static FormatException NoBone(string name) => new($"no bone \"{name}\"");
+    static FormatException NoBone(string name) => new($"no bone \"{name}\"");
 
-    private void Place(RigLine line)
+    void Place(RigLine line)
     {
         if (!begun.Add(line[1]))
             return;

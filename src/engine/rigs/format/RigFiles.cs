@@ -1,15 +1,15 @@
 namespace Bunting.Engine.Rigs;
 
 /// <summary>Finds rig text under content/rigs. A rig is NAME.rig, followed by every file in a folder NAME if there is one.</summary>
-internal static class RigFiles
+static class RigFiles
 {
-    private const string Folder = "rigs/";
-    private const string Extension = ".rig";
+    const string Folder = "rigs/";
+    const string Extension = ".rig";
 
     // Pieces that are only ever used by other rigs.
-    private const string Borrowed = "common/";
+    const string Borrowed = "common/";
 
-    private static readonly Dictionary<string, List<RigLine>> Read = [];
+    static readonly Dictionary<string, List<RigLine>> Read = [];
 
     public static List<RigLine> Lines(string name)
     {

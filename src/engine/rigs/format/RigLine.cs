@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Bunting.Engine.Rigs;
 
 /// <summary>The words of one statement of a rig's text, and where it was written.</summary>
-internal sealed record RigLine(string File, int Number, string[] Words)
+sealed record RigLine(string File, int Number, string[] Words)
 {
     public string this[int index] => index < Words.Length ? Words[index] : throw new FormatException("the line is too short");
 

@@ -1,19 +1,19 @@
 namespace Bunting.Engine.Rigs;
 
 /// <summary>Turns a rig's text into its data. Statements are sorted by kind first, so they may name things written later.</summary>
-internal sealed class RigReader(string name)
+sealed class RigReader(string name)
 {
-    private const float UsualMix = 0.12f;
+    const float UsualMix = 0.12f;
 
-    private readonly Dictionary<string, string> variables = [];
-    private readonly HashSet<string> used = [];
-    private readonly BoneReader bones = new();
-    private readonly List<RigLine> slotLines = [];
-    private readonly List<List<RigLine>> skinBlocks = [];
-    private readonly List<List<RigLine>> animationBlocks = [];
-    private List<RigLine>? block;
-    private string? art;
-    private float mix = UsualMix;
+    readonly Dictionary<string, string> variables = [];
+    readonly HashSet<string> used = [];
+    readonly BoneReader bones = new();
+    readonly List<RigLine> slotLines = [];
+    readonly List<List<RigLine>> skinBlocks = [];
+    readonly List<List<RigLine>> animationBlocks = [];
+    List<RigLine>? block;
+    string? art;
+    float mix = UsualMix;
 
     public RigData Read(IEnumerable<RigLine> lines)
     {
@@ -27,13 +27,13 @@ internal sealed class RigReader(string name)
         return new RigData(name, skeleton, [.. slots.All], skins, [.. animations.All], mix);
     }
 
-    private void Sort(IEnumerable<RigLine> lines)
+    void Sort(IEnumerable<RigLine> lines)
     {
         foreach (var line in lines)
             line.Read(written => Sort(Expand(written)));
     }
 
-    private void Sort(RigLine line)
+    void Sort(RigLine line)
     {
         var open = block;
         block = null;
@@ -77,10 +77,10 @@ internal sealed class RigReader(string name)
         }
     }
 
-    private RigLine Expand(RigLine line) =>
+    RigLine Expand(RigLine line) =>
         line.Words.Any(word => word.Contains('$')) ? line with { Words = Array.ConvertAll(line.Words, Expand) } : line;
 
-    private string Expand(string word)
+    string Expand(string word)
     {
         int start = word.IndexOf('$');
         if (start < 0)

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Bunting.Engine.Rigs;
 
 /// <summary>Reads slots, limbs and skins. A later slot of the same name replaces the earlier in its place in the order.</summary>
-internal sealed class SlotReader(BoneData[] skeleton, string art)
+sealed class SlotReader(BoneData[] skeleton, string art)
 {
     public const string Nothing = "-";
 
@@ -36,7 +36,7 @@ internal sealed class SlotReader(BoneData[] skeleton, string art)
         return skin;
     }
 
-    private static Limb.Stroke ReadStroke(string word)
+    static Limb.Stroke ReadStroke(string word)
     {
         string[] fields = word.Split(':');
         if (fields.Length < 2)
@@ -46,7 +46,7 @@ internal sealed class SlotReader(BoneData[] skeleton, string art)
         return new(RigLine.ToNumber(fields[0]) / Sprite.PixelsPerUnit, color, stretch.X, stretch.Y);
     }
 
-    private SlotData ReadSlot(RigLine line)
+    SlotData ReadSlot(RigLine line)
     {
         int bone = BoneReader.IndexOf(skeleton, line[2]);
         var pictures = Pictures(line[1], line.Words.Skip(3).Where(word => word != Nothing)).ToList();
@@ -54,7 +54,7 @@ internal sealed class SlotReader(BoneData[] skeleton, string art)
         return new SlotData(line[1], bone, setup, pictures.DistinctBy(picture => picture.Name).ToDictionary());
     }
 
-    private SlotData ReadLimb(RigLine line)
+    SlotData ReadLimb(RigLine line)
     {
         float length = line.NumberAt(4) / Sprite.PixelsPerUnit;
         var limb = new Limb(BoneReader.IndexOf(skeleton, line[3]), length, line.NumberAt(5), [.. line.Words.Skip(6).Select(ReadStroke)]);
@@ -62,7 +62,7 @@ internal sealed class SlotReader(BoneData[] skeleton, string art)
     }
 
     // "PICTURE" is named after its slot, "NAME=PICTURE" has its own name, and "FILE#A,B" gives groups named A and B.
-    private IEnumerable<(string Name, Attachment Attachment)> Pictures(string slot, IEnumerable<string> words) =>
+    IEnumerable<(string Name, Attachment Attachment)> Pictures(string slot, IEnumerable<string> words) =>
         words.SelectMany(word => word switch
         {
             _ when word.Split('=') is [var name, var path] => [(name, Picture(path))],
@@ -71,5 +71,5 @@ internal sealed class SlotReader(BoneData[] skeleton, string art)
             _ => [(slot, Picture(word))],
         });
 
-    private Attachment Picture(string path) => new(path.StartsWith('#') ? art + path : path);
+    Attachment Picture(string path) => new(path.StartsWith('#') ? art + path : path);
 }

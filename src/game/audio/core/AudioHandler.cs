@@ -178,13 +178,9 @@ public sealed class AudioHandler
     AudioHandler BeforeStart(string setting, Action change)
     {
         if (IsStarted)
-        {
             QRVDebug.Audio.Error($"Can't be changed {setting} after start");
-        }
         else
-        {
             change();
-        }
 
         return this;
     }
@@ -192,13 +188,9 @@ public sealed class AudioHandler
     AudioHandler Live(Action beforeStart, Action<PlayingSound> afterStart)
     {
         if (IsStarted)
-        {
             afterStart(playingSound);
-        }
         else
-        {
             beforeStart();
-        }
 
         return this;
     }

@@ -1,7 +1,7 @@
 namespace QRV.Audio;
 
 /// <summary>Plays several clips, with their pauses and repetitions, one after another on one stream.</summary>
-internal sealed class AudioSequenceStream(AudioStream stream, AudioHandler request)
+sealed class AudioSequenceStream(AudioStream stream, AudioHandler request)
 {
     readonly float[] intervals = request.intervals;
     Routine? routine;

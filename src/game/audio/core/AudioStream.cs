@@ -3,7 +3,7 @@ namespace QRV.Audio;
 /// <summary>
 /// One audio source of a group, with the sound now on it: its own volume and pitch, its listeners and its routines.
 /// </summary>
-internal sealed class AudioStream
+sealed class AudioStream
 {
     readonly AudioStreamContainer container;
     SafeEvent<Action>? stopListeners;
@@ -120,13 +120,9 @@ internal sealed class AudioStream
     public void Stop(float fade_duration)
     {
         if (playing && HasSource)
-        {
             SetSmoothVolume(src.Loop ? fade_duration : Math.Min(fade_duration, GetTimeLeft()), 0, Stop);
-        }
         else
-        {
             Stop();
-        }
     }
 
     public void Pause(bool pause)
@@ -139,13 +135,9 @@ internal sealed class AudioStream
 
         paused = pause;
         if (pause)
-        {
             src.Pause();
-        }
         else
-        {
             src.Resume();
-        }
     }
 
     public void SetSmoothVolume(float duration, float target, Action? callback)

@@ -1,4 +1,3 @@
-using static Characters.CharacterFlipController;
 using static Characters.CharacterSkinController;
 
 namespace Characters;

@@ -1,5 +1,3 @@
-using QRV.SceneManagement;
-
 namespace Missions;
 
 /// <summary>Runs a scene's missions in order, then leaves for the next scene.</summary>

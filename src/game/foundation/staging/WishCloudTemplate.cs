@@ -1,5 +1,3 @@
-using Orvane.Helper;
-
 namespace Bunting.Game.Foundation.Staging;
 
 /// <summary>Draws a thought bubble.</summary>

@@ -1,5 +1,3 @@
-using Additions.UI;
-
 namespace Additions.Utils;
 
 /// <summary>A sliding panel with a dial that turns for ever and counts its turns.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using QRV.Audio;
 
 namespace QRV;
 

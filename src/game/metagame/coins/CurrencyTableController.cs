@@ -1,5 +1,3 @@
-using Additions.UI;
-
 namespace Bunting.Game.Metagame.Coins;
 
 /// <summary>The coin counter: it counts to each new balance, to the sound of coins.</summary>

@@ -34,8 +34,10 @@ public static class DecorationCatalogue
     {
         DataAssets.Define(DecorationSelectButton.PlainBadge, () => Sprite.Load("ui/tick_badge"));
         foreach (var family in Families)
+        {
             foreach (var (index, look) in family.Looks.Index())
                 DataAssets.Define($"{DecorationData.Folder}/{look}", () => family.Record(index));
+        }
     }
 
     /// <summary>The family of a simple group, or that of the first part of a combined one.</summary>

@@ -1,5 +1,4 @@
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
-using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces;
 
 namespace Game.MainMenu;
 

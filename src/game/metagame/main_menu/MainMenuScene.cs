@@ -1,7 +1,5 @@
 using Bunting.Game.Metagame.DailyRewards;
-using Bunting.Game.Metagame.Maps;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
-using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces;
 
 namespace Game.MainMenu;
 
@@ -70,8 +68,10 @@ sealed class MainMenuScene : GameScene
         logo.LocalScale = Vec2.One * 0.93f;
         logo.AddSprite("menu/logo#flags", (0, -0.1), LogoOrder).Scaled(0.88).Add(new Sway { period = 3.4f, stretch = (0, 0.05) });
         foreach (var (picture, x, y) in Letters)
+        {
             logo.AddSprite("menu/logo#" + picture, (x, y), LogoOrder + 1)
                 .Add(new Sway { period = 2.8f, degrees = 2.5f, distance = (0, 0.05) });
+        }
     }
 
     static BalloonsSpawner Balloons(Stage stage) => stage.Add(new BalloonsSpawner

@@ -1,5 +1,3 @@
-using Additions.UI;
-
 namespace Bunting.Game.Metagame.ProgressBars;
 
 /// <summary>Shows how far the birthday has come, and follows it.</summary>

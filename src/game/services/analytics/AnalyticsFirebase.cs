@@ -27,11 +27,11 @@ public static class AnalyticsFirebase
         collectScreenView = runs <= 1 || Rng.Range(0, runs) == 0;
     }
 
-    static void Log(string _event, Dictionary<string, object>? fields)
+    static void Log(string eventName, Dictionary<string, object>? fields)
     {
         try
         {
-            var name = Cut(_event, AnalyticsManager.event_name_limit);
+            var name = Cut(eventName, AnalyticsManager.event_name_limit);
             if (fields is null or { Count: 0 } || name != nameof(AnalyticsEvents.LogScreen))
                 Runtime.Platform.Phone.Analytics?.LogEvent(name, [.. fields?.Select(GetParameter) ?? []]);
             else if (collectScreenView)

@@ -85,6 +85,7 @@ public abstract class LoadableObject(string identifier) : ILoadable, ISceneOffer
         {
             SceneLoaderBase.AddOffer(this);
         }
+
         return this;
     }
 

@@ -1,5 +1,3 @@
-using Additions.UI;
-using Bunting.Game.Metagame.Buttons;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 
 namespace Bunting.Game.Metagame.Maps;

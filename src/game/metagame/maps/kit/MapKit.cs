@@ -1,5 +1,4 @@
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
-using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Core;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Mission;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 

@@ -1,5 +1,3 @@
-using Bunting.Game.Metagame.Buttons;
-using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Core;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 
 namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Mission;

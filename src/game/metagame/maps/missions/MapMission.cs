@@ -1,6 +1,3 @@
-using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Core;
-using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Decor;
-
 namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Mission;
 
 /// <summary>A mission of any of the four maps, which all tell a first visit from a return.</summary>

@@ -1,5 +1,3 @@
-using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Decor;
-
 namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
 
 /// <summary>The park round its places: trees, paths, the duck pond and the party's decorations.</summary>

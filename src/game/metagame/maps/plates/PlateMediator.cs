@@ -1,4 +1,3 @@
-using Additions.UI;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Sounds;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 

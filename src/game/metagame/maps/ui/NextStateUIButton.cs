@@ -1,5 +1,4 @@
 using Assets.Game.Scripts.Game.Data;
-using Game.Scripts.Additions.SaveLoadService;
 
 namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 

@@ -1,5 +1,3 @@
-using Additions.UI;
-
 namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 
 /// <summary>A map's button that slides in when it is wanted.</summary>

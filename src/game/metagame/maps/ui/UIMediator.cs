@@ -1,5 +1,3 @@
-using Bunting.Game.Metagame.Buttons;
-
 namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 
 /// <summary>Shows and hides a map's buttons. The stories give way while the decoration panel is open.</summary>

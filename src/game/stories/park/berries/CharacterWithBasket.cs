@@ -1,5 +1,4 @@
 using Game.Scripts.Game.Stories.Childrens.Field.Berries.Sounds;
-using Orvane.Helper;
 
 namespace Stories.Childrens.Field.Berries;
 

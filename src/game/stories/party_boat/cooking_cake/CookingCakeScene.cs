@@ -1,5 +1,3 @@
-using Orvane.UIUtils;
-
 namespace Game.Stories.CookingCake;
 
 /// <summary>The kitchen: the child picks a type of cake, builds it choice by choice, and takes it to the party.</summary>

@@ -1,5 +1,4 @@
 using Assets.Game.Scripts.Game.Data;
-using Game.Scripts.Additions.SaveLoadService;
 
 namespace Game.Stories.CookingCake;
 

@@ -1,5 +1,3 @@
-using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Decor;
-
 namespace Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
 
 /// <summary>The ship's deck, and the places on it where a seagull can stand.</summary>

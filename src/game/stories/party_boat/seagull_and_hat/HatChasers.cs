@@ -1,4 +1,3 @@
-using Bunting.Game.Metagame.Maps;
 using Game.Stories.Childrens.Boat.SeagullAndHat;
 
 namespace Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;

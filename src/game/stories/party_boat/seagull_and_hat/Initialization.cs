@@ -1,4 +1,3 @@
-using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Decor;
 using Game.Stories.Childrens.Boat.SeagullAndHat;
 using Game.Stories.Childrens.Boat.SeagullAndHat.Seagulls;
 

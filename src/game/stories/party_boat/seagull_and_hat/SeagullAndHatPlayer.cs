@@ -1,7 +1,7 @@
 using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
 using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat.MissionSequence;
-using Game.Stories.Childrens.Boat.SeagullAndHat.Seagulls;
 using Game.Scripts.Game.Stories.Childrens.Field.Football;
+using Game.Stories.Childrens.Boat.SeagullAndHat.Seagulls;
 
 namespace Game.Stories.Childrens.Boat.SeagullAndHat;
 

@@ -1,5 +1,4 @@
 using Game.Scripts.Game.Stories.Childrens.Field.CreatingGift.Sounds;
-using Orvane.UIUtils;
 using static Stories.Childrens.Field.CreatingGift.PanelButton;
 using static Stories.Childrens.Field.CreatingGift.UI.GiftUIContainer;
 

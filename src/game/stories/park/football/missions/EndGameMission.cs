@@ -1,6 +1,5 @@
 using Game.Scripts.Game.Stories.Childrens.Field.Football;
 using Game.Scripts.Game.Stories.Childrens.Field.Football.Complexity;
-using Orvane.UIUtils;
 using Stories.Childrens.Field.Football.UI;
 
 namespace Stories.Childrens.Field.Football;

@@ -1,5 +1,4 @@
 using Game.Scripts.Game.Stories.Childrens.Field.Football.Behaviors;
-using Game.Scripts.Game.Stories.Childrens.Field.Football.Complexity;
 using Game.Scripts.Game.Stories.Childrens.Field.Football.EnemiAIPlayerFolder.States;
 using Game.Scripts.Game.Stories.Childrens.Field.Football.EnemyAIPlayerFolder;
 

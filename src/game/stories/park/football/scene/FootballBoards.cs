@@ -1,7 +1,6 @@
 using DebugScene;
 using Game.Scripts.Game.Stories.Childrens.Field.Football.Complexity;
 using Game.Scripts.Game.Stories.Childrens.Field.Football.EnemyAIPlayerFolder;
-using Orvane.UIUtils;
 using Stories.Childrens.Field.Football.UI;
 
 namespace Stories.Childrens.Field.Football;

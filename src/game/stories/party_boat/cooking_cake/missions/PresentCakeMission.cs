@@ -1,5 +1,3 @@
-using Orvane.UIUtils;
-
 namespace Game.Stories.CookingCake;
 
 /// <summary>Praises the cake, pays for it and saves it. The well-done panel leads on to the party.</summary>

@@ -52,6 +52,7 @@ sealed class BlowFunctional : Component
         {
             breath.Release();
         }
+
         if (releaseTime is { } time)
             character.SkeletonAnimation.Pose(blowAnimation, time);
     }

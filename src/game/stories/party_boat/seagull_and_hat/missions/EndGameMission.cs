@@ -1,5 +1,4 @@
 using Game.Stories.Childrens.Boat.SeagullAndHat;
-using Orvane.UIUtils;
 
 namespace Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat.MissionSequence;
 

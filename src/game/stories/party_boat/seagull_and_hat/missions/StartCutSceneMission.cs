@@ -1,6 +1,6 @@
+using Game.Scripts.Game.Stories.Childrens.Field.Football;
 using Game.Stories.Childrens.Boat.SeagullAndHat;
 using Game.Stories.Childrens.Boat.SeagullAndHat.Seagulls;
-using Game.Scripts.Game.Stories.Childrens.Field.Football;
 
 namespace Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat.MissionSequence;
 

@@ -1,4 +1,3 @@
-using Bunting.Game.Metagame.Coins;
 using Game.Stories.CookingCake.Data.CakeBuffer;
 using static Game.Stories.CookingCake.Cakes.Pantry;
 

@@ -1,4 +1,3 @@
-using Bunting.Game.Metagame.Coins;
 using Game.Scripts.Additions.ScriptableObjects;
 
 namespace Game.Stories.CookingCake.Cakes;

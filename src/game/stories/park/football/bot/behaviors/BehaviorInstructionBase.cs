@@ -67,9 +67,14 @@ public abstract class BehaviorInstructionBase : Component
             player.Character.SetDirection(player.StartDirection);
         }
         else if (direction == Direction.Left)
+        {
             MoveLeft();
+        }
         else
+        {
             MoveRight();
+        }
+
         return hasArrived;
     }
 }
