@@ -109,16 +109,17 @@ public sealed class CreatingGiftTests
     });
 
     [Fact]
-    public void Only_the_first_visit_turns_the_page_and_later_ones_point_at_a_toy() => Isolated.Run(() =>
+    public void The_first_visit_is_shown_a_page_of_free_toys_and_later_ones_get_a_hint_only_when_idle() => Isolated.Run(() =>
     {
         using var run = AtTheShelf(out var play);
-        bool FirstPageIsOpen() => Eyes.Find<BookmarksContoller>()!.ButtonBookmarks[0].Content.IsShown;
-        Assert.True(FirstPageIsOpen());
+        var page = Eyes.Find<BookmarksContoller>()!.ButtonBookmarks[0].Content;
+        Assert.True(page.IsShown);
+        Assert.DoesNotContain(page.SelectionButtons, toy => toy.GiftData.ConsumableAccess == ConsumableAccess.InternalCurrency);
+        Assert.NotNull(FingerHelper.Tutorial);
         Assert.Equal(1, Prefs.GetInt("FirstOpen CreatingGift"));
 
         FingerHelper.Hide();
         ComeAgain(play);
-        Assert.False(FirstPageIsOpen());
         Assert.Null(FingerHelper.Tutorial);
         Assert.True(play.Hand.WaitUntil(() => FingerHelper.Tutorial != null));
     });

@@ -41,8 +41,8 @@ public sealed class FootballTests
     });
 
     [Theory]
-    [InlineData(true, 0, 10, 40)]
-    [InlineData(false, 0, -15, -50)]
+    [InlineData(true, 0, 5, 25)]
+    [InlineData(false, 0, -15, -65)]
     [InlineData(false, -90, -100, -100)]
     public void Goals_and_the_result_move_the_difficulty(bool childScores, int start, int afterGoal, int afterMatch) => Isolated.Run(() =>
     {
@@ -57,8 +57,10 @@ public sealed class FootballTests
         Assert.Equal(0, Child.ball.Node.X, tolerance: 0.01);
 
         Net(goal, hand);
+        Assert.True(hand.WaitUntil(() => Child.IsCanControl));
+        Net(goal, hand);
         Assert.True(hand.WaitUntil(() => Eyes.Mission is EndGameMission));
-        Assert.Equal(childScores ? (2, 0) : (0, 2), (Board.LeftSideScore, Board.RightSideScore));
+        Assert.Equal(childScores ? (3, 0) : (0, 3), (Board.LeftSideScore, Board.RightSideScore));
         Assert.Equal(afterMatch, Difficulty);
     });
 

@@ -35,8 +35,7 @@ public sealed class ChooseLocationScene : GameScene
 
     static void Garden(Stage stage)
     {
-        var backdrop = stage.Backdrop(Location.Park, new() { Horizon = -2.9f, Dressing = Dressing.None, Festive = true });
-        backdrop.Sky.Find("sun")!.Position = (-4.9, 2.7);
+        var backdrop = stage.Backdrop(Location.Park, new() { Horizon = -2.9f, Sun = (-4.9, 2.7), Dressing = Dressing.None, Festive = true });
         backdrop.Place("rose_bush", (7.9, -3.9), 0.8f);
         backdrop.Place("tulips", (5.8, -4.5), 0.7f);
         backdrop.Place("daisies", (0, -4.3), 0.7f);
@@ -47,6 +46,7 @@ public sealed class ChooseLocationScene : GameScene
     {
         var card = Node.Template("Cards").AddButton($"maps/locations/{where.ToString().ToLowerInvariant()}");
         card.PressedScale = 0.96f;
+        card.AddImage("ui/buttons/play", Anchor.Bottom, (0, 14), (92, 92));
         card.Add(new ButtonClickSound());
         var view = card.Add(new LocationView());
         card.Add(new NextSceneViewButton { sceneName = where.Map, locationView = view });

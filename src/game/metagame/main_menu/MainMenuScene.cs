@@ -22,7 +22,7 @@ sealed class MainMenuScene : GameScene
 
     protected override void Build(Stage stage)
     {
-        stage.Backdrop(Location.Park);
+        stage.Backdrop(Location.Park, new() { Sun = (5.75, 3.75) });
         stage.MusicAndAmbience(Location.Park.Ambience);
         stage.Standing("menu/party_table", Table).Scaled(0.9);
         Logo(stage);

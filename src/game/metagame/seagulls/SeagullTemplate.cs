@@ -3,7 +3,7 @@ namespace Game.Stories.Childrens.Boat.SeagullAndHat.Seagulls;
 /// <summary>Draws a seagull, for its story and the ship's map.</summary>
 public static class SeagullTemplate
 {
-    const float ArcSpeed = 5;
+    const float ArcSpeed = 4;
 
     /// <summary>Inside the seagull's own group: what it carries sorts below this, so that the beak closes over it.</summary>
     const int BirdOrder = 2;

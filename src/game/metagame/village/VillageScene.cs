@@ -55,7 +55,7 @@ sealed class VillageScene : GameScene
 
     static void Scenery(Stage stage)
     {
-        var backdrop = stage.Backdrop(Location.Park, new() { Horizon = 1.3f, Dressing = Dressing.None });
+        var backdrop = stage.Backdrop(Location.Park, new() { Horizon = 1.3f, Sun = (2.7, 4.05), Dressing = Dressing.None });
         stage.Sprite("village/lanes", (0, -1.6), order: -600).SortingLayer = SortingLayer.Background;
         backdrop.Place("poplar", (-3, 1), 0.62f);
         backdrop.Place("blossom_tree", (2.9, 1), 0.48f);
@@ -107,7 +107,8 @@ sealed class VillageScene : GameScene
 
     static (CharacterInHouse Child, Node Button) Child(Node house, Names kid, float x)
     {
-        var node = house.AddChild(kid.ToString(), (x, 1.6));
+        // In the upper row the child stands lower, so that the hat stays in view when it jumps.
+        var node = house.AddChild(kid.ToString(), (x, house.Y > 0 ? 0.7 : 1.6));
         node.AddSprite("ui/glow", order: ChildOrder - 1).Scaled(1.6);
         node.Add(new BirthdayCheer
         {

@@ -44,7 +44,7 @@ public sealed class BeachMapScene : GameScene
         AddSand(stage, map);
         map.Kids(() => [new InteractiveActionBar(), new InteractiveActionFootball(), new InteractiveActionBench()]);
 
-        stage.Decoration(DecorationGroup.Surfboard, (-3.9, -0.5), order: 2).Turned(-5);
+        stage.Decoration(DecorationGroup.Surfboard, (-3.7, -1.1), order: 2).Turned(-5);
         stage.Decoration(DecorationGroup.BeachBalloons, (-11.6, -1.8), order: 3);
         stage.Decoration(DecorationGroup.BeachBalloons, (11.2, -1.5), order: 3).Scaled(-0.95);
 

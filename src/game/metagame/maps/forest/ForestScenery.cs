@@ -23,7 +23,7 @@ static class ForestScenery
             ("forest/map/tent", (-6.8, 0), 0.95f), ("stump", (5.4, -0.2), 0.8f), ("brown_mushrooms", (6.5, -0.4), 0.7f),
             ("forest/map/pond", Pond, 1), ("mushrooms", (-4.2, -6.8), 1.1f), ("forest/map/flowers", (-2.4, -6.4), 1),
             ("bluebells", (-1.4, -7.2), 1), ("fern", (12.4, -7.4), 1.3f), ("rock", (11.6, -4.6), 0.8f),
-            ("forest/map/flowers", (-12.2, -4.4), 1), ("log", (-9.6, -6.2), 1), ("fern", (-12.6, -7.4), 1.2f),
+            ("forest/map/flowers", (-12.2, -4.4), 1), ("fern", (-12.6, -7.4), 1.2f),
             ("bluebells", (9.6, -3.6), 0.8f),
         ];
         foreach (var (picture, at, scale) in pieces)

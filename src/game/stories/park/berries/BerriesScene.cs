@@ -13,7 +13,7 @@ sealed class BerriesScene : GameScene
     {
         stage.StoryFrame(backTo: Scenes.FieldMap, AmbientLocations.Park);
         stage.Camera.Size = 4.4f;
-        var parallax = stage.EndlessBackdrop(Location.Park, new() { Horizon = 0.1f });
+        var parallax = stage.EndlessBackdrop(Location.Park, new() { Horizon = 0.1f, Sun = (5.6, 3.7) });
 
         stage.Bind(new CharacterWithBasket());
         stage.Bind(new BerriesSoundManager());

@@ -15,7 +15,7 @@ sealed class CreatingGiftScene : GameScene
 
     protected override void Build(Stage stage)
     {
-        stage.Backdrop(Location.Park, new() { Horizon = 0.2f, Festive = true });
+        stage.Backdrop(Location.Park, new() { Horizon = 0.2f, Sun = (-3.2, 3.2), Festive = true });
         stage.Sprite(Art + "table", at: (0, -5), order: 20);
         var friend = stage.Figure(FriendOf(stage.Family.BirthdayPerson), at: (-7.2, -2.5)).Scaled(1.25);
 
@@ -24,7 +24,7 @@ sealed class CreatingGiftScene : GameScene
         stage.GiftStock();
         var loader = stage.Bind(new GiftLoader());
 
-        var shelf = stage.Canvas.AddToyShelf(at: (0, -10));
+        var shelf = stage.Canvas.AddToyShelf(at: (-18, -10));
         var board = stage.Canvas.AddImage(Art + "board", at: (-100, -30));
         var toyPlace = board.AddRect("Toy place", at: (0, 4)).Scaled(ToyScale).Node;
         var tray = stage.Canvas.AddImage(Art + "tray", Anchor.Right, (-226, -30));

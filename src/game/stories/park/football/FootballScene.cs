@@ -3,13 +3,13 @@ using Game.Scripts.Game.Stories.Childrens.Field.Football.Complexity;
 
 namespace Stories.Childrens.Field.Football;
 
-/// <summary>Football in the park or on the beach: the birthday child against a friend, first to two goals.</summary>
+/// <summary>Football in the park or on the beach: the birthday child against a friend, first to three goals.</summary>
 sealed class FootballScene(Location where) : GameScene
 {
     protected override void Build(Stage stage)
     {
         stage.MusicAndAmbience(where.Ambience);
-        stage.Backdrop(where, new() { Horizon = 0.1f });
+        stage.Backdrop(where, new() { Horizon = 0.1f, Sun = (-4.85, 3.95) });
         var back = stage.BackButton(where.Map);
         stage.Canvas.AddPausePanel();
         stage.Canvas.AddComplexityPanel().Inactive();
@@ -18,7 +18,8 @@ sealed class FootballScene(Location where) : GameScene
         stage.Bind(pitch.Ball);
         var (child, bot) = pitch.AddPlayers(where.Ground);
         BotTactics.Teach(bot, child, pitch);
-        var difficulty = stage.Add(new FootballBotComplexityController());
+        // The bot learns slowly, so that one good match does not spoil the next.
+        var difficulty = stage.Add(new FootballBotComplexityController { playerScored = 5, playerWinMatch = 10 });
 
         // The child starts nearer to the ball.
         var (childsPlace, botsPlace) = (pitch.Mark("Kick-off", -2.2), pitch.Mark("Kick-off", 4.6));

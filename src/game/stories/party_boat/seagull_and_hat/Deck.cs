@@ -18,7 +18,7 @@ sealed class Deck
         backdrop.Place(Art + "mast", (5.9, -2.3));
         backdrop.Place(Art + "garland", (0, -1.6));
         backdrop.Place("crate", (8.2, -2.7));
-        backdrop.Place("barrel", (7.3, -3.95), 0.85f);
+        backdrop.Place("barrel", (7.3, -3.35), 0.85f);
         backdrop.Place(Art + "bucket", (-3.3, -2.1));
 
         // These wear the looks that the child chose on the ship's map.
@@ -37,7 +37,7 @@ sealed class Deck
         Perches =
         [
             .. FirstPerches, .. FinalPerches,
-            Perch("Roof", (-4.4, 1.3)), Perch("Barrel", (7.3, -2.67)), Perch("Far yardarm", (7.5, YardTop)),
+            Perch("Roof", (-4.4, 1.3)), Perch("Barrel", (7.3, -2.07)), Perch("Far yardarm", (7.5, YardTop)),
         ];
 
         Node Perch(string name, Vec2 at) => perches.AddChild(name, at);

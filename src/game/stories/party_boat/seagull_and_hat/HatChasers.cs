@@ -31,6 +31,7 @@ static class HatChasers
             onClickSeagullReactions = [CharacterState.Joy, CharacterState.Joy, CharacterState.Negative, CharacterState.Sadness],
             congratulateBirthdayReactions = [CharacterState.Joy, CharacterState.IdleClappingFootball],
             delayPlayReactions = 2,
+            runToHatSettings = new() { fastPercentRunSpeed = 130 },
             takeHatPointOnJump = kid.Node.AddChild("Top of the jump", (0, JumpHeight)),
             hatOnWristPoint = OnBone("Cup", turning: false),
             hatOnHeadPoint = OnBone("Hat", turning: true),

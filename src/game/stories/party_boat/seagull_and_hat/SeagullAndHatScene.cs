@@ -14,7 +14,7 @@ sealed class SeagullAndHatScene : GameScene
     static readonly string[] Snatched = ["fish", "sock", "pretzel", "lollipop"];
 
     /// <summary>From the deck under the hat; the birthday child lands in the gap.</summary>
-    static readonly Vec2[] CirclePlaces = [(-3.2, 0.1), (-1.3, 0.65), (3.3, 0.65), (5.2, 0.1)];
+    static readonly Vec2[] CirclePlaces = [(-3.2, 0.1), (-1.3, 0.65), (3.3, 0.65), (5.2, -0.15)];
 
     static ParticleEffect Feathers => ParticleRecipes.Confetti with
     {
@@ -69,7 +69,7 @@ sealed class SeagullAndHatScene : GameScene
                 durationOtherPlayersMoving = 3.8f,
                 delayMovingSeagullWithAHat = 1.3f,
                 movingBirthdayPoint = stage.Point("Birthday child's place", (-2.3, Floor)),
-                movingPlayersPoints = Marks((-6.1, -4.2), (-4.2, -3.6), (-0.4, -3.7), (1.5, -4.2)),
+                movingPlayersPoints = Marks((-6.4, -4.3), (-4.4, -3.6), (-0.1, -3.7), (2.1, -4.3)),
                 delayMovingAllSeagulls = 0.2f,
                 speedSeagullWithAHatMoving = 2.6f,
                 startPlayPoints = deck.FirstPerches,
@@ -78,7 +78,7 @@ sealed class SeagullAndHatScene : GameScene
             },
             new PlayMission
             {
-                clickForWin = 8,
+                clickForWin = 10,
                 movementPoints = deck.Perches,
                 finalMovementPoints = deck.FinalPerches,
                 featherParticle = stage.World.AddParticles(Feathers),

@@ -20,7 +20,8 @@ static class ToyShelf
         window.Add(new ClipMask());
         shelf.AddImage(Art + "frame", at: WindowPlace).PassThrough();
 
-        List<Bookmark> marks = [.. ((int[])[3, 2, 1]).Select(smiles => AddBookmark(bookmarks, AddTab(window, smiles)))];
+        // The introduction opens the first page, so it is the one on which no toy refuses a child without coins.
+        List<Bookmark> marks = [.. ((int[])[1, 2, 3]).Select(smiles => AddBookmark(bookmarks, AddTab(window, smiles)))];
         shelf.Add(new SpawnGifts
         {
             giftPrefab = ButtonTemplate(),
@@ -28,7 +29,7 @@ static class ToyShelf
             free = Art + "free",
             internalCurrency = Art + "priced",
         });
-        return shelf.Add(new BookmarksContoller { buttonBookmarks = marks, delaulfBookmarks = marks[^1] });
+        return shelf.Add(new BookmarksContoller { buttonBookmarks = marks, delaulfBookmarks = marks[0] });
     }
 
     static GiftTab AddTab(UiRect window, int smiles)

@@ -5,7 +5,7 @@ namespace Game.Scripts.Game.Stories.Childrens.Football.Helper;
 /// <summary>The hint's hand, which rests on the button that would help now.</summary>
 public sealed class ButtonPointer : Component
 {
-    static readonly Vec2 Fingertip = (0.3, 0.35);
+    static readonly Vec2 Fingertip = (0.45, 0.55);
 
     public required PlayerController player;
     public required Button left;

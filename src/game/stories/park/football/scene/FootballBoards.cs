@@ -9,6 +9,8 @@ namespace Stories.Childrens.Field.Football;
 static class FootballBoards
 {
     const string Art = "park/football/";
+    const int GoalsToWin = 3;
+    const float MatchSeconds = 120;
 
     public static ScoreBoard AddScoreBoard(this Node canvas, PlayerController child, EnemyAiPlayer bot)
     {
@@ -16,10 +18,11 @@ static class FootballBoards
         var dial = board.AddTimer(Anchor.Center, (0, 14)).Scaled(0.52);
         dial.Node.Require<UiRect>().AnchoredPosition = dial.showPosition;
         var digits = board.AddLabel("", 22, at: (0, -35));
-        var clock = digits.Add(new TextTimer { timerText = digits });
+        var clock = digits.Add(new TextTimer { timerText = digits, timerTimeInSecond = MatchSeconds });
         return board.Sliding(new ScoreBoard
         {
-            footballGameTimer = board.Add(new FootballGameTimer { visualTimer = dial, textTimer = clock }),
+            scoreToWin = GoalsToWin,
+            footballGameTimer = board.Add(new FootballGameTimer { timeToPlay = MatchSeconds, visualTimer = dial, textTimer = clock }),
             leftSideParameters = Side(child),
             rightSideParameters = Side(bot),
         });

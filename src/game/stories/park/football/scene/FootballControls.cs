@@ -22,6 +22,8 @@ sealed class FootballControls
         Panel = tray.Add(new ControlPlayerPanel
         {
             player = child,
+            // A small child taps rather than holds, and each tap should be a step.
+            movingDelayPerformance = 0.02f,
             retractableUiElement = tray.Sliding(),
             controlButtons = [],
             retractableButtons = [],

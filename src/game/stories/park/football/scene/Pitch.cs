@@ -76,6 +76,8 @@ sealed class Pitch
         var body = node.AddCollider("Ball", FootballLayers.Ball, (0, BallRadius), shape)
             .Add(new Body { Mass = 5, GravityScale = 0.7f, Drag = 0.5f, AngularDrag = 0.6f, IsFast = true });
         body.Node.AddSprite(art + "ball", order: BallOrder);
+        // In the air it crosses the fans, and would be lost among their faces.
+        body.Node.AddSprite("park/football/ball_halo", order: BallOrder - 1);
         body.Node.AddSprite("park/football/ball_shadow").Add(new GroundShadow { groundY = GroundY });
         var trail = new TrailRenderer { Width = 0.55f, Color = Color.White.WithAlpha(0.6f), SortingOrder = BallOrder - 1 };
         var ball = body.Add(new Ball
