@@ -1,10 +1,11 @@
 # Sourced by the commands at the top of the checkout. Each need is a Debian package and, after the colon,
 # the library, program or font that shows it to be there on any Linux.
 
+needs_to_draw=(libfontconfig1:libfontconfig.so.1 fontconfig:fc-list fonts-comfortaa:Comfortaa)
 needs_to_play=(
-  libfontconfig1:libfontconfig.so.1 libgl1:libGL.so.1 libgl1-mesa-dri:libGL.so.1
+  "${needs_to_draw[@]}" libgl1:libGL.so.1 libgl1-mesa-dri:libGL.so.1
   libx11-6:libX11.so.6 libxext6:libXext.so.6 libxcursor1:libXcursor.so.1 libxi6:libXi.so.6 libxrandr2:libXrandr.so.2
-  libpulse0:libpulse.so.0 fontconfig:fc-list fonts-comfortaa:Comfortaa
+  libpulse0:libpulse.so.0
 )
 
 system_has() {

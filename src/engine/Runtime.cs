@@ -52,16 +52,8 @@ public static class Runtime
     /// <summary>Runs one frame. A host that shows this frame passes the call that draws it.</summary>
     public static void Step(Action? draw = null)
     {
-        var outer = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(Continuations.Instance);
-        try
-        {
-            RunFrame(draw);
-        }
-        finally
-        {
-            SynchronizationContext.SetSynchronizationContext(outer);
-        }
+        using var context = Continuations.Enter();
+        RunFrame(draw);
     }
 
     public static void RequestQuit() => QuitRequested = true;
@@ -71,7 +63,8 @@ public static class Runtime
         if (IsPaused == paused)
             return;
         IsPaused = paused;
-        Log.Guard(() => PauseChanged?.Invoke(paused));
+        using var context = Continuations.Enter();
+        Log.Raise(PauseChanged, paused);
     }
 
     public static void SetFocus(bool focused)
@@ -79,12 +72,14 @@ public static class Runtime
         if (HasFocus == focused)
             return;
         HasFocus = focused;
-        Log.Guard(() => FocusChanged?.Invoke(focused));
+        using var context = Continuations.Enter();
+        Log.Raise(FocusChanged, focused);
     }
 
     /// <summary>Tells the game that the application is closing, and destroys every scene.</summary>
     public static void Shutdown()
     {
+        using var context = Continuations.Enter();
         Log.Guard(Quitting);
         SceneDirector.UnloadEverything();
     }

@@ -9,8 +9,13 @@ static class MonkeyCommand
 {
     public static Command Create()
     {
-        var words = new Argument<string[]>("TARGET") { Description = "A scene or all", Arity = ArgumentArity.OneOrMore };
+        var words = new Argument<string[]>("TARGET") { Description = "A scene, cycle:MAP or all", Arity = ArgumentArity.OneOrMore };
         var seeds = new Option<int>("--seeds") { Description = "How many seeds to try, counting from --seed", DefaultValueFactory = _ => 1 };
+        seeds.Validators.Add(result =>
+        {
+            if (result.Tokens is [var count] && int.TryParse(count.Value, out var number) && number < 1)
+                result.AddError("--seeds must be at least 1.");
+        });
         var shots = new Option<string?>("--shots") { Description = "Save a picture every few seconds and at each mission" };
         var command = new Command("monkey", "Try to strand scenes with random input") { words, seeds, shots };
         var shared = new RunArguments(command);
@@ -26,7 +31,7 @@ static class MonkeyCommand
                    select target,
             ];
             return targets is [var only]
-                ? only.PlayAfter((run, play) => new Monkey(run, play, only.Scene).Rampage(), command.Name)
+                ? only.PlayAfter((run, play) => new Monkey(run, play, run.Scene).Rampage(), command.Name)
                 : SideBySide.Run(targets.Select(target => target.Arguments(command.Name)), oneAtATime: options.Data != null);
         });
         return command;

@@ -115,8 +115,9 @@ public sealed class Playthrough
 
     void FailOnFault()
     {
-        if (run.Faults is [var first, ..])
-            throw new PlayFailure(first);
+        // All of the frame's, since a later one may name the object that the first could not.
+        if (run.Faults.Count > 0)
+            throw new PlayFailure(string.Join('\n', run.Faults.Distinct()));
     }
 
     sealed class BreakOff(bool letsGo) : Exception

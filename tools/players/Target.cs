@@ -1,3 +1,4 @@
+using Bunting.Desktop;
 using Bunting.Tools.Runs;
 
 namespace Bunting.Tools.Players;
@@ -28,8 +29,17 @@ public sealed record Target(string Name, RunOptions Options)
         ? () => Run(Scenes.MainMenu, (run, play) => new Cycle(run, play, where).EarnAndSpend())
         : () => RunScene((_, _) => { }));
 
-    /// <summary>As <see cref="Play"/> for a scene, but with something done to it before its player takes over.</summary>
-    public int PlayAfter(Action<GameRun, Playthrough> mischief, string command) => Attempt(() => RunScene(mischief), command);
+    /// <summary>As <see cref="Play"/>, but with something done to the scene, or to a cycle's map, before the players take over.</summary>
+    public int PlayAfter(Action<GameRun, Playthrough> mischief, string command) => Attempt(CycleAt is { } where
+        ? () => Run(Scenes.MainMenu, (run, play) =>
+        {
+            play.Plan.Map = where.Map;
+            play.PlayUntil(where.Map);
+            mischief(run, play);
+            play.PlayUntil(where.Giveaways);
+            play.PlayUntil(Scenes.MainMenu);
+        })
+        : () => RunScene(mischief), command);
 
     void RunScene(Action<GameRun, Playthrough> first)
     {
@@ -70,8 +80,11 @@ public sealed record Target(string Name, RunOptions Options)
         }
         catch (Exception failure)
         {
-            var reason = failure is PlayFailure ? failure.Message : failure.ToString();
-            Console.WriteLine($"{Name} FAIL {reason} (at {Clock.RealTime:0.0}s)\n  repeat with: ./dev {string.Join(' ', Arguments(command))}");
+            var reason = (failure is PlayFailure or NoWindowException ? failure.Message : failure.ToString()).Split('\n', 2);
+            var repeat = $"./dev {string.Join(' ', Arguments(command))}";
+            Console.WriteLine($"{Name} FAIL {reason[0].Trim()} (at {Clock.RealTime:0.0}s); repeat with: {repeat}");
+            if (reason is [_, var details])
+                Console.Error.WriteLine(details);
             return 1;
         }
     }

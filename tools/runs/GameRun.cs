@@ -92,6 +92,6 @@ public sealed class GameRun : IDisposable
     void RecordFault(LogEntry entry)
     {
         if (entry.IsFault && !entry.Message.Contains(HarmlessError, StringComparison.Ordinal))
-            faults.Add(entry.Message);
+            faults.Add(entry.Text);
     }
 }

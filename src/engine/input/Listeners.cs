@@ -26,6 +26,7 @@ static class Listeners
         for (var i = 0; node != null && i < node.Components.Count; i++)
         {
             var component = node.Components[i];
+            using var turn = Log.TurnOf(component);
             try
             {
                 if (component is { IsActiveAndEnabled: true } and T listener)

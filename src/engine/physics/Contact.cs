@@ -69,6 +69,7 @@ sealed class Contact(Collider first, bool isTrigger)
         for (var i = 0; i < node.Components.Count && !node.Scene.IsUnloading; i++)
         {
             var component = node.Components[i];
+            using var turn = Log.TurnOf(component);
             try
             {
                 if (component.IsAwake)

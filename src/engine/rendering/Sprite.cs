@@ -57,7 +57,7 @@ public sealed class Sprite
         if (Find(name, out var problem) is { } sprite)
             return sprite;
 
-        Log.Error($"Picture \"{name}\" {problem} in scene \"{SceneDirector.Active.Name}\"", user);
+        Log.Error($"Picture \"{name}\" {problem}", user);
         return new Sprite(name, null, PictureFrame.StandIn);
     }
 
@@ -78,6 +78,13 @@ public sealed class Sprite
     public Rect RectAroundPivot(Vec2 size) => new(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
 
     public override string ToString() => Name;
+
+    // A picture is mostly loaded before the object that shows it exists, so the first report cannot name that.
+    internal void ReportIfMissing(SceneObject user)
+    {
+        if (IsMissing)
+            Log.Error($"The missing picture \"{Name}\" is wanted here", user);
+    }
 
     internal static void Reset()
     {

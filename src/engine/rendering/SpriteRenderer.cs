@@ -39,11 +39,7 @@ public class SpriteRenderer : Renderer
     Matrix3x2 Placement =>
         FlipX || FlipY ? Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Node.LocalToWorld : Node.LocalToWorld;
 
-    protected override void Awake()
-    {
-        if (Sprite is { IsMissing: true })
-            Log.Error($"The missing picture \"{Sprite.Name}\" is wanted here", this);
-    }
+    protected override void Awake() => Sprite?.ReportIfMissing(this);
 
     protected internal override void Draw(Painter painter)
     {

@@ -81,7 +81,7 @@ public sealed partial class Rig
 
     TrackEntry NewEntry(string name, bool? repeat)
     {
-        var animation = Data.FindAnimation(name) ?? new RigAnimation(name, 0);
+        var animation = Data.FindAnimation(name, this) ?? new RigAnimation(name, 0);
         var entry = new TrackEntry(animation, repeat ?? animation.Loops, Data.DefaultMix);
         if (animation.Events.Count > 0)
             entry.EventPassed += passed => EventPassed?.Invoke(passed);

@@ -114,6 +114,7 @@ public sealed partial class Rig : Renderer
             if (!rig.listed)
                 continue;
             Running[kept++] = rig;
+            using var turn = Log.TurnOf(rig);
             try
             {
                 rig.Advance(rig.Unscaled ? Clock.RealDeltaTime : Clock.DeltaTime);
@@ -137,7 +138,7 @@ public sealed partial class Rig : Renderer
         listed = true;
     }
 
-    RigSkin[] FindSkins() => [.. skins.Select(Data.FindSkin).OfType<RigSkin>()];
+    RigSkin[] FindSkins() => [.. skins.Select(name => Data.FindSkin(name, this)).OfType<RigSkin>()];
 
     void ResetPose()
     {

@@ -5,6 +5,7 @@ public abstract class Component : SceneObject
 {
     [Copied] bool enabled = true;
     bool hasRoutines;
+    bool waking;
 
     /// <summary>The node that this is attached to, from <see cref="Node.Add"/> on.</summary>
     public Node Node { get; internal set; } = null!;
@@ -28,6 +29,7 @@ public abstract class Component : SceneObject
     public virtual int ExecutionOrder => 0;
 
     internal bool IsAwake { get; private set; }
+    internal bool IsDying { get; private set; }
     internal bool HasStarted { get; set; }
 
     /// <summary>The frame calls whose lists hold this component now.</summary>
@@ -55,9 +57,8 @@ public abstract class Component : SceneObject
 
     public sealed override void DestroyNow()
     {
-        if (IsDestroyed)
+        if (IsDying)
             return;
-        Enabled = false;
         Finish();
         Node.Detach(this);
     }
@@ -91,16 +92,17 @@ public abstract class Component : SceneObject
     /// <summary>Wakes, enables or disables this to match its flags, which any of those calls may change again.</summary>
     internal void Refresh()
     {
-        if (!IsAwake && Node.IsActive && !IsDestroyed)
+        if (!IsAwake && Node.IsActive && !IsDying)
         {
-            IsAwake = true;
+            IsAwake = waking = true;
             AuthoredFields.ReportMissing(this);
             Call(Calls.Awake);
+            waking = false;
         }
         if (!Node.IsActive)
             StopAllRoutines();
 
-        var shouldRun = IsAwake && enabled && Node.IsActive && !IsDestroyed;
+        var shouldRun = IsAwake && !waking && !IsDying && enabled && Node.IsActive;
         if (shouldRun == IsActiveAndEnabled)
             return;
         IsActiveAndEnabled = shouldRun;
@@ -111,8 +113,10 @@ public abstract class Component : SceneObject
 
     internal void Finish()
     {
-        if (IsDestroyed)
+        if (IsDying)
             return;
+        IsDying = true;
+        Refresh();
         if (IsAwake)
         {
             IsAwake = false;
@@ -124,6 +128,7 @@ public abstract class Component : SceneObject
 
     internal void Call(Calls call)
     {
+        using var turn = Log.TurnOf(this);
         try
         {
             switch (call)

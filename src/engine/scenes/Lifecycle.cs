@@ -6,9 +6,10 @@ static class Lifecycle
     static readonly CallList physicsUpdates = new(Calls.PhysicsUpdate);
     static readonly CallList updates = new(Calls.Update);
     static readonly CallList lateUpdates = new(Calls.LateUpdate);
-    static readonly List<Component> newlyEnabled = [];
+    static readonly PriorityQueue<Component, (int Order, long Arrival)> newlyEnabled = new();
     static readonly List<(SceneObject Item, double Time)> doomed = [];
     static List<Component>? held;
+    static long arrivals;
 
     /// <summary>Builds with every new component's wake put off until the outermost such build has finished.</summary>
     public static void Assemble(Action build)
@@ -45,20 +46,15 @@ static class Lifecycle
             component.Refresh();
     }
 
-    public static void Enlist(Component component) => newlyEnabled.Add(component);
+    public static void Enlist(Component component) => newlyEnabled.Enqueue(component, (component.ExecutionOrder, arrivals++));
 
-    /// <summary>Makes the first-frame calls that are due, also of the components that those calls enable.</summary>
+    /// <summary>Makes the first-frame calls that are due. What those calls enable takes its place in the order too.</summary>
     public static void RunStarts()
     {
-        while (newlyEnabled.Count > 0)
+        while (newlyEnabled.TryDequeue(out var component, out _))
         {
-            var batch = newlyEnabled.OrderBy(component => component.ExecutionOrder).ToArray();
-            newlyEnabled.Clear();
-            foreach (var component in batch)
-            {
-                if (component.IsActiveAndEnabled)
-                    Begin(component);
-            }
+            if (component.IsActiveAndEnabled)
+                Begin(component);
         }
     }
 

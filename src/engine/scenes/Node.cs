@@ -9,7 +9,7 @@ public sealed partial class Node : SceneObject
 
     /// <summary>Makes an active, empty node under a parent, or at the top of the active scene.</summary>
     public Node(string name, Node? parent = null)
-        : this(name, parent, parent?.Scene ?? SceneDirector.Active)
+        : this(name, parent.OrNull(), parent.OrNull()?.Scene ?? SceneDirector.Active)
     {
     }
 
@@ -49,8 +49,8 @@ public sealed partial class Node : SceneObject
         get => Siblings.IndexOf(this);
         set
         {
-            Siblings.Remove(this);
-            Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            if (Siblings.Remove(this))
+                Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
             TreeVersion++;
         }
     }
@@ -91,9 +91,10 @@ public sealed partial class Node : SceneObject
     /// <summary>Moves the node in the tree, by default without moving it on screen.</summary>
     public void SetParent(Node? parent, bool keepWorld = true)
     {
+        parent = parent.OrNull();
         if (dying || ReferenceEquals(parent, Parent))
             return;
-        if (parent is not null && (parent.IsUnder(this) || parent.dying))
+        if (parent is not null && parent.IsUnder(this))
             throw new InvalidOperationException($"{this} cannot be put under {parent}.");
         Move(parent, parent?.Scene ?? Scene, keepWorld);
     }
@@ -109,8 +110,6 @@ public sealed partial class Node : SceneObject
             return;
         Deactivate();
         Finish();
-        Siblings.Remove(this);
-        TreeVersion++;
     }
 
     public override string ToString() => $"{Scene.Name}/{Path}";
@@ -126,6 +125,8 @@ public sealed partial class Node : SceneObject
 
     void Move(Node? parent, Scene scene, bool keepWorld)
     {
+        if (dying)
+            return;
         var world = (Position, Z, Angle, WorldScale);
         Siblings.Remove(this);
         Parent = parent;
@@ -171,20 +172,22 @@ public sealed partial class Node : SceneObject
             child.SpreadActive(affected);
     }
 
+    // The callbacks may switch the node on again, take children away or add more, so nothing is decided in advance.
     void Finish()
     {
+        if (dying)
+            return;
         dying = true;
-        foreach (var component in components.ToArray())
+        Siblings.Remove(this);
+        TreeVersion++;
+        RefreshActive();
+        while (components.Find(static component => !component.IsDying) is { } component)
             component.Finish();
-        foreach (var child in children.ToArray())
-        {
-            if (!child.dying)
-                child.Finish();
-        }
+        while (children.Count > 0)
+            children[0].Finish();
         IsDestroyed = true;
 
         // A reference left in a static field must not keep the rest of the scene alive.
-        children.Clear();
         components.Clear();
     }
 }

@@ -12,11 +12,14 @@ sealed class NodeCopier
 
     readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
     readonly List<(Component Original, Component Twin)> components = [];
+    readonly Node root;
+
+    NodeCopier(Node root) => this.root = root;
 
     /// <summary>Copies the tree under <paramref name="root"/> and returns the twin of <paramref name="wanted"/>.</summary>
     public static T Copy<T>(T wanted, Node root, Node? parent, Vec2? at) where T : SceneObject
     {
-        var copier = new NodeCopier();
+        var copier = new NodeCopier(root);
         Lifecycle.Assemble(() =>
         {
             var copy = copier.CopyTree(root, parent);
@@ -44,7 +47,7 @@ sealed class NodeCopier
         foreach (var child in original.Children.ToArray())
         {
             // A node copied into its own tree must not copy its copy.
-            if (!twins.ContainsValue(child))
+            if (!ReferenceEquals(child, twins[root]))
                 CopyTree(child, copy);
         }
         return copy;
@@ -65,7 +68,18 @@ sealed class NodeCopier
         Array { Rank: 1 } array => RemapArray(array),
         IList list when Is(list, typeof(List<>)) => RemapList(list),
         IDictionary table when Is(table, typeof(Dictionary<,>)) => RemapTable(table),
-        _ => IsCopiedWhole(value.GetType()) ? Clone(value) : value,
+        _ => IsCopiedWhole(value.GetType()) || AuthoredFields.All(value.GetType()).Any(field => IsPart(field.GetValue(value)))
+            ? Clone(value)
+            : value,
+    };
+
+    // What points only at the root is taken for shared data that names its template, and what points below it for wiring.
+    bool IsPart(object? value) => value switch
+    {
+        Node node => !ReferenceEquals(node, root) && twins.ContainsKey(node),
+        Component component => IsPart(component.Node),
+        IEnumerable<SceneObject> several => several is ICollection && several.Any(IsPart),
+        _ => false,
     };
 
     static bool Is(object value, Type generic) => value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == generic;

@@ -10,6 +10,7 @@ public static class SceneDirector
     /// <summary>After a scene's components have woken and before their first-frame calls.</summary>
     public static event Action<Scene>? SceneLoaded;
 
+    /// <summary>When another scene is already the active one, and before that is built.</summary>
     public static event Action<Scene>? SceneUnloaded;
 
     /// <summary>With the previous and the new active scene.</summary>
@@ -50,17 +51,18 @@ public static class SceneDirector
     public static Scene LoadNow(string name, bool additive = false)
     {
         RequireKnown(name);
+        using var context = Continuations.Enter();
         var previous = Active;
-        if (!additive)
-            loaded.ToList().ForEach(Remove);
+        var left = additive ? [] : DestroyLoaded();
 
         var scene = Active = CreateEmpty(name);
+        left.ForEach(gone => Log.Raise(SceneUnloaded, gone));
         Lifecycle.Assemble(() => Log.Guard(() => catalogue[name](scene)));
         if (additive)
             Active = previous;
         else
             Log.Guard(() => ActiveSceneChanged?.Invoke(previous, scene));
-        Log.Guard(() => SceneLoaded?.Invoke(scene));
+        Log.Raise(SceneLoaded, scene);
         return scene;
     }
 
@@ -83,9 +85,11 @@ public static class SceneDirector
     /// <summary>Destroys a scene inside the call. If it was the active one, the last loaded scene takes over.</summary>
     public static void Unload(Scene scene)
     {
-        Remove(scene);
+        if (!TryDestroy(scene))
+            return;
         if (Active == scene)
             SetActive(loaded.LastOrDefault() ?? CreateEmpty(""));
+        Log.Raise(SceneUnloaded, scene);
     }
 
     internal static void AdvanceLoads()
@@ -99,7 +103,7 @@ public static class SceneDirector
 
     internal static void UnloadEverything()
     {
-        loaded.ToList().ForEach(Remove);
+        DestroyLoaded().ForEach(gone => Log.Raise(SceneUnloaded, gone));
         Persistent.Unload();
     }
 
@@ -113,13 +117,15 @@ public static class SceneDirector
         Active = CreateEmpty("");
     }
 
-    static void Remove(Scene scene)
+    // The active scene goes last, because it takes in whatever the others make as they go.
+    static List<Scene> DestroyLoaded() => [.. loaded.OrderBy(scene => scene == Active).ToList().Where(TryDestroy)];
+
+    static bool TryDestroy(Scene scene)
     {
-        if (!loaded.Contains(scene))
-            return;
+        if (!loaded.Contains(scene) || scene.IsUnloading)
+            return false;
         scene.Unload();
-        loaded.Remove(scene);
-        Log.Guard(() => SceneUnloaded?.Invoke(scene));
+        return loaded.Remove(scene);
     }
 
     static void RequireKnown(string name)

@@ -116,6 +116,13 @@ public sealed class AudioSource : Component
 
     void Step()
     {
+        // One that never woke, or was played after its end, has no OnDestroy to come.
+        if (IsDestroyed)
+        {
+            Stop();
+            return;
+        }
+
         var clip = current!;
         if (needsVoice)
         {

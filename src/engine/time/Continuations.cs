@@ -12,6 +12,14 @@ sealed class Continuations : SynchronizationContext
 
     public static void Reset() => Instance = new();
 
+    /// <summary>Makes this the current context for a while: without it an await would resume on another thread.</summary>
+    public static Scope Enter()
+    {
+        var scope = new Scope(Current);
+        SetSynchronizationContext(Instance);
+        return scope;
+    }
+
     public override void Post(SendOrPostCallback callback, object? state) => posted.Enqueue(() => callback(state));
 
     public void After(int milliseconds, Scene owner, Action resume) =>
@@ -31,5 +39,10 @@ sealed class Continuations : SynchronizationContext
 
         for (var count = posted.Count; count > 0 && posted.TryDequeue(out var callback); count--)
             Log.Guard(callback);
+    }
+
+    public readonly ref struct Scope(SynchronizationContext? outer)
+    {
+        public void Dispose() => SetSynchronizationContext(outer);
     }
 }

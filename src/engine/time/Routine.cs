@@ -83,6 +83,7 @@ public sealed class Routine
     void Advance(bool whenReady = false)
     {
         var about = owner;
+        using var turn = Log.TurnOf(about);
         try
         {
             if (!whenReady || IsReady())

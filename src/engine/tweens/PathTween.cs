@@ -29,7 +29,7 @@ sealed class PathTween(SceneObject? target, Func<Vec2> get, Action<Vec2> set, Ve
         while (notify && !Ended && nextWaypoint < route.Waypoints && route.DistanceTo(nextWaypoint) <= Math.Max(distance, 0))
         {
             nextWaypoint++;
-            WaypointReached?.Invoke(nextWaypoint - 1);
+            Log.Raise(WaypointReached, nextWaypoint - 1, Target);
         }
     }
 

@@ -28,6 +28,8 @@ public sealed class Image : Graphic
             UiRect.Size = Sprite.PixelSize;
     }
 
+    protected override void Awake() => Sprite?.ReportIfMissing(this);
+
     protected internal override void Draw(Painter painter, Rect bounds, Color tint)
     {
         if (Fill <= 0 || bounds.IsEmpty)

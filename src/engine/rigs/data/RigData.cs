@@ -59,10 +59,12 @@ public sealed class RigData
     public bool HasAnimation(string name) => animationsByName.ContainsKey(name);
 
     /// <summary>The named animation; a missing one is a logged error.</summary>
-    public RigAnimation? FindAnimation(string name) => animationsByName.GetValueOrDefault(name) ?? Missing<RigAnimation>("animation", name);
+    public RigAnimation? FindAnimation(string name, SceneObject? user = null) =>
+        animationsByName.GetValueOrDefault(name) ?? Missing<RigAnimation>("animation", name, user);
 
     /// <summary>The named skin; a missing one is a logged error.</summary>
-    public RigSkin? FindSkin(string name) => Skins.FirstOrDefault(skin => skin.Name == name) ?? Missing<RigSkin>("skin", name);
+    public RigSkin? FindSkin(string name, SceneObject? user = null) =>
+        Skins.FirstOrDefault(skin => skin.Name == name) ?? Missing<RigSkin>("skin", name, user);
 
     /// <summary>The named animation's length in seconds; 0 and a logged error when it is missing.</summary>
     public float Duration(string animation) => FindAnimation(animation)?.Duration ?? 0;
@@ -85,9 +87,9 @@ public sealed class RigData
         return index;
     }
 
-    T? Missing<T>(string kind, string name) where T : class
+    T? Missing<T>(string kind, string name, SceneObject? user = null) where T : class
     {
-        Log.Error($"Rig \"{Name}\" has no {kind} \"{name}\"");
+        Log.Error($"Rig \"{Name}\" has no {kind} \"{name}\"", user);
         return null;
     }
 }

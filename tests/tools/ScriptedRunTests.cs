@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using Bunting.Tools.Monkeys;
+using Bunting.Tools.Players;
+using Bunting.Tools.Runs;
+
+namespace Bunting.Tests.Tools;
+
+public sealed class ScriptedRunTests
+{
+    [Fact]
+    public void One_seed_prints_one_trace_and_another_seed_another()
+    {
+        using var folder = new TempFolder();
+        var script = Path.Combine(folder.Path, "script");
+        File.WriteAllLines(script, ["wait 15", "click 900 400", "wait 15", "tree"]);
+
+        var traces = ((string[])["7", "7", "8"]).Select(seed => Process.Start(SideBySide.Self(["drive", script, "--scene", "Berries", "--seed", seed]))!)
+            .ToList()
+            .ConvertAll(OutputOf);
+
+        Assert.All(["scene Berries", "mission BerriesMission", " clip "], line => Assert.Contains(line, traces[0]));
+        Assert.Equal(traces[0], traces[1]);
+        Assert.NotEqual(traces[0], traces[2]);
+    }
+
+    [Theory]
+    [InlineData("play", "picture", "Berries/Trap .*park/moon")]
+    [InlineData("play", "animation", "Berries/Trap .*Moonwalk")]
+    [InlineData("play", "clip", "Berries/Trap .*moon song")]
+    [InlineData("play", "dead end", "stuck in Berries")]
+    [InlineData("play", "wrong exit", "Berries led to MainMenu")]
+    [InlineData("monkey", "exception", "Berries/Trap .*snag")]
+    [InlineData("monkey", "dead end", "stuck in Berries")]
+    [InlineData("monkey", "wrong exit", "Berries led to MainMenu")]
+    public void A_faulty_scene_fails_its_run_in_one_line(string command, string fault, string reason)
+    {
+        var console = Console.Out;
+        using var printed = new StringWriter();
+        Console.SetOut(printed);
+        try
+        {
+            Isolated.Run(() => Assert.Equal(1, PlayWith(command, fault)));
+        }
+        finally
+        {
+            Console.SetOut(console);
+        }
+
+        Assert.Matches($@"^Berries FAIL {reason}.* \./dev {command} Berries --seed 1\r?\n\z", printed.ToString());
+    }
+
+    static int PlayWith(string command, string fault)
+    {
+        var target = new Target("Berries", new RunOptions
+        {
+            Observer = _ => SceneDirector.Register("Berries", _ => new Node("Trap").Add(new Trap { fault = fault })),
+        });
+        return command == "play" ? target.Play() : target.PlayAfter((run, play) => new Monkey(run, play, run.Scene).Rampage(), command);
+    }
+
+    static string OutputOf(Process process)
+    {
+        using (process)
+            return process.StandardOutput.ReadToEnd();
+    }
+
+    sealed class Trap : Component
+    {
+        public string fault = "";
+
+        protected override void Start() => StartRoutine(Spring());
+
+        IEnumerator<Wait> Spring()
+        {
+            yield return Wait.Seconds(10);
+            switch (fault)
+            {
+                case "picture":
+                    Node.Add(new SpriteRenderer()).Sprite = "park/moon";
+                    break;
+                case "animation":
+                    Node.Add(new Rig { Data = "cast/pimbo" }).Play("Moonwalk");
+                    break;
+                case "clip":
+                    SoundsController.PlaySound("moon song");
+                    break;
+                case "wrong exit":
+                    SceneLoader.SwitchToScene(Scenes.MainMenu);
+                    break;
+                case "exception":
+                    throw new IOException("snag");
+            }
+        }
+    }
+}
