@@ -6,6 +6,7 @@ sealed class Recipe : ClipSource
     readonly int loopLength;
     readonly double level;
     readonly double room;
+    readonly double squeeze;
     readonly List<Layer> layers;
 
     public Recipe(SourceBlock block) : base(block.Name, CommonFolder, block.Header.Origin, block.Text)
@@ -13,6 +14,7 @@ sealed class Recipe : ClipSource
         loopLength = Samples.Count(block.Header.Number("loop", 0, min: 0.1, max: 120));
         level = block.Header.Number("level", 0);
         room = block.Header.Number("room", 0, min: 0, max: 1);
+        squeeze = block.Header.Number("squeeze", 0, min: 0, max: 12);
         layers = [.. block.Lines.Select(line => new Layer(line, loopLength))];
         if (layers.Count == 0)
             throw block.Header.Error("a recipe needs at least one layer");
@@ -31,8 +33,14 @@ sealed class Recipe : ClipSource
             mix.Mix(Reverb.Of(mix), 0, room);
 
         if (loopLength > 0)
-            return Loudness.Adjust(Loudness.Loop + level - Loudness.Integrated(mix), mix);
+            return Levelled(mix, Loudness.Loop + level - Loudness.Integrated(mix));
         mix = mix[..mix.Audible().End].Fade(0.001, 0.02);
-        return Loudness.Adjust(Loudness.Effect + level - Loudness.Loudest(mix), mix);
+        return Levelled(mix, Loudness.Effect + level - Loudness.Loudest(mix));
+    }
+
+    float[][] Levelled(float[] mix, double decibels)
+    {
+        var sound = Loudness.Adjust(decibels, mix)[0];
+        return [squeeze > 0 ? Loudness.Limit(sound, Loudness.Integrated(sound) + squeeze) : sound];
     }
 }
