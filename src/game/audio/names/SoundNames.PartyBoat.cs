@@ -13,6 +13,8 @@ public static partial class SoundNames
     public const string PrepareBlowingEnd = "SFX_prepare_blowing_end";
     public const string BlowingOut = "SFX_blowing_out";
     public const string CandleGoesOut = "SFX_candle_goes_out";
+    public const string PartyPopper = "SFX_party_popper";
+    public const string PartyHurrah = "SFX_party_hurrah";
 
     // Giveaways
     public const string OpenGiftBox = "SFX_open_gift_box";

@@ -17,7 +17,8 @@ sealed class TreasureHuntScene(Trail trail) : GameScene
     {
         stage.Camera.Node.X = Start.X + CameraLead.X;
         var parallax = trail.Backdrop(stage);
-        var sunlight = stage.Canvas.AddBox("Sunlight", Color.Hex(0xfff3b8).WithAlpha(0)).Stretched().PassThrough();
+        var sunlight = stage.Canvas.AddImage(Trail.Folder + "sunlight").Stretched().PassThrough();
+        sunlight.Color = Color.White.WithAlpha(0);
         stage.Bind(new TreasureHuntSoundManager());
         stage.Bind(new TreasureHuntDictorManager());
 

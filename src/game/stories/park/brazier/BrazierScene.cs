@@ -31,7 +31,7 @@ sealed class BrazierScene : GameScene
         stage.Spray(at: (-6.5, -4), cooling: 25);
 
         var flareUp = stage.FlareUp();
-        stage.Bind(new DegreeController { permanentDecline = 0.045f, stateOfDegrees = [new(flareUp, StartValue: 80, EndValue: 100)] });
+        stage.Bind(new DegreeController { permanentDecline = 0.025f, stateOfDegrees = [new(flareUp, StartValue: 80, EndValue: 100)] });
 
         var shade = Shade(stage);
         List<MealPart> pieces = [.. Food.Kinds.Select(SkewerTemplates.Piece)];
@@ -62,11 +62,11 @@ sealed class BrazierScene : GameScene
     static SpriteRenderer Shade(Stage stage)
     {
         var sheet = stage.Sprite("ui/white", order: FaderOrder);
-        (sheet.DrawMode, sheet.Size, sheet.Color) = (DrawMode.Sliced, BackdropOptions.View.Size, Color.Hex(0x5d4a9c).WithAlpha(0));
+        (sheet.DrawMode, sheet.Size, sheet.Color) = (DrawMode.Sliced, BackdropOptions.View.Size, Palette.Plum.WithAlpha(0));
 
         // A skewer on its way to the coals has the same order, and is to stay in front.
         sheet.Node.SiblingIndex = 0;
-        stage.Bind(sheet.Add(new SpriteFader { durationOfFade = 0.7f, maxFade = 0.78f }));
+        stage.Bind(sheet.Add(new SpriteFader { durationOfFade = 0.7f, maxFade = 0.52f }));
         return sheet;
     }
 }

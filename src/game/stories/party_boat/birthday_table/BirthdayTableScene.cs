@@ -22,7 +22,7 @@ sealed class BirthdayTableScene : GameScene
         stage.StoryFrame(backTo: Scenes.MainMenu, AmbientLocations.Park);
         var ground = new PartyGround(stage, Location.Park);
         var rug = ground.Rug((0, -3.9)).Scaled(1.66);
-        var camera = stage.MapCamera(seconds: 2).SetPosition(Middle, orthoSize: 4);
+        var camera = stage.MapCamera(seconds: 2).SetPosition(Middle, orthoSize: 3.1f);
         var table = new LaidTable(stage, ground);
         var kids = Kids(stage);
         KeepInHat(kids[0].Person);
@@ -39,6 +39,8 @@ sealed class BirthdayTableScene : GameScene
         stage.Add(new CandlesMinigame { candlesMission = candles, candlesToFinish = table.Candles.Count });
         Prompt(seating, candles, kids, table.Arrows);
 
+        var confetti = stage.Celebration();
+        candles.OnMissionStop += () => Celebrate(kids, confetti);
         stage.Missions(
             new MissionInitialize
             {
@@ -105,6 +107,14 @@ sealed class BirthdayTableScene : GameScene
             var cake = new Parent.CakeParams(Vec2.One * CakeScale, stage.Mark(from + Hands));
             return figure.Add(new Parent { cakeParams = cake, walkTargetPosition = stage.Mark(to) }).Inactive();
         }
+    }
+
+    static void Celebrate(List<InteractiveCharacter> kids, ParticleEmitter confetti)
+    {
+        kids.ForEach(kid => kid.Person.SetAnimation(CharacterState.SitClapping));
+        confetti.Play();
+        CelebrationTemplate.Hurrah();
+        BasicDictor.SayPhrase(DictorPhrases.quib_hb29);
     }
 
     /// <summary>Says and shows what to do next. Once all are seated they stay so, or a swipe at the candles would pick one up.</summary>

@@ -31,5 +31,9 @@ public sealed class Cook : Component
             child.SetAnimation(CharacterState.Idle);
     }
 
-    void Celebrate() => poppers.ForEach(popper => popper.Play());
+    void Celebrate()
+    {
+        poppers.ForEach(popper => popper.Play());
+        SoundsController.PlaySound(SoundNames.PartyPopper);
+    }
 }

@@ -14,9 +14,10 @@ namespace Game.Scripts.Game.Stories.Childrens.Giveaways;
 /// <summary>The presents: the birthday child at the table, two guests on either side, and their boxes in a row in front.</summary>
 sealed class GiveawaysScene(Location where) : GameScene
 {
-    static readonly Vec2 BirthdayPlace = (-2.45, -2.75);
+    // Just behind the table, so that the toy from it flies in front of the child.
+    static readonly Vec2 BirthdayPlace = (-2.6, -2.65);
     static readonly Vec2 TablePlace = (1.15, -2.7);
-    static readonly Vec2[] GuestPlaces = [(-4.7, -3.2), (4.75, -3.1), (-6.85, -3.7), (6.85, -3.7)];
+    static readonly Vec2[] GuestPlaces = [(-4.9, -3.2), (4.85, -3.1), (-7, -3.7), (7, -3.7)];
     static readonly Vec2[] BoxPlaces = [(-4.05, -5.85), (-1.35, -5.85), (1.35, -5.85), (4.05, -5.85)];
 
     /// <summary>A zigzag over the paper, from the middle of the present.</summary>
@@ -43,7 +44,7 @@ sealed class GiveawaysScene(Location where) : GameScene
         });
 
         var (untie, unwrap, handOut) = (new UnpackGiftBoxRibbonMission(), new CleanGiftBoxWrapMission(), new GiveOtherGiftBoxMissions());
-        var opening = new StartCutSceneMission { cameraController = camera, zoomOnGiftOffset = (0, 0.15) };
+        var opening = new StartCutSceneMission { cameraController = camera, zoomPercentOnGift = 48, zoomOnGiftOffset = (-0.5, 0.25) };
         opening.OnMissionStart += () => ground.Columns.ForEach(speaker => speaker.CyclePlay());
         stage.Missions(
             opening,
@@ -53,24 +54,38 @@ sealed class GiveawaysScene(Location where) : GameScene
             new SwapToGiveOtherGiftsMission
             {
                 giveawaysCamera = camera,
-                leftPoint = stage.Point("Left of the guests", (-7.5, -2.2)),
-                rightPoint = stage.Point("Right of the guests", (7.5, -2.2)),
+                leftPoint = stage.Point("Left of the guests", (-7.5, -1.8)),
+                rightPoint = stage.Point("Right of the guests", (7.5, -1.8)),
+                zoomToOtherCharactersPercent = 26,
             },
             handOut,
-            new EndCutSceneMission
-            {
-                cameraController = camera,
-                zoomResetDuration = 3,
-                finalConfetti = stage.World.AddParticles(Downpour, (0, PartyGround.Overview + 0.3)),
-                wellDone = stage.WellDone(Scenes.MainMenu),
-            });
+            Finale(stage, camera));
         Hints(stage, present, boxes, untie, unwrap, handOut);
+    }
+
+    static EndCutSceneMission Finale(Stage stage, GiveawaysCamera camera)
+    {
+        var finale = new EndCutSceneMission
+        {
+            cameraController = camera,
+            zoomResetDuration = 2,
+            delayToEnd = 3,
+            finalConfetti = stage.Celebration(),
+            wellDone = stage.WellDone(Scenes.MainMenu),
+        };
+        finale.OnConfetti += () =>
+        {
+            CelebrationTemplate.Hurrah();
+            Initialization.BirthdayCharacter.HappyReaction(CharacterState.Joy);
+            Initialization.OtherCharacters.ForEach(guest => guest.HappyReaction(CharacterState.Joy));
+        };
+        return finale;
     }
 
     static void Hints(Stage stage, MainGiftBox present, List<OtherGiftBox> boxes, MissionBase untie, MissionBase unwrap, MissionBase handOut)
     {
         // The hand is small at first, because the camera is close.
-        var finger = Finger.AddTo(stage.Point("Hand")).Scaled(0.35).Turned(20);
+        var finger = Finger.AddTo(stage.Point("Hand")).Scaled(0.5).Turned(20);
         finger.skeleton.Animation = nameof(FingerAnimations.Tap);
         var idleness = stage.Add(new TouchActivity { Enabled = false });
         stage.Add(new OpenMainGiftHelper
@@ -90,16 +105,6 @@ sealed class GiveawaysScene(Location where) : GameScene
             fingerScale = 0.9f,
         });
     }
-
-    static ParticleEffect Downpour => ParticleRecipes.ConfettiRain with
-    {
-        Rate = 60,
-        Lifetime = (2.6, 3.2),
-        Area = (PartyGround.View.Width, 0),
-        Speed = (2, 14),
-        Gravity = 7,
-        Size = (0.35, 0.6),
-    };
 
     static GiftRecipientCharacter Recipient(Character kid)
     {

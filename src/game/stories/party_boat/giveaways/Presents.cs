@@ -67,7 +67,7 @@ static class Presents
                 minColorScatter = 0.05f,
                 maxColorScatter = 0.2f,
             }),
-            giftToy = pieces.Toy.Add(new MainGiftToy { spriteRenderer = pieces.Toy, growth = 1.3f }),
+            giftToy = pieces.Toy.Add(new MainGiftToy { spriteRenderer = pieces.Toy, growth = 1.55f }),
             bow = pieces.Bow.Add(new MainGiftBoxBow
             {
                 spriteRenderer = pieces.Bow,
@@ -86,7 +86,11 @@ static class Presents
             giftBoxLoader = node.Add(new GiftBoxLoader()),
         });
         var popper = stage.World.AddParticles(Popper, node.Position + (0, 0.5));
-        present.OnCleanGiftWrapComplete += () => popper.Play();
+        present.OnCleanGiftWrapComplete += () =>
+        {
+            popper.Play();
+            SoundsController.PlaySound(SoundNames.PartyPopper);
+        };
         return present;
     }
 

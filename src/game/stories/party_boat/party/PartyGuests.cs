@@ -16,6 +16,9 @@ sealed class PartyGuests(Stage stage, PartyGround ground, Location where)
 
     static List<CharacterState> Cheers => [CharacterState.Joy, CharacterState.IdleClappingFootball];
 
+    /// <summary>A jump would take a grown-up's head out of the close-up.</summary>
+    static List<CharacterState> Applause => [CharacterState.IdleClappingFootball, CharacterState.ClappingLantern, CharacterState.RemoteEnd];
+
     public CongratsInitialization Arrange()
     {
         var buffet = ground.Table(Buffet);
@@ -24,8 +27,8 @@ sealed class PartyGuests(Stage stage, PartyGround ground, Location where)
         return new()
         {
             interactiveCharacters = [.. stage.Kids().Select(Child)],
-            birthdayInteractivePlace = Seat((-4.9, -5.8)),
-            interactivePlaces = [Seat((-7.6, -5.5)), Snacking(plates)],
+            birthdayInteractivePlace = Seat((-5.6, -5.9)),
+            interactivePlaces = [Seat((-8.1, -5.6)), Snacking(plates)],
             otherUnPlacesPoints = stage.Marks((-1.5, -1.7), (1.2, -1.9)),
             birthdayParents = [.. stage.Parents().Select(Parent)],
             initMotherPoint = stage.Point("Mother's start", (10.1, -2.3)),
@@ -57,7 +60,7 @@ sealed class PartyGuests(Stage stage, PartyGround ground, Location where)
             takePoint = hands.Node.AddChild("Take point", (0.55, 0)),
             cakeScale = 0.3f,
             rotateCake = 0,
-            happyReactions = Cheers,
+            happyReactions = Applause,
         });
     }
 

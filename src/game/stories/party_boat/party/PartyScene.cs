@@ -7,8 +7,9 @@ namespace Bunting.Game.Stories.PartyBoat.Party;
 /// <summary>The party of a location: the cake is carried in, and the birthday child blows its candles out.</summary>
 sealed class PartyScene(Location where) : GameScene
 {
-    const float SecondsBeforeDraining = 2.5f;
-    const float SecondsBeforeHint = 4.5f;
+    // The hint comes first, so that a child who taps only when shown still fills the bar.
+    const float SecondsBeforeHint = 3;
+    const float SecondsBeforeDraining = 4.5f;
 
     static readonly Vec2 TableFoot = (1.15, -4.1);
 
@@ -26,18 +27,29 @@ sealed class PartyScene(Location where) : GameScene
         var bar = BreathBar(stage);
         var blowing = new BlowOutCandlesMission { blowProgress = bar };
         AddHint(stage, blowing);
+        var finale = new EndCutSceneMission
+        {
+            blowProgress = bar,
+            congratsActionCamera = camera,
+            wellDone = stage.WellDone(where.Giveaways),
+            confettiParticle = stage.Celebration(),
+            percentZoomBirthday = 55,
+            zoomBirthdayDuration = 2.5f,
+            delayToShowWellDone = 3.5f,
+        };
+        finale.OnMissionStart += CelebrationTemplate.Hurrah;
         stage.Missions(
             new StartCutSceneMission
             {
-                moveMotherPoint = stage.Point("Mother's spot", (3.9, -2.55)),
+                moveMotherPoint = stage.Point("Mother's spot", (3.3, -2.5)),
                 moveFatherPoint = stage.Point("Father's spot", (-4.1, -2.55)),
                 birthdayParentPoint = stage.Point("Blowing spot", BlowingSpot),
-                otherCharactersParentPoints = stage.Marks((-3.3, -4.8), (3.85, -4.85), (-5.4, -4.4), (5.6, -4.3)),
+                otherCharactersParentPoints = stage.Marks((-5.25, -4.4), (5.55, -4.3), (-3.3, -4.8), (3.95, -4.95)),
                 delayToStart = 0.5f,
             },
             new SwapToPlayMission
             {
-                cameraBirthdayTrackOffset = (3.6, 3.8),
+                cameraBirthdayTrackOffset = (4.2, 3.8),
                 percentZoomBirthday = 32,
                 zoomBirthdayDuration = 3,
                 percentZoomCake = 26,
@@ -48,16 +60,7 @@ sealed class PartyScene(Location where) : GameScene
                 screenFader = Fader(stage),
             },
             blowing,
-            new EndCutSceneMission
-            {
-                blowProgress = bar,
-                congratsActionCamera = camera,
-                wellDone = stage.WellDone(where.Giveaways),
-                confettiParticle = stage.Celebration(),
-                percentZoomBirthday = 55,
-                zoomBirthdayDuration = 2.5f,
-                delayToShowWellDone = 3.5f,
-            });
+            finale);
     }
 
     /// <summary>The table and the podium beside it, which appear together.</summary>
@@ -68,7 +71,7 @@ sealed class PartyScene(Location where) : GameScene
         table.SetParent(both);
         podium.SetParent(both);
         podium.Z = BlowingSpot.Y + 0.01f;
-        return both.Add(new TableForCake { pointForCake = table.AddChild("Top", (0, PartyGround.TableHeight)), cakeScale = 0.46f }).Inactive();
+        return both.Add(new TableForCake { pointForCake = table.AddChild("Top", (0, PartyGround.TableHeight)), cakeScale = 0.5f }).Inactive();
     }
 
     static BlowProgress BreathBar(Stage stage)

@@ -16,14 +16,22 @@ public sealed class EndCutSceneMission : MissionBase
     GameCurrencyController currency = null!;
     IProgressRewardService rewards = null!;
 
+    public event Action? OnConfetti;
+
     [Quack]
     public void Construct(GameCurrencyController currency, IProgressRewardService rewards) =>
         (this.currency, this.rewards) = (currency, rewards);
 
     protected override void Mission()
     {
-        this.AfterRealSeconds(zoomResetDuration / 3, () => finalConfetti.Play());
+        this.AfterRealSeconds(zoomResetDuration / 3, ThrowConfetti);
         cameraController.ResetZoomToStart(zoomResetDuration, PayProgress);
+    }
+
+    void ThrowConfetti()
+    {
+        finalConfetti.Play();
+        OnConfetti?.Invoke();
     }
 
     void PayProgress()

@@ -11,6 +11,7 @@ public static class CakeTemplate
     const int PickOrder = 3;
     const int TrimmingOrder = 4;
     const float PickLean = 16;
+    const float FlameScale = 1.35f;
     const string CandleArt = Pantry.Art + "candles#";
 
     static readonly Vec2 Wick = (0, 0.8);
@@ -92,7 +93,7 @@ public static class CakeTemplate
         fire.AddSprite(CandleArt + "glow", order: wax.SortingOrder - 1);
         var flame = fire.Add(new CandleFire
         {
-            sr = fire.AddSprite(CandleArt + "flame", order: order),
+            sr = fire.AddSprite(CandleArt + "flame", order: order).Scaled(FlameScale),
             candleFireSmoke = puff.Add(new CandleFireSmoke { spriteRenderer = puff, smokeImages = puffs }),
             fireAnimSettings = Flicker,
         });
