@@ -69,6 +69,10 @@ public sealed class PartyTests
         Assert.InRange(bar.Slider.Share, 0.12f, 0.16f);
         Assert.Null(Eyes.Find<Finger>());
 
+        // The hint comes before any breath is lost.
+        Assert.True(hand.WaitUntil(() => Eyes.Find<Finger>() != null));
+        Assert.InRange(bar.Slider.Share, 0.12f, 0.16f);
+
         hand.Wait(6);
         Assert.Equal(0, bar.Slider.Value);
         Assert.NotNull(Eyes.Find<Finger>());
