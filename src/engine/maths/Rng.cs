@@ -15,6 +15,8 @@ public static class Rng
     /// <summary>From <paramref name="min"/> up to but excluding <paramref name="max"/>; an empty range gives its start.</summary>
     public static int Range(int min, int max) => max > min ? Source.Next(min, max) : min;
 
+    public static float Within((float Min, float Max) range) => Range(range.Min, range.Max);
+
     public static bool Chance(float probability) => Value < probability;
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];

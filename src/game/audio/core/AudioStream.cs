@@ -3,12 +3,11 @@ namespace QRV.Audio;
 /// <summary>
 /// One audio source of a group, with the sound now on it: its own volume and pitch, its listeners and its routines.
 /// </summary>
-sealed class AudioStream
+sealed partial class AudioStream
 {
     readonly AudioStreamContainer container;
     SafeEvent<Action>? stopListeners;
     Routine? sound_stop_monitor;
-    Routine? smooth_volume_change_action;
 
     public AudioStream(AudioSource source, AudioStreamContainer group)
     {
@@ -30,12 +29,6 @@ sealed class AudioStream
     public bool playing { get; private set; }
 
     public bool paused { get; private set; }
-
-    public bool mute_self { get; private set; }
-
-    public float volume_self { get; private set; } = 1;
-
-    public float pitch_self { get; private set; } = 1;
 
     public AudioSequenceStream? sequence_playing { get; private set; }
 
@@ -140,42 +133,6 @@ sealed class AudioStream
             src.Resume();
     }
 
-    public void SetSmoothVolume(float duration, float target, Action? callback)
-    {
-        Kill(ref smooth_volume_change_action);
-        if (duration > 0)
-        {
-            smooth_volume_change_action = CoroutineHandler.Start(Fade(duration, Math.Clamp(target, 0, 1), callback));
-        }
-        else
-        {
-            SetVolume(target);
-            callback?.Invoke();
-        }
-    }
-
-    public void SetVolume(float volume)
-    {
-        volume_self = volume;
-        OnGroupVolume(container.VolumeMultiplierForStreams());
-    }
-
-    public void OnGroupVolume(float factor) => src.Volume = volume_self * factor;
-
-    public void SetMute(bool mute)
-    {
-        mute_self = mute;
-        src.Mute = mute || container.IsMuted();
-    }
-
-    public void SetPitch(float pitch)
-    {
-        pitch_self = pitch;
-        src.Pitch = container.HandleTimeScale && !src.IgnoreListenerPause ? pitch * Clock.TimeScale : pitch;
-    }
-
-    public void ResetPitch() => src.Pitch = pitch_self;
-
     public void SetLoops(int count)
     {
         src.Loop = sequence_playing is null && count < 0;
@@ -241,20 +198,6 @@ sealed class AudioStream
     {
         if (sound_stop_monitor is not { IsRunning: true })
             sound_stop_monitor = CoroutineHandler.Start(WaitForEndAudio(), CompleteStream, bindOnScene: false);
-    }
-
-    IEnumerator<Wait> Fade(float duration, float target, Action? callback)
-    {
-        var rate = Math.Abs(volume_self - target) / duration;
-        do
-        {
-            var seconds = src.IgnoreListenerPause ? Clock.RealDeltaTime : Clock.DeltaTime;
-            SetVolume(Mathx.MoveTowards(volume_self, target, rate * seconds));
-            yield return Wait.Frame;
-        }
-        while (volume_self != target);
-
-        callback?.Invoke();
     }
 
     void LogClip(string message)

@@ -1,7 +1,5 @@
 namespace Game.Scripts.Additions.Utils;
 
-public enum CharacterFollowBones { Cup, Cake }
-
 /// <summary>Pins a thing to a figure's hand, and later puts it back where it was.</summary>
 public sealed class BoneFollowerController : Component
 {

@@ -11,9 +11,9 @@ public sealed class CharacterMovementSound(GroundType groundType)
 
     string Clip => groundType switch
     {
-        GroundType.Sand => "SFX_walking_beach",
-        GroundType.Wood => "SFX_wakting_wood_loop",
-        _ => "SFX_walking_grass_loop",
+        GroundType.Sand => SoundNames.WalkingBeach,
+        GroundType.Wood => SoundNames.WalkingWood,
+        _ => SoundNames.WalkingGrass,
     };
 
     public void StartSound() => loop ??= SoundsController.PlaySound(Clip).Loop().SetSpeed(Speed).SetVolume(Rng.Range(MinVolume, MaxVolume));

@@ -1,6 +1,6 @@
 namespace Bunting.Game.Foundation.Legacy;
 
-/// <summary>The older, voiced three-two-one overlay. Stories use <c>StartCountdown</c>.</summary>
+/// <summary>A voiced three-two-one overlay. Stories use <c>StartCountdown</c>.</summary>
 public sealed class Interface : Component
 {
     const float PopSeconds = 1;

@@ -1,7 +1,5 @@
 namespace VantoIC;
 
-public enum PoolObjecState { Active, NotActive, All }
-
 /// <summary>A plain list of copies, searched by whether each is in use.</summary>
 public sealed class Pool<T> where T : Component
 {

@@ -6,31 +6,21 @@ public static class Cast
     /// <summary>The sorting order of a figure unless its scene says otherwise.</summary>
     public const int Order = 10;
 
+    public static RigData RigOf(Names name) => $"cast/{name}".ToLowerInvariant();
+
     /// <summary>A figure with its feet at a point. It sorts as one thing with whatever is put under it.</summary>
     public static Character AddFigure(this Node parent, Names name, Vec2 at = default, int order = Order, Direction facing = Direction.Right) =>
-        Animate(parent.AddChild(name.ToString(), at), $"cast/{name.ToString().ToLowerInvariant()}", name, order, facing);
+        Animate(parent.AddChild(name.ToString(), at), RigOf(name), name, order, facing);
 
     /// <summary>A figure that is nobody, such as a crab or a chest. Its rig needs an Idle, and names its animations after states.</summary>
     public static Character AddFigure(this Node parent, string rig, Vec2 at = default, int order = Order) =>
         Animate(parent.AddChild("Figure", at), rig, Names.Other, order, Direction.Right);
 
-    static Character Animate(Node node, RigData data, Names name, int order, Direction facing)
-    {
-        node.Add(new SortingGroup { SortingOrder = order });
-        var rig = node.AddRig(data);
-        return node.Add(new Character
-        {
-            characterIdentity = new(name),
-            skeletonAnimation = rig,
-            stateController = node.Add(new CharacterStateController { rig = rig }),
-            flipController = node.Add(new CharacterFlipController { skeletonAnimation = rig, initDirection = facing }),
-        });
-    }
+    public static void WearPartyHat(this Rig rig, bool worn = true) => rig.SetAttachment("hat", worn ? "party" : null);
 
-    /// <summary>Puts the party hat on a figure.</summary>
     public static Character InPartyHat(this Character figure)
     {
-        figure.SkeletonAnimation.SetAttachment("hat", "party");
+        figure.SkeletonAnimation.WearPartyHat();
         return figure;
     }
 
@@ -50,5 +40,18 @@ public static class Cast
             stage.Figures([stage.Family.TakeAdults().MotherName, stage.Family.TakeAdults().FatherName], at, order);
 
         List<Character> Figures(IEnumerable<Names> names, Vec2 at, int order) => [.. names.Select(name => stage.Figure(name, at, order).Inactive())];
+    }
+
+    static Character Animate(Node node, RigData data, Names name, int order, Direction facing)
+    {
+        node.Add(new SortingGroup { SortingOrder = order });
+        var rig = node.AddRig(data);
+        return node.Add(new Character
+        {
+            characterIdentity = new(name),
+            skeletonAnimation = rig,
+            stateController = node.Add(new CharacterStateController { rig = rig }),
+            flipController = node.Add(new CharacterFlipController { skeletonAnimation = rig, initDirection = facing }),
+        });
     }
 }

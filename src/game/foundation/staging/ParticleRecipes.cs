@@ -110,10 +110,6 @@ public static class ParticleRecipes
         FadeOut = 0.7f,
     };
 
-    /// <summary>Rise until stopped.</summary>
-    public static ParticleEffect Bubbles =>
-        Smoke with { Sprites = ["particles/bubble"], Area = (0.8, 0), Size = (0.2, 0.5), EndScale = 1.2f, Angle = 0, FadeOut = 0.1f };
-
     public static ParticleEffect Splash => new()
     {
         Sprites = ["particles/splash"],

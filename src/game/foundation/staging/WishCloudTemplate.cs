@@ -24,14 +24,7 @@ public static class WishCloudTemplate
         return node.Add(cloud);
     }
 
-    /// <summary>Fits a picture into the bubble, hidden until <see cref="WishCloud.SetItem"/> names its key.</summary>
-    public static T Wishing<T>(this T cloud, string key, Sprite picture) where T : WishCloud
-    {
-        cloud.AddItem(key, cloud.AddWish(picture).Node);
-        return cloud;
-    }
-
-    /// <summary>Fits a hidden picture into the bubble, for a mission that gives it its key.</summary>
+    /// <summary>Fits a hidden picture into the bubble, for a mission that gives it a key.</summary>
     public static SpriteRenderer AddWish(this WishCloud cloud, Sprite picture)
     {
         var scale = MathF.Min(Room.X / picture.Size.X, Room.Y / picture.Size.Y);

@@ -3,6 +3,10 @@ public static class CoroutineExtensions
 {
     public static Routine DelayedCall(this Component host, float delay, Action call) => host.StartRoutine(CallAfter(delay, call));
 
+    /// <summary>Unlike the others, this one goes on through a pause.</summary>
+    public static Routine DelayedRealCall(this Component host, float delay, Action call) =>
+        host.StartRoutine(CoroutineHandler.InstructionCallback(Wait.RealSeconds(delay), call, repeating: false));
+
     /// <summary>The first call comes after the delay and one interval.</summary>
     public static Routine RepeatingCall(this Component host, float delay, float interval, Action call) =>
         host.StartRoutine(Repeat(delay, interval, call));

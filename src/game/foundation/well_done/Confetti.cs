@@ -13,6 +13,6 @@ public sealed class Confetti : WellDoneDecor
     protected override void MoveCompleted()
     {
         animation.StartEffect();
-        DelayedCallHandler.Invoke(this, () => confetti.Play(), Fuse, realtime: true);
+        this.AfterRealSeconds(Fuse, () => confetti.Play());
     }
 }

@@ -58,7 +58,7 @@ public sealed partial class WellDone : Component
         Open(duration);
         coinsText.Text = $"{startValue}";
         awardObject.SetActive(true);
-        DelayedCallHandler.Invoke(this, CountCoins, delayOnStart, realtime: true);
+        this.AfterRealSeconds(delayOnStart, CountCoins);
 
         void CountCoins() => Tween.Value(startValue, endValue, duration, coins => coinsText.Text = $"{coins:F0}")
             .SetTarget(this)

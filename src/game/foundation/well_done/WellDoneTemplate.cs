@@ -83,8 +83,8 @@ public static class WellDoneTemplate
 
     static Rig Cheer(Image content, Names child)
     {
-        var rig = content.Node.AddRig($"cast/{child}".ToLowerInvariant(), (0, -112), playing: "Joy").Scaled(Sprite.PixelsPerUnit * 0.92);
-        rig.SetAttachment("hat", "party");
+        var rig = content.Node.AddRig(Cast.RigOf(child), (0, -112), playing: "Joy").Scaled(Sprite.PixelsPerUnit * 0.92);
+        rig.WearPartyHat();
         return rig;
     }
 

@@ -40,7 +40,7 @@ public static class AnalyticsManager
 
     public static void Log(AnalyticsEvents event_name, string field_name, object value) => Log(event_name.ToString(), field_name, value);
 
-    /// <summary>The older form, with the fields written as in "level:5;mode:hard".</summary>
+    /// <summary>Takes the fields as one text, such as "level:5;mode:hard".</summary>
     public static void LogEvent(string event_name, string message) =>
         Log(event_name, string.IsNullOrEmpty(message) ? null : ConvertStringToFieldss(message));
 

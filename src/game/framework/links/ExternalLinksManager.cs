@@ -1,6 +1,6 @@
 namespace QRV;
 
-/// <summary>Kept for older callers, and does nothing: links list themselves among the ordered views.</summary>
+/// <summary>Does nothing, since links list themselves among the ordered views.</summary>
 public static class ExternalLinksManager
 {
     public static void AddLink(ExternalLinkComponent externalLink)

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace QRV.Localization;
 
-/// <summary>Reads the comma-separated table of the older text format.</summary>
+/// <summary>Reads a comma-separated table of texts.</summary>
 public static partial class CSVReader
 {
     /// <summary>One map from column name to cell for each row. A cell that is a number becomes one.</summary>

@@ -102,20 +102,14 @@ public sealed class ServiceFade : AgentObject<ServiceFade>
         }
 
         var job = fadeJob = new FadeJob(callback);
-        job.Routine = CoroutineHandler.Start(Fade(Mathx.Clamp01(alpha), duration, callback));
+        job.Routine = CoroutineHandler.Start(Utils.FadeAction(fade_group, alpha, duration, Finish, toggle_object: false));
         return fadeJob == job ? job.Routine : null;
-    }
 
-    IEnumerator<Wait> Fade(float alpha, float duration, Action? callback)
-    {
-        var speed = MathF.Abs(alpha - fade_group.Alpha) / duration;
-        while (speed > 0 && fade_group.Alpha != alpha)
+        void Finish()
         {
-            fade_group.Alpha = Mathx.MoveTowards(fade_group.Alpha, alpha, Clock.RealDeltaTime * speed);
-            yield return Wait.Frame;
+            fadeJob = null;
+            Arrive(Mathx.Clamp01(alpha), callback);
         }
-        fadeJob = null;
-        Arrive(alpha, callback);
     }
 
     void Arrive(float alpha, Action? callback)

@@ -7,7 +7,7 @@ public enum TextFormat : byte
     JsonSingleRoot = 1,
     XmlSingleRoot = 2,
 
-    /// <summary>The older comma-separated table.</summary>
+    /// <summary>One comma-separated table for all languages.</summary>
     Obsolete = 3,
     JsonSeveralRoot = 4,
     XmlSeveralRoot = 5,

@@ -1,6 +1,6 @@
 namespace QRV;
 
-/// <summary>What is left of an older update check: it never finds an update.</summary>
+/// <summary>Updates are the stores' business, so this check never finds one.</summary>
 public static class CheckVersionModule
 {
     public static event Action<string> OnVersionChecked

@@ -1,6 +1,6 @@
 namespace QRV;
 
-/// <summary>The button of the older update check, which has nothing to offer and hides.</summary>
+/// <summary>Offers an update; <see cref="CheckVersionModule"/> never finds one, so it hides.</summary>
 public sealed class UpdateAppButton : Component
 {
     protected override void Awake() => Node.SetActive(false);

@@ -18,6 +18,3 @@ public sealed class Cloud : ComponentPoolObject
 
     public override void Push() => CloudsPool.Instance.Push(this);
 }
-
-/// <summary>The scene's spare clouds.</summary>
-public sealed class CloudsPool : TransformPool<Cloud, CloudsPool>;

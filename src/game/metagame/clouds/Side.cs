@@ -1,5 +1,6 @@
 namespace Bunting.Game.Metagame.Clouds;
 
+/// <summary>The side from which clouds come.</summary>
 public enum Side { LeftSide = -1, RightSide = 1 }
 
 public static class SideExtension

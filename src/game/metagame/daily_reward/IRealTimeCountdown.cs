@@ -1,8 +1,5 @@
 namespace Bunting.Game.Metagame.DailyRewards;
 
-/// <summary>What a stored time is for. The member's name is part of its key.</summary>
-public enum TypeOfSavedTime { ScenesLock, DailyReward }
-
 /// <summary>Counts real seconds from a stored moment, also while the game is closed.</summary>
 public interface IRealTimeCountdown
 {

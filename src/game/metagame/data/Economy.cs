@@ -1,5 +1,3 @@
-using static QRV.SceneManagement.Scenes;
-
 namespace Bunting.Game.Metagame.Data;
 
 /// <summary>What everything earns.</summary>
@@ -9,15 +7,15 @@ public static class Economy
     const int StoriesOnAMap = 6;
     const int SecondsInADay = 24 * 60 * 60;
 
-    static readonly Scenes[] Maps = [Scenes.FieldMap, MapBeach, MapForest, ShipMap];
-    static readonly Scenes[] ClosingScenes = [Scenes.CookingCake, CongratsCakeBeach, GiveawaysBeach];
+    static readonly Scenes[] Maps = [Scenes.FieldMap, Scenes.MapBeach, Scenes.MapForest, Scenes.ShipMap];
+    static readonly Scenes[] ClosingScenes = [Scenes.CookingCake, Scenes.CongratsCakeBeach, Scenes.GiveawaysBeach];
 
     // The variants of a story all pay under one of their names.
     static readonly Scenes[] PayingStories =
     [
-        Scenes.Berries, BeachFootball, Scenes.CreatingGift, Scenes.Quadcopter, Scenes.JumpingOverBumps, Scenes.CatchUp, Scenes.Pinata,
-        Scenes.Juice, BeachFireworks, TreasureHuntJungle, Scenes.SandCastle, Scenes.BeachCocktails, Scenes.SeaTurtles, Scenes.BeachTrash,
-        ShipRacingBeach, ShipRacingSea, Scenes.Brazier, Scenes.FindPair, Scenes.ConnectPoints, ChineseLanternsForest, Scenes.BagRacing,
+        Scenes.Berries, Scenes.BeachFootball, Scenes.CreatingGift, Scenes.Quadcopter, Scenes.JumpingOverBumps, Scenes.CatchUp, Scenes.Pinata,
+        Scenes.Juice, Scenes.BeachFireworks, Scenes.TreasureHuntJungle, Scenes.SandCastle, Scenes.BeachCocktails, Scenes.SeaTurtles, Scenes.BeachTrash,
+        Scenes.ShipRacingBeach, Scenes.ShipRacingSea, Scenes.Brazier, Scenes.FindPair, Scenes.ConnectPoints, Scenes.ChineseLanternsForest, Scenes.BagRacing,
         Scenes.SeagullAndHat, Scenes.WaterPistols, Scenes.SeaBattle, Scenes.FlagDesign,
     ];
 

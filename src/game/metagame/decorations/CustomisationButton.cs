@@ -14,6 +14,3 @@ public abstract class CustomisationButton : Component
     void ScaleTo(float scale, float duration, Ease ease, Action? callback) =>
         Node.TweenScale(scale, duration).SetEase(ease).OnComplete(() => callback?.Invoke());
 }
-
-/// <summary>Opens the looks of one group of scenery.</summary>
-public sealed class DecorCustomisationButton : CustomisationButton;

@@ -1,8 +1,5 @@
 namespace Bunting.Game.Metagame.Decorations;
 
-/// <summary>What a map's missions and interface need of its decoration choice.</summary>
-public sealed record DecorationChoice(DecorationMediator Mediator, ConsumablePanelController Panel, GroupButtonPulsation Pulsation);
-
 /// <summary>The row of decoration buttons at the bottom left, and the panel that slides up beside it.</summary>
 public static class DecorationChoiceTemplate
 {

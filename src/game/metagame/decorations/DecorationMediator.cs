@@ -1,8 +1,5 @@
 namespace Bunting.Game.Metagame.Decorations;
 
-/// <summary>A group of scenery and the button that opens its looks.</summary>
-public sealed record DecorationButton(DecorationGroupEntity DecorationGroupEntity, DecorCustomisationButton DecorCustomisationButton);
-
 /// <summary>Ties a map's decoration buttons to its choice panel, and carries out what is chosen there.</summary>
 public sealed class DecorationMediator : Component
 {

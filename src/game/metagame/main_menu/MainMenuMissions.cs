@@ -30,6 +30,6 @@ public sealed class MainMenuMissions : MissionBase
         cycleManagerPositions.Deactivate();
         mainAnimation.OnClick();
         balloonsSpawner.LetUpAllBalloons();
-        DelayedCallHandler.Invoke(this, End, sceneChangeTime, realtime: true);
+        this.AfterRealSeconds(sceneChangeTime, End);
     }
 }

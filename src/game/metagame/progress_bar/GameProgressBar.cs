@@ -66,14 +66,14 @@ public sealed class GameProgressBar : RetractableUiElement
         if (!initProgressOnStart)
             return;
         useDelayOnView = useOnStartInit;
-        After(delayOnInit, InitProgressValue);
+        this.DelayedRealCall(delayOnInit, InitProgressValue);
     }
 
     void ShowValue(float value, float duration)
     {
         var delay = useDelayOnView ? delayOnSetProgressView : 0;
         useDelayOnView = true;
-        After(delay, () =>
+        this.DelayedRealCall(delay, () =>
         {
             progressFill.SetCurrentFill(value, duration);
             CheckProgress(value);
@@ -88,7 +88,4 @@ public sealed class GameProgressBar : RetractableUiElement
         if (previewInitializer.ProgressSections.FirstOrDefault(section => section.TypeOfProgress == type) is { } reached)
             progressFill.SetTexture(reached.Texture);
     }
-
-    void After(float seconds, Action call) =>
-        StartRoutine(CoroutineHandler.InstructionCallback(Wait.RealSeconds(seconds), call, repeating: false));
 }

@@ -1,7 +1,4 @@
 namespace Bunting.Game.Metagame.ProgressBars;
 
-/// <summary>The ranges of the game progress.</summary>
-public enum TypeOfProgress { None, Default, Middle, High }
-
 /// <summary>How one range looks: its colour on the empty bar, and the fill while the progress is in it.</summary>
 public sealed record SectionData(TypeOfProgress TypeOfProgress, Color TransparentColor, Sprite Texture);

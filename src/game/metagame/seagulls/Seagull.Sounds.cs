@@ -15,13 +15,11 @@ public sealed partial class Seagull
     Sound? flightSound;
     Routine? cryCycle;
 
-    static float Within((float Min, float Max) range) => Rng.Range(range.Min, range.Max);
-
     static IEnumerator<Wait> Cry()
     {
         while (true)
         {
-            yield return Wait.Seconds(Within(CryPause));
+            yield return Wait.Seconds(Rng.Within(CryPause));
             SoundsController.PlaySound(SoundNames.Seagull).SetVolume(CryVolume);
         }
     }
@@ -29,13 +27,13 @@ public sealed partial class Seagull
     static void PerhapsCryInPassing()
     {
         if (Rng.Chance(PassingCryChance))
-            SoundsController.PlaySoundWithDelay(SoundNames.Seagull, Within(PassingCryDelay));
+            SoundsController.PlaySoundWithDelay(SoundNames.Seagull, Rng.Within(PassingCryDelay));
     }
 
     void PerhapsFlapInPassing()
     {
         if (Rng.Chance(PassingFlapChance))
-            StartFlightSound().SetVolume(Within(PassingFlapVolume)).SetSpeed(Within(PassingFlapSpeed));
+            StartFlightSound().SetVolume(Rng.Within(PassingFlapVolume)).SetSpeed(Rng.Within(PassingFlapSpeed));
     }
 
     void StartCrying()

@@ -58,7 +58,7 @@ public sealed partial class Seagull : Component, IMouseDownHandler
     public void MoveToNotPlayedPoint(Node point, float moveDuration)
     {
         PerhapsCryInPassing();
-        this.After(Rng.Range(minDelayMoving, maxDelayMoving), () =>
+        this.AfterRealSeconds(Rng.Range(minDelayMoving, maxDelayMoving), () =>
         {
             PerhapsFlapInPassing();
             seagullMoving.MoveTo(point, moveDuration, () =>
@@ -77,7 +77,7 @@ public sealed partial class Seagull : Component, IMouseDownHandler
         OnSeagullIsLeaveOnGame?.Invoke();
         StartFlightSound();
         seagullMoving.MoveTo(point, 2 * duration, StopCrying);
-        this.After(duration / 2, ReleaseFlightSound);
+        this.AfterRealSeconds(duration / 2, ReleaseFlightSound);
     }
 
     public void MoveToEndPointAndTakeObject(Node point, float moveDuration, CanTakeSeagullObject canTakeObject) =>

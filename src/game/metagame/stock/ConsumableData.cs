@@ -1,8 +1,5 @@
 namespace Bunting.Game.Metagame.Stock;
 
-/// <summary>How a decoration or a gift is come by. The last two are as free as the first, and pay more progress.</summary>
-public enum ConsumableAccess { Default, InternalCurrency, Special, Rare }
-
 /// <summary>A thing of which the player can own some. Every holder shares the one record, and so its count.</summary>
 public abstract class ConsumableData
 {

@@ -8,10 +8,3 @@ public enum DecorationGroup
     Cannons = 21, Sails, FrontShipProps,
     BeachBalloons = 31, Surfboard, BeachKiosk,
 }
-
-/// <summary>The parts of a group that change together. The values are saved.</summary>
-public enum DecorationSubGroup
-{
-    None = 0, SailType1, SailType2, SailType3, SailType4,
-    Lifebuoy = 21, Porthole,
-}

@@ -1,8 +1,5 @@
 namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Decor;
 
-/// <summary>The looks of one sub-group, in the order in which they are offered.</summary>
-public sealed record SubGroupTypes(DecorationSubGroup DecorationSubGroup, IReadOnlyList<DecorationType> DecorationTypes);
-
 /// <summary>The scenery that one choice decorates. In a combined group, entity i takes its looks from sub-group i.</summary>
 public sealed class DecorationGroupEntity : Component
 {

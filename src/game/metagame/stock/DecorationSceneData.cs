@@ -22,12 +22,3 @@ public sealed class DecorationSceneData(IEnumerable<DataGroupType> looks) : Save
     public DataGroupType? TakeDataOfSubGroup(DecorationSubGroup subGroup) =>
         _dataGroupTypes?.Find(entry => entry?.decorationSubGroup == subGroup);
 }
-
-/// <summary>The look of one piece of scenery.</summary>
-[Serializable]
-public sealed class DataGroupType(DecorationGroup group, DecorationSubGroup subGroup, DecorationType type)
-{
-    public DecorationGroup decorationGroup = group;
-    public DecorationSubGroup decorationSubGroup = subGroup;
-    public DecorationType decorationType = type;
-}

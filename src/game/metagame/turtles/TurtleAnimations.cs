@@ -23,6 +23,6 @@ public sealed class TurtleAnimations : Component
     {
         skeletonAnimation.SetAnimationIfDifferent(headInBody);
         skeletonAnimation.Loop = false;
-        DelayedCallHandler.DelayedCall(callback, skeletonAnimation.Data.Duration(headInBody), undestroyable: false);
+        this.AfterRealSeconds(skeletonAnimation.Data.Duration(headInBody), callback);
     }
 }

@@ -18,7 +18,7 @@ public sealed class BirthdayCheer : Component
             return;
         isCheering = !isCheering;
         child.SetAnimation(isCheering ? CharacterState.Joy : CharacterState.Idle);
-        child.SkeletonAnimation.SetAttachment("hat", isCheering ? "party" : null);
+        child.SkeletonAnimation.WearPartyHat(isCheering);
         if (isCheering)
             confetti.Play();
     }

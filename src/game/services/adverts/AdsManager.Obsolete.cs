@@ -1,6 +1,6 @@
 namespace QRV;
 
-// Kept for older callers. Delays, sizes and switches that they pass are the mediation's business now, and are ignored.
+// Obsolete forms. The delays, sizes and switches that they take are the mediation's business, and are ignored.
 public partial class AdsManager
 {
     const string IntervalIsNotOurs = "The mediation keeps the interval between interstitials.";

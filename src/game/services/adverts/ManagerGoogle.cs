@@ -1,6 +1,6 @@
 namespace QRV;
 
-/// <summary>The facade as older callers know it.</summary>
+/// <summary>The advert facade under its obsolete name.</summary>
 [Obsolete("Use AdsManager.")]
 public sealed class ManagerGoogle : AdsManager
 {

@@ -1,5 +1,3 @@
-using Additions.UI.Buttons;
-
 namespace Bunting.Game.Foundation.Staging;
 
 /// <summary>The game's buttons. Each is added to a canvas or a widget, as the engine's plain ones are.</summary>
@@ -43,17 +41,6 @@ public static class ButtonTemplates
             var image = frame.AddFitted(picture, margin: 18);
             image.UiRect.AnchoredPosition = (0, 5);
             return new Card(frame, image);
-        }
-
-        /// <inheritdoc cref="Tray(SceneObject, Anchor, float)"/>
-        public Tray AddTray(Anchor edge = Anchor.Right, float cards = 4.5f) => new(parent, edge, cards);
-
-        /// <summary>A round picture that opens a panel.</summary>
-        public OpenRetractableElement AddTab(Sprite picture, RetractableUiElement? opens, Anchor anchor = Anchor.Center, Vec2 at = default)
-        {
-            var tab = parent.AddImage("ui/buttons/blank_white", anchor, at);
-            tab.AddFitted(picture, margin: 25);
-            return tab.Node.Add(new OpenRetractableElement { elementToOpen = opens, smallRectSize = tab.UiRect.Size });
         }
     }
 }

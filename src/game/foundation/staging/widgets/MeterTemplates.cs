@@ -7,7 +7,6 @@ namespace Bunting.Game.Foundation.Staging;
 /// <summary>What tells the child how a game stands. Their usual places keep clear of one another and of the back button.</summary>
 public static class MeterTemplates
 {
-    const int FlyingItems = 6;
     const float PulseScale = 1.3f;
     const float PulseTime = 0.25f;
 
@@ -55,37 +54,16 @@ public static class MeterTemplates
         /// <summary>A score beside an icon, left of where the timer goes.</summary>
         public InGameIndication AddCounter(Sprite icon, Anchor anchor = Anchor.TopRight, Vec2? at = null)
         {
-            var (plate, picture, number) = AddPlate(canvas, icon, anchor, at);
+            var plate = canvas.AddImage("ui/plate", anchor, at ?? CounterPlace, (170, 76)).PassThrough();
+            var picture = plate.AddRect("Icon", Anchor.Left, (14, 3), (84, 84));
+            picture.AddFitted(icon);
             return plate.Add(new InGameIndication
             {
                 image = picture.Node,
-                pointsText = number,
+                pointsText = plate.AddLabel("0", 40, at: (22, 4), size: (100, 52)),
                 scaleMultiplier = PulseScale,
                 scaleDuration = PulseTime,
             });
         }
-
-        /// <summary>A counter to which each collected thing flies.</summary>
-        public ItemIndication AddItemCounter(Sprite icon, Anchor anchor = Anchor.TopRight, Vec2? at = null)
-        {
-            var (plate, picture, number) = AddPlate(canvas, icon, anchor, at);
-            return plate.Add(new ItemIndication
-            {
-                item = picture,
-                text = number,
-                particleSpawnPos = plate.AddChild("Spawn"),
-                particles = [.. Enumerable.Range(0, FlyingItems).Select(_ => picture.Copy(plate).Inactive())],
-                scaleMultiplier = PulseScale,
-                scaleDuration = PulseTime,
-            });
-        }
-    }
-
-    static (Node Plate, UiRect Icon, Label Number) AddPlate(SceneObject canvas, Sprite icon, Anchor anchor, Vec2? at)
-    {
-        var plate = canvas.AddImage("ui/plate", anchor, at ?? CounterPlace, (170, 76)).PassThrough();
-        var picture = plate.AddRect("Icon", Anchor.Left, (14, 3), (84, 84));
-        picture.AddFitted(icon);
-        return (plate.Node, picture, plate.AddLabel("0", 40, at: (22, 4), size: (100, 52)));
     }
 }

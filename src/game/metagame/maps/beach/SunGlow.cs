@@ -11,5 +11,5 @@ public sealed class SunGlow : Component
     protected override void Start() => Pulse();
 
     void Pulse() => spriteRenderer.TweenFade(alpha, duration).SetEase(Ease.Linear).SetLoops(2, LoopType.Yoyo)
-        .OnComplete(() => DelayedCallHandler.DelayedCall(Pulse, delay, undestroyable: false));
+        .OnComplete(() => this.AfterRealSeconds(delay, Pulse));
 }

@@ -2,8 +2,6 @@ using Bunting.Game.Foundation.Curves;
 
 namespace Bunting.Game.Metagame.Maps.Forest;
 
-public enum MoveState { None, Idle, Move }
-
 /// <summary>A toy quadcopter that hovers until it is sent along a curve.</summary>
 public sealed class ActionQuadcopter : Component
 {

@@ -10,18 +10,18 @@ public sealed class ForestMapSoundManager : SoundManagerBase
     Sound? speedDefault;
     Sound? coalHeating;
 
-    public void PlayCoalHeating() => PlaySoloSound(ref coalHeating, "SFX_heated_coal_loop");
+    public void PlayCoalHeating() => PlaySoloSound(ref coalHeating, SoundNames.CoalHeating);
 
     public void PlayQuadcopterSpeedUp()
     {
         PauseQuadcopterSpeedDefault();
-        PlayLoopSound(ref speedUp, "SFX_quadrocopter_acceleration_loop").SetVolume(EngineVolume);
+        PlayLoopSound(ref speedUp, SoundNames.SpeedUp).SetVolume(EngineVolume);
     }
 
     public void PlayQuadcopterSpeedDefault()
     {
         PauseQuadcopterSpeedUp();
-        PlayLoopSound(ref speedDefault, "SFX_quadcopter_flying_loop").SetSpeed(HoverPitch).SetVolume(EngineVolume);
+        PlayLoopSound(ref speedDefault, SoundNames.StillFlying).SetSpeed(HoverPitch).SetVolume(EngineVolume);
     }
 
     public void PauseQuadcopterSpeedUp() => speedUp?.Pause();

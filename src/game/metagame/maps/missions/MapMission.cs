@@ -10,6 +10,10 @@ public abstract class MapMission : MissionBase
 
     protected bool IsReturn => Progress.BeenOncePlayed || SceneLoaderBase.GetPreviousSceneName() != nameof(Scenes.ChooseLocation);
 
+    /// <summary>The camera size that shows a picture from side to side.</summary>
+    protected static float SizeAcross(SpriteRenderer picture) =>
+        CameraFitSprite.GetTargetOrthoSize(picture, CameraFitSprite.FitType.Horizontal);
+
     /// <summary>Starts the map afresh if it was just chosen, works out its progress, and restores or stores its decorations.</summary>
     protected void BeginVisit()
     {

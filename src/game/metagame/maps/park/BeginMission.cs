@@ -24,7 +24,6 @@ public sealed class BeginMission : BeginMapMission
             interactivityController.MoveToStartPlaces();
             interactivityController.ActivateAllObjects();
         }
-        CameraController.OnMoveComplete(CheckProgressState)
-            .MoveTo(Vec2.Zero, CameraFitSprite.GetTargetOrthoSize(background, CameraFitSprite.FitType.Horizontal));
+        CameraController.OnMoveComplete(CheckProgressState).MoveTo(Vec2.Zero, SizeAcross(background));
     }
 }

@@ -40,7 +40,7 @@ public sealed class MoveToEnterMission : MapMission
     {
         uiMediator.UIButtonBeginUI.ShowHide(false);
         if (isChangeSortingOrder)
-            DelayedCallHandler.DelayedCall(() => CharacterContainer.SetSortingOrder(sortingOrder), DelayOfSorting, undestroyable: false);
+            this.AfterRealSeconds(DelayOfSorting, () => CharacterContainer.SetSortingOrder(sortingOrder));
         End();
     }
 }

@@ -52,8 +52,7 @@ public abstract class InteractiveActionBase : Component
         Person.SetAnimation(state, then is null ? null : UnlessStopped(then)).SetDirection(Direction);
 
     /// <summary>Calls back after real seconds unless the action is stopped first.</summary>
-    protected Routine After(float seconds, Action call) =>
-        StartRoutine(CoroutineHandler.InstructionCallback(Wait.RealSeconds(seconds), call, repeating: false));
+    protected Routine After(float seconds, Action call) => this.DelayedRealCall(seconds, call);
 
     /// <summary>Wraps a callback so that it does nothing once the action has been stopped.</summary>
     protected Action UnlessStopped(Action call)

@@ -20,7 +20,7 @@ public sealed class InteractiveObjectSeagull : InteractiveObjectBase
             seagull.MoveToStartPlayPoint(Rng.Pick(pointToMove), FlightTime);
         isOnPerch = false;
         soundManager.PlaySeagull();
-        DelayedCallHandler.DelayedCall(FlyBack, FlightTime, undestroyable: false);
+        this.AfterRealSeconds(FlightTime, FlyBack);
     }
 
     [Quack]

@@ -69,6 +69,6 @@ public sealed class UIMediator : Component
     void PanelClosed()
     {
         delayedShowing?.Stop();
-        delayedShowing = DelayedCallHandler.DelayedCall(() => ShowAllSceneButtons(GiveWayTime), DelayAfterPanel, undestroyable: false);
+        delayedShowing = this.AfterRealSeconds(DelayAfterPanel, () => ShowAllSceneButtons(GiveWayTime));
     }
 }

@@ -134,7 +134,7 @@ public sealed class BerriesMission : MissionBase
         {
             // Having walked back for a bush, the child would otherwise reach away from it.
             Child.SetDirection(Direction.Right);
-            DelayedCallHandler.DelayedCall(soundManager.PlayPickUpBerry, DelayToSoundPickUp, undestroyable: false);
+            this.AfterRealSeconds(DelayToSoundPickUp, soundManager.PlayPickUpBerry);
             if (toCollect > 0)
                 Collect(bush, toCollect);
             else
@@ -150,7 +150,7 @@ public sealed class BerriesMission : MissionBase
 
     void Eat()
     {
-        DelayedCallHandler.DelayedCall(soundManager.PlayEatBerry, DelayToSoundEat, undestroyable: false);
+        this.AfterRealSeconds(DelayToSoundEat, soundManager.PlayEatBerry);
         Child.SetAnimations(EatBerries, FinishBush);
     }
 

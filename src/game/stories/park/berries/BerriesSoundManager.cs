@@ -8,8 +8,8 @@ public sealed class BerriesSoundManager : SoundManagerBase
     public void PlayGrassWalking() => PlayLoopSound(ref walkingGrass, SoundNames.WalkingGrass);
     public void PauseGrassWalking() => walkingGrass?.Pause();
     public void PlayWrongBerrie() => SoundsController.PlaySound(SoundNames.WrongObject);
-    public void PlayPickUpBerry() => SoundsController.PlaySound("SFX_correct_object");
-    public void PlayPutInBag() => SoundsController.PlaySound("SFX_land_ground_bag");
-    public void PlayEatBerry() => SoundsController.PlaySound("SFX_eat_berries");
-    public void PlayWishCloud() => SoundsController.PlaySound("SFX_clicking_star");
+    public void PlayPickUpBerry() => SoundsController.PlaySound(SoundNames.PickUpBerrie);
+    public void PlayPutInBag() => SoundsController.PlaySound(SoundNames.LandingInBag);
+    public void PlayEatBerry() => SoundsController.PlaySound(SoundNames.EatBerrie);
+    public void PlayWishCloud() => SoundsController.PlaySound(SoundNames.StarClick);
 }

@@ -67,12 +67,12 @@ public sealed partial class SeagullAndHatPlayer : Component
 
     /// <summary>Goes on until the scene ends.</summary>
     public void CongratulateBirthday() =>
-        this.After(Rng.Range(0, delayPlayReactions), () => React(Rng.Pick(congratulateBirthdayReactions), CongratulateBirthday));
+        this.AfterRealSeconds(Rng.Range(0, delayPlayReactions), () => React(Rng.Pick(congratulateBirthdayReactions), CongratulateBirthday));
 
     protected override void OnDisable() => StopReacting();
 
     // A reaction that is late, or whose end is heard on a later visit to its state, must not break into the run or the catch.
-    void ReactToTap() => this.After(Rng.Range(0, LongestReactionDelay), () =>
+    void ReactToTap() => this.AfterRealSeconds(Rng.Range(0, LongestReactionDelay), () =>
     {
         if (isAtStartPoint)
             React(Rng.Pick(onClickSeagullReactions), WatchAgain);

@@ -43,7 +43,7 @@ public sealed partial class ChestManager
         runningCharacter.Clapping();
     }
 
-    void CompleteSoon() => DelayedCallHandler.DelayedCall(OpenChestCompleted, AdmireTime, undestroyable: false);
+    void CompleteSoon() => this.AfterRealSeconds(AdmireTime, OpenChestCompleted);
 
     void CountAllCoins(int coins)
     {

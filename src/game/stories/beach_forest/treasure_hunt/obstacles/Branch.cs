@@ -10,6 +10,6 @@ public sealed class Branch : Obstacles
     protected override void EntityStart(RunningСharacter runner)
     {
         base.EntityStart(runner);
-        DelayedCallHandler.DelayedCall(Disarm, DisarmDelay, undestroyable: false);
+        this.AfterRealSeconds(DisarmDelay, Disarm);
     }
 }

@@ -115,7 +115,7 @@ public sealed class DegreeController : Component
         DeactivateActions();
         CurrentState = state;
         if (state?.BrazierAction is FireBrazierAction fire)
-            delayedStart = DelayedCallHandler.DelayedCall(fire.StartAction, delayForFireState, undestroyable: false);
+            delayedStart = this.AfterRealSeconds(delayForFireState, fire.StartAction);
         else
             state?.BrazierAction.StartAction();
     }

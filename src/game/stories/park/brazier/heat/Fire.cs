@@ -22,7 +22,7 @@ public sealed class Fire : ComponentPoolObject
     public void SetPosition(Vec2 position) => Node.Position = position;
 
     public void DelayedStopBurning(Action onComplete) => delayedStopCallback =
-        DelayedCallHandler.DelayedCall(onComplete + StopBurn, Rng.Range(minLifeTime, maxLifeTime), undestroyable: false);
+        this.AfterRealSeconds(Rng.Range(minLifeTime, maxLifeTime), onComplete + StopBurn);
 
     public override void Push() => FirePool.Instance.Push(this);
 

@@ -45,7 +45,7 @@ public sealed class ChoosingGiftBoxMission : MissionBase
 
         // Hiding wakes the buttons, and a tap on one as it leaves would bring its panel back.
         giftBoxButtonsController.ButtonType.ForEach(button => button.Lock());
-        DelayedCallHandler.DelayedCall(() => wellDone.SetMainImage(giftLoader.LoadSprite()).Show(1), delayWellDone, undestroyable: false);
+        this.AfterRealSeconds(delayWellDone, () => wellDone.SetMainImage(giftLoader.LoadSprite()).Show(1));
     }
 
     protected override void Mission()

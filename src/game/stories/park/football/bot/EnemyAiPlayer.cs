@@ -54,7 +54,7 @@ public sealed class EnemyAiPlayer : PlayerControllerBase
             kickBallParameters.kickUpStrength = strength;
             KickBallUp();
         }
-        DelayedCallHandler.Invoke(this, () => isKickRested = true, delayToNextKickBall, realtime: true);
+        this.AfterRealSeconds(delayToNextKickBall, () => isKickRested = true);
     }
 
     public void Jump(float force)
@@ -63,6 +63,6 @@ public sealed class EnemyAiPlayer : PlayerControllerBase
             return;
         (jumpForce, isCanJump) = (force, false);
         Jump();
-        DelayedCallHandler.Invoke(this, () => isCanJump = true, delayToNextJump, realtime: true);
+        this.AfterRealSeconds(delayToNextJump, () => isCanJump = true);
     }
 }

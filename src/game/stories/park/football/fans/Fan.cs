@@ -61,8 +61,6 @@ public sealed class Fan : Component
         return state;
     }
 
-    static float Within((float Min, float Max) range) => Rng.Range(range.Min, range.Max);
-
     void StartIdling()
     {
         cycleIdleReaction?.Stop();
@@ -71,11 +69,11 @@ public sealed class Fan : Component
 
     IEnumerator<Wait> Idle()
     {
-        yield return Wait.Seconds(Within(FirstCheerWait));
+        yield return Wait.Seconds(Rng.Within(FirstCheerWait));
         while (true)
         {
             character.SetAnimation(PickAloud(idleCycleReactions));
-            yield return Wait.Seconds(Within(CheerWait));
+            yield return Wait.Seconds(Rng.Within(CheerWait));
         }
     }
 
@@ -114,5 +112,5 @@ public sealed class Fan : Component
         character.SetAnimation(PickAloud(idleCycleReactions), () => After(CelebrationWait, Celebrate));
     }
 
-    void After((float Min, float Max) seconds, Action call) => DelayedCallHandler.Invoke(this, call, Within(seconds), realtime: true);
+    void After((float Min, float Max) seconds, Action call) => this.AfterRealSeconds(Rng.Within(seconds), call);
 }

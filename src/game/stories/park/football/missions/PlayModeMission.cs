@@ -87,7 +87,7 @@ public sealed class PlayModeMission : MissionBase
         ball.DisallowActivity().ResetPhysicForce().Node.SetActive(false);
         player.OnGoalReaction(goal);
         footballAIPlayer.OnGoalReaction(goal);
-        DelayedCallHandler.Invoke(this, ResetCharacters, GoalReactionSeconds, realtime: true);
+        this.AfterRealSeconds(GoalReactionSeconds, ResetCharacters);
         if (goal == player.TheirGoal)
         {
             NewFootballNarrator.SayBadGoal();

@@ -36,8 +36,8 @@ public sealed class StartCutScene : MissionBase
         camera.Size = startCameraSize;
         player.PlayStartReaction();
         enemyAiPlayer.PlayStartReaction();
-        walkIn = DelayedCallHandler.Invoke(this, () => StartRoutine(WalkIn()), delayPlayersStartMoving, realtime: true);
-        DelayedCallHandler.Invoke(this, DrawBack, delayZoomingCamera, realtime: true);
+        walkIn = this.AfterRealSeconds(delayPlayersStartMoving, () => StartRoutine(WalkIn()));
+        this.AfterRealSeconds(delayZoomingCamera, DrawBack);
 
         void DrawBack() => camera.TweenSize(finishCameraSize, durationCameraSize).SetEase(Ease.InOutSine);
     }

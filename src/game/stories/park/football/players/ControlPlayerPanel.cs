@@ -37,7 +37,7 @@ public sealed class ControlPlayerPanel : Component
         if (value == 0)
             player.Move(0);
         else
-            DelayedCallHandler.Invoke(this, MoveIfHeld, movingDelayPerformance, realtime: true);
+            this.AfterRealSeconds(movingDelayPerformance, MoveIfHeld);
 
         void MoveIfHeld()
         {

@@ -34,7 +34,7 @@ public abstract partial class PlayerControllerBase
         if (!isActive || IsKicking)
             return;
         Character.SetAnimation(CharacterState.BallKick, Recover);
-        DelayedCallHandler.Invoke(this, MeetBall, DelayToKickBallAnimation, realtime: true);
+        this.AfterRealSeconds(DelayToKickBallAnimation, MeetBall);
 
         void MeetBall()
         {

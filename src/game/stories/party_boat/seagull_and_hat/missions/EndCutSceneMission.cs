@@ -44,7 +44,7 @@ public sealed class EndCutSceneMission : MissionBase
     {
         Birthday.OnLandOnGround -= Praise;
         BasicDictor.SayPhrase(DictorPhrases.quib_hb90);
-        this.After(delayToPutOnHat, () => Birthday.PutOnHatAndIdleInSuperPose(Hat));
+        this.AfterRealSeconds(delayToPutOnHat, () => Birthday.PutOnHatAndIdleInSuperPose(Hat));
     }
 
     void Congratulate()

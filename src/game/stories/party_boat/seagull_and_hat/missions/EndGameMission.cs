@@ -1,5 +1,3 @@
-using Game.Stories.Childrens.Boat.SeagullAndHat;
-
 namespace Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat.MissionSequence;
 
 /// <summary>Pays the story's share and opens the well-done panel, whose button leaves the scene.</summary>
@@ -13,7 +11,7 @@ public sealed class EndGameMission : MissionBase
     [Quack]
     public void Construct(IProgressRewardService rewardService) => rewards = rewardService;
 
-    protected override void Mission() => this.After(delayToEnd, () =>
+    protected override void Mission() => this.AfterRealSeconds(delayToEnd, () =>
     {
         rewards.DoProgressReward(Scenes.SeagullAndHat);
         wellDonePanel.Show(1);

@@ -45,8 +45,8 @@ public sealed class StartCutSceneMission : MissionBase
 
     protected override void Mission()
     {
-        this.After(delayMovingAllPlayers, SendChildren);
-        this.After(delayMovingAllSeagulls, SendSeagulls);
+        this.AfterRealSeconds(delayMovingAllPlayers, SendChildren);
+        this.AfterRealSeconds(delayMovingAllSeagulls, SendSeagulls);
     }
 
     void SendChildren()
@@ -61,7 +61,7 @@ public sealed class StartCutSceneMission : MissionBase
     {
         foreach (var (seagull, point) in Initialization.BackgroundSeagulls.Zip(otherSeagullsEndPoints.Shuffle()))
             seagull.MoveToNotPlayedPoint(point, FlightSeconds(durationOtherSeagullsMoving));
-        this.After(delayMovingSeagullWithAHat, () =>
+        this.AfterRealSeconds(delayMovingSeagullWithAHat, () =>
             Initialization.SeagullWithAHat.MoveToStartPlayPoint(Rng.Pick(startPlayPoints), FlightSeconds(speedSeagullWithAHatMoving)));
     }
 

@@ -1,11 +1,5 @@
 namespace Bunting.Game.Metagame.Whales;
 
-/// <summary>Two corners of the water in which a whale may surface.</summary>
-public sealed record CubeMovingRect(Node LeftBottomPoint, Node RightUpperPoint)
-{
-    public Rect Area => Rect.FromCorners(LeftBottomPoint.Position, RightUpperPoint.Position);
-}
-
 /// <summary>The whale surfaces somewhere, stays a while and dives, over and over.</summary>
 public abstract class WhaleBehaviorDiving : WhaleBehaviorBase
 {

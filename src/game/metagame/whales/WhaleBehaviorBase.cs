@@ -1,7 +1,5 @@
 namespace Bunting.Game.Metagame.Whales;
 
-public enum WhaleBehaviorType { StandardMoving = 1, PsevdoMoving, IdleOnPoint, PsevdoMovingOnPoint }
-
 /// <summary>One way for a whale to pass its time. It begins when its node is first activated.</summary>
 public abstract class WhaleBehaviorBase : Component
 {

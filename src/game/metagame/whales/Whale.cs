@@ -125,13 +125,7 @@ public sealed class Whale : Component
             .SetEase(Ease.Linear).SetLoops(Tween.Endless, LoopType.Yoyo);
     }
 
-    public void StopWiggle()
-    {
-        if (wiggleTween is not { IsActive: true })
-            return;
-        wiggleTween.Rewind();
-        wiggleTween.Kill();
-    }
+    public void StopWiggle() => wiggleTween.RewindAndKill();
 
     public void PlayFountain()
     {
