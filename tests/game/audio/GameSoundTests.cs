@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Bunting.Tests.Game;
+namespace Bunting.Tests.Game.Audio;
 
 public sealed class GameSoundTests
 {

@@ -1,6 +1,6 @@
 using Bunting.Game.Foundation.Curves;
 
-namespace Bunting.Tests.Game;
+namespace Bunting.Tests.Game.Foundation;
 
 public sealed class CurveTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Addition;
 using Orvane.Cameras;
 
-namespace Bunting.Tests.Game;
+namespace Bunting.Tests.Game.Foundation;
 
 public sealed class FollowingCameraTests : IDisposable
 {

@@ -17,7 +17,7 @@ public sealed class HolderTests : IDisposable
         part.Add(new HoldableObjectDragger());
         template = part.Add(new Part { image = part.Add(new SpriteRenderer { Sprite = "ui/star" }) });
         factory = new Node("Factory").Add(new Factory());
-        tray = Canvas.Create().AddTray(Anchor.Right);
+        tray = new Tray(Canvas.Create(), Anchor.Right);
         row = tray.Holders(factory, new Slot());
         Offer(5);
     }

@@ -1,6 +1,6 @@
 using LevelGenerator;
 
-namespace Bunting.Tests.Game;
+namespace Bunting.Tests.Game.Foundation;
 
 public sealed class LevelSpawnerTests : IDisposable
 {

@@ -1,5 +1,4 @@
 using Additions.ImageLocalization;
-using Bunting.Tests.Framework;
 
 namespace Bunting.Tests.Game.Foundation;
 
@@ -8,7 +7,7 @@ public sealed class LocalizedPictureTests
     [Fact]
     public void A_picture_follows_the_language_and_falls_back_on_its_default() => Isolated.Run(() =>
     {
-        using var world = BlankGame.AtHome();
+        using var world = BlankScenes.AtHome();
         var flag = new Node("Flag").Add(new SpriteRenderer());
         flag.Add(new LocalizationImage
         {

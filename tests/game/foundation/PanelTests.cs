@@ -1,3 +1,4 @@
+using Additions.UI.Buttons;
 using Additions.UI.SelectableElements;
 using Game.Scripts.Additions.ScriptableObjects;
 
@@ -54,14 +55,14 @@ public sealed class PanelTests : IDisposable
     public void A_tab_opens_a_panel_of_choices_that_reports_clicks_unless_it_is_locked()
     {
         var panel = new Toppings { collection = new() { AllObjects = [new(4), new(7)] } };
-        canvas.AddTray(Anchor.Bottom).Choices(panel, card => new ToppingView { picture = card.Picture });
+        new Tray(canvas, Anchor.Bottom).Choices(panel, card => new ToppingView { picture = card.Picture });
         var events = new List<string>();
         panel.OnAnyElementSelected += _ => events.Add("any");
         panel.OnElementSelected += topping => events.Add($"topping {topping.ID}");
         Assert.Null(panel.RandomItemView);
 
         panel.InitViews();
-        world.Click(canvas.AddTab("ui/star", panel));
+        world.Click(canvas.AddImage("ui/star").Add(new OpenRetractableElement { elementToOpen = panel }));
         world.Run(0.5f);
         world.Click(panel.selectableElements[1]);
         panel.Lock();

@@ -13,7 +13,9 @@ public sealed class PropTests : IDisposable
     [Fact]
     public void A_wish_cloud_shows_one_wish_the_right_way_round_on_either_side()
     {
-        var cloud = new Node("Child").AddWishCloud((0, 3)).Wishing("star", "ui/star").Wishing("coin", "ui/coin");
+        var cloud = new Node("Child").AddWishCloud((0, 3));
+        cloud.AddItem("star", cloud.AddWish("ui/star").Node);
+        cloud.AddItem("coin", cloud.AddWish("ui/coin").Node);
         cloud.SetSide(WishCloud.Side.Left);
         cloud.SetItem("star");
         cloud.SetItem("coin");

@@ -1,14 +1,13 @@
 using Bunting.Game.Foundation.Rubbing;
-using Bunting.Tests.Framework;
 
-namespace Bunting.Tests.Game;
+namespace Bunting.Tests.Game.Foundation;
 
 public sealed class RubbingTests
 {
     [Fact]
     public void A_press_wipes_only_where_it_lands_and_scraps_fly_only_while_the_rubbing_gets_somewhere() => Isolated.Run(() =>
     {
-        using var world = BlankGame.AtHome();
+        using var world = BlankScenes.AtHome();
         var gift = WrappedGift();
         var paper = gift.maskCamera.dust;
         world.Drag(OnScreen(-1, 0), OnScreen(1, 0));
@@ -32,7 +31,7 @@ public sealed class RubbingTests
     [Fact]
     public void Enough_rubbing_fades_the_rest_and_completes_once() => Isolated.Run(() =>
     {
-        using var world = BlankGame.AtHome();
+        using var world = BlankScenes.AtHome();
         var (gift, completions) = (WrappedGift(), 0);
         gift.OnCleanComplete += () => completions++;
         gift.AllowClean();

@@ -1,4 +1,4 @@
-using Bunting.Tests.Framework;
+using Bunting.Game.Foundation.Scores;
 using Game.Scripts.Additions.StartCountdown;
 using Orvane.RecordUtils;
 using Stories.Childrens.Forest.FindPair;
@@ -13,18 +13,18 @@ public sealed class ScoreTests
     public void A_record_gives_way_to_a_better_result_and_zero_counts_as_none(
         PlayerRecords.ComparisonType better, string results, string records) => Isolated.Run(() =>
     {
-        using var world = BlankGame.AtHome();
+        using var world = BlankScenes.AtHome();
         Assert.Equal(records, string.Join(' ', results.Split(' ').Select(result =>
         {
             PlayerRecords.SaveIfNewBest(int.Parse(result), better);
-            return Prefs.GetInt(BlankGame.Home);
+            return Prefs.GetInt(BlankScenes.Home);
         })));
     });
 
     [Fact]
     public void A_lower_score_replaces_the_record_only_when_told_to() => Isolated.Run(() =>
     {
-        using var world = BlankGame.AtHome();
+        using var world = BlankScenes.AtHome();
         Prefs.SetInt("Home_record", 30);
         var counter = new Node("Score").Add(new ScoreCounter());
         counter.AddScore(20);
@@ -35,8 +35,17 @@ public sealed class ScoreTests
     [Fact]
     public void A_collected_item_counts_when_it_arrives_and_not_at_all_without_a_free_particle() => Isolated.Run(() =>
     {
-        using var world = BlankGame.AtHome();
-        var counter = Canvas.CreateOverlay("Canvas").AddItemCounter("ui/coin");
+        using var world = BlankScenes.AtHome();
+        var plate = Canvas.CreateOverlay("Canvas").AddRect("Plate").Node;
+        var coin = plate.AddImage("ui/coin").UiRect;
+        var counter = plate.Add(new ItemIndication
+        {
+            item = coin,
+            text = plate.AddLabel("0", 40),
+            particleSpawnPos = plate.AddChild("Spawn"),
+            particles = [coin.Copy(plate).Inactive(), coin.Copy(plate).Inactive()],
+            scaleDuration = 0.25f,
+        });
         for (var count = 1; count <= counter.particles.Count + 1; count++)
             counter.CollectItem(count, particleActive: true);
         world.Run(0.9f);
@@ -52,7 +61,7 @@ public sealed class ScoreTests
     [InlineData(0, "start 0.0, end 0.0")]
     public void The_countdown_reports_each_number_at_the_top_of_its_pop(int from, string expected) => Isolated.Run(() =>
     {
-        using var world = BlankGame.AtHome();
+        using var world = BlankScenes.AtHome();
         var (countdown, events) = (Canvas.CreateOverlay("Canvas").AddCountdown(from), new List<string>());
         var began = Clock.Time;
         void Note(object what) => events.Add($"{what} {Clock.Time - began:0.0}");

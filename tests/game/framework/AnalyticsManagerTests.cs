@@ -1,6 +1,6 @@
-using static Bunting.Tests.Framework.BlankGame;
+using static Bunting.Tests.Support.BlankScenes;
 
-namespace Bunting.Tests.Framework;
+namespace Bunting.Tests.Game.Framework;
 
 public sealed class AnalyticsManagerTests
 {
@@ -18,7 +18,7 @@ public sealed class AnalyticsManagerTests
 
         AnalyticsManager.Log(new string('x', 41), "too long");
         AnalyticsManager.Log(AnalyticsEvents.LevelComplete, "Kite");
-        world.GoTo(Garden);
+        world.Travel(Garden);
 
         Assert.Equal(phone ? ["LevelComplete message:Kite", "LogScreen message:Garden_2"] : [], sent);
         Assert.Single(world.TakeFaults());

@@ -1,6 +1,6 @@
-using static Bunting.Tests.Framework.BlankGame;
+using static Bunting.Tests.Support.BlankScenes;
 
-namespace Bunting.Tests.Framework;
+namespace Bunting.Tests.Game.Framework;
 
 public sealed class DispatchTests
 {
@@ -36,7 +36,7 @@ public sealed class DispatchTests
         DelayedCallHandler.Invoke(null, () => calls.Add("invoked"), 3);
         DelayedCallHandler.DelayedCall(() => calls.Add("stopped"), 1).Kill();
 
-        world.GoTo(Garden);
+        world.Travel(Garden);
         Clock.TimeScale = 0;
         world.Run(3);
         Assert.Equal(["real"], calls);

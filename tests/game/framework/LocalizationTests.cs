@@ -1,7 +1,7 @@
-using static Bunting.Tests.Framework.BlankGame;
+using static Bunting.Tests.Support.BlankScenes;
 using Language = QRV.Localization.Languages.Language;
 
-namespace Bunting.Tests.Framework;
+namespace Bunting.Tests.Game.Framework;
 
 public sealed class LocalizationTests
 {
@@ -82,7 +82,7 @@ public sealed class LocalizationTests
         if (switchesBack)
             Languages.SetLanguage(Language.English);
 
-        world.GoTo(Garden);
+        world.Travel(Garden);
         Assert.Equal(Language.English, LocalizationManager.loaded_text_lang);
         Assert.Equal(switchesBack, Runtime.Platform.Files.Exists(LoadableLangText.GetCachePath(Server + "russian")));
         Assert.Equal(switchesBack ? 0 : 1, world.TakeFaults().Count);

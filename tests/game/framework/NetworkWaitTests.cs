@@ -1,11 +1,11 @@
-namespace Bunting.Tests.Framework;
+namespace Bunting.Tests.Game.Framework;
 
 public sealed class NetworkWaitTests
 {
     [Fact]
     public void The_wait_explains_itself_and_ends_when_mobile_data_is_allowed() => Isolated.Run(() =>
     {
-        using var world = BlankGame.AtHome();
+        using var world = BlankScenes.AtHome();
         var connected = false;
         NetworkReachabilityHandler.isUseWiFiOnly = true;
         CoroutineHandler.Start(NetworkReachabilityHandler.WaitAllowLoading(), () => connected = true);

@@ -1,6 +1,6 @@
 using Language = QRV.Localization.Languages.Language;
 
-namespace Bunting.Tests.Framework;
+namespace Bunting.Tests.Game.Framework;
 
 public sealed class PathInfoTests
 {

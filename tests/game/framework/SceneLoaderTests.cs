@@ -1,6 +1,6 @@
-using static Bunting.Tests.Framework.BlankGame;
+using static Bunting.Tests.Support.BlankScenes;
 
-namespace Bunting.Tests.Framework;
+namespace Bunting.Tests.Game.Framework;
 
 public sealed class SceneLoaderTests
 {
@@ -8,7 +8,7 @@ public sealed class SceneLoaderTests
     public void The_game_starts_in_its_start_scene_and_fades_to_the_first_one() => Isolated.Run(() =>
     {
         var web = new ScriptedWebTransport();
-        using var world = Launch(new PlatformInfo { Web = web });
+        using var world = Start(new PlatformInfo { Web = web });
         var (progress, progressAtWake) = (0f, 0f);
         SceneLoaderBase.OnLoadProgressChange += value => progress = value;
         SceneDirector.Register(Home, _ => progressAtWake = progress);
@@ -78,7 +78,7 @@ public sealed class SceneLoaderTests
         world.Arrive(Garden);
         Assert.Equal(Home, SceneLoaderBase.GetPreviousSceneName());
 
-        world.GoTo(Home);
+        world.Travel(Home);
         world.Run(SceneOfferBase.default_interval);
         SceneLoaderBase.SwitchToScene(Garden);
         world.Arrive(Attic);
@@ -135,7 +135,7 @@ public sealed class SceneLoaderTests
         _ = startedEarly ? failing.LoadOnZeroScene() : failing.LoadForNextScene();
         sound.LoadForNextScene();
 
-        world.GoTo(Garden);
+        world.Travel(Garden);
         Assert.Equal((1, false, true), (failing.Tries, failing.isDone, sound.isDone));
         Assert.Equal(throws ? 1 : 0, world.TakeFaults().Count);
     });
@@ -146,7 +146,7 @@ public sealed class SceneLoaderTests
         using var world = AtHome();
         var resource = new Resource();
         resource.SetNecessaryFor([Attic]);
-        world.GoTo(Garden);
+        world.Travel(Garden);
         Assert.Equal(0, resource.Tries);
 
         SceneLoaderBase.SwitchToScene(Attic);

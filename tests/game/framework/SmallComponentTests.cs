@@ -1,13 +1,11 @@
-using Bunting.Tests.Game;
-
-namespace Bunting.Tests.Framework;
+namespace Bunting.Tests.Game.Framework;
 
 public sealed class SmallComponentTests
 {
     [Fact]
     public void Ready_made_buttons_pause_open_links_and_switch_scenes() => Isolated.Run(() =>
     {
-        using var world = BlankGame.AtHome(Phone.With("""{ "adverts": { "interstitial": "NoFill" } }"""));
+        using var world = BlankScenes.AtHome(Phone.With("""{ "adverts": { "interstitial": "NoFill" } }"""));
         Click(new PauseButton { pause = true });
         Assert.True(PauseManager.IsPaused());
         Click(new PauseToggleButton());
@@ -18,8 +16,8 @@ public sealed class SmallComponentTests
         Assert.Equal(["""open["https://example.org/"]"""], Phone.Journal("addresses"));
 
         AnalyticsManager.game_mode = 2;
-        Click(new GoToSceneButton { target = Scenes.FieldMap, safeTarget = BlankGame.Garden, resetGameMode = true });
-        world.Arrive(BlankGame.Garden);
+        Click(new GoToSceneButton { target = Scenes.FieldMap, safeTarget = BlankScenes.Garden, resetGameMode = true });
+        world.Arrive(BlankScenes.Garden);
         Assert.Equal(0, AnalyticsManager.game_mode);
 
         // Whether the button stayed on screen.

@@ -1,4 +1,4 @@
-namespace Bunting.Tests.Framework;
+namespace Bunting.Tests.Game.Framework;
 
 public sealed class StoreTests
 {

@@ -7,6 +7,7 @@ using Bunting.Tools.Runs;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.LemonadePlace;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Mission;
 using Stories.Childrens.Field.Berries;
+using static Bunting.Tests.Game.Metagame.Visit;
 
 namespace Bunting.Tests.Game.Metagame;
 
@@ -91,20 +92,11 @@ public sealed class OutingMapTests
         Assert.InRange(dives, 20, 23);
     }));
 
-    static InteractivePlace PlaceOf(InteractActionName action) => Eyes.Find<InteractivePlace>(place => place.ActionName == action)!;
-
     static void Travel(Playthrough play, Scenes to)
     {
         SceneLoader.SwitchToScene(to);
         play.Arrive();
     }
 
-    static void On(Scenes map, Action<Hand> test)
-    {
-        using var run = new GameRun(new(), map.ToString());
-        var play = new Playthrough(run);
-        play.Arrive();
-        play.Hand.Wait(1);
-        test(play.Hand);
-    }
+    static void On(Scenes map, Action<Hand> test) => Visit.To(map, settleSeconds: 1, play => test(play.Hand));
 }

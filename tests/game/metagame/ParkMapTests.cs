@@ -1,12 +1,12 @@
 using Assets.Game.Scripts.Game.Data;
 using Bunting.Tools.Players;
-using Bunting.Tools.Runs;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.LemonadePlace;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlate;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Mission;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Mission.MapPark;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 using QRV_Tutorials;
+using static Bunting.Tests.Game.Metagame.Visit;
 using static Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.InteractActionName;
 
 namespace Bunting.Tests.Game.Metagame;
@@ -18,17 +18,17 @@ public sealed class ParkMapTests
     [Fact]
     public void Children_swap_places_and_one_dropped_in_the_sky_lands_and_can_be_placed_again() => Isolated.Run(() => InThePark(play =>
     {
-        var (kicker, driver) = (At(Football).Occupant!, At(Car).Occupant!);
-        Carry(play, kicker, At(Car).Node.Position);
+        var (kicker, driver) = (PlaceOf(Football).Occupant!, PlaceOf(Car).Occupant!);
+        Carry(play, kicker, PlaceOf(Car).Node.Position);
         AssertActing((kicker, Car), (driver, Football));
 
         Carry(play, kicker, (2, 3));
         var landing = kicker.Node.Position;
         Assert.Equal(WalkableArea.Current!.Nearest(landing), landing);
         Assert.Null(kicker.CurrentInteractivePlace);
-        Assert.Equal(InteractivePlaceStates.Empty, At(Car).CurrentState);
+        Assert.Equal(InteractivePlaceStates.Empty, PlaceOf(Car).CurrentState);
 
-        Carry(play, kicker, At(Football).Node.Position);
+        Carry(play, kicker, PlaceOf(Football).Node.Position);
         AssertActing((kicker, Football));
         Assert.Null(driver.CurrentInteractivePlace);
         Assert.InRange(Vec2.Distance(driver.Node.Position, landing), 0, 0.1f);
@@ -42,16 +42,16 @@ public sealed class ParkMapTests
     [Fact]
     public void The_cup_stays_with_whoever_is_at_the_cart() => Isolated.Run(() => InThePark(play =>
     {
-        var (first, next, cup) = (At(Juice).FreePlace()!, At(Eat).Occupant!, Eyes.Find<Lemonade>()!.Node);
+        var (first, next, cup) = (PlaceOf(Juice).FreePlace()!, PlaceOf(Eat).Occupant!, Eyes.Find<Lemonade>()!.Node);
         var home = cup.Position;
-        At(Juice).PutInPlace(first);
-        Assert.True(play.Hand.WaitUntil(() => At(Juice).CurrentState == InteractivePlaceStates.CharacterOnPlace));
+        PlaceOf(Juice).PutInPlace(first);
+        Assert.True(play.Hand.WaitUntil(() => PlaceOf(Juice).CurrentState == InteractivePlaceStates.CharacterOnPlace));
 
         Carry(play, first, (6, -6));
         Assert.Equal(home, cup.Position);
 
-        Carry(play, next, At(Juice).Node.Position);
-        Carry(play, first, At(Bench).Node.Position);
+        Carry(play, next, PlaceOf(Juice).Node.Position);
+        Carry(play, first, PlaceOf(Bench).Node.Position);
         Assert.True(cup.IsUnder(next.Node));
     }));
 
@@ -65,11 +65,11 @@ public sealed class ParkMapTests
         play.Hand.Wait(10);
 
         Assert.Empty(Eyes.FindAll<PartOfMeal>());
-        Assert.Equal(CharacterState.Idle, At(Eat).Occupant!.Person.State);
+        Assert.Equal(CharacterState.Idle, PlaceOf(Eat).Occupant!.Person.State);
     }));
 
     [Fact]
-    public void A_first_visit_starts_afresh_and_leads_an_idle_child_on() => Isolated.Run(() => From(Scenes.ChooseLocation, play =>
+    public void A_first_visit_starts_afresh_and_leads_an_idle_child_on() => Isolated.Run(() => Visit.To(Scenes.ChooseLocation, settleSeconds: 0, play =>
     {
         DataManager.AddCountPlayMiniGame(nameof(Scenes.Berries), 1);
         play.Plan.Map = Scenes.FieldMap;
@@ -115,8 +115,6 @@ public sealed class ParkMapTests
         Assert.All(stories, story => Assert.Equal(0, DataEnterToMiniGameManager.GetCountEnterToMiniGame(story)));
     }));
 
-    static InteractivePlace At(InteractActionName action) => Eyes.Find<InteractivePlace>(place => place.ActionName == action)!;
-
     static void Carry(Playthrough play, InteractiveCharacter child, Vec2 to)
     {
         Assert.True(play.Hand.Drag(child, Eyes.OnScreen(to) + Eyes.MiddleOf(child.Node) - Eyes.OnScreen(child.Node.Position)));
@@ -125,24 +123,12 @@ public sealed class ParkMapTests
 
     static void AssertActing(params (InteractiveCharacter Child, InteractActionName Action)[] expected) => Assert.All(expected, pair =>
     {
-        var place = At(pair.Action);
+        var place = PlaceOf(pair.Action);
         Assert.Same(pair.Child, place.Occupant);
         Assert.Same(place, pair.Child.CurrentInteractivePlace);
         Assert.Equal(InteractivePlaceStates.CharacterOnPlace, place.CurrentState);
         Assert.InRange(Vec2.Distance(pair.Child.Node.Position, place.MoveTarget.Position), 0, 0.1f);
     });
 
-    static void InThePark(Action<Playthrough> test) => From(Scenes.FieldMap, play =>
-    {
-        play.Hand.Wait(2);
-        test(play);
-    });
-
-    static void From(Scenes first, Action<Playthrough> test)
-    {
-        using var run = new GameRun(new(), first.ToString());
-        var play = new Playthrough(run);
-        play.Arrive();
-        test(play);
-    }
+    static void InThePark(Action<Playthrough> test) => Visit.To(Scenes.FieldMap, settleSeconds: 2, test);
 }

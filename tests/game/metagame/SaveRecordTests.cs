@@ -5,7 +5,7 @@ using Game.Scripts.Additions.SaveLoadService;
 
 #pragma warning disable SYSLIB0011 // The standard formatter is the independent reader and writer here.
 
-namespace Bunting.Tests.Metagame;
+namespace Bunting.Tests.Game.Metagame;
 
 public sealed class SaveRecordTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Bunting.Tests.Game;
+namespace Bunting.Tests.Game.Services;
 
 public sealed class AdvertTests
 {

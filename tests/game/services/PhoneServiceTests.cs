@@ -1,7 +1,7 @@
 using Bunting.Game.Services.Notifications;
 using QRV.Services;
 
-namespace Bunting.Tests.Game;
+namespace Bunting.Tests.Game.Services;
 
 public sealed class PhoneServiceTests
 {

@@ -5,7 +5,7 @@ using Game.Stories.CookingCake.Cakes;
 using Game.Stories.CookingCake.Data.CakeBuffer;
 using static Game.Stories.CookingCake.Cakes.RecipeAction;
 
-namespace Bunting.Tests.Game.Stories;
+namespace Bunting.Tests.Game.Stories.Shared;
 
 public sealed class CakeTests
 {

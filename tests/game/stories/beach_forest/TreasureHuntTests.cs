@@ -5,7 +5,7 @@ using Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.Obstacle;
 using static Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.Obstacle.Item;
 using static Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.RunningСharacter;
 
-namespace Bunting.Tests.Game.Stories;
+namespace Bunting.Tests.Game.Stories.BeachForest;
 
 public sealed class TreasureHuntTests
 {

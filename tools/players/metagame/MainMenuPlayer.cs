@@ -1,6 +1,6 @@
 using Bunting.Game.Metagame.DailyRewards;
 
-namespace Bunting.Tools.Players.Menus;
+namespace Bunting.Tools.Players.Metagame;
 
 /// <summary>Closes whatever is open, takes the daily reward when there is one, and presses play.</summary>
 [Plays(Scenes.MainMenu, Scenes.Map)]

@@ -4,7 +4,7 @@ using Stories.Childrens.Field.CreatingGift;
 using Stories.Childrens.Field.CreatingGift.Missions;
 using Stories.Childrens.Field.CreatingGift.UI;
 
-namespace Bunting.Tests.Game.Stories;
+namespace Bunting.Tests.Game.Stories.Park;
 
 public sealed class CreatingGiftTests
 {

@@ -8,7 +8,7 @@ using Game.Scripts.Game.Stories.Childrens.Football.Helper;
 using Stories.Childrens.Field.Football;
 using Stories.Childrens.Field.Football.UI;
 
-namespace Bunting.Tests.Game.Stories;
+namespace Bunting.Tests.Game.Stories.Park;
 
 public sealed class FootballTests
 {

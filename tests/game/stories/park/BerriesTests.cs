@@ -2,7 +2,7 @@ using Bunting.Tools.Players;
 using Bunting.Tools.Runs;
 using Stories.Childrens.Field.Berries;
 
-namespace Bunting.Tests.Game.Stories;
+namespace Bunting.Tests.Game.Stories.Park;
 
 public sealed class BerriesTests
 {

@@ -2,7 +2,7 @@ using Bunting.Tools.Players;
 using Bunting.Tools.Runs;
 using Stories.Childrens.Congrats;
 
-namespace Bunting.Tests.Game.Stories;
+namespace Bunting.Tests.Game.Stories.PartyBoat;
 
 public sealed class BirthdayTableTests
 {

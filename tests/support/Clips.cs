@@ -1,5 +1,6 @@
-namespace Bunting.Tests.Game;
+namespace Bunting.Tests.Support;
 
+/// <summary>Stand-in clips, and a record of what is played.</summary>
 static class Clips
 {
     /// <summary>Adds a silent clip of one second for each name.</summary>

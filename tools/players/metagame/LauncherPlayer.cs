@@ -2,7 +2,7 @@ using Bunting.Tools.Runs;
 using DebugScene;
 using Locations = DebugScene.Locations;
 
-namespace Bunting.Tools.Players.Menus;
+namespace Bunting.Tools.Players.Metagame;
 
 /// <summary>Picks a birthday child, adds coins, looks at a story's locations, filters the grid and starts the main menu.</summary>
 [Plays(Scenes.DebugScene, Scenes.MainMenu)]

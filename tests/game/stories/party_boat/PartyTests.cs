@@ -4,7 +4,7 @@ using Bunting.Tools.Runs;
 using Game.Stories.CookingCake.Cakes;
 using QRV_Tutorials;
 
-namespace Bunting.Tests.Game.Stories;
+namespace Bunting.Tests.Game.Stories.PartyBoat;
 
 public sealed class PartyTests
 {

@@ -8,7 +8,7 @@ using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.UI;
 using Stories.Children.Field.Brazier;
 using Plate = Stories.Children.Field.Brazier.Plate;
 
-namespace Bunting.Tests.Game.Stories;
+namespace Bunting.Tests.Game.Stories.Park;
 
 public sealed class BrazierTests
 {

@@ -5,7 +5,7 @@ using Game.Stories.CookingCake;
 using Game.Stories.CookingCake.Cakes;
 using Game.Stories.CookingCake.Data.CakeBuffer;
 
-namespace Bunting.Tests.Game.Stories;
+namespace Bunting.Tests.Game.Stories.PartyBoat;
 
 public sealed class CookingCakeTests
 {

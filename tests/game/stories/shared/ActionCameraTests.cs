@@ -1,6 +1,6 @@
 using Bunting.Game.Stories.Shared.Cameras;
 
-namespace Bunting.Tests.Game.Stories;
+namespace Bunting.Tests.Game.Stories.Shared;
 
 public sealed class ActionCameraTests
 {

@@ -6,7 +6,7 @@ using Game.Stories.Childrens.Boat.SeagullAndHat;
 using Game.Stories.Childrens.Boat.SeagullAndHat.Seagulls;
 using QRV_Tutorials;
 
-namespace Bunting.Tests.Game.Stories;
+namespace Bunting.Tests.Game.Stories.PartyBoat;
 
 public sealed class SeagullAndHatTests
 {

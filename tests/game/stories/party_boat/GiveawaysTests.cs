@@ -6,7 +6,7 @@ using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionsSequence;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionsSequence.OpenMainGiftBox;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.OtherGifts;
 
-namespace Bunting.Tests.Game.Stories;
+namespace Bunting.Tests.Game.Stories.PartyBoat;
 
 public sealed class GiveawaysTests
 {

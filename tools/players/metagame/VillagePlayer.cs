@@ -1,6 +1,6 @@
 using Map;
 
-namespace Bunting.Tools.Players.Menus;
+namespace Bunting.Tools.Players.Metagame;
 
 /// <summary>Opens the house of the child that the plan asks for, or of any, and picks that child.</summary>
 [Plays(Scenes.Map, Scenes.ChooseLocation)]

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Bunting.Tests.Game;
+namespace Bunting.Tests.Support;
 
 /// <summary>The simulated phone, with its files in memory.</summary>
 static class Phone

@@ -1,6 +1,6 @@
 using Game.Scripts.Game.Stories.Childrens.Field.Football;
 
-namespace Bunting.Tests.Game;
+namespace Bunting.Tests.Game.Foundation;
 
 public sealed class CrowdTests
 {
