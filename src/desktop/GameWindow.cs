@@ -64,6 +64,8 @@ sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(window);
     }
 
+    public void ForgetPictures() => screen.ForgetPictures();
+
     public void Dispose()
     {
         screen?.Dispose();

@@ -21,6 +21,7 @@ if (options.Scene is { } scene && !SceneDirector.CanLoad(scene))
 
 try
 {
+    Housekeeping.CompileAhead();
     using var host = new WindowHost();
     Startup.Run(options.Scene);
     host.Run();

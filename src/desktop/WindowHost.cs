@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using QRV.SceneManagement;
 using SDL;
 using static SDL.SDL3;
 
@@ -29,6 +30,7 @@ public sealed class WindowHost : IDisposable
         audio = new AudioDevice();
         draw = Draw;
         signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
+        SceneDirector.SceneUnloaded += CleanUpAfter;
     }
 
     /// <summary>Whether the user's mouse, fingers and keys reach the game. Off while a scripted player plays.</summary>
@@ -77,6 +79,7 @@ public sealed class WindowHost : IDisposable
 
     public void Dispose()
     {
+        SceneDirector.SceneUnloaded -= CleanUpAfter;
         Array.ForEach(signals, signal => signal.Dispose());
         audio.Dispose();
         window.Dispose();
@@ -89,6 +92,15 @@ public sealed class WindowHost : IDisposable
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         context.Cancel = !SDL_HasEvent(SDL_EventType.SDL_EVENT_QUIT) && SDL_PushEvent(&quit);
     });
+
+    // The screen is dark between two scenes. A full collection now is one that does not come in mid-play.
+    void CleanUpAfter(Scene left)
+    {
+        if (left.Name is "" or SceneLoaderBase.zero_scene)
+            return;
+        window.ForgetPictures();
+        Housekeeping.ReturnMemory();
+    }
 
     unsafe void HandleEvents()
     {

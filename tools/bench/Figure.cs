@@ -10,6 +10,7 @@ enum Figure
     WorstFrame,
     Load,
     Kilobytes,
+    MixingKilobytes,
     FullCollections,
     PeakMebibytes,
     GameSeconds,

@@ -7,14 +7,17 @@ namespace Bunting.Tools.Bench;
 /// </summary>
 sealed class FrameMeter
 {
+    /// <summary>A run with a window draws one frame in so many, since drawing them all would take an hour.</summary>
+    public const int DrawEvery = 8;
+
     const double Period = 1000.0 / Clock.FramesPerSecond;
 
     readonly GameRun run;
     readonly Scenes? scene;
-    readonly int drawEvery;
     readonly Action draw;
     readonly float[] sound = new float[Mixer.SampleRate / Clock.FramesPerSecond * Mixer.Channels];
-    readonly Series steps = new(), stepBytes = new(), frames = new(), frameCpu = new(), drawBytes = new(), loads = new();
+    readonly Series steps = new(), frames = new(), frameCpu = new(), loads = new();
+    readonly Series stepBytes = new(), drawBytes = new(), mixingBytes = new();
     Cost drawing;
     double? loading;
     double allMs;
@@ -23,10 +26,9 @@ sealed class FrameMeter
 
     /// <param name="run">A run that has not stepped yet.</param>
     /// <param name="scene">The scene to measure; none for all.</param>
-    /// <param name="drawEvery">A run with a window draws one frame in so many.</param>
-    public FrameMeter(GameRun run, Scenes? scene, int drawEvery)
+    public FrameMeter(GameRun run, Scenes? scene)
     {
-        (this.run, this.scene, this.drawEvery, draw) = (run, scene, drawEvery, Draw);
+        (this.run, this.scene, draw) = (run, scene, Draw);
         run.Stepper = Step;
         run.Window?.IgnoreRefresh();
         SceneLoaderBase.OnScreenObscured += () => loading = 0;
@@ -40,10 +42,14 @@ sealed class FrameMeter
         [Figure.FrameCpu] = frameCpu.Median,
         [Figure.WorstFrame] = Math.Max(frames.Worst, steps.Worst),
         [Figure.Load] = loads.Worst,
-        [Figure.Kilobytes] = (stepBytes.Mean + drawBytes.Mean) / 1000,
+        [Figure.Kilobytes] = (stepBytes.Mean + DrawingBytes / steps.Count) / 1000,
+        [Figure.MixingKilobytes] = mixingBytes.Mean / 1000,
         [Figure.FullCollections] = collectionsInPlay,
         [Figure.GameSeconds] = Clock.RealTime,
     };
+
+    // A picture is made once however often it is drawn, so a frame left undrawn counts as an ordinary one.
+    double DrawingBytes => drawBytes.Sum + drawBytes.Median * (steps.Count - drawBytes.Count);
 
     bool IsInScene => run.Scene == (scene ?? run.Scene) && run.Scene != Scenes.InitScene;
 
@@ -51,14 +57,15 @@ sealed class FrameMeter
 
     void Step()
     {
-        var draws = run.Window != null && (Clock.Frame % drawEvery == 0 || loading != null);
+        // The stories that a map's player visits have rows of their own, and need not be drawn here.
+        var draws = run.Window != null && (loading != null || (Clock.Frame % DrawEvery == 0 && (IsInScene || IsFading)));
         var wasFading = IsFading;
         drawing = default;
         var start = Cost.Now;
-        if (run.Window is { } window)
-            window.StepNow(draws ? draw : null);
-        else
+        if (run.Window is null)
             Runtime.Step();
+        else if (!run.Window.StepNow(draws ? draw : null))
+            throw new PlayFailure("the window was closed");
         var cost = Cost.Now - start;
 
         allMs += cost.Ms;
@@ -104,7 +111,8 @@ sealed class FrameMeter
     {
         var step = cost - drawing;
         steps.Add(step.Ms);
-        stepBytes.Add(step.Bytes + soundBytes);
+        stepBytes.Add(step.Bytes);
+        mixingBytes.Add(soundBytes);
         if (!drawn)
             return;
         frames.Add(cost.Ms);

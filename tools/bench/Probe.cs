@@ -5,7 +5,6 @@ enum Probe
 {
     Headless,
     Window,
-    Birthday,
     Reference,
     EmptyWindow,
     Launch,

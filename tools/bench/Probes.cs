@@ -12,18 +12,14 @@ static class Probes
     /// <summary>Stands for the time at which the line is read, since only the launcher knows when a process began.</summary>
     public const string Now = "now";
 
-    /// <summary>Drawing every frame of every scene would take half an hour.</summary>
-    public const int SampledDrawing = 8;
-
     /// <summary>The arguments are the probe, the data folder, and what to play.</summary>
     public static int Run(string[] arguments)
     {
         var options = new RunOptions { Data = arguments[1], Window = true };
         var figures = Enum.Parse<Probe>(arguments[0]) switch
         {
-            Probe.Headless => Play(arguments[2], options with { Window = false }, SampledDrawing),
-            Probe.Window => Play(arguments[2], options, SampledDrawing),
-            Probe.Birthday => Play(arguments[2], options, drawEvery: 1),
+            Probe.Headless => Play(arguments[2], options with { Window = false }),
+            Probe.Window => Play(arguments[2], options),
             Probe.Reference => ReferenceFrame.Measure(options),
             Probe.EmptyWindow => Launches.OfEmptyWindow(options),
             Probe.Launch => Launches.OfMenu(options),
@@ -34,11 +30,11 @@ static class Probes
         return 0;
     }
 
-    static Dictionary<Figure, double> Play(string name, RunOptions options, int drawEvery)
+    static Dictionary<Figure, double> Play(string name, RunOptions options)
     {
         FrameMeter? meter = null;
         Scenes? scene = Enum.TryParse<Scenes>(name, out var named) ? named : null;
-        if (new Target(name, options with { Observer = run => meter = new FrameMeter(run, scene, drawEvery) }).Play() != 0)
+        if (new Target(name, options with { Observer = run => meter = new FrameMeter(run, scene) }).Play() != 0)
             return [];
 
         using var self = Process.GetCurrentProcess();

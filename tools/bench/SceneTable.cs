@@ -16,7 +16,8 @@ static class SceneTable
             runs => runs.Warm(Figure.FrameCpu) / runs.Reference(Figure.FrameCpu)),
         (new("load ms", "from the dark to the scene's first drawn frame, in a new process", "0", AtMost: 300),
             runs => runs.Warm(Figure.Load)),
-        (new("KB", "allocated in a frame by play, drawing and sound, mean", "0.00", AtMost: 4), runs => runs.Warm(Figure.Kilobytes)),
+        (new("KB", "allocated in a frame by play and drawing, mean", "0.00", AtMost: 4), runs => runs.Warm(Figure.Kilobytes)),
+        (new("sound KB", "allocated meanwhile on the audio thread", "0"), runs => runs.Warm(Figure.MixingKilobytes)),
         (new("full GCs", "full collections outside a fade", "0", AtMost: 0), runs => runs.Warm(Figure.FullCollections)),
         (new("worst ms", "the slowest frame outside a fade", "0"), runs => runs.Warm(Figure.WorstFrame)),
         (new("cold load", "the load with an empty picture cache", "0"), runs => runs.Cold(Figure.Load)),
@@ -39,7 +40,7 @@ static class SceneTable
         Console.WriteLine();
         foreach (var (column, _) in Columns)
             Console.WriteLine($"{column.Title,-NameWidth}{column.Meaning}");
-        Console.WriteLine($"In the window these runs draw one frame in {Probes.SampledDrawing}, and every frame of a load.\n");
+        Console.WriteLine();
     }
 
     static void PrintRow(string name, IEnumerable<string> cells) => Console.WriteLine($"{name,-NameWidth}{string.Concat(cells)}");

@@ -5,6 +5,7 @@ sealed class Series
 {
     readonly List<float> values = [];
 
+    public int Count => values.Count;
     public double Sum => values.Sum(value => (double)value);
     public double Mean => Sum / Math.Max(1, values.Count);
     public double Median => Percentile(50);

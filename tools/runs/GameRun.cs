@@ -31,7 +31,10 @@ public sealed class GameRun : IDisposable
             Follow(Print);
         }
         if (options.Window)
+        {
+            Housekeeping.CompileAhead();
             Window = new WindowHost { TakesInput = false };
+        }
 
         Startup.Run(firstScene);
         if (options.Kid is { } kid)

@@ -49,6 +49,13 @@ public sealed class GlScreen : IDisposable
         }
     }
 
+    /// <summary>Gives back the memory of every picture; those still wanted are read again when next drawn.</summary>
+    public void ForgetPictures()
+    {
+        renderer.ForgetPictures();
+        device.PurgeUnlockedResources(scratchResourcesOnly: true);
+    }
+
     public void Dispose()
     {
         renderer.Dispose();

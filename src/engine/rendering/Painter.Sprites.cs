@@ -101,8 +101,8 @@ public sealed partial class Painter
         canvas.SetMatrix(toDevice.ToSkia());
         tints.Apply(picturePaint, tint.ToSkia());
 
-        // Soft edges would open seams between pieces, and an upright edge does not need them.
-        picturePaint.IsAntialias = !isGrid && part == WholePicture && toDevice.M12 != 0;
+        // Soft edges would open seams between pieces, and neither an upright edge nor a clear one needs them.
+        picturePaint.IsAntialias = !isGrid && part == WholePicture && toDevice.M12 != 0 && !rasters.TileOf(raster, 0).HasClearRim;
         DrawTiles(raster, isGrid ? SKRect.Intersect(source, canvas.LocalClipBounds) : source, sampling);
     }
 

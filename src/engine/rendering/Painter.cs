@@ -13,6 +13,8 @@ public sealed partial class Painter : IDisposable
     readonly TintFilters tints = new();
     readonly SKPaint picturePaint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint stampPaint = new();
+    readonly Discs discs = new();
     readonly SKPaint layerPaint = new();
     readonly SKPathBuilder path = new();
     SKCanvas canvas = null!;
@@ -37,7 +39,7 @@ public sealed partial class Painter : IDisposable
     public void FillCircle(Vec2 center, float radius, Color color)
     {
         if (BeginShape(color, strokeWidth: 0))
-            canvas.DrawCircle(center.X, center.Y, radius, shapePaint);
+            DrawDisc(center, 2 * radius);
     }
 
     /// <summary>Fills the polygon with these corners.</summary>
@@ -101,6 +103,8 @@ public sealed partial class Painter : IDisposable
         tints.Dispose();
         picturePaint.Dispose();
         shapePaint.Dispose();
+        stampPaint.Dispose();
+        discs.Dispose();
         layerPaint.Dispose();
         path.Dispose();
     }
@@ -138,7 +142,7 @@ public sealed partial class Painter : IDisposable
             return false;
 
         canvas.SetMatrix(toDevice.ToSkia());
-        shapePaint.Color = color.ToSkia();
+        stampPaint.Color = shapePaint.Color = color.ToSkia();
         shapePaint.IsStroke = strokeWidth > 0;
         shapePaint.StrokeWidth = strokeWidth;
         return true;

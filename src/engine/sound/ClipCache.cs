@@ -6,7 +6,7 @@ namespace Bunting.Engine.Sound;
 sealed class ClipCache
 {
     const float StreamedFromSeconds = 8;
-    const long BudgetBytes = 12 << 20;
+    const long BudgetBytes = 4 << 20;
 
     // Least recently played first.
     readonly List<DecodedClip> kept = [];

@@ -6,41 +6,55 @@ namespace Bunting.Engine.Sound;
 /// </summary>
 sealed class DecodedClip(AudioClip clip)
 {
-    readonly float[] samples = new float[clip.Info.Frames * clip.Info.Channels];
+    // One array for the whole clip would be a large object, and a few of those bring on a full collection in mid-play.
+    const int BlockSamples = 2048;
+    const float FullScale = short.MaxValue;
+
+    readonly List<short[]> blocks = [];
+    readonly long length = clip.Info.Frames * clip.Info.Channels;
     OggStream? decoder = new(new MemoryStream(File.ReadAllBytes(clip.File!)), clip.Info);
-    int ready;
 
     public AudioClip Clip => clip;
 
-    public long Bytes => (long)samples.Length * sizeof(float);
+    public long Bytes => length * sizeof(short);
 
     public ISampleReader Open() => new Cursor(this);
 
-    int Copy(int from, Span<float> buffer)
+    int Copy(long from, Span<float> buffer)
     {
-        DecodeUpTo(Math.Min(from + buffer.Length, samples.Length));
-        var count = Math.Clamp(ready - from, 0, buffer.Length);
-        samples.AsSpan(from, count).CopyTo(buffer);
+        var (index, offset) = ((int)(from / BlockSamples), (int)(from % BlockSamples));
+        while (decoder is not null && blocks.Count <= index)
+            DecodeBlock(decoder);
+        if (index >= blocks.Count)
+            return 0;
+
+        var count = Math.Clamp(blocks[index].Length - offset, 0, buffer.Length);
+        for (var i = 0; i < count; i++)
+            buffer[i] = blocks[index][offset + i] / FullScale;
         return count;
     }
 
-    void DecodeUpTo(int end)
+    void DecodeBlock(OggStream from)
     {
-        while (decoder is not null && ready < end)
+        Span<float> samples = stackalloc float[BlockSamples];
+        var count = 0;
+        while (count < BlockSamples && from.Read(samples[count..]) is > 0 and var read)
+            count += read;
+
+        var block = new short[count];
+        for (var i = 0; i < count; i++)
+            block[i] = (short)MathF.Round(Math.Clamp(samples[i], -1, 1) * FullScale);
+        blocks.Add(block);
+        if (count < BlockSamples)
         {
-            var read = decoder.Read(samples.AsSpan(ready..end));
-            ready += read;
-            if (read == 0 || ready == samples.Length)
-            {
-                decoder.Dispose();
-                decoder = null;
-            }
+            from.Dispose();
+            decoder = null;
         }
     }
 
     sealed class Cursor(DecodedClip decoded) : ISampleReader
     {
-        int position;
+        long position;
 
         public int Read(Span<float> buffer)
         {
@@ -49,7 +63,7 @@ sealed class DecodedClip(AudioClip clip)
             return count;
         }
 
-        public void Seek(long frame) => position = (int)Math.Min(frame * decoded.Clip.Info.Channels, decoded.samples.Length);
+        public void Seek(long frame) => position = frame * decoded.Clip.Info.Channels;
 
         public void Dispose()
         {

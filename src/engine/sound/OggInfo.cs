@@ -44,7 +44,7 @@ readonly record struct OggInfo(int SampleRate, int Channels, long Frames)
         var sampleRate = BinaryPrimitives.ReadInt32LittleEndian(packet[SampleRateOffset..]);
         if (!first.StartsWith(PageMark) || !packet.StartsWith(IdentificationMark) || channels == 0 || sampleRate <= 0)
             throw new InvalidDataException("it is not Ogg Vorbis");
-        var tail = new byte[Math.Min(file.Length, LargestPage)];
+        Span<byte> tail = stackalloc byte[(int)Math.Min(file.Length, LargestPage)];
         file.Seek(-tail.Length, SeekOrigin.End);
         file.ReadExactly(tail);
         return new OggInfo(sampleRate, channels, LastGranule(tail, first.Slice(SerialOffset, sizeof(int))));

@@ -5,14 +5,17 @@ namespace Bunting.Engine.Sound;
 /// <summary>Decodes an Ogg file as it is read, keeping nothing.</summary>
 sealed class OggStream(Stream data, OggInfo info) : ISampleReader
 {
-    VorbisReader reader = new(data, closeOnDispose: false);
+    VorbisReader? reader;
 
     // The decoder sometimes hands out the padding of the last packet, which would be a gap in a loop.
     long samplesLeft = info.Frames * info.Channels;
 
+    // Setting a decoder up takes milliseconds, which the audio thread can spare and a frame cannot.
+    VorbisReader Reader => reader ??= new(data, closeOnDispose: false);
+
     public int Read(Span<float> samples)
     {
-        var read = reader.ReadSamples(samples[..(int)Math.Min(samples.Length, samplesLeft)]);
+        var read = Reader.ReadSamples(samples[..(int)Math.Min(samples.Length, samplesLeft)]);
         samplesLeft -= read;
         return read;
     }
@@ -23,19 +26,19 @@ sealed class OggStream(Stream data, OggInfo info) : ISampleReader
         if (frame == 0)
         {
             // In some files a seek lands a few hundred frames late. Only a fresh decoder is sure to close a loop exactly.
-            reader.Dispose();
+            reader?.Dispose();
+            reader = null;
             data.Position = 0;
-            reader = new(data, closeOnDispose: false);
         }
         else if (samplesLeft > 0)
         {
-            reader.SeekTo(frame);
+            Reader.SeekTo(frame);
         }
     }
 
     public void Dispose()
     {
-        reader.Dispose();
+        reader?.Dispose();
         data.Dispose();
     }
 }

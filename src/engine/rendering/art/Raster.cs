@@ -35,6 +35,8 @@ sealed class Raster
     /// <summary>Row by row; null where a tile is not in memory.</summary>
     public Tile?[] Tiles { get; }
 
+    public int LastUsedFrame { get; set; }
+
     /// <summary>The part of the raster that a tile shows.</summary>
     public SKRectI CellOf(int index) =>
         Clamp(SKRectI.Create(index % Columns * TileSize, index / Columns * TileSize, TileSize, TileSize));

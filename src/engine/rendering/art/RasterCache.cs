@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Bunting.Engine.Rendering.Art;
@@ -9,9 +10,13 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
     const int SweepInterval = 60;
     const long BudgetAtLogicalSize = 16 << 20;
 
+    static readonly TimeSpan MakingPerFrame = TimeSpan.FromMilliseconds(3);
+
     readonly Dictionary<(Sprite Sprite, int Width, int Height), Raster> rasters = [];
     readonly Dictionary<Sprite, SKPicture> drawings = [];
+    readonly Dictionary<Sprite, Raster> latest = [];
     readonly List<Tile> tiles = [];
+    readonly Stopwatch making = new();
     int frame;
     int lastGrownFrame;
     int lastRasterisedFrame;
@@ -27,15 +32,19 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
         var key =
             (sprite, Width: Math.Max(1, (int)MathF.Round(size.X * stepX)), Height: Math.Max(1, (int)MathF.Round(size.Y * stepY)));
         if (!rasters.TryGetValue(key, out var raster))
+        {
+            if (StandInFor(sprite, key.Width) is { } older)
+                return older;
             rasters[key] = raster = new Raster(sprite, key.Width, key.Height);
+        }
 
-        return raster;
+        return latest[sprite] = raster;
     }
 
     public Tile TileOf(Raster raster, int index)
     {
         var tile = raster.Tiles[index] ??= Make(raster, index);
-        tile.LastUsedFrame = frame;
+        tile.LastUsedFrame = raster.LastUsedFrame = frame;
         return tile;
     }
 
@@ -50,21 +59,30 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
         if (frame - lastRasterisedFrame == IdleFrames)
             ForgetDrawings();
 
+        making.Reset();
         frame++;
     }
 
-    public void Dispose()
+    public void Dispose() => Clear();
+
+    public void Clear()
     {
         tiles.ForEach(Drop);
         tiles.Clear();
         ForgetDrawings();
     }
 
+    // A zoom takes every picture to its next step in the same frame. In a window they take turns, a few in each frame.
+    Raster? StandInFor(Sprite sprite, int width) =>
+        device is not null && making.Elapsed > MakingPerFrame && latest.TryGetValue(sprite, out var older)
+        && older.LastUsedFrame >= frame - 1 && width <= 2 * older.Width + 1 ? older : null;
+
     Tile Make(Raster raster, int index)
     {
+        making.Start();
         var area = raster.AreaOf(index);
         var entry = $"{raster.Width}x{raster.Height}-{raster.TileSize}-{index}";
-        if (store?.Read(raster.Sprite, entry) is not { } packed || !TilePixels.TryUnpack(packed, area, out var pixels))
+        if (store is null || !TilePixels.TryUnpack(store.Read(raster.Sprite, entry), area, out var pixels))
         {
             var size = raster.Sprite.PixelSize;
             pixels = TilePixels.Render(DrawingOf(raster.Sprite), raster.Width / size.X, raster.Height / size.Y, area);
@@ -76,6 +94,7 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
         tiles.Add(tile);
         Bytes += tile.Bytes;
         lastGrownFrame = frame;
+        making.Stop();
         return tile;
     }
 
@@ -101,7 +120,7 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
         if (sprite.IsMissing)
             return SvgDrawing.StandIn(sprite);
 
-        if (store?.Read(sprite, Entry) is { Length: > 0 } saved && SKPicture.Deserialize(saved) is { } restored)
+        if (store is not null && store.Read(sprite, Entry) is { Length: > 0 } saved && SKPicture.Deserialize(saved) is { } restored)
             return restored;
 
         if (SvgDrawing.Parse(sprite, out var problem) is not { } drawing)
@@ -142,6 +161,8 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
         if (Array.TrueForAll(raster.Tiles, other => other is null))
         {
             rasters.Remove((raster.Sprite, raster.Width, raster.Height));
+            if (latest.GetValueOrDefault(raster.Sprite) == raster)
+                latest.Remove(raster.Sprite);
             if (drawings.Remove(raster.Sprite, out var drawing))
                 drawing.Dispose();
         }

@@ -6,8 +6,10 @@ namespace Bunting.Engine.Rendering.Art;
 sealed class RasterStore : IDisposable
 {
     const long SizeLimit = 256 << 20;
+    const int UsualEntry = 256 << 10;
 
     readonly string root;
+    byte[] buffer = [];
     Task writing;
 
     public RasterStore(string cacheFolder)
@@ -16,16 +18,23 @@ sealed class RasterStore : IDisposable
         writing = Task.Run(() => Try(EmptyIfOvergrown));
     }
 
-    /// <summary>What was kept for the sprite as its file is now, or null.</summary>
-    public byte[]? Read(Sprite sprite, string entry)
+    /// <summary>What was kept for the sprite as its file is now, or nothing. It is valid until the next read.</summary>
+    public ReadOnlySpan<byte> Read(Sprite sprite, string entry)
     {
         try
         {
-            return PathOf(sprite, entry) is { } path && File.Exists(path) ? File.ReadAllBytes(path) : null;
+            if (PathOf(sprite, entry) is not { } path || !File.Exists(path))
+                return [];
+
+            using var file = File.OpenHandle(path);
+            var length = (int)RandomAccess.GetLength(file);
+            if (buffer.Length < length)
+                buffer = new byte[Math.Max(length, UsualEntry)];
+            return buffer.AsSpan(0, RandomAccess.Read(file, buffer.AsSpan(0, length), 0));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return null;
+            return [];
         }
     }
 

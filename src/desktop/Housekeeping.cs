@@ -1,0 +1,31 @@
+using System.Runtime;
+using System.Runtime.InteropServices;
+
+namespace Bunting.Desktop;
+
+/// <summary>Keeps the process quick to start and small.</summary>
+public static partial class Housekeeping
+{
+    static readonly bool HasGnuAllocator = OperatingSystem.IsLinux()
+        && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out _);
+
+    /// <summary>Has another core compile what the last run needed, while this one opens the window.</summary>
+    public static void CompileAhead()
+    {
+        ProfileOptimization.SetProfileRoot(Runtime.Platform.Files.CacheFolder);
+        ProfileOptimization.StartProfile("startup.profile");
+    }
+
+    /// <summary>Hands what is unused back to the system. It takes a frame or two, so it belongs behind a fade.</summary>
+    internal static void ReturnMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // Textures come and go in all sizes, and the holes that they leave would stay resident.
+        if (HasGnuAllocator)
+            _ = TrimNativeHeap(0);
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimNativeHeap(nuint spare);
+}
