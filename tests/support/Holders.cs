@@ -32,7 +32,9 @@ public static class Holders
 
     static IEnumerable<(string Name, object? Part)> PartsOf(object item) => item switch
     {
-        Array array => array.GetType().GetElementType()!.IsPrimitive ? [] : array.Cast<object?>().Select(element => ("[]", element)),
+        Array array => array.GetType().GetElementType()!.IsPrimitive
+            ? []
+            : array.Cast<object?>().Select(element => ("[]", element)),
         Delegate call => call.GetInvocationList().Select(one => ($"{one.Method.Name}()", one.Target)),
         _ => from type in Lineage(item.GetType())
              from field in type.GetFields(Own | BindingFlags.Instance)

@@ -5,7 +5,8 @@ namespace Bunting.Tests.Support;
 
 /// <summary>
 /// Runs a test body in a freshly loaded copy of the engine, the game and the tests, where every static service is as at launch.
-/// Two calls in a row are a restart. The body may capture strings, numbers, enums and the test's own instance, which is made anew.
+/// Two calls in a row are a restart.
+/// The body may capture strings, numbers, enums and the test's own instance, which is made anew.
 /// </summary>
 public static class Isolated
 {

@@ -27,7 +27,8 @@ public sealed class TestWorld : IDisposable
     {
         for (var frames = 0; !condition(); frames++)
         {
-            Assert.True(frames < limitSeconds * Clock.FramesPerSecond, $"Still waiting after {limitSeconds} s. {string.Join('\n', faults)}");
+            Assert.True(frames < limitSeconds * Clock.FramesPerSecond,
+                $"Still waiting after {limitSeconds} s. {string.Join('\n', faults)}");
             Step();
         }
     }

@@ -1,6 +1,8 @@
 namespace QRV;
 
-/// <summary>Vibrates an Android device while the user's switch allows it. One failure of the plug-in ends it for the run.</summary>
+/// <summary>
+/// Vibrates an Android device while the user's switch allows it. One failure of the plug-in ends it for the run.
+/// </summary>
 public static class Vibration
 {
     public const string native_android_class_name = IVibrationPlugin.ClassName;

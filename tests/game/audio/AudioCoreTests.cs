@@ -37,7 +37,8 @@ public sealed class AudioCoreTests
         void Note(string what) => heard.Add($"{what} {Math.Floor((Clock.Time - start + 0.01) * 2) / 2}");
         AudioSource.ClipStarted += clip => Note(clip.Name);
 
-        AudioControllerBase.Play("||0.5", "A", "||0.5", "nothing", "||0.5", "b", "||1").Loops(2).OnComplete(() => Note("end")).Start();
+        AudioControllerBase.Play("||0.5", "A", "||0.5", "nothing", "||0.5", "b", "||1")
+            .Loops(2).OnComplete(() => Note("end")).Start();
         world.Run(12);
 
         Assert.Equal(["a 0.5", "b 2.5", "a 5", "b 7", "end 9"], heard);

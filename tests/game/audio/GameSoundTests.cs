@@ -105,7 +105,8 @@ public sealed class GameSoundTests
         var loop = StartLoop(completed);
         SoundsController.PlaySoundWithDelay("late", 2).OnComplete(() => completed.Add("late"));
         SoundsController.PlaySoundWithDelay("late music", 2, StreamGroup.MUSIC);
-        SceneLoaderBase.OnScreenObscured += () => SoundsController.PlaySound("in the dark").OnComplete(() => completed.Add("refused"));
+        SceneLoaderBase.OnScreenObscured += () =>
+            SoundsController.PlaySound("in the dark").OnComplete(() => completed.Add("refused"));
 
         world.Travel(Scenes.Postcard);
         world.Run(2);

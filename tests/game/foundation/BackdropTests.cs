@@ -8,7 +8,8 @@ public sealed class BackdropTests
     [InlineData(Location.Forest, false, 13, 4)]
     [InlineData(Location.Ship, true, 13, 0)]
     [InlineData(Location.Beach, false, 9.3f, 2)]
-    public void A_backdrop_leaves_no_gap_in_its_area_while_it_moves(Location location, bool night, float cameraSize, float horizon)
+    public void A_backdrop_leaves_no_gap_in_its_area_while_it_moves(
+        Location location, bool night, float cameraSize, float horizon)
     {
         using var world = new TestWorld();
         var camera = new Node("Camera") { Position = (7, 1) }.Add(new Camera { Size = cameraSize });

@@ -27,7 +27,13 @@ public sealed class FollowingCameraTests : IDisposable
     public void The_followers_close_in_at_their_speeds()
     {
         camera.Node.Add(new CameraFollow2D { target = target, followY = false, Offset = (-2, 0) });
-        var eased = new Node("Eased").Add(new SmoothFollow { target = target, offset = Vec2.Zero, speed = 30, followY = true }).Node;
+        var eased = new Node("Eased").Add(new SmoothFollow
+        {
+            target = target,
+            offset = Vec2.Zero,
+            speed = 30,
+            followY = true,
+        }).Node;
         world.Step(2);
         Assert.Equal((new Vec2(2, 0), new Vec2(7.5f, 2.25f)), (camera.Node.Position, eased.Position));
         world.Step(20);
@@ -37,7 +43,8 @@ public sealed class FollowingCameraTests : IDisposable
     [Theory]
     [InlineData(20, 11, 2, 1)]
     [InlineData(10, 5, 3, 2)]
-    public void The_view_stays_inside_its_picture_or_rests_on_the_bottom_left_of_a_small_one(float width, float height, float x, float y)
+    public void The_view_stays_inside_its_picture_or_rests_on_the_bottom_left_of_a_small_one(
+        float width, float height, float x, float y)
     {
         camera.Node.Add(new CameraFollow2D { target = target, fitSprite = Background(width, height) });
         world.Step(20);
@@ -59,5 +66,6 @@ public sealed class FollowingCameraTests : IDisposable
     }
 
     static SpriteRenderer Background(float width, float height) =>
-        new Node("Background").Add(new SpriteRenderer { Sprite = "ui/white", DrawMode = DrawMode.Sliced, Size = (width, height) });
+        new Node("Background")
+            .Add(new SpriteRenderer { Sprite = "ui/white", DrawMode = DrawMode.Sliced, Size = (width, height) });
 }

@@ -44,7 +44,8 @@ public sealed class HintTests : IDisposable
     public void Hiding_or_stopping_a_drag_and_drop_does_not_move_its_tutorial_on()
     {
         var updates = 0;
-        var tutorial = new FingerTutorial(new DragNDrop((0, 0), (4, 0), 1), new Tap(Vec2.Zero)).SetLoops(9).OnUpdate(() => updates++);
+        var tutorial = new FingerTutorial(new DragNDrop((0, 0), (4, 0), 1), new Tap(Vec2.Zero))
+            .SetLoops(9).OnUpdate(() => updates++);
         tutorial.Play();
         world.Run(0.5f);
 

@@ -10,8 +10,15 @@ public sealed class MissionAndPoolTests : IDisposable
     public void A_loop_repeats_its_stretch_and_a_second_end_skips_nothing()
     {
         List<int> order = [];
-        var steps = Enumerable.Range(0, 5).Select(index => new Node($"{index}").Add(new Step { begun = () => order.Add(index) })).ToList();
-        var controller = new MissionControllerLooped { sequence = [.. steps], loopsCount = 2, loopEnterIndex = 3, loopExitIndex = 1 };
+        var steps = Enumerable.Range(0, 5)
+            .Select(index => new Node($"{index}").Add(new Step { begun = () => order.Add(index) })).ToList();
+        var controller = new MissionControllerLooped
+        {
+            sequence = [.. steps],
+            loopsCount = 2,
+            loopEnterIndex = 3,
+            loopExitIndex = 1,
+        };
         new Node("chain").Add(controller);
         world.Step();
 

@@ -14,7 +14,8 @@ public sealed class TimingHelperTests : IDisposable
     [InlineData(3599.7f, "59:59", "00:59:59")]
     [InlineData(6005, "100:05", "01:40:05")]
     public void Clock_texts_never_read_sixty(float seconds, string minutes, string full) =>
-        Assert.Equal((minutes, full), (seconds.SecondsToMinutesSecondsTimeStringFormat(), seconds.SecondsToFullTimeStringFormat()));
+        Assert.Equal((minutes, full),
+            (seconds.SecondsToMinutesSecondsTimeStringFormat(), seconds.SecondsToFullTimeStringFormat()));
 
     [Fact]
     public void A_repeating_call_begins_after_one_interval_and_ends_for_good_with_its_host()

@@ -15,7 +15,9 @@ sealed class Tray
 
     readonly Anchor edge;
 
-    /// <summary>A tray at the left, right, top or bottom with room for that many cards. A half lets the next one peep in.</summary>
+    /// <summary>
+    /// A tray at the left, right, top or bottom with room for that many cards. A half lets the next one peep in.
+    /// </summary>
     public Tray(SceneObject canvas, Anchor edge, float cards = 4.5f)
     {
         this.edge = edge;
@@ -54,7 +56,9 @@ sealed class Tray
         Frame.Sliding(panel);
     }
 
-    /// <summary>Makes it a row of holders that parts are dragged out of. That is easiest from the right edge or the top.</summary>
+    /// <summary>
+    /// Makes it a row of holders that parts are dragged out of. That is easiest from the right edge or the top.
+    /// </summary>
     public HoldersController Holders<THolder>(ObjectFabrick fabrick, THolder holder) where THolder : DragableObjectHolder
     {
         holder.dragDirection = IntoTheScene;

@@ -26,6 +26,14 @@ public sealed class AnalyticsManagerTests
 
     [Fact]
     public void The_older_message_form_becomes_typed_fields() => Assert.Equal(
-        new Dictionary<string, object> { ["a"] = 5, ["b"] = 12.5f, ["c"] = "-3", ["d"] = "1.2.3", ["e"] = "9999999999", ["message"] = " hi" },
+        new Dictionary<string, object>
+        {
+            ["a"] = 5,
+            ["b"] = 12.5f,
+            ["c"] = "-3",
+            ["d"] = "1.2.3",
+            ["e"] = "9999999999",
+            ["message"] = " hi",
+        },
         AnalyticsManager.ConvertStringToFieldss("a: 5:6;;b:12.5;c:-3;d:1.2.3;e:9999999999; hi"));
 }

@@ -48,7 +48,8 @@ public sealed class LocalizationTests
     {
         var keys = ContentFolder.List("text", "*.json").Select(file =>
         {
-            Assert.True(LocalizationText.TryParse(ContentFolder.ReadText(file)!, TextFormat.JsonSingleRoot, out var text, ""), file);
+            var json = ContentFolder.ReadText(file)!;
+            Assert.True(LocalizationText.TryParse(json, TextFormat.JsonSingleRoot, out var text, ""), file);
             return string.Join(' ', text.data.Select(entry => entry.key).Order());
         });
         Assert.Single(keys.Distinct());
@@ -90,7 +91,8 @@ public sealed class LocalizationTests
 
     [Theory]
     [InlineData(TextFormat.JsonSeveralRoot, """{"data":[{"key":"a","text":"1"},{"key":"a","text":"2"},{}],"x":0}""", "1")]
-    [InlineData(TextFormat.XmlSingleRoot, """<LocalizationText><data><String key="a" text="&lt;"/></data></LocalizationText>""", "<")]
+    [InlineData(TextFormat.XmlSingleRoot,
+        """<LocalizationText><data><String key="a" text="&lt;"/></data></LocalizationText>""", "<")]
     [InlineData(TextFormat.XmlSingleRoot, """<!DOCTYPE x [<!ENTITY e SYSTEM "file:///etc/passwd">]><LocalizationText/>""", null)]
     [InlineData(TextFormat.Obsolete, "Keys,Russian\r\n,skipped\na,\" one, two \"", "one, two")]
     [InlineData(TextFormat.Obsolete, "Keys,Russian\na,007", "7")]

@@ -46,7 +46,11 @@ public sealed class ModalPanelTests
     {
         using var world = Play(canvas => canvas.AddQuitQuestion());
         Action[] waysToStay =
-            [() => world.Press(Key.Escape), () => world.Click((20, 20)), () => world.Click(WarningPanel.Instance!.cancel_button!)];
+        [
+            () => world.Press(Key.Escape),
+            () => world.Click((20, 20)),
+            () => world.Click(WarningPanel.Instance!.cancel_button!),
+        ];
         foreach (var stay in waysToStay)
         {
             Ask();
@@ -88,7 +92,8 @@ public sealed class ModalPanelTests
         {
             var list = canvas.AddScrollView((150, 100), vertical: true);
             list.Node.Add(new SlidingPanel { slide_direction = Vec2.Down });
-            canvas.AddImage("ui/white", Anchor.Top).Node.Add(new LangButton { lang_array = ["ui/flags/english", "ui/flags/russian"] });
+            canvas.AddImage("ui/white", Anchor.Top).Node
+                .Add(new LangButton { lang_array = ["ui/flags/english", "ui/flags/russian"] });
             foreach (var lang in new[] { Languages.Language.English, Languages.Language.Russian, Languages.Language.Thai })
                 list.content.AddToggle("ui/card", "ui/card_selected").Node.Add(new LangToggle { lang = lang });
         });

@@ -62,7 +62,8 @@ public sealed class StoreTests
     public void An_alias_cannot_choose_where_its_icon_goes(string alias, string? file)
     {
         using var world = new TestWorld();
-        Assert.Equal(file is null ? null : $"{Runtime.Platform.Files.DataFolder}/QRVPromo/{file}", ConstSettings.GetStorageIconPath(alias));
+        var path = file is null ? null : $"{Runtime.Platform.Files.DataFolder}/QRVPromo/{file}";
+        Assert.Equal(path, ConstSettings.GetStorageIconPath(alias));
     }
 
     [Fact]

@@ -66,37 +66,39 @@ public sealed class DecorationTests
     [InlineData(0.2)]
     [InlineData(0.4)]
     [InlineData(-0.1)]
-    public void A_choice_goes_to_its_own_scenery_when_another_group_is_opened_at_that_moment(double secondsLater) => Isolated.Run(() =>
-        OnMap(Scenes.FieldMap, null, hand =>
+    public void A_choice_goes_to_its_own_scenery_when_another_group_is_opened_at_that_moment(double secondsLater) =>
+        Isolated.Run(() =>
+            OnMap(Scenes.FieldMap, null, hand =>
+            {
+                Open(hand, Arch);
+                var (card, group) = (CardOf(Arch2).Node, ButtonOf(Column).Node);
+                var (first, second) = secondsLater > 0 ? (card, group) : (group, card);
+                Click(first);
+                hand.Wait(Math.Abs(secondsLater));
+                Click(second);
+                hand.Wait(2);
+
+                Assert.Equal([Arch2, Column1], [.. Worn(Arch), .. Worn(Column)]);
+                Assert.Equal([Arch2], Data.Decorations.Where(owned => owned.Count != 0)
+                    .Select(owned => owned.Data.DecorationType));
+                Assert.Equal(Arch2, SaveLoadService.LoadData(new DecorationSceneData()).TakeDataOfGroup(Arch)!.decorationType);
+
+                // Whichever way the opening and the closing crossed, a panel that is in view can be closed.
+                Assert.Equal(Eyes.Find<ConsumablePanelController>()!.panel.IsShown, Shopping.IsPanelOpen);
+            }));
+
+        [Fact]
+        public void One_price_buys_all_four_sails() => Isolated.Run(() => OnMap(Scenes.ShipMap, null, hand =>
         {
-            Open(hand, Arch);
-            var (card, group) = (CardOf(Arch2).Node, ButtonOf(Column).Node);
-            var (first, second) = secondsLater > 0 ? (card, group) : (group, card);
-            Click(first);
-            hand.Wait(Math.Abs(secondsLater));
-            Click(second);
-            hand.Wait(2);
+            Data.GameCurrency.IncreaseCurrency(Stock.TakeDataOfType(Type1Sails4).Cost);
+            Open(hand, Sails);
+            Tap(hand, CardOf(Type1Sails4));
+            Tap(hand, CardOf(Type1Sails4));
 
-            Assert.Equal([Arch2, Column1], [.. Worn(Arch), .. Worn(Column)]);
-            Assert.Equal([Arch2], Data.Decorations.Where(owned => owned.Count != 0).Select(owned => owned.Data.DecorationType));
-            Assert.Equal(Arch2, SaveLoadService.LoadData(new DecorationSceneData()).TakeDataOfGroup(Arch)!.decorationType);
-
-            // Whichever way the opening and the closing crossed, a panel that is in view can be closed.
-            Assert.Equal(Eyes.Find<ConsumablePanelController>()!.panel.IsShown, Shopping.IsPanelOpen);
+            Assert.Equal([Type1Sails4, Type2Sails4, Type3Sails4, Type4Sails4], Worn(Sails));
+            Assert.Equal(0, Data.GameCurrency.Currency);
+            Assert.All(Data.Decorations, owned => Assert.Equal(0, owned.Count));
         }));
-
-    [Fact]
-    public void One_price_buys_all_four_sails() => Isolated.Run(() => OnMap(Scenes.ShipMap, null, hand =>
-    {
-        Data.GameCurrency.IncreaseCurrency(Stock.TakeDataOfType(Type1Sails4).Cost);
-        Open(hand, Sails);
-        Tap(hand, CardOf(Type1Sails4));
-        Tap(hand, CardOf(Type1Sails4));
-
-        Assert.Equal([Type1Sails4, Type2Sails4, Type3Sails4, Type4Sails4], Worn(Sails));
-        Assert.Equal(0, Data.GameCurrency.Currency);
-        Assert.All(Data.Decorations, owned => Assert.Equal(0, owned.Count));
-    }));
 
     [Theory]
     [InlineData("cut")]

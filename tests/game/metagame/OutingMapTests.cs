@@ -33,64 +33,69 @@ public sealed class OutingMapTests
             Assert.Equal(MapKit.Overview, Camera.Main.Size, tolerance: 0.01f);
             Assert.Equal(Vec2.Zero, Camera.Main.Node.Position);
             Assert.True(play.Hand.WaitUntil(
-                () => Eyes.FindAll<InteractivePlace>().Count(place => place.CurrentState == InteractivePlaceStates.CharacterOnPlace) == 3));
+                () => Eyes.FindAll<InteractivePlace>()
+                    .Count(place => place.CurrentState == InteractivePlaceStates.CharacterOnPlace) == 3));
         }
     });
 
     [Theory]
     [InlineData(Scenes.MapBeach, InteractActionName.Bar)]
     [InlineData(Scenes.MapForest, InteractActionName.Berries)]
-    public void A_child_picked_up_with_something_in_its_hand_lets_go_of_it(Scenes map, InteractActionName action) => Isolated.Run(() => On(map, hand =>
-    {
-        var child = PlaceOf(action).Occupant!.Node;
-        Component? Held() => (Component?)child.GetInChildren<Lemonade>() ?? child.GetInChildren<Berry>();
-        Assert.True(hand.WaitUntil(() => Held() != null));
-        var thing = Held()!.Node;
-
-        Assert.True(hand.Press(child));
-        hand.Wait(3);
-
-        Assert.False(thing.IsUnder(child));
-        Assert.Null(Held());
-    }));
-
-    [Fact]
-    public void The_quadcopter_finishes_its_flight_without_a_pilot_who_was_carried_off() => Isolated.Run(() => On(Scenes.MapForest, hand =>
-    {
-        var (quadcopter, pilot) = (Eyes.Find<ActionQuadcopter>()!, PlaceOf(InteractActionName.Quadcopter).Occupant!);
-        var (pad, completions) = (quadcopter.Node.Position, 0);
-        pilot.Node.Require<InteractiveQuadcopterAction>().OnActionComplete += () => completions++;
-        Assert.True(hand.WaitUntil(() => quadcopter.Node.Y > pad.Y + 3));
-
-        Assert.True(hand.Drag(pilot, Eyes.MiddleOf(pilot.Node) + (40, 140)));
-        Assert.True(hand.WaitUntil(() => quadcopter.CurrentState == MoveState.Idle));
-
-        Assert.Equal((0, CharacterState.Idle), (completions, pilot.Person.State));
-        Assert.InRange(Vec2.Distance(pad, quadcopter.Node.Position), 0, 0.3f);
-    }));
-
-    [Fact]
-    public void On_a_long_voyage_the_waves_leave_no_gap_the_clouds_keep_their_height_and_the_whale_comes_back() => Isolated.Run(() => On(Scenes.ShipMap, hand =>
-    {
-        Eyes.Find<AutoChangerScene>()!.StopAutoChanger();
-        var (rows, sky, whale) = (Eyes.FindAll<WaveController>(), Eyes.Find<CloudsFlowing>()!, Eyes.Find<Whale>()!);
-        var (dives, last) = (0, whale.State);
-        (sky.minCloudSpeed, sky.maxCloudSpeed) = (12, 16);
-        for (var tick = 0; tick < 400; tick++)
+    public void A_child_picked_up_with_something_in_its_hand_lets_go_of_it(Scenes map, InteractActionName action) =>
+        Isolated.Run(() => On(map, hand =>
         {
-            hand.Wait(0.5);
-            foreach (var row in rows)
+            var child = PlaceOf(action).Occupant!.Node;
+            Component? Held() => (Component?)child.GetInChildren<Lemonade>() ?? child.GetInChildren<Berry>();
+            Assert.True(hand.WaitUntil(() => Held() != null));
+            var thing = Held()!.Node;
+
+            Assert.True(hand.Press(child));
+            hand.Wait(3);
+
+            Assert.False(thing.IsUnder(child));
+            Assert.Null(Held());
+        }));
+
+    [Fact]
+    public void The_quadcopter_finishes_its_flight_without_a_pilot_who_was_carried_off() =>
+        Isolated.Run(() => On(Scenes.MapForest, hand =>
+        {
+            var (quadcopter, pilot) = (Eyes.Find<ActionQuadcopter>()!, PlaceOf(InteractActionName.Quadcopter).Occupant!);
+            var (pad, completions) = (quadcopter.Node.Position, 0);
+            pilot.Node.Require<InteractiveQuadcopterAction>().OnActionComplete += () => completions++;
+            Assert.True(hand.WaitUntil(() => quadcopter.Node.Y > pad.Y + 3));
+
+            Assert.True(hand.Drag(pilot, Eyes.MiddleOf(pilot.Node) + (40, 140)));
+            Assert.True(hand.WaitUntil(() => quadcopter.CurrentState == MoveState.Idle));
+
+            Assert.Equal((0, CharacterState.Idle), (completions, pilot.Person.State));
+            Assert.InRange(Vec2.Distance(pad, quadcopter.Node.Position), 0, 0.3f);
+        }));
+
+    [Fact]
+    public void On_a_long_voyage_the_waves_leave_no_gap_the_clouds_keep_their_height_and_the_whale_comes_back() =>
+        Isolated.Run(() => On(Scenes.ShipMap, hand =>
+        {
+            Eyes.Find<AutoChangerScene>()!.StopAutoChanger();
+            var (rows, sky, whale) = (Eyes.FindAll<WaveController>(), Eyes.Find<CloudsFlowing>()!, Eyes.Find<Whale>()!);
+            var (dives, last) = (0, whale.State);
+            (sky.minCloudSpeed, sky.maxCloudSpeed) = (12, 16);
+            for (var tick = 0; tick < 400; tick++)
             {
-                var bands = row.waves.OrderBy(wave => wave.Node.X).ToList();
-                Assert.Equal(bands[0].ConnectPoint.X, bands[1].Node.X, tolerance: 0.01f);
-                Assert.True(bands[0].Node.X <= MapKit.View.Left && bands[1].ConnectPoint.X >= MapKit.View.Right);
+                hand.Wait(0.5);
+                foreach (var row in rows)
+                {
+                    var bands = row.waves.OrderBy(wave => wave.Node.X).ToList();
+                    Assert.Equal(bands[0].ConnectPoint.X, bands[1].Node.X, tolerance: 0.01f);
+                    Assert.True(bands[0].Node.X <= MapKit.View.Left && bands[1].ConnectPoint.X >= MapKit.View.Right);
+                }
+                Assert.All(Eyes.FindAll<Cloud>(), cloud =>
+                    Assert.InRange(cloud.cloudInCapsule.LocalPosition.Y, -0.001f, sky.cloudWaveAmplitude + 0.001f));
+                dives += whale.State == WhaleRigState.DriveDown && last != whale.State ? 1 : 0;
+                last = whale.State;
             }
-            Assert.All(Eyes.FindAll<Cloud>(), cloud => Assert.InRange(cloud.cloudInCapsule.LocalPosition.Y, -0.001f, sky.cloudWaveAmplitude + 0.001f));
-            dives += whale.State == WhaleRigState.DriveDown && last != whale.State ? 1 : 0;
-            last = whale.State;
-        }
-        Assert.InRange(dives, 20, 23);
-    }));
+            Assert.InRange(dives, 20, 23);
+        }));
 
     static void Travel(Playthrough play, Scenes to)
     {

@@ -16,28 +16,29 @@ public sealed class ParkMapTests
     static UIMediator Ui => Eyes.Find<UIMediator>()!;
 
     [Fact]
-    public void Children_swap_places_and_one_dropped_in_the_sky_lands_and_can_be_placed_again() => Isolated.Run(() => InThePark(play =>
-    {
-        var (kicker, driver) = (PlaceOf(Football).Occupant!, PlaceOf(Car).Occupant!);
-        Carry(play, kicker, PlaceOf(Car).Node.Position);
-        AssertActing((kicker, Car), (driver, Football));
+    public void Children_swap_places_and_one_dropped_in_the_sky_lands_and_can_be_placed_again() =>
+        Isolated.Run(() => InThePark(play =>
+        {
+            var (kicker, driver) = (PlaceOf(Football).Occupant!, PlaceOf(Car).Occupant!);
+            Carry(play, kicker, PlaceOf(Car).Node.Position);
+            AssertActing((kicker, Car), (driver, Football));
 
-        Carry(play, kicker, (2, 3));
-        var landing = kicker.Node.Position;
-        Assert.Equal(WalkableArea.Current!.Nearest(landing), landing);
-        Assert.Null(kicker.CurrentInteractivePlace);
-        Assert.Equal(InteractivePlaceStates.Empty, PlaceOf(Car).CurrentState);
+            Carry(play, kicker, (2, 3));
+            var landing = kicker.Node.Position;
+            Assert.Equal(WalkableArea.Current!.Nearest(landing), landing);
+            Assert.Null(kicker.CurrentInteractivePlace);
+            Assert.Equal(InteractivePlaceStates.Empty, PlaceOf(Car).CurrentState);
 
-        Carry(play, kicker, PlaceOf(Football).Node.Position);
-        AssertActing((kicker, Football));
-        Assert.Null(driver.CurrentInteractivePlace);
-        Assert.InRange(Vec2.Distance(driver.Node.Position, landing), 0, 0.1f);
+            Carry(play, kicker, PlaceOf(Football).Node.Position);
+            AssertActing((kicker, Football));
+            Assert.Null(driver.CurrentInteractivePlace);
+            Assert.InRange(Vec2.Distance(driver.Node.Position, landing), 0, 0.1f);
 
-        play.Hand.Tap(kicker);
-        play.Hand.Tap(kicker);
-        play.Hand.Wait(1);
-        AssertActing((kicker, Football));
-    }));
+            play.Hand.Tap(kicker);
+            play.Hand.Tap(kicker);
+            play.Hand.Wait(1);
+            AssertActing((kicker, Football));
+        }));
 
     [Fact]
     public void The_cup_stays_with_whoever_is_at_the_cart() => Isolated.Run(() => InThePark(play =>
@@ -69,24 +70,25 @@ public sealed class ParkMapTests
     }));
 
     [Fact]
-    public void A_first_visit_starts_afresh_and_leads_an_idle_child_on() => Isolated.Run(() => Visit.To(Scenes.ChooseLocation, settleSeconds: 0, play =>
-    {
-        DataManager.AddCountPlayMiniGame(nameof(Scenes.Berries), 1);
-        play.Plan.Map = Scenes.FieldMap;
-        play.PlayScene();
+    public void A_first_visit_starts_afresh_and_leads_an_idle_child_on() =>
+        Isolated.Run(() => Visit.To(Scenes.ChooseLocation, settleSeconds: 0, play =>
+        {
+            DataManager.AddCountPlayMiniGame(nameof(Scenes.Berries), 1);
+            play.Plan.Map = Scenes.FieldMap;
+            play.PlayScene();
 
-        Assert.True(play.Hand.WaitUntil(() => Eyes.Find<Finger>() != null, seconds: 20));
-        play.Hand.Tap(Eyes.OnScreen(Eyes.Find<Finger>()!.Node.Position));
-        Assert.IsType<DecorateMission>(Eyes.Mission);
+            Assert.True(play.Hand.WaitUntil(() => Eyes.Find<Finger>() != null, seconds: 20));
+            play.Hand.Tap(Eyes.OnScreen(Eyes.Find<Finger>()!.Node.Position));
+            Assert.IsType<DecorateMission>(Eyes.Mission);
 
-        Assert.True(play.Hand.WaitUntil(() => Eyes.Find<Finger>() != null));
-        Assert.NotNull(Picker.At(Eyes.OnScreen(Eyes.Find<Finger>()!.Node.Position))!.Get<Plate>());
-        Assert.True(play.Hand.WaitUntil(() => Eyes.Mission is BeginMission, seconds: 20));
-        Assert.All(Ui.SceneButtons, story => Assert.True(story.IsInteractable));
+            Assert.True(play.Hand.WaitUntil(() => Eyes.Find<Finger>() != null));
+            Assert.NotNull(Picker.At(Eyes.OnScreen(Eyes.Find<Finger>()!.Node.Position))!.Get<Plate>());
+            Assert.True(play.Hand.WaitUntil(() => Eyes.Mission is BeginMission, seconds: 20));
+            Assert.All(Ui.SceneButtons, story => Assert.True(story.IsInteractable));
 
-        Assert.True(play.Hand.WaitUntil(SceneLoaderBase.IsLoadingLevel, seconds: 60));
-        Assert.Equal(1, DataEnterToMiniGameManager.GetCountEnterToMiniGame(SceneLoaderBase.GetTargetSceneName()));
-    }));
+            Assert.True(play.Hand.WaitUntil(SceneLoaderBase.IsLoadingLevel, seconds: 60));
+            Assert.Equal(1, DataEnterToMiniGameManager.GetCountEnterToMiniGame(SceneLoaderBase.GetTargetSceneName()));
+        }));
 
     [Fact]
     public void Entries_bring_on_the_cake_and_only_finishes_lock_a_story() => Isolated.Run(() => InThePark(play =>
@@ -121,14 +123,15 @@ public sealed class ParkMapTests
         play.Hand.Wait(3);
     }
 
-    static void AssertActing(params (InteractiveCharacter Child, InteractActionName Action)[] expected) => Assert.All(expected, pair =>
-    {
-        var place = PlaceOf(pair.Action);
-        Assert.Same(pair.Child, place.Occupant);
-        Assert.Same(place, pair.Child.CurrentInteractivePlace);
-        Assert.Equal(InteractivePlaceStates.CharacterOnPlace, place.CurrentState);
-        Assert.InRange(Vec2.Distance(pair.Child.Node.Position, place.MoveTarget.Position), 0, 0.1f);
-    });
+    static void AssertActing(params (InteractiveCharacter Child, InteractActionName Action)[] expected) =>
+        Assert.All(expected, pair =>
+        {
+            var place = PlaceOf(pair.Action);
+            Assert.Same(pair.Child, place.Occupant);
+            Assert.Same(place, pair.Child.CurrentInteractivePlace);
+            Assert.Equal(InteractivePlaceStates.CharacterOnPlace, place.CurrentState);
+            Assert.InRange(Vec2.Distance(pair.Child.Node.Position, place.MoveTarget.Position), 0, 0.1f);
+        });
 
     static void InThePark(Action<Playthrough> test) => Visit.To(Scenes.FieldMap, settleSeconds: 2, test);
 }

@@ -98,31 +98,32 @@ public sealed class AdvertTests
     [InlineData("noFill", null, "fail")]
     [InlineData("switched off", null, "success")]
     [InlineData("behind an interstitial", TestAdvert.CloseButton, "fail")]
-    public void A_rewarded_request_is_answered_once_and_later(string situation, string? button, string answer) => Isolated.Run(() =>
-    {
-        var outcome = situation.Contains(' ') ? "show" : situation;
-        using var world = BlankScenes.Launch(platform: Phone.With($$"""{ "adverts": { "rewarded": "{{outcome}}" } }"""));
-        world.WithAdvertsStarted();
-        if (situation == "switched off")
+    public void A_rewarded_request_is_answered_once_and_later(string situation, string? button, string answer) =>
+        Isolated.Run(() =>
+        {
+            var outcome = situation.Contains(' ') ? "show" : situation;
+            using var world = BlankScenes.Launch(platform: Phone.With($$"""{ "adverts": { "rewarded": "{{outcome}}" } }"""));
+            world.WithAdvertsStarted();
+            if (situation == "switched off")
+                AdsInterop.enabledAds = AdTypeFlags.None;
+            if (situation == "behind an interstitial")
+                AdsManager.ShowInterstitial();
+            List<string> answers = [];
+
+            AdsManager.ShowRewardedAd(() => answers.Add("success"), () => answers.Add("fail"));
+            Assert.Empty(answers);
+            if (button is not null)
+                world.PressOnCard(button);
+            world.Run(1);
+            Assert.Equal([answer], answers);
+            Assert.False(AdsInterop.isFullscreenAdVisible);
+
+            // Nothing is left over for a later advert to answer.
             AdsInterop.enabledAds = AdTypeFlags.None;
-        if (situation == "behind an interstitial")
-            AdsManager.ShowInterstitial();
-        List<string> answers = [];
-
-        AdsManager.ShowRewardedAd(() => answers.Add("success"), () => answers.Add("fail"));
-        Assert.Empty(answers);
-        if (button is not null)
-            world.PressOnCard(button);
-        world.Run(1);
-        Assert.Equal([answer], answers);
-        Assert.False(AdsInterop.isFullscreenAdVisible);
-
-        // Nothing is left over for a later advert to answer.
-        AdsInterop.enabledAds = AdTypeFlags.None;
-        AdsManager.ShowRewardedVideoAd();
-        world.Run(1);
-        Assert.Single(answers);
-    });
+            AdsManager.ShowRewardedVideoAd();
+            world.Run(1);
+            Assert.Single(answers);
+        });
 
     [Fact]
     public void A_card_hides_presses_from_the_game_and_a_reward_asked_for_as_it_closes_is_answered() => Isolated.Run(() =>

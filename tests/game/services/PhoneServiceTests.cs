@@ -54,7 +54,8 @@ public sealed class PhoneServiceTests
         using var world =
             BlankScenes.Launch(platform: Phone.With($$"""{ "remoteSettings": { "СuttingScreenViewEvent": {{oneRunIn}} } }"""));
 
-        AnalyticsManager.Log("Win", new Dictionary<string, object> { ["n"] = 3, ["ok"] = true, ["text"] = " " + new string('x', 150) });
+        AnalyticsManager.Log("Win",
+            new Dictionary<string, object> { ["n"] = 3, ["ok"] = true, ["text"] = " " + new string('x', 150) });
         AnalyticsManager.Log("Lost", "n", long.MaxValue);
 
         var journal = Phone.Journal("analytics");
@@ -82,7 +83,8 @@ public sealed class PhoneServiceTests
         LastPageAd.Init();
 
         var cards = Phone.Journal("adverts").FindAll(entry => entry.StartsWith("lastPage"));
-        Assert.Equal([false, true, true], cards.Select(card => card.Contains("Kites") && card.Contains("details?id=a%26b&referrer=")));
+        Assert.Equal([false, true, true],
+            cards.Select(card => card.Contains("Kites") && card.Contains("details?id=a%26b&referrer=")));
         Assert.Equal(2, web.Requests.Count);
     });
 
@@ -145,7 +147,8 @@ public sealed class PhoneServiceTests
 
     sealed class EasternClock : TimeProvider
     {
-        public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.CreateCustomTimeZone("East", new(5, 17, 0), null, null);
+        public override TimeZoneInfo LocalTimeZone { get; } =
+            TimeZoneInfo.CreateCustomTimeZone("East", new(5, 17, 0), null, null);
 
         public override DateTimeOffset GetUtcNow() => DateTimeOffset.UnixEpoch;
     }

@@ -13,7 +13,8 @@ public abstract class AudioController : AudioControllerBase
 
     public static void SetStreamsVolume(float volume, StreamGroup group) => SetStreamsVolume(group, volume);
 
-    public static void MuteStreams(StreamGroup group, bool param, bool save_settings) => GetGroup(group).Mute(param, save_settings);
+    public static void MuteStreams(StreamGroup group, bool param, bool save_settings) =>
+        GetGroup(group).Mute(param, save_settings);
 
     public static void EnableMusic(bool param) => MuteStreams(StreamGroup.MUSIC, !param, true);
 

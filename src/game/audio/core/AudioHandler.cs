@@ -113,7 +113,9 @@ public sealed class AudioHandler
 
     public PlayingSound Wait() => Playing();
 
-    /// <summary>Starts the request on a source of its group, or on the caller's. The handle is empty when nothing plays.</summary>
+    /// <summary>
+    /// Starts the request on a source of its group, or on the caller's. The handle is empty when nothing plays.
+    /// </summary>
     public PlayingSound Start(AudioSource? source = null)
     {
         if (audio_clips is [])

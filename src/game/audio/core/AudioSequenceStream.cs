@@ -28,7 +28,11 @@ sealed class AudioSequenceStream(AudioStream stream, AudioHandler request)
             for (var index = 0; index <= clips.Length; index++)
             {
                 if (index < intervals.Length)
-                    yield return stream.src.IgnoreListenerPause ? Wait.RealSeconds(intervals[index]) : Wait.Seconds(intervals[index]);
+                {
+                    yield return stream.src.IgnoreListenerPause
+                        ? Wait.RealSeconds(intervals[index])
+                        : Wait.Seconds(intervals[index]);
+                }
                 if (index < clips.Length)
                     yield return Play(clips[index]);
             }

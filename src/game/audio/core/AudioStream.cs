@@ -122,7 +122,8 @@ sealed partial class AudioStream
     {
         if (!HasSource || !playing)
         {
-            QRVDebug.Audio.Error(HasSource ? "Pause is called on non-playing AudioStream" : "Pause is called on null AudioSource");
+            QRVDebug.Audio.Error(
+                HasSource ? "Pause is called on non-playing AudioStream" : "Pause is called on null AudioSource");
             return;
         }
 

@@ -12,7 +12,12 @@ public sealed class BoneFollowerController : Component
 
     /// <summary>Adds a controller whose place to return to is where the node stands now.</summary>
     public static BoneFollowerController AddTo(Node node) =>
-        node.Add(new BoneFollowerController { startParent = node.Parent, startPosition = node.Position, startScale = node.LocalScale });
+        node.Add(new BoneFollowerController
+        {
+            startParent = node.Parent,
+            startPosition = node.Position,
+            startScale = node.LocalScale,
+        });
 
     public BoneFollowerController StartFollowing(Rig skeleton, CharacterFollowBones followBones, Action? action = null)
     {

@@ -34,7 +34,9 @@ public sealed partial class Character : Component
         return this;
     }
 
-    /// <summary>Plays a state from its start and calls back when that state next completes, even if that is on a later visit.</summary>
+    /// <summary>
+    /// Plays a state from its start and calls back when that state next completes, even if that is on a later visit.
+    /// </summary>
     public Character SetAnimation(CharacterState state, Action? onComplete)
     {
         if (stateController.ActivateState(state)?.RigState is not { } player)
@@ -79,7 +81,8 @@ public sealed partial class Character : Component
         return this;
     }
 
-    public Character SetSkin(CharacterAdditionalSkin additional, CharacterBodySkin body = CharacterBodySkin.Base) => SetSkin([additional], body);
+    public Character SetSkin(CharacterAdditionalSkin additional, CharacterBodySkin body = CharacterBodySkin.Base) =>
+        SetSkin([additional], body);
 
     public Character SetBodySkin(CharacterBodySkin body) => SetSkin([], body);
 

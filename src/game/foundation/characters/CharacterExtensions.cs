@@ -10,7 +10,8 @@ public static class CharacterExtensions
 
     public static bool IsMain(this Character character) => MainCharacters.Contains(character.Name);
 
-    public static Names CharacterInsteadOf(IReadOnlyList<Names> characters) => CharacterInsteadOf(characters, Enum.GetValues<Names>());
+    public static Names CharacterInsteadOf(IReadOnlyList<Names> characters) =>
+        CharacterInsteadOf(characters, Enum.GetValues<Names>());
 
     /// <summary>A random available name that is not taken yet.</summary>
     public static Names CharacterInsteadOf(IReadOnlyList<Names> characters, IReadOnlyList<Names> availableCharacters)

@@ -16,7 +16,8 @@ public sealed class CharacterMovementSound(GroundType groundType)
         _ => SoundNames.WalkingGrass,
     };
 
-    public void StartSound() => loop ??= SoundsController.PlaySound(Clip).Loop().SetSpeed(Speed).SetVolume(Rng.Range(MinVolume, MaxVolume));
+    public void StartSound() =>
+        loop ??= SoundsController.PlaySound(Clip).Loop().SetSpeed(Speed).SetVolume(Rng.Range(MinVolume, MaxVolume));
 
     public void StopSound()
     {

@@ -1,6 +1,8 @@
 namespace Characters;
 
-/// <summary>What a figure can be doing. Each is also the name of its animation; the C of the three Crash states is Cyrillic.</summary>
+/// <summary>
+/// What a figure can be doing. Each is also the name of its animation; the C of the three Crash states is Cyrillic.
+/// </summary>
 public enum CharacterState
 {
     None, Idle, Walk, Run, SitChair, JumpStart, JumpFly, JumpEnd, Sadness, SitClapping, Negative, Joy, WalkCup,

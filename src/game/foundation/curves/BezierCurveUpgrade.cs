@@ -1,6 +1,8 @@
 namespace Bunting.Game.Foundation.Curves;
 
-/// <summary>A curve of the first version counts its resolution per segment; the current one counts it per unit of length.</summary>
+/// <summary>
+/// A curve of the first version counts its resolution per segment; the current one counts it per unit of length.
+/// </summary>
 public static class BezierCurveUpgrade
 {
     public const int CurrentVersion = 2;

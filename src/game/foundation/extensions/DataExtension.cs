@@ -2,6 +2,7 @@ using System.Text.Json;
 
 namespace Additions.Extensions;
 
+/// <summary>Plain records to and from JSON.</summary>
 public static class DataExtension
 {
     static readonly JsonSerializerOptions plainRecords =

@@ -1,5 +1,6 @@
 namespace Game.Scripts.Additions.Utils;
 
+/// <summary>Questions about an enumeration as a whole.</summary>
 public static class EnumUtils
 {
     public static T GetRandomEnum<T>() where T : struct, Enum => Rng.Pick(Enum.GetValues<T>());

@@ -1,5 +1,6 @@
 namespace Additions.Extensions;
 
+/// <summary>Reorders sequences.</summary>
 public static class EnumerableExtensions
 {
     /// <summary>The items rotated to the left by 0 to all of their places.</summary>

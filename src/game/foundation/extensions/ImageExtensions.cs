@@ -1,5 +1,6 @@
 namespace Additions.Extensions;
 
+/// <summary>Sizes interface pictures.</summary>
 public static class ImageExtensions
 {
     /// <summary>Sizes an image, in its own proportions, so that its larger side is that of a rectangle.</summary>

@@ -1,5 +1,6 @@
 namespace Additions.Extensions;
 
+/// <summary>Throws bodies.</summary>
 public static class Rigidbody2DExtensions
 {
     const float Gravity = 9.81f;

@@ -1,5 +1,6 @@
 namespace Additions.Extensions;
 
+/// <summary>Switches a rig's animation.</summary>
 public static class SkeletonAnimationExtension
 {
     /// <summary>Switches animation without restarting the one that is playing.</summary>

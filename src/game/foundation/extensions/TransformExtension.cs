@@ -1,5 +1,6 @@
 namespace Additions.Extensions;
 
+/// <summary>Turns nodes.</summary>
 public static class TransformExtension
 {
     /// <summary>Turns the node so that its x axis points away from a point.</summary>

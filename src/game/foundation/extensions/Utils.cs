@@ -1,5 +1,6 @@
 namespace Additions.Utils;
 
+/// <summary>Tells presses on the interface from those on the world.</summary>
 public static class Utils
 {
     /// <summary>Whether any current touch is over the interface.</summary>

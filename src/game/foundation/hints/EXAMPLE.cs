@@ -3,7 +3,9 @@ using Point = FingerTutor.Primitive.Point;
 
 namespace Orvane;
 
-/// <summary>Demonstrates every gesture. A press goes on to the next; the secondary button or a second finger hides and shows.</summary>
+/// <summary>
+/// Demonstrates every gesture. A press goes on to the next; the secondary button or a second finger hides and shows.
+/// </summary>
 public sealed class EXAMPLE : Component
 {
     const float DragSeconds = 2;

@@ -13,7 +13,8 @@ public static class FingerHelper
 
     static Finger? Hand => Tutorial?.GetFinger.OrNull();
 
-    public static void Show(Node? target, float delay = 0, float angleZRotation = UsualAngle, float scale = 1, Node? parent = null)
+    public static void Show(
+        Node? target, float delay = 0, float angleZRotation = UsualAngle, float scale = 1, Node? parent = null)
     {
         if (target != null)
             Show(target.Position, delay, angleZRotation, scale, parent);
@@ -24,7 +25,8 @@ public static class FingerHelper
         Show(target.OrNull()?.Node, delay, angleZRotation, scale, parent);
 
     /// <summary>Replaces the hint with an endless tap.</summary>
-    public static void Show(Vec2 position, float delay = 0, float angleZRotation = UsualAngle, float scale = 1, Node? parent = null) =>
+    public static void Show(
+        Vec2 position, float delay = 0, float angleZRotation = UsualAngle, float scale = 1, Node? parent = null) =>
         Begin(new Tap(position), delay, angleZRotation, scale).SetParent(parent.OrNull());
 
     /// <summary>Taps one of the nodes, picked at random.</summary>
@@ -39,7 +41,8 @@ public static class FingerHelper
         Begin(new TapNHold(position), delay, angleZRotation, scale);
 
     /// <summary>Presses at one node, then slides to another and stays there.</summary>
-    public static void PointToPoint(Node start, Node finish, float time, float delay = 0, float angleZRotation = 0, float scale = 1)
+    public static void PointToPoint(
+        Node start, Node finish, float time, float delay = 0, float angleZRotation = 0, float scale = 1)
     {
         var hand = Begin(new TapNHold(start), delay, angleZRotation, scale).Node;
         Tween.Delay(SecondsBeforeSlide).SetUnscaled().SetTarget(hand).OnComplete(() =>

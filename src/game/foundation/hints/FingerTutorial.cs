@@ -1,6 +1,8 @@
 namespace QRV_Tutorials;
 
-/// <summary>Gestures in a row on one hand from the pool, for a number of passes. It can be hidden without losing its place.</summary>
+/// <summary>
+/// Gestures in a row on one hand from the pool, for a number of passes. It can be hidden without losing its place.
+/// </summary>
 public sealed class FingerTutorial
 {
     readonly ITutorialPrimitive[] primitives;
@@ -23,7 +25,9 @@ public sealed class FingerTutorial
 
     public Finger GetFinger { get; private set; } = null!;
 
-    /// <summary>True from <see cref="Play"/> or <see cref="Show"/> until the gesture is hidden, paused or followed by the next.</summary>
+    /// <summary>
+    /// True from <see cref="Play"/> or <see cref="Show"/> until the gesture is hidden, paused or followed by the next.
+    /// </summary>
     public bool IsPlaying { get; private set; }
 
     // Once released, the hand may belong to another tutorial; with its scene, it may be gone.

@@ -42,7 +42,8 @@ public static class FingerUtils
 
     /// <summary>Plays one clip, or two in a row of which only the second can loop, at once or after a random wait.</summary>
     public static void SetRigAnimation(
-        Rig? skeleton, string clip1, string clip2 = "", bool delay = false, float delayFrom = 0, float delayTo = 0, bool loop = false)
+        Rig? skeleton, string clip1, string clip2 = "",
+        bool delay = false, float delayFrom = 0, float delayTo = 0, bool loop = false)
     {
         if (skeleton == null)
         {
@@ -50,7 +51,8 @@ public static class FingerUtils
         }
         else if (delay)
         {
-            Tween.Delay(Rng.Range(delayFrom, delayTo), () => SetRigAnimation(skeleton, clip1, clip2, loop: loop)).SetTarget(skeleton);
+            Tween.Delay(Rng.Range(delayFrom, delayTo), () => SetRigAnimation(skeleton, clip1, clip2, loop: loop))
+                .SetTarget(skeleton);
         }
         else if (clip1 != "")
         {

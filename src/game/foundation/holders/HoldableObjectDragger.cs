@@ -2,7 +2,9 @@ using Game.Scripts.Additions.Utils;
 
 namespace Additions.Holders;
 
-/// <summary>The dragger of a tray's parts. Their press began on a holder, so they have to watch for its release themselves.</summary>
+/// <summary>
+/// The dragger of a tray's parts. Their press began on a holder, so they have to watch for its release themselves.
+/// </summary>
 public class HoldableObjectDragger : DragHolder
 {
     public override void OnMouseUp()

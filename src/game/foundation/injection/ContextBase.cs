@@ -14,7 +14,8 @@ public abstract class ContextBase : Component
     public static IEnumerable<DIContainer> Containers => containers.Values;
 
     /// <summary>The first bound service of a type, for code that is not injected.</summary>
-    public static T Find<T>() => Containers.SelectMany(container => container.Bindings).Select(binding => binding.Service).OfType<T>().First();
+    public static T Find<T>() =>
+        Containers.SelectMany(container => container.Bindings).Select(binding => binding.Service).OfType<T>().First();
 
     public void Initialize()
     {

@@ -44,7 +44,8 @@ public static class QuackUtils
         var identifier = parameter.Member.GetCustomAttribute<Quack>(inherit: false)?.Identifier;
         return ContextBase.Containers
             .SelectMany(container => container.Bindings)
-            .FirstOrDefault(binding => Equals(binding.Identifier, identifier) && Serves(binding, parameter.ParameterType, receiver))
+            .FirstOrDefault(binding =>
+                Equals(binding.Identifier, identifier) && Serves(binding, parameter.ParameterType, receiver))
             ?.Service;
     }
 

@@ -79,7 +79,13 @@ public class DragNDrop2D : Component, IPointerDownHandler, IPointerUpHandler
     protected override void Awake()
     {
         if (needAutoGenerateStartPoint && startPoint == null)
-            startPoint = new Node($"{Node.Name} Start Point", Node.Parent) { LocalPosition = Node.LocalPosition, LocalZ = Node.LocalZ };
+        {
+            startPoint = new Node($"{Node.Name} Start Point", Node.Parent)
+            {
+                LocalPosition = Node.LocalPosition,
+                LocalZ = Node.LocalZ,
+            };
+        }
         if (needAutoGenerateTarget && target == null)
             target = new Node($"{Node.Name} Target") { Position = Node.Position, Z = Node.Z };
     }

@@ -12,7 +12,9 @@ public class TouchActivity : Component
 
     public float TimeForNonActivity { get => timeForNonActivity; set => timeForNonActivity = value; }
 
-    /// <summary>Whether idle time is counted. Despite the name, false pauses the count, until the next activity or reset.</summary>
+    /// <summary>
+    /// Whether idle time is counted. Despite the name, false pauses the count, until the next activity or reset.
+    /// </summary>
     public bool DisableRegistryOnNonActivity { get; set; } = true;
 
     /// <summary>For activity that is not a touch.</summary>

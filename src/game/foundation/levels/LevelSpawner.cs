@@ -18,7 +18,9 @@ public sealed class LevelSpawner : Component
     public Node? finishPattern;
     public bool setSpawnPosPattern;
 
-    /// <summary>Copies of each pattern. Unless set, enough that one is always free, for with none free nothing is placed.</summary>
+    /// <summary>
+    /// Copies of each pattern. Unless set, enough that one is always free, for with none free nothing is placed.
+    /// </summary>
     public int? instantiationNumber;
 
     /// <summary>How far past a copy's position the runner must be before the copy is used again.</summary>

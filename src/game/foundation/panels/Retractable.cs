@@ -1,6 +1,8 @@
 namespace Additions.UI;
 
-/// <summary>Slides between a hidden and a shown position. Of overlapping slides the latest moves it; each reports its end.</summary>
+/// <summary>
+/// Slides between a hidden and a shown position. Of overlapping slides the latest moves it; each reports its end.
+/// </summary>
 public abstract class Retractable : Component
 {
     public Ease ease = Ease.Linear;

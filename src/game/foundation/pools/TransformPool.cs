@@ -7,7 +7,9 @@ public abstract class TransformPool<T, TA> : GenericPool<T, TA>
 {
     public override T Pop(T origin) => Pop(origin, null);
 
-    /// <summary>Hands out a copy under a parent. Widgets pass false for <paramref name="keepWorld"/> to take on a canvas's scale.</summary>
+    /// <summary>
+    /// Hands out a copy under a parent. Widgets pass false for <paramref name="keepWorld"/> to take on a canvas's scale.
+    /// </summary>
     public T Pop(T origin, Node? parent, bool keepWorld = true)
     {
         var item = base.Pop(origin);

@@ -47,6 +47,8 @@ public class WishCloud : Component
             return;
         IsShown = shown;
         change?.Kill();
-        change = shown ? bubble.TweenScale(1, GrowTime).SetEase(Ease.OutBack) : bubble.TweenScale(0, ShrinkTime).SetEase(Ease.InQuad);
+        change = shown
+            ? bubble.TweenScale(1, GrowTime).SetEase(Ease.OutBack)
+            : bubble.TweenScale(0, ShrinkTime).SetEase(Ease.InQuad);
     }
 }

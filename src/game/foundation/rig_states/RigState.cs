@@ -36,7 +36,8 @@ public sealed class RigState : Component
 
     public void SetActive(bool value) => Node.SetActive(value);
 
-    public void SetValues(Rig rig, IEnumerable<string> names, bool isLoop) => (skeletonAnimation, animationNames, loop) = (rig, [.. names], isLoop);
+    public void SetValues(Rig rig, IEnumerable<string> names, bool isLoop) =>
+        (skeletonAnimation, animationNames, loop) = (rig, [.. names], isLoop);
 
     protected override void OnEnable()
     {

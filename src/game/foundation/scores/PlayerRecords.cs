@@ -19,7 +19,9 @@ public static class PlayerRecords
     public static bool IsNewBest(int current, ComparisonType comparisonType)
     {
         var best = Get();
-        return comparisonType == ComparisonType.Greatest ? current > best : current < (best == DefaultValue ? int.MaxValue : best);
+        return comparisonType == ComparisonType.Greatest
+            ? current > best
+            : current < (best == DefaultValue ? int.MaxValue : best);
     }
 
     public static bool IsNewBest(float current, ComparisonType comparisonType)

@@ -9,10 +9,13 @@ public static class Cast
     public static RigData RigOf(Names name) => $"cast/{name}".ToLowerInvariant();
 
     /// <summary>A figure with its feet at a point. It sorts as one thing with whatever is put under it.</summary>
-    public static Character AddFigure(this Node parent, Names name, Vec2 at = default, int order = Order, Direction facing = Direction.Right) =>
+    public static Character AddFigure(
+        this Node parent, Names name, Vec2 at = default, int order = Order, Direction facing = Direction.Right) =>
         Animate(parent.AddChild(name.ToString(), at), RigOf(name), name, order, facing);
 
-    /// <summary>A figure that is nobody, such as a crab or a chest. Its rig needs an Idle, and names its animations after states.</summary>
+    /// <summary>
+    /// A figure that is nobody, such as a crab or a chest. Its rig needs an Idle, and names its animations after states.
+    /// </summary>
     public static Character AddFigure(this Node parent, string rig, Vec2 at = default, int order = Order) =>
         Animate(parent.AddChild("Figure", at), rig, Names.Other, order, Direction.Right);
 
@@ -33,13 +36,15 @@ public static class Cast
             stage.Figure(stage.Family.BirthdayPerson, at, order, facing);
 
         /// <summary>All seven children, inactive, for a mission that picks who appears.</summary>
-        public List<Character> Kids(Vec2 at = default, int order = Order) => stage.Figures(CharacterExtensions.KidsCharacters, at, order);
+        public List<Character> Kids(Vec2 at = default, int order = Order) =>
+            stage.Figures(CharacterExtensions.KidsCharacters, at, order);
 
         /// <summary>The birthday child's mother and father, inactive, for a mission that picks who appears.</summary>
         public List<Character> Parents(Vec2 at = default, int order = Order) =>
             stage.Figures([stage.Family.TakeAdults().MotherName, stage.Family.TakeAdults().FatherName], at, order);
 
-        List<Character> Figures(IEnumerable<Names> names, Vec2 at, int order) => [.. names.Select(name => stage.Figure(name, at, order).Inactive())];
+        List<Character> Figures(IEnumerable<Names> names, Vec2 at, int order) =>
+            [.. names.Select(name => stage.Figure(name, at, order).Inactive())];
     }
 
     static Character Animate(Node node, RigData data, Names name, int order, Direction facing)

@@ -19,7 +19,8 @@ sealed class InjectionCheck : Component
             from receiver in injection.injectionBehaviours
             from method in QuackUtils.GetMethods(receiver)
             from parameter in method.GetParameters()
-            where QuackUtils.Resolve(parameter, receiver) is null && nullability.Create(parameter).WriteState == NullabilityState.NotNull
+            where QuackUtils.Resolve(parameter, receiver) is null
+            where nullability.Create(parameter).WriteState == NullabilityState.NotNull
             select (receiver, parameter.ParameterType.Name);
 
         foreach (var (receiver, service) in forgotten)

@@ -7,10 +7,14 @@ public static class Locations
 
     static readonly Dictionary<Location, Facts> table = new()
     {
-        [Location.Park] = new(Scenes.FieldMap, Scenes.CongratsCakePark, Scenes.GiveawaysPark, AmbientLocations.Park, GroundType.Ground),
-        [Location.Beach] = new(Scenes.MapBeach, Scenes.CongratsCakeBeach, Scenes.GiveawaysBeach, AmbientLocations.Beach, GroundType.Sand),
-        [Location.Forest] = new(Scenes.MapForest, Scenes.CongratsCakeForest, Scenes.GiveawaysForest, AmbientLocations.Forest, GroundType.Ground),
-        [Location.Ship] = new(Scenes.ShipMap, Scenes.CongratsCakeShip, Scenes.GiveawaysShip, AmbientLocations.Ship, GroundType.Wood),
+        [Location.Park] =
+            new(Scenes.FieldMap, Scenes.CongratsCakePark, Scenes.GiveawaysPark, AmbientLocations.Park, GroundType.Ground),
+        [Location.Beach] =
+            new(Scenes.MapBeach, Scenes.CongratsCakeBeach, Scenes.GiveawaysBeach, AmbientLocations.Beach, GroundType.Sand),
+        [Location.Forest] =
+            new(Scenes.MapForest, Scenes.CongratsCakeForest, Scenes.GiveawaysForest, AmbientLocations.Forest, GroundType.Ground),
+        [Location.Ship] =
+            new(Scenes.ShipMap, Scenes.CongratsCakeShip, Scenes.GiveawaysShip, AmbientLocations.Ship, GroundType.Wood),
     };
 
     extension(Location where)

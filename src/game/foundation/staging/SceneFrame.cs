@@ -15,9 +15,11 @@ public static class SceneFrame
             stage.Canvas.AddPausePanel();
         }
 
-        public void MusicAndAmbience(AmbientLocations ambience) => stage.Add(new BgMusicScene()).Add(new Ambient { location = ambience });
+        public void MusicAndAmbience(AmbientLocations ambience) =>
+            stage.Add(new BgMusicScene()).Add(new Ambient { location = ambience });
 
-        public GoToSceneButton BackButton(Scenes to) => stage.Canvas.AddButton("ui/buttons/back", Anchor.TopLeft, BackCorner).LeadingTo(to);
+        public GoToSceneButton BackButton(Scenes to) =>
+            stage.Canvas.AddButton("ui/buttons/back", Anchor.TopLeft, BackCorner).LeadingTo(to);
     }
 
     /// <summary>Makes a button click and switch to a scene.</summary>

@@ -76,5 +76,6 @@ public sealed class Stage
     }
 
     internal void ListInjections() =>
-        injection.injectionBehaviours = [.. scene.FindAll<Component>(includeInactive: true).Where(QuackUtils.IsContainInjectionMethods)];
+        injection.injectionBehaviours =
+            [.. scene.FindAll<Component>(includeInactive: true).Where(QuackUtils.IsContainInjectionMethods)];
 }

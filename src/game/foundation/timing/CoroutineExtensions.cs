@@ -12,7 +12,8 @@ public static class CoroutineExtensions
         host.StartRoutine(Repeat(delay, interval, call));
 
     /// <summary>Reports an eased 0 to 1, once a physics step.</summary>
-    public static Routine LerpFixedUpdate(this Component host, float duration, Action<float>? onUpdate, Func<float, float> ease) =>
+    public static Routine LerpFixedUpdate(
+        this Component host, float duration, Action<float>? onUpdate, Func<float, float> ease) =>
         host.StartRoutine(Lerp(duration, onUpdate, ease, Wait.PhysicsStep));
 
     /// <summary>Reports an eased 0 to 1, going on by one physics step's worth at the end of each frame.</summary>

@@ -1,6 +1,8 @@
 namespace Game.Scripts.Additions.StartCountdown;
 
-/// <summary>The numbers that pop up before a race. Its events are static, so whoever waits for the start needs no reference.</summary>
+/// <summary>
+/// The numbers that pop up before a race. Its events are static, so whoever waits for the start needs no reference.
+/// </summary>
 public sealed class StartCountdown : Component
 {
     public required Node countdownPanel;

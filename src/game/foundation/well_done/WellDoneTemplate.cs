@@ -105,7 +105,15 @@ public static class WellDoneTemplate
     static Node Star(Node group, Vec2 at, double scale, double angle)
     {
         var star = group.AddImage("ui/star_empty", at: at).Scaled(scale).Turned(angle).AddImage("ui/star").Inactive();
-        star.Add(new Scale { startOnAwake = true, loop = false, statScele = 1.8f, targetScale = 1, duration = 0.35f, ease = Ease.OutBack });
+        star.Add(new Scale
+        {
+            startOnAwake = true,
+            loop = false,
+            statScele = 1.8f,
+            targetScale = 1,
+            duration = 0.35f,
+            ease = Ease.OutBack,
+        });
         return star.Node;
     }
 

@@ -38,7 +38,8 @@ public static class AnalyticsManager
 
     public static void Log(AnalyticsEvents event_name, string value) => Log(event_name.ToString(), value);
 
-    public static void Log(AnalyticsEvents event_name, string field_name, object value) => Log(event_name.ToString(), field_name, value);
+    public static void Log(AnalyticsEvents event_name, string field_name, object value) =>
+        Log(event_name.ToString(), field_name, value);
 
     /// <summary>Takes the fields as one text, such as "level:5;mode:hard".</summary>
     public static void LogEvent(string event_name, string message) =>
@@ -68,7 +69,8 @@ public static class AnalyticsManager
     {
         if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var whole))
             return whole;
-        if (text.Contains('.') && float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var fraction))
+        var isFraction = text.Contains('.');
+        if (isFraction && float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var fraction))
             return float.IsFinite(fraction) ? fraction : text;
         return text;
     }

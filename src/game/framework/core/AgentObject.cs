@@ -1,6 +1,8 @@
 namespace QRV;
 
-/// <summary>A service component of which one lives at a time, made on first use. Templates are data assets holding a node.</summary>
+/// <summary>
+/// A service component of which one lives at a time, made on first use. Templates are data assets holding a node.
+/// </summary>
 public abstract class AgentObject<T> : Component where T : AgentObject<T>, new()
 {
     /// <summary>The live agent, if there is one. Reading it creates nothing.</summary>
@@ -20,7 +22,9 @@ public abstract class AgentObject<T> : Component where T : AgentObject<T>, new()
     /// <summary>The agent, added bare to the service container when none lives.</summary>
     protected static T CheckAgent() => Instance ??= ServiceContainer.AddComponent<T>();
 
-    /// <summary>Makes sure of an agent by copying its template into the service container. False when there is no template.</summary>
+    /// <summary>
+    /// Makes sure of an agent by copying its template into the service container. False when there is no template.
+    /// </summary>
     protected static bool CheckAgent(string path) => CheckAgent(path, ServiceContainer.Instantiate);
 
     /// <summary>As <see cref="CheckAgent(string)"/>, on the service canvas.</summary>

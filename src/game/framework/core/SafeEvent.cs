@@ -45,7 +45,9 @@ public sealed class SafeEvent<T> where T : Delegate
         return safeEvent;
     }
 
-    /// <summary>Runs <paramref name="call"/> for each handler. One added meanwhile is reached too, unless the last one added it.</summary>
+    /// <summary>
+    /// Runs <paramref name="call"/> for each handler. One added meanwhile is reached too, unless the last one added it.
+    /// </summary>
     public void Invoke<TArgs>(TArgs args, Action<T, TArgs> call)
     {
         walks++;

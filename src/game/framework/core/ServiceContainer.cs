@@ -39,7 +39,9 @@ public static class ServiceContainer
 
     public static T AddComponentUI<T>() where T : Component, new() => canvas.Node.Add(new T());
 
-    /// <summary>Copies the template onto the canvas: beneath what is there when <paramref name="beginning"/>, else above it.</summary>
+    /// <summary>
+    /// Copies the template onto the canvas: beneath what is there when <paramref name="beginning"/>, else above it.
+    /// </summary>
     public static Node InstantiateUI(Node template, bool beginning)
     {
         var copy = template.Copy(canvas.Node);

@@ -7,7 +7,8 @@ public static class UsedAssemblies
 {
     public static Type[] TryGetTypes(string assembly_name) => Try(assembly_name, assembly => assembly.GetTypes()) ?? [];
 
-    public static Type? TryGetType(string assembly_name, string type_name) => Try(assembly_name, assembly => assembly.GetType(type_name));
+    public static Type? TryGetType(string assembly_name, string type_name) =>
+        Try(assembly_name, assembly => assembly.GetType(type_name));
 
     static T? Try<T>(string assemblyName, Func<Assembly, T?> read) where T : class
     {

@@ -1,6 +1,8 @@
 namespace QRV;
 
-/// <summary>Hosts routines for code that has no component of its own, either for the whole run or for the current scene.</summary>
+/// <summary>
+/// Hosts routines for code that has no component of its own, either for the whole run or for the current scene.
+/// </summary>
 public sealed class CoroutineHandler : AgentObject<CoroutineHandler>
 {
     static ForThisScene? sceneHost;

@@ -1,6 +1,8 @@
 namespace QRV;
 
-/// <summary>Delayed and repeating calls. A delay shorter than a frame goes through the next-frame queue and gives no handle.</summary>
+/// <summary>
+/// Delayed and repeating calls. A delay shorter than a frame goes through the next-frame queue and gives no handle.
+/// </summary>
 public static class DelayedCallHandler
 {
     /// <summary>After real seconds. It survives a scene change unless <paramref name="undestroyable"/> is false.</summary>

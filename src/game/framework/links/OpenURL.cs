@@ -7,5 +7,6 @@ public sealed class OpenURL : PointerClickBase
     public string overrideForIOS = "";
 
     protected override void Click(PointerEvent eventData) =>
-        Runtime.Platform.OpenAddress(Runtime.Platform.Kind == PlatformKind.IOS && overrideForIOS.Length > 0 ? overrideForIOS : URL);
+        Runtime.Platform.OpenAddress(
+            Runtime.Platform.Kind == PlatformKind.IOS && overrideForIOS.Length > 0 ? overrideForIOS : URL);
 }

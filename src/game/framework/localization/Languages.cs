@@ -59,9 +59,12 @@ public static partial class Languages
     }
 
     public static Language GetOverrideLanguage(Language target) =>
-        target is Language.Belarusian or Language.Latvian or Language.Lithuanian or Language.Ukrainian ? Language.Russian : target;
+        target is Language.Belarusian or Language.Latvian or Language.Lithuanian or Language.Ukrainian
+            ? Language.Russian
+            : target;
 
-    public static bool IsMuslim() => GetOSLanguage() is Language.Arabic or Language.Indonesian or Language.Turkish or Language.Kazakh;
+    public static bool IsMuslim() =>
+        GetOSLanguage() is Language.Arabic or Language.Indonesian or Language.Turkish or Language.Kazakh;
 
     public static void SetLanguage(Language lang)
     {

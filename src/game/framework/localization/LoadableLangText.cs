@@ -1,6 +1,8 @@
 namespace QRV.Localization;
 
-/// <summary>Obtains one language's text: from the content folder, or from its cache file, or by a download that fills the cache.</summary>
+/// <summary>
+/// Obtains one language's text: from the content folder, or from its cache file, or by a download that fills the cache.
+/// </summary>
 public sealed class LoadableLangText : LoadableObject
 {
     const string cacheFolder = "/CachedText/";
@@ -83,7 +85,9 @@ public sealed class LoadableLangText : LoadableObject
     }
 
     LocalizationText? Parse(string? content) =>
-        !string.IsNullOrEmpty(content) && LocalizationText.TryParse(content, format, out var text, targetLang.ToString()) ? text : null;
+        !string.IsNullOrEmpty(content) && LocalizationText.TryParse(content, format, out var text, targetLang.ToString())
+            ? text
+            : null;
 
     void Report(LocalizationText? text) => onDone?.Invoke(text, text is not null, targetLang);
 }

@@ -88,7 +88,8 @@ public static class LocalizationManager
         var settings = QRVSettings.settings;
         if (settings.locale_text_format != TextFormat.none && loaded_text_lang != lang)
         {
-            request = new LoadableLangText(settings.localized_text_path, settings.locale_text_format, ResultLoadTextHandler, lang);
+            request = new LoadableLangText(
+                settings.localized_text_path, settings.locale_text_format, ResultLoadTextHandler, lang);
             request.LoadOnZeroScene();
         }
     }

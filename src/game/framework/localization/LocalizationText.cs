@@ -34,8 +34,11 @@ public sealed class LocalizationText(LocalTextData[] data)
         }
     }
 
-    /// <summary>Malformed content is logged and answered with false. <paramref name="lang_key"/> names the column of a table.</summary>
-    public static bool TryParse(string content, TextFormat format, [NotNullWhen(true)] out LocalizationText? result, string lang_key)
+    /// <summary>
+    /// Malformed content is logged and answered with false. <paramref name="lang_key"/> names the column of a table.
+    /// </summary>
+    public static bool TryParse(
+        string content, TextFormat format, [NotNullWhen(true)] out LocalizationText? result, string lang_key)
     {
         LocalTextData[]? entries = null;
         QRVDebug.Localization.Guard("Malformed language text", () => entries = format switch
@@ -56,7 +59,8 @@ public sealed class LocalizationText(LocalTextData[] data)
             ? [.. entries.EnumerateArray().Select(entry => new LocalTextData(Member(entry, "key"), Member(entry, "text")))]
             : [];
 
-        static string Member(JsonElement entry, string name) => entry.TryGetProperty(name, out var value) ? value.GetString() ?? "" : "";
+        static string Member(JsonElement entry, string name) =>
+            entry.TryGetProperty(name, out var value) ? value.GetString() ?? "" : "";
     }
 
     static LocalTextData[]? ParseXml(string content)

@@ -32,7 +32,8 @@ public static class QRVDebugExtensions
 
     public static void Error(this QRVDebug channel, string message) => EngineLog.Error(channel.GetTag() + message);
 
-    public static void Exception(this QRVDebug channel, string message, Exception e) => CatchedException.Log(channel.GetTag() + message, e);
+    public static void Exception(this QRVDebug channel, string message, Exception e) =>
+        CatchedException.Log(channel.GetTag() + message, e);
 
     /// <summary>Runs the action; what it throws is logged on the channel after the message and answered with false.</summary>
     public static bool Guard(this QRVDebug channel, string message, Action? action) =>

@@ -1,6 +1,8 @@
 namespace QRV;
 
-/// <summary>Shows how far the running transition has loaded. It comes up gradually, so that a quick load does not flash it.</summary>
+/// <summary>
+/// Shows how far the running transition has loaded. It comes up gradually, so that a quick load does not flash it.
+/// </summary>
 public sealed class LoadingBar : Component
 {
     const float SecondsToAppear = 0.4f;

@@ -29,7 +29,8 @@ public sealed class ServiceFade : AgentObject<ServiceFade>
         return null;
     }
 
-    public static void SceneTransition(bool open, Action? callback, float fade_time) => FadeScreen(open ? 0 : 1, fade_time, callback);
+    public static void SceneTransition(bool open, Action? callback, float fade_time) =>
+        FadeScreen(open ? 0 : 1, fade_time, callback);
 
     public static void SetAlpha(float target_alpha)
     {

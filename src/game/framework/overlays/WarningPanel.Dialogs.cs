@@ -10,12 +10,15 @@ public sealed partial class WarningPanel
         Show(layer_above_fade, isOrderedView).SetImage("ui/Nointernet", isBlinking: true);
 
     public static WarningPanel ShowWarningTryLater(bool layer_above_fade = false, bool isOrderedView = true) => Instance ?? Show(
-        InRussian ? "Ой, что-то сломалось. Пожалуйста, повторите попытку позже." : "Oh, something broken. Please try again later.",
+        InRussian
+            ? "Ой, что-то сломалось. Пожалуйста, повторите попытку позже."
+            : "Oh, something broken. Please try again later.",
         layer_above_fade,
         isOrderedView);
 
     public static WarningPanel ShowPleaseWait(bool layer_above_fade = false, bool externalLink = true) =>
-        Show(PleaseWaitIn(GetLanguage()), layer_above_fade, externalLink).SetEndlessProgress(with_rotation: true).OnFadeClick(null);
+        Show(PleaseWaitIn(GetLanguage()), layer_above_fade, externalLink)
+            .SetEndlessProgress(with_rotation: true).OnFadeClick(null);
 
     public static WarningPanel ShowUpdateApplication()
     {

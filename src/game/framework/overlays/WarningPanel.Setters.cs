@@ -56,9 +56,11 @@ public sealed partial class WarningPanel
         return toggle is not null;
     }
 
-    public WarningPanel OnAccept(Action? on_accept, bool close_on_accept = true) => Wire(accept_button, on_accept, close_on_accept);
+    public WarningPanel OnAccept(Action? on_accept, bool close_on_accept = true) =>
+        Wire(accept_button, on_accept, close_on_accept);
 
-    public WarningPanel OnCancel(Action? on_cancel, bool cloase_on_cancel = true) => Wire(cancel_button, on_cancel, cloase_on_cancel);
+    public WarningPanel OnCancel(Action? on_cancel, bool cloase_on_cancel = true) =>
+        Wire(cancel_button, on_cancel, cloase_on_cancel);
 
     public WarningPanel OnFadeClick(Action? on_fade_click, bool close_on_click = true)
     {

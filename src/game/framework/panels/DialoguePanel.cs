@@ -88,7 +88,8 @@ public class DialoguePanel : Component, IOrderedView
             complete?.Invoke();
             return;
         }
-        var scaling = new DoSmoothInstruction(pannel.LocalScale, ScaleWhen(show), anim_duration, scale => pannel.LocalScale = scale);
+        var scaling = new DoSmoothInstruction(
+            pannel.LocalScale, ScaleWhen(show), anim_duration, scale => pannel.LocalScale = scale);
         showRoutine = StartRoutine(scaling.SetUnscaleTime(true).OnComplete(complete));
     }
 

@@ -1,6 +1,8 @@
 namespace QRV;
 
-/// <summary>Keeps modal views from stacking: only those of the highest order show, and none during a full-screen advert.</summary>
+/// <summary>
+/// Keeps modal views from stacking: only those of the highest order show, and none during a full-screen advert.
+/// </summary>
 public static class OrderedViewsManager
 {
     // Highest order first; among equals, the latest first.

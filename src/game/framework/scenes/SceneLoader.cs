@@ -30,7 +30,8 @@ public abstract class SceneLoader : SceneLoaderBase
         SwitchToScene(target_scene.ToString(), fade_duration, scene_load_mode);
 
     public static TransitionHandler? SwitchToScene(
-        Scenes target_scene, TransitionMethod transition_type, float fade_duration = -1, SceneLoadMode scene_load_mode = default) =>
+        Scenes target_scene, TransitionMethod transition_type,
+        float fade_duration = -1, SceneLoadMode scene_load_mode = default) =>
         SwitchToScene(target_scene.ToString(), transition_type, fade_duration, scene_load_mode);
 
     /// <summary>A fade to black and back, by default with an interstitial advert in the dark.</summary>

@@ -33,7 +33,8 @@ public abstract partial class SceneLoaderBase
     /// <summary>Consults the offers from the highest priority down, until one is shown.</summary>
     public static OfferReply CheckAllOffers(string current_scene, string target_scene)
     {
-        Channel.Log(Offers.Count == 0 ? "Check Scene Offers skipped, offers not found" : $"Check Scene Offers found: {Offers.Count}");
+        Channel.Log(
+            Offers.Count == 0 ? "Check Scene Offers skipped, offers not found" : $"Check Scene Offers found: {Offers.Count}");
 
         // A copy, since an offer may add and remove offers while it is consulted.
         var reply = Enumerable.Reverse(Offers.ToArray())

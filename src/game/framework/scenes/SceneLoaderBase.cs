@@ -76,13 +76,16 @@ public abstract partial class SceneLoaderBase
 
     public static TransitionHandler? SwitchViaEmpty(string target_scene) => ApplyTransition(new TransitionViaEmpty(target_scene));
 
-    public static TransitionHandler? SimulateTransition(Action? on_screen_obscured, Action? show_ads, float override_duration = -1) =>
+    public static TransitionHandler? SimulateTransition(
+        Action? on_screen_obscured, Action? show_ads, float override_duration = -1) =>
         ApplyTransition(new SimulationTransitionHandler(on_screen_obscured, show_ads, override_duration));
 
     public static TransitionHandler? SimulateTransition(string name, Action? on_screen_obscured, float override_duration = -1) =>
         ApplyTransition(new SimulationTransitionOffersHandler(name, on_screen_obscured, override_duration));
 
-    /// <summary>Answers the transition that is current afterwards: the running one if there is one, none for a bad target.</summary>
+    /// <summary>
+    /// Answers the transition that is current afterwards: the running one if there is one, none for a bad target.
+    /// </summary>
     public static TransitionHandler? ApplyTransition(TransitionHandler handler)
     {
         if (transition_handler is not null)

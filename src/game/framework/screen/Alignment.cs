@@ -69,7 +69,9 @@ public sealed class Alignment : Component
         var side = new Vec2(
             horizontal switch { hAlignment.left => -1, hAlignment.right => 1, _ => 0 },
             vertical switch { vAlignment.bottom => -1, vAlignment.top => 1, _ => 0 });
-        var unit = new Vec2(horizontal == hAlignment.centerRelative ? half.X : 1, vertical == vAlignment.centerRelative ? half.Y : 1);
+        var unit = new Vec2(
+            horizontal == hAlignment.centerRelative ? half.X : 1,
+            vertical == vAlignment.centerRelative ? half.Y : 1);
         return (camera.Node.Position + side * half, unit);
     }
 }

@@ -1,6 +1,8 @@
 namespace QRV;
 
-/// <summary>Turns a storage root and a file name into the path or address of a resource, by platform, version and language.</summary>
+/// <summary>
+/// Turns a storage root and a file name into the path or address of a resource, by platform, version and language.
+/// </summary>
 public sealed record PathInfo
 {
     public const string postfix_bundles = "Bundles";
@@ -58,12 +60,15 @@ public sealed record PathInfo
     public string Path(Languages.Language lang = Languages.Language.None) =>
         Path(lang, GetPlatformFolderName(), QRVSettings.settings.global_assets_version_folder);
 
-    public string Path(Languages.Language lang, string platform, string version) => Path(lang, ContentFolder.Root, platform, version);
+    public string Path(Languages.Language lang, string platform, string version) =>
+        Path(lang, ContentFolder.Root, platform, version);
 
     public string Path(Languages.Language lang, string local_root, string platform, string version, bool allow_local_lang = true)
     {
         var root = GetRoot(lang, allow_local_lang);
-        var folder = string.IsNullOrEmpty(root) ? Folder(local_root) + Folder(platform) : root + platform + separator + Folder(version);
+        var folder = string.IsNullOrEmpty(root)
+            ? Folder(local_root) + Folder(platform)
+            : root + platform + separator + Folder(version);
         return folder + FileName(lang);
     }
 
@@ -83,7 +88,8 @@ public sealed record PathInfo
 
     public override string ToString() => GetRoot() + postfix;
 
-    string FileName(Languages.Language lang) => (lang == Languages.Language.None ? "" : lang.ToString().ToLowerInvariant()) + postfix;
+    string FileName(Languages.Language lang) =>
+        (lang == Languages.Language.None ? "" : lang.ToString().ToLowerInvariant()) + postfix;
 
     static string Folder(string name) => string.IsNullOrEmpty(name) ? "" : name + separator;
 }

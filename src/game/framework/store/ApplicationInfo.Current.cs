@@ -30,7 +30,9 @@ public sealed partial class ApplicationInfo
                 () => ContentFolder.ReadText($"data/{store}{fileName}.json"), "Read AppStore Info from Resources");
     }
 
-    /// <summary>Answers from the cache while it is fresh. Otherwise asks the store, or joins the request that already does.</summary>
+    /// <summary>
+    /// Answers from the cache while it is fresh. Otherwise asks the store, or joins the request that already does.
+    /// </summary>
     public static WebRequest? UpdateCurrent(Action<ApplicationInfo?>? result, bool force = false)
     {
         if (loader is not null)
@@ -59,6 +61,7 @@ public sealed partial class ApplicationInfo
             return;
         current = info;
         Utils.SetCurrentTimeToPref(updateTimeStampPref);
-        Utils.Guard("Save Curren Application info to cache", () => Runtime.Platform.Files.Write(CachePath, StoreJson.Write(info)));
+        Utils.Guard("Save Curren Application info to cache",
+            () => Runtime.Platform.Files.Write(CachePath, StoreJson.Write(info)));
     }
 }

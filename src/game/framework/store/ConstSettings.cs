@@ -43,13 +43,15 @@ public static class ConstSettings
     }
 
     /// <summary>The store link, with the parameters that tell the store where the visitor came from.</summary>
-    public static string GetUTMLink(string app_alias, string? utm_source, string? utm_medium, string? utm_campaign, string? bundleName)
+    public static string GetUTMLink(
+        string app_alias, string? utm_source, string? utm_medium, string? utm_campaign, string? bundleName)
     {
         var market = GetMarketURL(app_alias);
         if (market.Length == 0 || string.IsNullOrEmpty(utm_source))
             return market;
 
-        var referrer = (Query("utm_source", utm_source) + Query("utm_medium", utm_medium) + Query("utm_campaign", utm_campaign))[1..];
+        var referrer =
+            (Query("utm_source", utm_source) + Query("utm_medium", utm_medium) + Query("utm_campaign", utm_campaign))[1..];
         var application = string.IsNullOrEmpty(bundleName) ? "" : Query("ibi", bundleName) + Query("isi", app_alias);
         return Utils.GetTargetPlatform() switch
         {
@@ -74,7 +76,9 @@ public static class ConstSettings
         return uint.TryParse(digits, CultureInfo.InvariantCulture, out var number) ? number : 1;
     }
 
-    /// <summary>Null unless the alias begins with a plain file name: it comes from outside and must not choose the folder.</summary>
+    /// <summary>
+    /// Null unless the alias begins with a plain file name: it comes from outside and must not choose the folder.
+    /// </summary>
     public static string? GetStorageIconPath(string? alias)
     {
         var name = alias?.Split('/')[0] ?? "";

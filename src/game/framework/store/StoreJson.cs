@@ -13,7 +13,8 @@ static class StoreJson
     public static T? Read<T>(Func<string?> getText, string logPrefix) where T : class
     {
         T? result = null;
-        Utils.Guard(logPrefix, () => result = getText() is { Length: > 0 } text ? JsonSerializer.Deserialize<T>(text, Options) : null);
+        Utils.Guard(logPrefix, () =>
+            result = getText() is { Length: > 0 } text ? JsonSerializer.Deserialize<T>(text, Options) : null);
         return result;
     }
 
@@ -27,6 +28,7 @@ static class StoreJson
         public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             reader.TokenType == JsonTokenType.Number ? Encoding.UTF8.GetString(reader.ValueSpan) : reader.GetString() ?? "";
 
-        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value);
     }
 }

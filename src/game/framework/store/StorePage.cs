@@ -22,7 +22,9 @@ sealed class StorePage(ReadOnlySpan<byte> body)
         return request;
     }
 
-    /// <summary>Passes each marker in turn and takes the text from there up to the nearest of the ends. Null when any is missing.</summary>
+    /// <summary>
+    /// Passes each marker in turn and takes the text from there up to the nearest of the ends. Null when any is missing.
+    /// </summary>
     public string? Take(string[] markers, params string[] ends)
     {
         var start = position;

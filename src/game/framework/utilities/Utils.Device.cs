@@ -36,7 +36,9 @@ public static partial class Utils
     public static bool HasTimePassed(string prefKey, int days, bool defVal = true) =>
         HasTimePassed(prefKey, TimeSpan.FromDays(days), defVal);
 
-    /// <summary>Whether the stored time lies further back than the delay; <paramref name="defVal"/> when none can be read.</summary>
+    /// <summary>
+    /// Whether the stored time lies further back than the delay; <paramref name="defVal"/> when none can be read.
+    /// </summary>
     public static bool HasTimePassed(string prefKey, TimeSpan delay, bool defVal = true) =>
         TryGetLocalTicks(prefKey) is { } ticks ? Runtime.Platform.Now.Ticks - ticks > delay.Ticks : defVal;
 

@@ -9,7 +9,8 @@ public static partial class Utils
 
     public static T GetRandomElement<T>(this IReadOnlyList<T> list) => Rng.Pick(list);
 
-    public static T GetRandomElement<T>(this IReadOnlyList<T> list, Func<T, bool> predicate) => list[list.GetRandomIndex(predicate)];
+    public static T GetRandomElement<T>(this IReadOnlyList<T> list, Func<T, bool> predicate) =>
+        list[list.GetRandomIndex(predicate)];
 
     /// <summary>The first match from a random place on, wrapping round; that place itself when nothing matches.</summary>
     public static int GetRandomIndex<T>(this IReadOnlyList<T>? list, Func<T, bool> predicate)

@@ -27,7 +27,8 @@ public static partial class Utils
         CalcMultiplier(0, Vec2.Distance(current, target), duration);
 
     /// <summary>Fades a group on real time, and by default switches its object on for opaque and off for clear.</summary>
-    public static IEnumerator<Wait> FadeAction(CanvasGroup group, float target, float duration, Action? callback, bool toggle_object = true)
+    public static IEnumerator<Wait> FadeAction(
+        CanvasGroup group, float target, float duration, Action? callback, bool toggle_object = true)
     {
         target = Mathx.Clamp01(target);
         if (toggle_object && target > NearlyOpaque)

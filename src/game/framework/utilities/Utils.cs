@@ -54,7 +54,8 @@ public static partial class Utils
     public static string UnencodeHtml(string str) => NumericReference().Replace(str, "");
 
     [SuppressMessage("Security", "CA5351", Justification = "A checksum; it protects nothing.")]
-    public static string Md5Sum(string strToEncrypt) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt)));
+    public static string Md5Sum(string strToEncrypt) =>
+        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt)));
 
     [GeneratedRegex("&#[^;]*;")]
     private static partial Regex NumericReference();

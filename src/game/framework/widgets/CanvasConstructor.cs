@@ -1,6 +1,8 @@
 namespace QRV;
 
-/// <summary>Builds the plain windows of the developer tools. An instance is one window's root, stretched over its canvas.</summary>
+/// <summary>
+/// Builds the plain windows of the developer tools. An instance is one window's root, stretched over its canvas.
+/// </summary>
 public partial class CanvasConstructor
 {
     const int SimpleCanvasOrder = -500;
@@ -58,7 +60,8 @@ public partial class CanvasConstructor
         string name, UiRect parent, (Vec2 Min, Vec2 Max) anchor, Rect rect, float pivotX = 0.5f, float pivotY = 0.5f) =>
         AddObject(name, parent, out _, anchor, rect, pivotX, pivotY);
 
-    public static Label AddText(UiRect parent, (Vec2 Min, Vec2 Max) anchor, Rect rect, float pivotX = 0.5f, float pivotY = 0.5f) =>
+    public static Label AddText(
+        UiRect parent, (Vec2 Min, Vec2 Max) anchor, Rect rect, float pivotX = 0.5f, float pivotY = 0.5f) =>
         AddObject("Text", parent, anchor, rect, pivotX, pivotY)
             .Add(new Label { BestFit = true, FontSize = LargestFontSize, Color = Color.Black, Bold = false });
 

@@ -38,6 +38,9 @@ public sealed class GroupButtonPulsation : Component
     {
         sequence = new Sequence().SetLoops(Tween.Endless).SetTarget(this);
         foreach (var button in buttons)
-            sequence.Append(button.TweenScale(scale, duration).SetLoops(2, LoopType.Yoyo).SetEase(Ease.InOutSine)).AppendInterval(interval);
+        {
+            var pulse = button.TweenScale(scale, duration).SetLoops(2, LoopType.Yoyo).SetEase(Ease.InOutSine);
+            sequence.Append(pulse).AppendInterval(interval);
+        }
     }
 }

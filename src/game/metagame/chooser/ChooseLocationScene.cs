@@ -19,7 +19,8 @@ public sealed class ChooseLocationScene : GameScene
         stage.Bind(content.Add(new ScrollDrag { content = content }));
         stage.Bind(new LocationScrollRect
         {
-            locationViews = [.. Enum.GetValues<Location>().Where(where => SceneDirector.CanLoad(where.Map.ToString())).Select(Card)],
+            locationViews =
+                [.. Enum.GetValues<Location>().Where(where => SceneDirector.CanLoad(where.Map.ToString())).Select(Card)],
             content = content,
             viewOffSet = 85,
             snapSpeed = 10,
@@ -35,7 +36,8 @@ public sealed class ChooseLocationScene : GameScene
 
     static void Garden(Stage stage)
     {
-        var backdrop = stage.Backdrop(Location.Park, new() { Horizon = -2.9f, Sun = (-4.9, 2.7), Dressing = Dressing.None, Festive = true });
+        var backdrop = stage.Backdrop(
+            Location.Park, new() { Horizon = -2.9f, Sun = (-4.9, 2.7), Dressing = Dressing.None, Festive = true });
         backdrop.Place("rose_bush", (7.9, -3.9), 0.8f);
         backdrop.Place("tulips", (5.8, -4.5), 0.7f);
         backdrop.Place("daisies", (0, -4.3), 0.7f);

@@ -2,7 +2,9 @@ using Game.Scripts.Game.Stories.Childrens.ChooseLocation.Sounds;
 
 namespace Game.Scripts.Game.Stories.Childrens.ChooseLocation;
 
-/// <summary>The strip of location cards. It snaps to the nearest, and draws the cards larger the nearer the middle they are.</summary>
+/// <summary>
+/// The strip of location cards. It snaps to the nearest, and draws the cards larger the nearer the middle they are.
+/// </summary>
 public sealed class LocationScrollRect : Component
 {
     const float SwapSpeedMultiplayer = 155;

@@ -1,6 +1,8 @@
 namespace Game.Scripts.Game.Stories.Childrens.ChooseLocation;
 
-/// <summary>Lets a press anywhere on the screen pull the strip along. It sits on the strip, so that dragging a card is no tap.</summary>
+/// <summary>
+/// Lets a press anywhere on the screen pull the strip along. It sits on the strip, so that dragging a card is no tap.
+/// </summary>
 public sealed class ScrollDrag : Component, IDragHandler
 {
     const float FollowTime = 0.5f;

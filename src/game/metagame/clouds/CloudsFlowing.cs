@@ -54,7 +54,8 @@ public sealed class CloudsFlowing : Component
         cloud.sortingGroup.SortingLayer = sortingLayer;
         cloud.sortingGroup.SortingOrder = Rng.Range(minOrderLayer, maxOrderLayer);
 
-        var bobbing = cloud.cloudInCapsule.TweenLocalMoveY(cloud.cloudInCapsule.LocalPosition.Y + cloudWaveAmplitude, cloudWaveFrequency)
+        var crest = cloud.cloudInCapsule.LocalPosition.Y + cloudWaveAmplitude;
+        var bobbing = cloud.cloudInCapsule.TweenLocalMoveY(crest, cloudWaveFrequency)
             .SetSpeedBased().SetEase(Ease.InOutSine).SetLoops(Tween.Endless, LoopType.Yoyo);
         PlotFlight(cloud.Node.Position, Outside(-startSide.Value(), cloud.Width));
         cloud.Node.TweenPath([.. flightPoints], Rng.Range(minCloudSpeed, maxCloudSpeed), PathType.CatmullRom)

@@ -13,7 +13,8 @@ public sealed class RealTimeCountdown : IRealTimeCountdown
     public float CheckRestOfTime(float timeToAction, TypeOfSavedTime type, string additionKey = "") =>
         Elapsed(type, additionKey) is { } elapsed ? MathF.Max(0, timeToAction - elapsed) : -1;
 
-    public bool CheckTime(float timeToAction, TypeOfSavedTime type, string additionKey = "") => Elapsed(type, additionKey) >= timeToAction;
+    public bool CheckTime(float timeToAction, TypeOfSavedTime type, string additionKey = "") =>
+        Elapsed(type, additionKey) >= timeToAction;
 
     static string Key(TypeOfSavedTime type, string additionKey) => $"{type}{additionKey}StartPointToCountdown";
 

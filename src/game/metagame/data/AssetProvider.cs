@@ -7,7 +7,8 @@ public sealed class AssetProvider : IAssetProvider
 
     public GameProgressData? InstantiateData(string path) => DataAssets.Load<GameProgressData>(path);
 
-    public InternalCurrencyRewardsData? InstantiateCurrencyData(string path) => DataAssets.Load<InternalCurrencyRewardsData>(path);
+    public InternalCurrencyRewardsData? InstantiateCurrencyData(string path) =>
+        DataAssets.Load<InternalCurrencyRewardsData>(path);
 
     public DailyRewardData? InstantiateDailyRewardData(string path) => DataAssets.Load<DailyRewardData>(path);
 

@@ -4,7 +4,8 @@ namespace Bunting.Game.Metagame.Data;
 public sealed class CharacterIcons(IReadOnlyList<CharacterIcons.CharacterSprites> characterSprites)
 {
     public static CharacterIcons Portraits { get; } = new(
-        [.. CharacterExtensions.KidsCharacters.Select(kid => new CharacterSprites(kid, $"cast/portraits/{kid}".ToLowerInvariant()))]);
+        [.. CharacterExtensions.KidsCharacters
+            .Select(kid => new CharacterSprites(kid, $"cast/portraits/{kid}".ToLowerInvariant()))]);
 
     public Sprite GetSprite(Names name)
     {

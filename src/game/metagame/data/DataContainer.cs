@@ -24,7 +24,8 @@ public sealed class DataContainer(
         InternalCurrencyRewardsData = assets.InstantiateCurrencyData(InternalCurrencyRewardsData.Path)!;
         ProgressValue = new GameProgressValue();
         GameCurrency = new InternalGameCurrency();
-        Decorations = [.. assets.InstantiateConsumables(DecorationData.Folder).Cast<DecorationData>().Select(look => new Decoration(look))];
+        var looks = assets.InstantiateConsumables(DecorationData.Folder).Cast<DecorationData>();
+        Decorations = [.. looks.Select(look => new Decoration(look))];
         registry.RegisterAndLoad([ProgressValue, GameCurrency, .. Decorations], player.Progress);
         OnDataInitialized?.Invoke();
     }

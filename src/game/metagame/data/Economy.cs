@@ -13,10 +13,11 @@ public static class Economy
     // The variants of a story all pay under one of their names.
     static readonly Scenes[] PayingStories =
     [
-        Scenes.Berries, Scenes.BeachFootball, Scenes.CreatingGift, Scenes.Quadcopter, Scenes.JumpingOverBumps, Scenes.CatchUp, Scenes.Pinata,
-        Scenes.Juice, Scenes.BeachFireworks, Scenes.TreasureHuntJungle, Scenes.SandCastle, Scenes.BeachCocktails, Scenes.SeaTurtles, Scenes.BeachTrash,
-        Scenes.ShipRacingBeach, Scenes.ShipRacingSea, Scenes.Brazier, Scenes.FindPair, Scenes.ConnectPoints, Scenes.ChineseLanternsForest, Scenes.BagRacing,
-        Scenes.SeagullAndHat, Scenes.WaterPistols, Scenes.SeaBattle, Scenes.FlagDesign,
+        Scenes.Berries, Scenes.BeachFootball, Scenes.CreatingGift, Scenes.Quadcopter, Scenes.JumpingOverBumps, Scenes.CatchUp,
+        Scenes.Pinata, Scenes.Juice, Scenes.BeachFireworks, Scenes.TreasureHuntJungle, Scenes.SandCastle, Scenes.BeachCocktails,
+        Scenes.SeaTurtles, Scenes.BeachTrash, Scenes.ShipRacingBeach, Scenes.ShipRacingSea, Scenes.Brazier, Scenes.FindPair,
+        Scenes.ConnectPoints, Scenes.ChineseLanternsForest, Scenes.BagRacing, Scenes.SeagullAndHat, Scenes.WaterPistols,
+        Scenes.SeaBattle, Scenes.FlagDesign,
     ];
 
     public static void Define()
@@ -29,6 +30,7 @@ public static class Economy
         DataAssets.Define(DailyRewardData.Path, () => new DailyRewardData(SecondsInADay, RewardAmount: 30));
         DataAssets.Define(DataContainer.StoryLinesFolder + "/Childrens", () => new StoryLineProgressData(
             StoryLines.Childrens,
-            [.. PayingStories.Concat(Maps).Concat(ClosingScenes).Select(scene => new StoryLineProgress(scene.ToString(), Share))]));
+            [.. PayingStories.Concat(Maps).Concat(ClosingScenes)
+                .Select(scene => new StoryLineProgress(scene.ToString(), Share))]));
     }
 }

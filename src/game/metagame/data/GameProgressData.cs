@@ -1,6 +1,8 @@
 namespace Bunting.Game.Metagame.Data;
 
-/// <summary>The progress of a whole birthday, where the bar's sections begin, and the three levels that a choice can pay.</summary>
+/// <summary>
+/// The progress of a whole birthday, where the bar's sections begin, and the three levels that a choice can pay.
+/// </summary>
 public sealed record GameProgressData(
     float MaxProgress, float MiddleProgress, float HighProgress, float DefaultReward, float MiddleReward, float HighReward)
 {

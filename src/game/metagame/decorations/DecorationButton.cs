@@ -1,4 +1,5 @@
 namespace Bunting.Game.Metagame.Decorations;
 
 /// <summary>A group of scenery and the button that opens its looks.</summary>
-public sealed record DecorationButton(DecorationGroupEntity DecorationGroupEntity, DecorCustomisationButton DecorCustomisationButton);
+public sealed record DecorationButton(
+    DecorationGroupEntity DecorationGroupEntity, DecorCustomisationButton DecorCustomisationButton);

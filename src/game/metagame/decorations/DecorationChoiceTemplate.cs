@@ -35,7 +35,8 @@ public static class DecorationChoiceTemplate
 
     static DecorCustomisationButton AddGroupButton(UiRect root, DecorationGroup group, int index)
     {
-        var button = root.AddRoundButton("blank_white", Anchor.BottomLeft, FirstButton + (index * ButtonPitch, 0), size: ButtonSize);
+        var at = FirstButton + (index * ButtonPitch, 0);
+        var button = root.AddRoundButton("blank_white", Anchor.BottomLeft, at, size: ButtonSize);
         button.Node.Name = $"Decorate {group}";
         button.AddFitted(DecorationCatalogue.FamilyOf(group).Icon(0), margin: 20);
         button.AddImage("ui/buttons/brush", Anchor.TopRight, (-16, -16), (46, 46)).PassThrough();

@@ -4,7 +4,8 @@ namespace Bunting.Game.Metagame.Decorations;
 /// The five looks of one piece of scenery: the first is worn at the start, and the last two cost coins.
 /// Each is a file named for its theme, which holds the piece and its icon.
 /// </summary>
-public sealed record LookFamily(DecorationGroup Group, DecorationSubGroup SubGroup, DecorationType First, string Art, string[] Themes)
+public sealed record LookFamily(
+    DecorationGroup Group, DecorationSubGroup SubGroup, DecorationType First, string Art, string[] Themes)
 {
     // A birthday earns from about 100 to 150 coins.
     const int Price = 20;

@@ -16,5 +16,6 @@ public sealed class SelectBirthdayPanel : Component
         selectBirthdayCharacters.ForEach(child => child.OnBirthdaySelected += family.SetBirthdayPerson);
     }
 
-    protected override void OnDisable() => selectBirthdayCharacters.ForEach(child => child.OnBirthdaySelected -= family.SetBirthdayPerson);
+    protected override void OnDisable() =>
+        selectBirthdayCharacters.ForEach(child => child.OnBirthdaySelected -= family.SetBirthdayPerson);
 }

@@ -1,6 +1,8 @@
 namespace DebugScene;
 
-/// <summary>Filters the stories. The first option shows all, the last those marked for testing, the others a location's.</summary>
+/// <summary>
+/// Filters the stories. The first option shows all, the last those marked for testing, the others a location's.
+/// </summary>
 public sealed class SortingDropdown : Component
 {
     public required List<SceneButton> sceneButtons;

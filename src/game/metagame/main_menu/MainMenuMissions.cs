@@ -2,7 +2,9 @@ using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
 
 namespace Game.MainMenu;
 
-/// <summary>The children dance round the cake until the play button is tapped; then the balloons fly and the game begins.</summary>
+/// <summary>
+/// The children dance round the cake until the play button is tapped; then the balloons fly and the game begins.
+/// </summary>
 public sealed class MainMenuMissions : MissionBase
 {
     public required BalloonsSpawner balloonsSpawner;

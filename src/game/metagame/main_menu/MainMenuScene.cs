@@ -13,11 +13,13 @@ sealed class MainMenuScene : GameScene
     static readonly Vec2 LogoPlace = (0, 2.8);
 
     static readonly string[] BalloonColors = ["coral", "sun", "sky", "violet", "orange", "mint"];
-    static readonly Vec2[] Circle = [(-2.4, -4.65), (-4.6, -4.5), (-6.2, -2.6), (-3.4, -1.6), (3.3, -1.6), (5.2, -2.9), (2.6, -4.65)];
+    static readonly Vec2[] Circle =
+        [(-2.4, -4.65), (-4.6, -4.5), (-6.2, -2.6), (-3.4, -1.6), (3.3, -1.6), (5.2, -2.9), (2.6, -4.65)];
 
     static readonly (string Picture, double X, double Y)[] Letters =
     [
-        ("b", -4, 0), ("u", -2.55, 0.08), ("n1", -1.1, 0.14), ("t", 0.22, 0.16), ("i", 1.25, 0.16), ("n2", 2.35, 0.12), ("g", 3.85, 0.04),
+        ("b", -4, 0), ("u", -2.55, 0.08), ("n1", -1.1, 0.14), ("t", 0.22, 0.16),
+        ("i", 1.25, 0.16), ("n2", 2.35, 0.12), ("g", 3.85, 0.04),
     ];
 
     protected override void Build(Stage stage)
@@ -37,7 +39,10 @@ sealed class MainMenuScene : GameScene
 
         stage.Walkable((-8, -5), (8, -5), (8, -0.9), (-8, -0.9)).Blocked(Table + (0, -0.3), (4.2, 1.1));
         var places = Circle.Select(at => stage.Place(InteractActionName.None, at)).ToList();
-        var children = stage.Bind(new CharacterContainer { characters = [.. stage.Family.AllKids.Select(name => Guest(stage, name))] });
+        var children = stage.Bind(new CharacterContainer
+        {
+            characters = [.. stage.Family.AllKids.Select(name => Guest(stage, name))],
+        });
 
         stage.Missions(new MissionController { nextScene = Scenes.Map }, new MainMenuMissions
         {

@@ -17,7 +17,8 @@ public sealed class Consumables()
 
     public int GetCount(GiftType type) => Find(giftCount, (int)type)?.count ?? 0;
 
-    public void SetCount(DecorationGroup group, DecorationType type, int count) => Set(decorationCount, new((int)type, (int)group, count));
+    public void SetCount(DecorationGroup group, DecorationType type, int count) =>
+        Set(decorationCount, new((int)type, (int)group, count));
 
     public void SetCount(GiftType type, int count) => Set(giftCount, new((int)type, 0, count));
 

@@ -5,7 +5,8 @@ public sealed class ProgressRewardService(DataContainer data, ISaveLoadService s
 {
     StoryLineProgressData? registered;
 
-    public StoryLineProgressData StoryLineProgressData => registered ?? Find(StoryLines.Childrens) ?? new(StoryLines.Childrens, []);
+    public StoryLineProgressData StoryLineProgressData =>
+        registered ?? Find(StoryLines.Childrens) ?? new(StoryLines.Childrens, []);
     public float CurrentProgress => data.ProgressValue.Progress;
 
     public void RegisterStoryProgressLine(StoryLines line) => registered = Find(line);

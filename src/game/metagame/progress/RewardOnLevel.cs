@@ -16,7 +16,8 @@ public sealed class RewardOnLevel : Component
     }
 
     [Quack]
-    public void Construct(IProgressRewardService rewards, GameCurrencyController coins) => (this.rewards, this.coins) = (rewards, coins);
+    public void Construct(IProgressRewardService rewards, GameCurrencyController coins) =>
+        (this.rewards, this.coins) = (rewards, coins);
 
     public void DoCoinReward() => coins.IncreaseCurrency(currencyReward).SaveCurrency();
 

@@ -30,7 +30,12 @@ public static class GameProgressBarTemplate
         return stage.Bind(bar.Sliding(new GameProgressBar
         {
             previewInitializer = sections,
-            progressFill = track.Add(new ProgressFill { barMaskRectTransform = mask.UiRect, image = stripes, maxWidth = Inside.X }),
+            progressFill = track.Add(new ProgressFill
+            {
+                barMaskRectTransform = mask.UiRect,
+                image = stripes,
+                maxWidth = Inside.X,
+            }),
             particleSystem = bar.AddRect("Sparkles", at: (244, 8)).Add(new ParticleEmitter
             {
                 Effect = ParticleRecipes.Twinkle with { Rate = 3, Radius = (0.4, 0.8) },

@@ -13,7 +13,9 @@ public static class RecordFile
     /// <summary>Replaces the file. A failure is logged, answered with false and leaves the old file whole.</summary>
     public static bool Save(string path, object record) => Files.TryWrite(FullPath(path), RecordWriter.Write(record, Library));
 
-    /// <summary>The record, or null when the file is absent or empty. A damaged file is logged, set aside and gives null.</summary>
+    /// <summary>
+    /// The record, or null when the file is absent or empty. A damaged file is logged, set aside and gives null.
+    /// </summary>
     public static T? Load<T>(string path) where T : class
     {
         var file = FullPath(path);

@@ -60,7 +60,8 @@ public sealed partial class SeagullAnimator : Component
                 flySeagullAnimations.SetAnimationState(open ? SeagullInFlySate.FlyOpenBeak : SeagullInFlySate.FlyCloseBeak);
                 break;
             case SeagullState.NosediveFly:
-                flySeagullAnimations.SetAnimationState(open ? SeagullInFlySate.NosediveOpenBeak : SeagullInFlySate.NosediveCloseBeak);
+                flySeagullAnimations.SetAnimationState(
+                    open ? SeagullInFlySate.NosediveOpenBeak : SeagullInFlySate.NosediveCloseBeak);
                 break;
             case SeagullState.Idle:
                 idleSeagullAnimations.SetAnimationState(open ? SeagullInIdleSate.IdleOpenBeak : SeagullInIdleSate.IdleCloseBeak);

@@ -74,7 +74,8 @@ public sealed class SeagullMoving : Component
     public void FlipDirection() =>
         FlipDirection(CurrentLookingDirection == LookingDirection.Left ? LookingDirection.Right : LookingDirection.Left);
 
-    public void FlipDirection(LookingDirection direction) => (CurrentLookingDirection, Node.TurnY) = (direction, (float)direction);
+    public void FlipDirection(LookingDirection direction) =>
+        (CurrentLookingDirection, Node.TurnY) = (direction, (float)direction);
 
     static float CalculatePathDistance(Vec2[] path) => path.Zip(path.Skip(1), Vec2.Distance).Sum();
 

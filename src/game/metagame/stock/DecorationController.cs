@@ -21,7 +21,8 @@ public sealed class DecorationController : Component
             entity.SetDecoration(DefaultLookOf(entity));
     });
 
-    public List<DecorationData> TakeDataOfGroup(DecorationGroup group) => catalogue.FindAll(look => look.DecorationGroup == group);
+    public List<DecorationData> TakeDataOfGroup(DecorationGroup group) =>
+        catalogue.FindAll(look => look.DecorationGroup == group);
 
     public DecorationData TakeDataOfType(DecorationType type) => catalogue.First(look => look.DecorationType == type);
 
@@ -31,7 +32,8 @@ public sealed class DecorationController : Component
     public DecorationController SaveProgressOnScene()
     {
         SaveLoadService.SaveData(new DecorationSceneData(
-            Entities.Select(entity => new DataGroupType(entity.DecorationGroup, entity.DecorationSubGroup, entity.Data.DecorationType))));
+            Entities.Select(entity =>
+                new DataGroupType(entity.DecorationGroup, entity.DecorationSubGroup, entity.Data.DecorationType))));
         return this;
     }
 

@@ -12,6 +12,7 @@ public sealed class DecorationGroupEntity : Component
     public IReadOnlyList<DecorationEntity> DecorationEntities => decorationEntities;
 
     /// <summary>For each choice of a combined group, the look that it gives each sub-group.</summary>
-    public Dictionary<int, List<DecorationType>> GetDecorTypeEntity() => Enumerable.Range(0, subGroupTypes[0].DecorationTypes.Count)
+    public Dictionary<int, List<DecorationType>> GetDecorTypeEntity() =>
+        Enumerable.Range(0, subGroupTypes[0].DecorationTypes.Count)
         .ToDictionary(choice => choice, choice => subGroupTypes.ConvertAll(entry => entry.DecorationTypes[choice]));
 }

@@ -17,7 +17,8 @@ public sealed class DecorationSceneData(IEnumerable<DataGroupType> looks) : Save
 
     public override string SaveDataPath => GeneratePathWithKey(Key);
 
-    public DataGroupType? TakeDataOfGroup(DecorationGroup group) => _dataGroupTypes?.Find(entry => entry?.decorationGroup == group);
+    public DataGroupType? TakeDataOfGroup(DecorationGroup group) =>
+        _dataGroupTypes?.Find(entry => entry?.decorationGroup == group);
 
     public DataGroupType? TakeDataOfSubGroup(DecorationSubGroup subGroup) =>
         _dataGroupTypes?.Find(entry => entry?.decorationSubGroup == subGroup);

@@ -7,6 +7,7 @@ public static class StockTemplates
     {
         public GiftController GiftStock() => stage.BindOnce(() => new GiftController());
 
-        public DecorationController DecorationStock() => stage.BindOnce(() => new DecorationController { decorationGroupEntities = [] });
+        public DecorationController DecorationStock() =>
+            stage.BindOnce(() => new DecorationController { decorationGroupEntities = [] });
     }
 }

@@ -7,7 +7,8 @@ public sealed class MapSoundManager : SoundManagerBase
 
     /// <summary>Each house appears to the next note of a scale.</summary>
     public void PlayOpenHouse() =>
-        SoundsController.PlaySound(SoundNames.LocationButtonsAppearance[housesShown++ % SoundNames.LocationButtonsAppearance.Count]);
+        SoundsController.PlaySound(
+            SoundNames.LocationButtonsAppearance[housesShown++ % SoundNames.LocationButtonsAppearance.Count]);
 
     public void PlayButton() => SoundsController.PlaySound(SoundNames.RoundButtonClick);
 }

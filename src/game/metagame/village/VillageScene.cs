@@ -73,7 +73,8 @@ sealed class VillageScene : GameScene
     static SpriteFader Dimming(Stage stage)
     {
         var veil = stage.Sprite("ui/white", order: DimmingOrder);
-        (veil.DrawMode, veil.Size, veil.Color) = (DrawMode.Sliced, BackdropOptions.View.Inflated(1).Size, Palette.Plum.WithAlpha(0));
+        (veil.DrawMode, veil.Size) = (DrawMode.Sliced, BackdropOptions.View.Inflated(1).Size);
+        veil.Color = Palette.Plum.WithAlpha(0);
         return veil.Add(new SpriteFader { durationOfFade = 0.6f, maxFade = 0.65f });
     }
 
@@ -88,7 +89,11 @@ sealed class VillageScene : GameScene
             groupButtonPulsation = house.Add(
                 new GroupButtonPulsation { buttons = children.ConvertAll(child => child.Button), interval = 0.2f }),
             playButton = sign,
-            coll = [house.Require<Collider>(), sign.Add(new BoxCollider { Size = (SignSpacing * kids.Length + 0.3, 2), IsTrigger = true })],
+            coll =
+            [
+                house.Require<Collider>(),
+                sign.Add(new BoxCollider { Size = (SignSpacing * kids.Length + 0.3, 2), IsTrigger = true }),
+            ],
         });
     }
 
@@ -99,7 +104,8 @@ sealed class VillageScene : GameScene
         sign.LocalScale = Vec2.One * SignRestScale;
         foreach (var (i, kid) in kids.Index())
         {
-            var button = sign.AddSprite("ui/buttons/blank_green", (FromMiddle(i, kids.Length) * SignSpacing, 0), SignOrder).Scaled(1.1);
+            var x = FromMiddle(i, kids.Length) * SignSpacing;
+            var button = sign.AddSprite("ui/buttons/blank_green", (x, 0), SignOrder).Scaled(1.1);
             button.Node.AddSprite(CharacterIcons.Portraits.GetSprite(kid), (0, 0.1), SignOrder + 1).Scaled(0.6);
         }
         return sign;

@@ -43,7 +43,12 @@ public static class WhaleTemplate
                 whaleBehaviorType = WhaleBehaviorType.StandardMoving,
                 rectCubeMoving = corners,
             },
-            new WhaleBehaviorPseudoMoving { whale = whale, whaleBehaviorType = WhaleBehaviorType.PsevdoMoving, rectCubeMoving = corners },
+            new WhaleBehaviorPseudoMoving
+            {
+                whale = whale,
+                whaleBehaviorType = WhaleBehaviorType.PsevdoMoving,
+                rectCubeMoving = corners,
+            },
             new WhaleBehaviorIdle
             {
                 whale = whale,
@@ -74,7 +79,8 @@ public static class WhaleTemplate
             stateController = states,
             fountainParticle = rig.Node.AddParticles(Fountain, Blowhole),
             wavesParticleMoving = node.AddParticles(Wake),
-            wavesParticleFloatDive = node.AddParticles(ParticleRecipes.Splash with { Area = (2.4, 0), Burst = 22, Speed = (2, 4.5) }),
+            wavesParticleFloatDive =
+                node.AddParticles(ParticleRecipes.Splash with { Area = (2.4, 0), Burst = 22, Speed = (2, 4.5) }),
         });
     }
 }

@@ -21,12 +21,14 @@ public static class LastPageAd
 
     public static void Init()
     {
-        var canRefresh = Utils.HasTimePassed(UpdateTimeKey, DaysBetweenUpdates) && Runtime.Platform.Reachability != Reachability.None;
+        var canRefresh = Utils.HasTimePassed(UpdateTimeKey, DaysBetweenUpdates)
+            && Runtime.Platform.Reachability != Reachability.None;
         if (!canRefresh && TryInitFromCache())
             return;
 
         var developerPage = IsIOS ? Addresses.IOSDeveloperPage : Addresses.AndroidDeveloperPage;
-        Give(new(Brand, "Educational and entertaining games for Kids", developerPage, Addresses.BrandPicture, Addresses.BrandIcon));
+        Give(new(
+            Brand, "Educational and entertaining games for Kids", developerPage, Addresses.BrandPicture, Addresses.BrandIcon));
 
         if (ApplicationInfo.GetCurrent() is not { } current)
             Warn("AppStore info of current Application not found");

@@ -54,7 +54,8 @@ public static partial class RemoteConfig
         try
         {
             return new ConfigService(
-                Runtime.Platform.Phone.RemoteConfiguration ?? throw new NotSupportedException("There is no remote configuration."));
+                Runtime.Platform.Phone.RemoteConfiguration
+                    ?? throw new NotSupportedException("There is no remote configuration."));
         }
         catch (Exception e)
         {

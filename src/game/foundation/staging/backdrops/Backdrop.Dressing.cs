@@ -60,7 +60,8 @@ public sealed partial class Backdrop
     {
         foreach (var (i, x) in Across(BackdropOptions.View.Width))
         {
-            var boat = Put(Middle, "beach/scenery/sailboat", (x - 1.5f, Horizon + landscape.FarLift - 0.3f), MiddleOrder + 1, 0.6f);
+            var at = new Vec2(x - 1.5f, Horizon + landscape.FarLift - 0.3f);
+            var boat = Put(Middle, "beach/scenery/sailboat", at, MiddleOrder + 1, 0.6f);
             SetAdrift(Lit(boat), 0.06f).Add(new Sway { period = 3, degrees = 4 });
             if (options.Night)
                 continue;

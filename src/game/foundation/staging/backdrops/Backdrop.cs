@@ -67,7 +67,8 @@ public sealed partial class Backdrop
     /// </summary>
     public SpriteRenderer Place(string picture, Vec2 at, float scale = 1)
     {
-        var order = Mathx.Clamp(PieceOrder + Mathx.RoundToInt((Horizon - at.Y) * OrdersPerUnit), GroundOrder + 2, OverheadOrder - 1);
+        var nearness = Mathx.RoundToInt((Horizon - at.Y) * OrdersPerUnit);
+        var order = Mathx.Clamp(PieceOrder + nearness, GroundOrder + 2, OverheadOrder - 1);
         return Lit(Put(Ground, picture, at, order, scale));
     }
 

@@ -9,7 +9,9 @@ public sealed record BackdropOptions
     /// <summary>Everything the camera will ever see, in the parent's units.</summary>
     public Rect Area { get; init; } = View;
 
-    /// <summary>The height at which the ground begins: the park's fence, the waterline, the forest's edge, the ship's rail.</summary>
+    /// <summary>
+    /// The height at which the ground begins: the park's fence, the waterline, the forest's edge, the ship's rail.
+    /// </summary>
     public float Horizon { get; init; } = -0.8f;
 
     public bool Night { get; init; }

@@ -1,6 +1,8 @@
 namespace Bunting.Game.Foundation.Staging;
 
-/// <summary>Rocks, stretches and carries a piece of scenery gently to and fro. Neighbours keep out of step by themselves.</summary>
+/// <summary>
+/// Rocks, stretches and carries a piece of scenery gently to and fro. Neighbours keep out of step by themselves.
+/// </summary>
 public sealed class Sway : Component
 {
     /// <summary>Seconds for a swing there and back.</summary>

@@ -16,7 +16,8 @@ public static class ButtonTemplates
             parent.AddButton("ui/buttons/" + icon, anchor, at, onClick, (size, size));
 
         /// <summary>A blank round button of that colour with a picture of the scene's own on it.</summary>
-        public Button AddPictureButton(Sprite picture, string color, Anchor anchor = Anchor.Center, Vec2 at = default, float size = 120)
+        public Button AddPictureButton(
+            Sprite picture, string color, Anchor anchor = Anchor.Center, Vec2 at = default, float size = 120)
         {
             var button = parent.AddRoundButton("blank_" + color, anchor, at, size: size);
             button.AddFitted(picture, margin: size * 0.21f);

@@ -4,7 +4,9 @@ using Game.Scripts.Additions.UI;
 
 namespace Bunting.Game.Foundation.Staging;
 
-/// <summary>What tells the child how a game stands. Their usual places keep clear of one another and of the back button.</summary>
+/// <summary>
+/// What tells the child how a game stands. Their usual places keep clear of one another and of the back button.
+/// </summary>
 public static class MeterTemplates
 {
     const float PulseScale = 1.3f;
@@ -17,7 +19,8 @@ public static class MeterTemplates
     extension(SceneObject canvas)
     {
         /// <summary>An empty bar at the top, hidden until shown. It fills towards a star unless given another goal.</summary>
-        public ProgressBar AddProgressBar(Sprite? goal = null, Vec2? at = null) => canvas.AddProgressBar(new ProgressBar(), goal, at);
+        public ProgressBar AddProgressBar(Sprite? goal = null, Vec2? at = null) =>
+            canvas.AddProgressBar(new ProgressBar(), goal, at);
 
         public T AddProgressBar<T>(T bar, Sprite? goal = null, Vec2? at = null) where T : ProgressBar
         {
@@ -37,7 +40,12 @@ public static class MeterTemplates
             fill.FillClockwise = false;
             dial.AddImage("ui/timer_marks").PassThrough();
             var arrow = dial.AddImage("ui/timer_arrow").PassThrough().UiRect;
-            return dial.Node.Add(new Timer { progressImage = fill, arrowTransform = arrow, showPosition = dial.MoveOutOfSight().Shown });
+            return dial.Node.Add(new Timer
+            {
+                progressImage = fill,
+                arrowTransform = arrow,
+                showPosition = dial.MoveOutOfSight().Shown,
+            });
         }
 
         /// <summary>Big numerals over a dimmed screen, unseen until the counting starts.</summary>
@@ -48,7 +56,12 @@ public static class MeterTemplates
             var text = panel.AddLabel("", 180).Outlined();
             text.Node.Add(new DrawnNumeral { label = text, picture = text.AddImage("ui/numerals/0").PassThrough() });
             panel.Node.SetActive(false);
-            return root.Node.Add(new StartCountdown { countdownPanel = panel.Node, countdownText = text, countdownToStart = from });
+            return root.Node.Add(new StartCountdown
+            {
+                countdownPanel = panel.Node,
+                countdownText = text,
+                countdownToStart = from,
+            });
         }
 
         /// <summary>A score beside an icon, left of where the timer goes.</summary>

@@ -1,6 +1,8 @@
 namespace Bunting.Game.Foundation.Staging;
 
-/// <summary>The panels that lie over a whole scene. Pause and quit both answer Escape, so a scene takes one or the other.</summary>
+/// <summary>
+/// The panels that lie over a whole scene. Pause and quit both answer Escape, so a scene takes one or the other.
+/// </summary>
 public static class ModalTemplates
 {
     const int OverlayOrder = 1000;
@@ -39,8 +41,10 @@ public static class ModalTemplates
             foreach (var language in Languages.available_languages)
                 AddFlag(flags, language, group);
 
-            box.AddButton("ui/buttons/tick", Anchor.Bottom, (0, 22), () => panel.ShowPannel(false), SwitchSize).Clicked += PlayClick;
-            canvas.AddButton("ui/buttons/settings", anchor, at ?? new Vec2(-76, -76), panel.OpenSettingsPannel).Clicked += PlayClick;
+            box.AddButton("ui/buttons/tick", Anchor.Bottom, (0, 22), () => panel.ShowPannel(false), SwitchSize)
+                .Clicked += PlayClick;
+            canvas.AddButton("ui/buttons/settings", anchor, at ?? new Vec2(-76, -76), panel.OpenSettingsPannel)
+                .Clicked += PlayClick;
             return panel;
         }
     }

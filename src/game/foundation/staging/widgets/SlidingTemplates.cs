@@ -2,7 +2,9 @@ using Orvane;
 
 namespace Bunting.Game.Foundation.Staging;
 
-/// <summary>Makes a widget wait beyond the screen edge it is anchored to, and come to the place it was given when shown.</summary>
+/// <summary>
+/// Makes a widget wait beyond the screen edge it is anchored to, and come to the place it was given when shown.
+/// </summary>
 public static class SlidingTemplates
 {
     /// <summary>Enough for what sticks out of a widget's rectangle, such as the star of a progress bar.</summary>

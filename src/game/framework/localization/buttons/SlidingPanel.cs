@@ -1,6 +1,8 @@
 namespace QRV.Localization;
 
-/// <summary>Slides a list of language toggles out and in, on game time, and scrolls to the current language as it opens.</summary>
+/// <summary>
+/// Slides a list of language toggles out and in, on game time, and scrolls to the current language as it opens.
+/// </summary>
 public class SlidingPanel : Widget
 {
     public bool default_hidden = true;
@@ -41,7 +43,8 @@ public class SlidingPanel : Widget
         if (Rotator is { } arrow)
             StartRoutine(new DoSmoothInstruction(arrow.LocalAngle, turn, sliderDeuration, angle => arrow.LocalAngle = angle));
         var target = sliderShown ? UiRect.Size * slide_direction : Vec2.Zero;
-        StartRoutine(new DoSmoothInstruction(Node.LocalPosition, target, sliderDeuration, position => Node.LocalPosition = position));
+        StartRoutine(new DoSmoothInstruction(
+            Node.LocalPosition, target, sliderDeuration, position => Node.LocalPosition = position));
     }
 
     protected override void Awake() => scroller ??= Node.GetInChildren<ScrollView>();

@@ -1,6 +1,8 @@
 namespace QRV.SceneManagement;
 
-/// <summary>The base of loadable resources. It is a scene offer too, so that it can load only for the scenes that need it.</summary>
+/// <summary>
+/// The base of loadable resources. It is a scene offer too, so that it can load only for the scenes that need it.
+/// </summary>
 public abstract class LoadableObject(string identifier) : ILoadable, ISceneOffer
 {
     public const byte modeNotLoad = 0;
@@ -59,7 +61,9 @@ public abstract class LoadableObject(string identifier) : ILoadable, ISceneOffer
         return this;
     }
 
-    /// <summary>In the start scene the first transition loads it; later it starts now, and the next transition waits for it.</summary>
+    /// <summary>
+    /// In the start scene the first transition loads it; later it starts now, and the next transition waits for it.
+    /// </summary>
     public LoadableObject LoadOnZeroScene()
     {
         ComplainIfDone(nameof(LoadOnZeroScene));
@@ -101,7 +105,8 @@ public abstract class LoadableObject(string identifier) : ILoadable, ISceneOffer
     }
 
     public bool IsValidURL() =>
-        Uri.TryCreate(identifier, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps && uri.IsWellFormedOriginalString();
+        Uri.TryCreate(identifier, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps
+            && uri.IsWellFormedOriginalString();
 
     /// <summary>Starts the loader unless it has started, and waits until the resource is done or the loader has ended.</summary>
     public IEnumerator<Wait> GetEnumerator()

@@ -1,7 +1,8 @@
 namespace QRV.SceneManagement;
 
 /// <summary>A simulated move to a named screen, with offers. An offer's scene is laid over the current one.</summary>
-public sealed class SimulationTransitionOffersHandler(string transition_name, Action? screen_changed, float override_duration = -1)
+public sealed class SimulationTransitionOffersHandler(
+    string transition_name, Action? screen_changed, float override_duration = -1)
     : SimulatedTransition(transition_name, screen_changed, override_duration)
 {
     readonly string transition_name = transition_name;

@@ -71,7 +71,8 @@ public sealed class BeachMapScene : GameScene
     {
         stage.Decoration(DecorationGroup.BeachKiosk, Kiosk, order: 2);
         var cups = ((string[])["lemon", "melon", "kiwi"])
-            .Select((fruit, i) => Lemonade.AddTo(stage.Sprite($"beach/map/drinks#{fruit}", Kiosk + (i * 0.9 - 1.2, 1.8), order: 3)));
+            .Select((fruit, i) =>
+                Lemonade.AddTo(stage.Sprite($"beach/map/drinks#{fruit}", Kiosk + (i * 0.9 - 1.2, 1.8), order: 3)));
         map.Place(InteractActionName.Bar, Kiosk + (2.1, -1.2), Direction.Left, [.. cups]);
     }
 
@@ -91,7 +92,8 @@ public sealed class BeachMapScene : GameScene
     static void AddTurtle(Stage stage, MapKit map, Vec2 at)
     {
         var turtle = stage.World.AddRig("beach/turtle", at, Cast.Order + 1, playing: "Idle");
-        var animations = turtle.Add(new TurtleAnimations { skeletonAnimation = turtle }).Touchable(size: (3.8, 2.3), offset: (0.2, 0.7));
+        var animations = turtle.Add(new TurtleAnimations { skeletonAnimation = turtle })
+            .Touchable(size: (3.8, 2.3), offset: (0.2, 0.7));
         map.Tappable(turtle.Add(new InteractiveTurtle { turtleAnimations = animations }));
     }
 

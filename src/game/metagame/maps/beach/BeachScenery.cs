@@ -16,7 +16,13 @@ static class BeachScenery
 
     public static void Build(Stage stage)
     {
-        var options = new BackdropOptions { Horizon = Waterline / Zoom, Sun = Sun / Zoom, Clouds = false, Dressing = Dressing.None };
+        var options = new BackdropOptions
+        {
+            Horizon = Waterline / Zoom,
+            Sun = Sun / Zoom,
+            Clouds = false,
+            Dressing = Dressing.None,
+        };
         stage.Backdrop(Location.Beach, options).Node.LocalScale = Vec2.One * Zoom;
         stage.World.AddClouds(new Rect(MapKit.View.Left, 4.6f, MapKit.View.Width, 2), CloudOrder);
         var glow = stage.Sprite("ui/glow", Sun, GlowOrder);
@@ -24,7 +30,8 @@ static class BeachScenery
         glow.Scaled(8 / glow.Sprite!.Size.X).Add(new SunGlow { spriteRenderer = glow, alpha = 1, duration = 1.8f, delay = 1 });
 
         stage.World.AddWhale(Rect.FromCorners((-1.4, 1.8), (2.8, 2.1)), WhaleBehaviorType.StandardMoving, SeaOrder, scale: 0.8f);
-        stage.Sprite("beach/map/swim_ring", (-2, 0.95), SeaOrder + 1).Add(new Sway { period = 5, degrees = 6, distance = (0.3, 0.08) });
+        stage.Sprite("beach/map/swim_ring", (-2, 0.95), SeaOrder + 1)
+            .Add(new Sway { period = 5, degrees = 6, distance = (0.3, 0.08) });
 
         stage.Sprite("beach/scenery/palm", (-12.4, -0.6)).Scaled(1.05).Add(new Sway { period = 6, degrees = 1.2f });
         stage.Sprite("beach/scenery/palm_small", (12.9, -0.4)).Scaled(1.25).Add(new Sway { period = 5, degrees = 1.5f });
@@ -38,7 +45,8 @@ static class BeachScenery
 
         (string Picture, Vec2 At)[] lying =
         [
-            ("map/boardwalk", (-7.8, -2.6)), ("map/towel", (6.6, -4.9)), ("map/footprints", (1.4, -3.9)), ("map/footprints", (-8, -4.6)),
+            ("map/boardwalk", (-7.8, -2.6)), ("map/towel", (6.6, -4.9)),
+            ("map/footprints", (1.4, -3.9)), ("map/footprints", (-8, -4.6)),
             ("scenery/starfish", (-10.8, -3.7)), ("scenery/shell", (-3.2, -2.4)), ("scenery/shell", (0.6, -6.9)),
             ("scenery/starfish", (6.6, -7)), ("scenery/shell", (11.4, -3.6)),
         ];

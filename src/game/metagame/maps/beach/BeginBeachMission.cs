@@ -30,5 +30,6 @@ public sealed class BeginBeachMission : BeginMapMission
     }
 
     [Quack]
-    void Construct(BirthdayFamily birthdayFamily) => birthdayCharacters = birthdayFamily.InitializeKidsCharactersOnScene(countOfCharacters);
+    void Construct(BirthdayFamily birthdayFamily) =>
+        birthdayCharacters = birthdayFamily.InitializeKidsCharactersOnScene(countOfCharacters);
 }

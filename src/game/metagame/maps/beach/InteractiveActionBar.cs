@@ -44,7 +44,8 @@ public sealed class InteractiveActionBar : InteractiveActionBase
 
     void Drink(Lemonade cup)
     {
-        cup.RotateLemonade(AngleOfRotateCup * (int)Direction, DurationOfRotateCup, () => cup.RotateLemonade(0, DurationOfRotateCup));
+        var tilt = AngleOfRotateCup * (int)Direction;
+        cup.RotateLemonade(tilt, DurationOfRotateCup, () => cup.RotateLemonade(0, DurationOfRotateCup));
         soundManager.PlayBarJuice();
         Play(CharacterState.DrinkingLemonade, ActionComplete);
     }

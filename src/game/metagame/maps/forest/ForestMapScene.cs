@@ -4,7 +4,9 @@ using Stories.Childrens.Field.Berries;
 
 namespace Bunting.Game.Metagame.Maps.Forest;
 
-/// <summary>The forest: a camp in a clearing, with berries to pick, a quadcopter to fly and an owl to find with a torch.</summary>
+/// <summary>
+/// The forest: a camp in a clearing, with berries to pick, a quadcopter to fly and an owl to find with a torch.
+/// </summary>
 public sealed class ForestMapScene : GameScene
 {
     /// <summary>How far a child's hand reaches for a berry.</summary>
@@ -24,8 +26,8 @@ public sealed class ForestMapScene : GameScene
     protected override void Build(Stage stage)
     {
         var map = new MapKit(stage, Location.Forest,
-            Scenes.Brazier, Scenes.FindPair, Scenes.ConnectPoints, Scenes.ChineseLanternsForest, Scenes.ClownForest, Scenes.BagRacing,
-            Scenes.Postcard);
+            Scenes.Brazier, Scenes.FindPair, Scenes.ConnectPoints, Scenes.ChineseLanternsForest,
+            Scenes.ClownForest, Scenes.BagRacing, Scenes.Postcard);
         stage.Bind(new ForestMapSoundManager());
         ForestScenery.Build(stage);
 
@@ -44,7 +46,10 @@ public sealed class ForestMapScene : GameScene
         AddBrazier(stage, map, (1.3, -6.8));
 
         var kids = map.Kids(() =>
-            [new InteractiveQuadcopterAction(), new InteractiveBerriesAction(), new InteractiveLightAction(), new InteractiveActionBench()]);
+        [
+            new InteractiveQuadcopterAction(), new InteractiveBerriesAction(),
+            new InteractiveLightAction(), new InteractiveActionBench(),
+        ]);
         kids.characters.ForEach(child => child.Person.offsetToTakeItemWithHand = Reach);
         Decorate(stage);
 
@@ -88,7 +93,8 @@ public sealed class ForestMapScene : GameScene
         stage.Sprite("forest/map/landing_pad", pad);
         var rig = stage.World.AddRig("forest/map/quadcopter", pad, Cast.Order + 1, playing: "Fly");
         var quadcopter = rig.Add(new ActionQuadcopter { animator = rig.Add(new Animator()), quadcopterMoveSpeed = 7 });
-        var course = BezierCurve.Through(stage.World, pad, (-6.5, 0.6), (-2, 2.2), (3, 0.2), (5.6, 1.6), (2, 2.2), (-3, -0.2), pad);
+        var course = BezierCurve.Through(
+            stage.World, pad, (-6.5, 0.6), (-2, 2.2), (3, 0.2), (5.6, 1.6), (2, 2.2), (-3, -0.2), pad);
         var place = map.Place(InteractActionName.Quadcopter, pilot, Direction.Left, quadcopter, course);
 
         // Long enough for the remote control to be put away.
@@ -98,7 +104,8 @@ public sealed class ForestMapScene : GameScene
     static void AddBrazier(Stage stage, MapKit map, Vec2 at)
     {
         var brazier = stage.Standing("forest/map/brazier", at).Touchable();
-        brazier.Node.AddParticles(ParticleRecipes.Smoke with { Rate = 1.5f, Area = (1.2, 0), Size = (0.2, 0.35) }, (0, 2), playing: true);
+        var wisps = ParticleRecipes.Smoke with { Rate = 1.5f, Area = (1.2, 0), Size = (0.2, 0.35) };
+        brazier.Node.AddParticles(wisps, (0, 2), playing: true);
         map.Tappable(brazier.Add(new InteractiveBrazier { steamParticle = brazier.Node.AddParticles(Steam, (0, 2)) }));
     }
 }

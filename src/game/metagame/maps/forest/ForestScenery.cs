@@ -12,7 +12,8 @@ static class ForestScenery
 
     public static void Build(Stage stage)
     {
-        var backdrop = stage.Backdrop(Location.Forest, new() { Area = MapKit.View, Horizon = 1.4f, Clouds = false, Sun = (5.4, 5.6) });
+        var backdrop = stage.Backdrop(
+            Location.Forest, new() { Area = MapKit.View, Horizon = 1.4f, Clouds = false, Sun = (5.4, 5.6) });
         stage.World.AddClouds(new Rect(MapKit.View.Left, 4.8f, MapKit.View.Width, 1.6f), CloudOrder);
         backdrop.Place("forest/map/clearing", (-0.6, -2.6)).SortingOrder = FlatOrder;
 
@@ -29,8 +30,10 @@ static class ForestScenery
         foreach (var (picture, at, scale) in pieces)
             backdrop.Place(picture, at, scale);
 
-        stage.Sprite("forest/map/hollow_oak", HollowOak).Node.AddRig("forest/map/owl", (-0.03, 1.35), order: 1, playing: "Idle").Scaled(0.95);
-        stage.World.AddRig("forest/map/duck", Pond + (-0.9, -0.1), playing: "Idle").Add(new Sway { period = 9, distance = (0.5, 0.05) });
+        stage.Sprite("forest/map/hollow_oak", HollowOak).Node
+            .AddRig("forest/map/owl", (-0.03, 1.35), order: 1, playing: "Idle").Scaled(0.95);
+        stage.World.AddRig("forest/map/duck", Pond + (-0.9, -0.1), playing: "Idle")
+            .Add(new Sway { period = 9, distance = (0.5, 0.05) });
         stage.World.AddRig("forest/map/duck", Pond + (0.6, 0.2), playing: "Idle").Scaled(-0.65).TimeScale = 0.8f;
     }
 }

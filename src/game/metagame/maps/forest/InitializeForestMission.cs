@@ -29,5 +29,6 @@ public sealed class InitializeForestMission : CloseUpMission
 
     [Quack]
     void Construct(InteractivityController interactivity, BirthdayFamily birthdayFamily) =>
-        (interactivityController, charactersNames) = (interactivity, birthdayFamily.InitializeKidsCharactersOnScene(countOfCharacters));
+        (interactivityController, charactersNames) =
+            (interactivity, birthdayFamily.InitializeKidsCharactersOnScene(countOfCharacters));
 }

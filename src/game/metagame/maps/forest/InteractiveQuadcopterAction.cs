@@ -21,7 +21,8 @@ public sealed class InteractiveQuadcopterAction : InteractiveActionBase
     /// <summary>A flight that has begun goes on to its end without the child.</summary>
     public override void StopLogic() => Person.ResetBaseBodySkin();
 
-    public void MoveQuadcopter(BezierCurve curve, Action? callback) => moveTween = actionQuadcopter.MovePath(curve, true, callback);
+    public void MoveQuadcopter(BezierCurve curve, Action? callback) =>
+        moveTween = actionQuadcopter.MovePath(curve, true, callback);
 
     protected override void OnDisable() => moveTween.KillIfValid();
 

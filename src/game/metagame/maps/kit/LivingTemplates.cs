@@ -40,7 +40,8 @@ public static class LivingTemplates
         }
 
         /// <summary>A place whose child stands at a point. Its marker is unseen until a child is carried.</summary>
-        public InteractivePlace Place(InteractActionName action, Vec2 at, Direction facing = Direction.Right, params Component[] props)
+        public InteractivePlace Place(
+            InteractActionName action, Vec2 at, Direction facing = Direction.Right, params Component[] props)
         {
             var node = stage.Point($"{action} place", at);
             (node.LocalScale, node.Z) = (Vec2.Zero, at.Y + MarkerDepth);
@@ -58,10 +59,11 @@ public static class LivingTemplates
         }
 
         /// <summary>Binds all seven children, waiting out of sight, each with its own set of the actions.</summary>
-        public CharacterContainer LivingKids(GroundType ground, Func<InteractiveActionBase[]> actions) => stage.Bind(new CharacterContainer
+        public CharacterContainer LivingKids(GroundType ground, Func<InteractiveActionBase[]> actions)
         {
-            characters = [.. stage.Family.AllKids.Select(name => stage.Figure(name, Wings).SetGroundType(ground).Living(actions()))],
-        });
+            var kids = stage.Family.AllKids.Select(name => stage.Figure(name, Wings).SetGroundType(ground).Living(actions()));
+            return stage.Bind(new CharacterContainer { characters = [.. kids] });
+        }
     }
 
     /// <summary>Makes a figure run to places and act there. Each action states its <c>actionName</c>.</summary>
@@ -83,10 +85,13 @@ public static class LivingTemplates
         });
     }
 
-    /// <summary>Lets a child be carried to a place. An <see cref="InteractiveMediator"/> must open the places meanwhile.</summary>
+    /// <summary>
+    /// Lets a child be carried to a place. An <see cref="InteractiveMediator"/> must open the places meanwhile.
+    /// </summary>
     public static InteractiveCharacter Carriable(this InteractiveCharacter child)
     {
-        child.characterColliders.Add(child.Add(new BoxCollider { Size = GrabSize, Offset = (0, GrabSize.Y / 2), IsTrigger = true }));
+        var grab = child.Add(new BoxCollider { Size = GrabSize, Offset = (0, GrabSize.Y / 2), IsTrigger = true });
+        child.characterColliders.Add(grab);
 
         // A mere point, so that it is never over two places at once.
         var feeler = child.Node.AddChild("Feeler", Belly).Add(new CircleCollider { Radius = 0.02f, IsTrigger = true });

@@ -30,7 +30,8 @@ public static class MapButtonTemplates
             sceneButtons = [.. stories],
             beginUIButton = canvas.AddOnward("play", slide => new BeginUIButton { retractableUiElement = slide }),
             nextStateUIButton = canvas.AddOnward("cake", slide => new NextStateUIButton { retractableUiElement = slide }),
-            finalStateUIButton = canvas.AddOnward("cake", slide => new NextStateUIButton { retractableUiElement = slide }, size: 200),
+            finalStateUIButton =
+                canvas.AddOnward("cake", slide => new NextStateUIButton { retractableUiElement = slide }, size: 200),
             waveButtonsPulsation = canvas.Add(new WaveButtonsPulsation
             {
                 buttons = [.. stories.Select(story => story.Node)],
@@ -57,7 +58,8 @@ public static class MapButtonTemplates
 
         T AddOnward<T>(string icon, Func<RetractableUiElement, T> onward, float size = 156) where T : UIButtonBase
         {
-            var button = canvas.AddPictureButton("ui/icons/" + icon, "green", Anchor.BottomRight, (-size / 2 - 26, size / 2 + 34), size);
+            var corner = new Vec2(-size / 2 - 26, size / 2 + 34);
+            var button = canvas.AddPictureButton("ui/icons/" + icon, "green", Anchor.BottomRight, corner, size);
             button.Add(new ButtonClickSound());
             button.Add(new Sway { period = 1.6f, degrees = 5 });
             return button.Add(onward(button.Sliding()));

@@ -16,7 +16,8 @@ public sealed class MapKit
     const float SecondsBeforeAStory = 45;
 
     /// <summary>The whole map: 26.7 by 15 units.</summary>
-    public static readonly Rect View = Rect.FromCenter(Vec2.Zero, BackdropOptions.View.Size * (2 * Overview / BackdropOptions.View.Height));
+    public static readonly Rect View =
+        Rect.FromCenter(Vec2.Zero, BackdropOptions.View.Size * (2 * Overview / BackdropOptions.View.Height));
 
     readonly Stage stage;
     readonly Location where;
@@ -54,7 +55,8 @@ public sealed class MapKit
     public InteractivityController Interactivity { get; }
 
     /// <summary>One more place of the map. The children begin on the places in the order in which they were added.</summary>
-    public InteractivePlace Place(InteractActionName action, Vec2 at, Direction facing = Direction.Right, params Component[] props)
+    public InteractivePlace Place(
+        InteractActionName action, Vec2 at, Direction facing = Direction.Right, params Component[] props)
     {
         var place = stage.Place(action, at, facing, props);
         Interactivity.interactivePlaces.Add(place);
@@ -68,7 +70,9 @@ public sealed class MapKit
         return thing;
     }
 
-    /// <summary>All seven children, out of sight until a mission picks some. Each needs an action for every kind of place.</summary>
+    /// <summary>
+    /// All seven children, out of sight until a mission picks some. Each needs an action for every kind of place.
+    /// </summary>
     public CharacterContainer Kids(Func<InteractiveActionBase[]> actions)
     {
         var kids = stage.LivingKids(where.Ground, actions);
@@ -76,7 +80,9 @@ public sealed class MapKit
         return kids;
     }
 
-    /// <summary>Comes after the decorations are placed: adds their buttons, and wires the missions that lead on to the cake.</summary>
+    /// <summary>
+    /// Comes after the decorations are placed: adds their buttons, and wires the missions that lead on to the cake.
+    /// </summary>
     public MissionController Missions(MissionBase[] arrival, BeginMapMission begin)
     {
         var decor = stage.DecorationChoice();

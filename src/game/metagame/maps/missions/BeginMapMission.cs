@@ -2,7 +2,9 @@ using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 
 namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Mission;
 
-/// <summary>The last mission of every map: it offers what the map's progress allows, until the child goes on to the cake.</summary>
+/// <summary>
+/// The last mission of every map: it offers what the map's progress allows, until the child goes on to the cake.
+/// </summary>
 public abstract class BeginMapMission : MapMission
 {
     const float DecorationPulse = 0.8f;

@@ -14,7 +14,9 @@ public abstract class MapMission : MissionBase
     protected static float SizeAcross(SpriteRenderer picture) =>
         CameraFitSprite.GetTargetOrthoSize(picture, CameraFitSprite.FitType.Horizontal);
 
-    /// <summary>Starts the map afresh if it was just chosen, works out its progress, and restores or stores its decorations.</summary>
+    /// <summary>
+    /// Starts the map afresh if it was just chosen, works out its progress, and restores or stores its decorations.
+    /// </summary>
     protected void BeginVisit()
     {
         if (SceneLoaderBase.GetPreviousSceneName() is nameof(Scenes.DebugScene) or nameof(Scenes.ChooseLocation))
@@ -27,6 +29,7 @@ public abstract class MapMission : MissionBase
     }
 
     [Quack]
-    void Construct(ProgressController progress, CameraController camera, CharacterContainer characters, DecorationController decorations) =>
+    void Construct(
+        ProgressController progress, CameraController camera, CharacterContainer characters, DecorationController decorations) =>
         (Progress, CameraController, CharacterContainer, Decorations) = (progress, camera, characters, decorations);
 }

@@ -23,13 +23,15 @@ public sealed class FieldMapScene : GameScene
     protected override void Build(Stage stage)
     {
         var map = new MapKit(
-            stage, Location.Park, Scenes.Berries, Scenes.FieldFootball, Scenes.CreatingGift, Scenes.RacingLevelMenu, Scenes.Quadcopter,
+            stage, Location.Park,
+            Scenes.Berries, Scenes.FieldFootball, Scenes.CreatingGift, Scenes.RacingLevelMenu, Scenes.Quadcopter,
             Scenes.JumpingOverBumps, Scenes.CatchUp, Scenes.Pinata, Scenes.Juice, Scenes.ClownPark, Scenes.FieldFireworks);
         stage.Bind(new FieldMapSoundManager());
         stage.Bind(new MiniGameMapsDictorManager());
         ParkScenery.Build(stage, map);
 
-        var ground = stage.Walkable((-12.4, -0.4), (12.4, -0.4), (12.4, -6.9), (-12.4, -6.9)).Blocked(ParkScenery.Pond, size: (4.6, 1.3));
+        var ground = stage.Walkable((-12.4, -0.4), (12.4, -0.4), (12.4, -6.9), (-12.4, -6.9))
+            .Blocked(ParkScenery.Pond, size: (4.6, 1.3));
         var places = new ParkPlaces(stage, map, ground);
         places.Football(at: (-5.1, -4.5));
         places.Pinata(at: (-7, -0.5));
@@ -80,5 +82,6 @@ public sealed class FieldMapScene : GameScene
     }
 
     /// <summary>There it keeps its size however far the camera zooms.</summary>
-    static Finger HandOnTheCanvas(Stage stage) => Finger.AddTo(stage.Canvas.AddChild("Hint")).Scaled(Sprite.PixelsPerUnit).Turned(30);
+    static Finger HandOnTheCanvas(Stage stage) =>
+        Finger.AddTo(stage.Canvas.AddChild("Hint")).Scaled(Sprite.PixelsPerUnit).Turned(30);
 }

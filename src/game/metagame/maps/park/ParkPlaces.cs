@@ -19,14 +19,16 @@ sealed class ParkPlaces(Stage stage, MapKit map, WalkableArea ground)
         stage.OnLawn(Art + "pitch", at + (-0.3, 0.15)).Scaled(0.85);
         stage.Standing(Art + "goal", at + (-1.3, 0.8)).Scaled(0.9);
         var ball = stage.Standing("cast/props#ball", at + (0.78, 0.3));
-        var place = map.Place(InteractActionName.Football, at, Direction.Right, ball.Add(new Ball { startPosition = ball.Node.Position }));
+        var place = map.Place(
+            InteractActionName.Football, at, Direction.Right, ball.Add(new Ball { startPosition = ball.Node.Position }));
         (place.minDelay, place.maxDelay) = (3, 6);
     }
 
     public void Pinata(Vec2 at)
     {
         stage.Standing(Art + "pinata_tree", at + (-5.1, 0.6));
-        var (donkey, knot) = (stage.Sprite(Art + "pinata", at + (-2.6, 2.2), order: Cast.Order), stage.Point("Knot", at + (-2.6, 4.05)));
+        var donkey = stage.Sprite(Art + "pinata", at + (-2.6, 2.2), order: Cast.Order);
+        var knot = stage.Point("Knot", at + (-2.6, 4.05));
         var body = donkey.Add(new Body { Drag = 0.8f, Freeze = Freeze.Rotation });
         body.Add(new DistanceJoint { ConnectedAnchor = knot.Position });
         var pinata = donkey.Add(new Pinata
@@ -57,7 +59,8 @@ sealed class ParkPlaces(Stage stage, MapKit map, WalkableArea ground)
     public void Lemonade(Vec2 at)
     {
         var cart = Furniture(Art + "lemonade_cart", at + (2.4, 0.2), footprint: (2.4, 0.5));
-        var machine = cart.AddSprite(Art + "juice_machine", (0.25, 1.42), order: 1).Add(new JuiceMachine { strength = (0.03, 0.03) });
+        var machine = cart.AddSprite(Art + "juice_machine", (0.25, 1.42), order: 1)
+            .Add(new JuiceMachine { strength = (0.03, 0.03) });
         var cup = InteractivePlaces.MapPark.LemonadePlace.Lemonade.AddTo(cart.AddSprite(Art + "cup", (-0.95, 1.72), order: 2));
         var dust = stage.World.AddParticles(ParticleRecipes.Dust).Add(new DustParticles());
         map.Place(InteractActionName.Juice, at, Direction.Right, machine, cup, dust);

@@ -20,7 +20,8 @@ static class ParkScenery
 
     public static void Build(Stage stage, MapKit map)
     {
-        var backdrop = stage.Backdrop(Location.Park, new() { Area = MapKit.View.Inflated(0.5f), Horizon = 1.1f, Dressing = Dressing.None });
+        var backdrop = stage.Backdrop(
+            Location.Park, new() { Area = MapKit.View.Inflated(0.5f), Horizon = 1.1f, Dressing = Dressing.None });
         backdrop.Sky.Find("sun")!.Position = (-7.8, 5.7);
         stage.OnLawn(Art + "paths", (0, -2.2));
         foreach (var (picture, at, scale) in Plants)
@@ -30,7 +31,8 @@ static class ParkScenery
         Duck(stage, Pond + new Vec2(0.4f, -0.05f), scale: 1);
         Duck(stage, Pond + new Vec2(-0.5f, -0.15f), scale: 0.6);
         Duck(stage, Pond + new Vec2(-1.15f, -0.05f), scale: 0.6);
-        stage.Sprite(Art + "kite", (9, 4.6)).Scaled(0.7).Turned(-15).Add(new Sway { period = 5, degrees = 12, distance = (0.3, 0.2) });
+        stage.Sprite(Art + "kite", (9, 4.6)).Scaled(0.7).Turned(-15)
+            .Add(new Sway { period = 5, degrees = 12, distance = (0.3, 0.2) });
         Butterfly(stage, "scenery/butterfly_pink", (-8, -5.4));
         Butterfly(stage, "scenery/butterfly", (3, -4));
         Butterfly(stage, "scenery/butterfly_blue", (10.5, 1.5));

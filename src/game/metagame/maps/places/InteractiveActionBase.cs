@@ -19,7 +19,8 @@ public abstract class InteractiveActionBase : Component
 
     protected Character Person => ActionCharacter.Person;
 
-    public static T? GetObjectOfTypeFromArray<T>(Component[] inputObjects) where T : class => inputObjects.OfType<T>().FirstOrDefault();
+    public static T? GetObjectOfTypeFromArray<T>(Component[] inputObjects) where T : class =>
+        inputObjects.OfType<T>().FirstOrDefault();
 
     /// <summary>The child is being carried over a place of this kind.</summary>
     public virtual void PrepareLogic()

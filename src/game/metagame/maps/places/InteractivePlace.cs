@@ -2,7 +2,9 @@ using static Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlace
 
 namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces;
 
-/// <summary>A spot for one child, who does its action there again and again. It scales to nothing, so its props live elsewhere.</summary>
+/// <summary>
+/// A spot for one child, who does its action there again and again. It scales to nothing, so its props live elsewhere.
+/// </summary>
 public sealed class InteractivePlace : Component
 {
     public InteractActionName actionName;
@@ -26,7 +28,9 @@ public sealed class InteractivePlace : Component
     public InteractivePlaceStates CurrentState { get; private set; }
     public InteractiveCharacter? Occupant { get; private set; }
 
-    /// <summary>Brings a child here. An occupant goes to the newcomer's place, or else to where the newcomer was picked up.</summary>
+    /// <summary>
+    /// Brings a child here. An occupant goes to the newcomer's place, or else to where the newcomer was picked up.
+    /// </summary>
     public void PutInPlace(InteractiveCharacter? character)
     {
         if (character == null)

@@ -1,6 +1,8 @@
 namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces;
 
-/// <summary>Brings a map to life: sends the children to their places, and moves one on whenever nobody touches the screen.</summary>
+/// <summary>
+/// Brings a map to life: sends the children to their places, and moves one on whenever nobody touches the screen.
+/// </summary>
 public sealed class InteractivityController : Component
 {
     public List<CharacterPlace> characterPlaces = [];

@@ -8,5 +8,6 @@ public sealed class MealContainer : Component
 
     public PlateType TypeOfPlate => plateType;
 
-    public PlateItem? TakePlateItem(MealType mealType) => allAvailableItems.Find(dish => dish.Item.MealSetting.TypeOfMeal == mealType);
+    public PlateItem? TakePlateItem(MealType mealType) =>
+        allAvailableItems.Find(dish => dish.Item.MealSetting.TypeOfMeal == mealType);
 }

@@ -14,7 +14,8 @@ public sealed class JumpingForASeagull : InteractiveActionBase
     public override void StartLogic(Component[] objectsOnPlace, Direction placeDirection)
     {
         Direction = placeDirection;
-        ActionCharacter.NavMoveTo(Prop<Point>(objectsOnPlace).Position, UnlessStopped(() => Play(Rng.Pick(Cheers), KeepCheering)));
+        var spot = Prop<Point>(objectsOnPlace).Position;
+        ActionCharacter.NavMoveTo(spot, UnlessStopped(() => Play(Rng.Pick(Cheers), KeepCheering)));
     }
 
     public override void StopLogic() => StopAllRoutines();

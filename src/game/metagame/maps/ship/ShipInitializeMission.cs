@@ -18,7 +18,8 @@ public sealed class ShipInitializeMission : CloseUpMission
 
     protected override void Mission()
     {
-        var crew = CharacterContainer.TakeCharacters(birthdayFamily.InitializeKidsCharactersOnScene(countOfPersonOnScene)).ToList();
+        var names = birthdayFamily.InitializeKidsCharactersOnScene(countOfPersonOnScene);
+        var crew = CharacterContainer.TakeCharacters(names);
         Post(crew.First(child => child.Person.Name == birthdayFamily.BirthdayPerson), wheelPoint, CharacterState.HoldTheWheel);
         Post(Rng.Pick(crew), nosePoint, CharacterState.LookingIntoTheTelescope);
         interactivityController.InitCharactersOnHoliday(crew);

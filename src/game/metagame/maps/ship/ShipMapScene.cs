@@ -15,8 +15,8 @@ public sealed class ShipMapScene : GameScene
     protected override void Build(Stage stage)
     {
         var map = new MapKit(stage, Location.Ship,
-            Scenes.SeagullAndHat, Scenes.WaterPistols, Scenes.SeaBattle, Scenes.FlagDesign, Scenes.RopeRace, Scenes.ChineseLanternsShip,
-            Scenes.ClownShip);
+            Scenes.SeagullAndHat, Scenes.WaterPistols, Scenes.SeaBattle, Scenes.FlagDesign,
+            Scenes.RopeRace, Scenes.ChineseLanternsShip, Scenes.ClownShip);
         stage.Bind(new ShipMapSoundManager());
         var parallax = OpenSea.Build(stage);
 
@@ -39,7 +39,8 @@ public sealed class ShipMapScene : GameScene
         AddPlace(InteractActionName.LookingIntoTheTelescope, (5.55, -2.1), Direction.Right);
         AddPlace(InteractActionName.LookingIntoTheTelescope, (2.2, -2.1), Direction.Right);
         AddPlace(InteractActionName.JumpingForASeagull, (-1.15, -2), Direction.Left);
-        map.Kids(() => [new JumpingForASeagull(), new LookingIntoTheDown()]).characters.ForEach(child => child.Node.SetParent(boat));
+        map.Kids(() => [new JumpingForASeagull(), new LookingIntoTheDown()])
+            .characters.ForEach(child => child.Node.SetParent(boat));
 
         map.Missions(
             [
@@ -101,7 +102,8 @@ public sealed class ShipMapScene : GameScene
 
     static CannonsController AddCannons(Stage stage, Node boat) => boat.Add(new CannonsController
     {
-        cannons = [.. CannonSpots.Select(at => stage.Decoration(DecorationGroup.Cannons, at, HullOrder + 1, boat).Scaled(0.9).Node)],
+        cannons =
+            [.. CannonSpots.Select(at => stage.Decoration(DecorationGroup.Cannons, at, HullOrder + 1, boat).Scaled(0.9).Node)],
         angleOfRotate = 8,
         durationOfRotate = 0.7f,
     });

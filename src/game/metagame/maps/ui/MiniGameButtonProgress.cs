@@ -10,7 +10,9 @@ public sealed class MiniGameButtonProgress : MiniGameButton
 
     int CountOfPlay => DataManager.GetCountPlayOnMiniGame(scene);
 
-    /// <summary>Locks the button if its story was finished often enough, and answers whether it was entered often enough.</summary>
+    /// <summary>
+    /// Locks the button if its story was finished often enough, and answers whether it was entered often enough.
+    /// </summary>
     public bool CheckProgress()
     {
         if (disableIfCompleteCount && CountOfPlay >= countPlayToDeactivate)

@@ -16,7 +16,8 @@ public sealed class InteractiveActionPinata : InteractiveActionBase
 
     public override void StartLogic(Component[] objectsOnPlace, Direction placeDirection)
     {
-        (Direction, pinata, pinataParticles) = (placeDirection, Prop<Pinata>(objectsOnPlace), GetListOfType<Effect>(objectsOnPlace));
+        Direction = placeDirection;
+        (pinata, pinataParticles) = (Prop<Pinata>(objectsOnPlace), GetListOfType<Effect>(objectsOnPlace));
         Play(CharacterState.KickWithStick);
         After(DelayAfterKick, Hit);
     }

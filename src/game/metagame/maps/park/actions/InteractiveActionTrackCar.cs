@@ -10,7 +10,8 @@ public sealed class InteractiveActionTrackCar : InteractiveActionBase
 
     public InteractiveActionTrackCar() => actionName = InteractActionName.Car;
 
-    public override void PrepareLogic() => Person.SetSkin(CharacterAdditionalSkin.RemoteControl).SetAnimation(CharacterState.RemoteIdle);
+    public override void PrepareLogic() =>
+        Person.SetSkin(CharacterAdditionalSkin.RemoteControl).SetAnimation(CharacterState.RemoteIdle);
 
     public override void StartLogic(Component[] objectsOnPlace, Direction placeDirection)
     {
