@@ -27,8 +27,10 @@ public sealed class ClickLogicGenerator : Component
             if (!balance.TryDecreaseCurrency(price))
                 return;
             balance.DecreaseCurrency(price);
-            store.SaveProgress();
             ShopItemsDataManager.BuyItem(uniqId);
+
+            // One write carries both, so that a sudden end cannot leave the item paid for and missing.
+            store.SaveProgress();
         }
         choose?.Invoke();
     }
