@@ -9,11 +9,14 @@ public static partial class Housekeeping
     static readonly bool HasGnuAllocator = OperatingSystem.IsLinux()
         && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out _);
 
-    /// <summary>Has another core compile what the last run needed, while this one opens the window.</summary>
+    /// <summary>Has other cores compile what the last run needed and load the game, while this one opens the window.</summary>
     public static void CompileAhead()
     {
         ProfileOptimization.SetProfileRoot(Runtime.Platform.Files.CacheFolder);
         ProfileOptimization.StartProfile("startup.profile");
+
+        // The first transition looks through every type of the game for its scene offers.
+        _ = Task.Run(typeof(Game.Startup).Assembly.GetTypes);
     }
 
     /// <summary>Hands what is unused back to the system. It takes a frame or two, so it belongs behind a fade.</summary>

@@ -7,5 +7,6 @@ sealed class InitScene : GameScene
     {
         stage.Camera.Background = Palette.Cream;
         stage.Add(new DataInitializer());
+        stage.Add(new CastPreloader());
     }
 }
