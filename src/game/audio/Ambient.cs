@@ -5,7 +5,7 @@ public sealed class Ambient : Component
 {
     public AmbientLocations location;
 
-    static readonly Dictionary<AmbientLocations, string> locationsSounds = new()
+    static readonly Dictionary<AmbientLocations, string> LocationsSounds = new()
     {
         [AmbientLocations.Swamp] = SoundNames.SwampAmbient,
         [AmbientLocations.Beach] = SoundNames.BeachAmbient,
@@ -16,5 +16,5 @@ public sealed class Ambient : Component
         [AmbientLocations.ForestNight] = SoundNames.ForestNightAmbient,
     };
 
-    protected override void Start() => SoundsController.PlayAmbient(locationsSounds[location]);
+    protected override void Start() => SoundsController.PlayAmbient(LocationsSounds[location]);
 }

@@ -1,4 +1,4 @@
-namespace Bunting.Tests.Engine;
+namespace Bunting.Tests.Engine.Rendering;
 
 /// <summary>A world of plain shapes before a camera with a black background.</summary>
 public abstract class DrawingTestBase : IDisposable

@@ -1,4 +1,4 @@
-namespace Bunting.Tests.Engine;
+namespace Bunting.Tests.Engine.Rendering;
 
 public sealed class FrameTests : DrawingTestBase
 {

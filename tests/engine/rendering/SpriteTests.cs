@@ -1,6 +1,6 @@
 using Bunting.Engine.Rendering.Art;
 
-namespace Bunting.Tests.Engine;
+namespace Bunting.Tests.Engine.Rendering;
 
 public sealed class SpriteTests : DrawingTestBase
 {

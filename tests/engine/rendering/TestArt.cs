@@ -1,4 +1,4 @@
-namespace Bunting.Tests.Engine;
+namespace Bunting.Tests.Engine.Rendering;
 
 /// <summary>A content folder of plain shapes in place of the game's, for as long as it is not disposed of.</summary>
 sealed class TestArt : IDisposable

@@ -1,4 +1,4 @@
-namespace Bunting.Tests.Engine;
+namespace Bunting.Tests.Engine.Sound;
 
 // Both recordings are a 440 Hz tone at half scale: the short one is 0.5 s of mono and is kept decoded, the long one 9 s of
 // stereo and streams.

@@ -27,7 +27,8 @@ public sealed class ProgressTests : IDisposable
 
             Prefs.Load(Runtime.Platform.Files);
             Assert.StartsWith(
-                """{"GameData":{"GameProgress":25,"InternalGameCurrency":37,"SceneName":"DebugScene"},"Consumables":{"decorationCount":[{"groupId":""",
+                """{"GameData":{"GameProgress":25,"InternalGameCurrency":37,"SceneName":"DebugScene"},"Consumables":"""
+                + """{"decorationCount":[{"groupId":""",
                 Prefs.GetString("Progress"),
                 StringComparison.Ordinal);
         });

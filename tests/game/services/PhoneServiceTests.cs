@@ -105,8 +105,8 @@ public sealed class PhoneServiceTests
             ["cancelObsoleteNotifications", "initNotification", "initNotification", "cancelNotificationById"],
             journal.Select(entry => entry.Split('[')[0]));
         Assert.Equal(
-            """initNotification[{"id":256,"title":"Подарок","message":"Come","targetTime":9000,"repeatRate":86400000,"intentInfo":"","""
-            + """ "sound":0,"visibleIcon":1,"url":"","backgroundName":"qrv_style_1",""".Trim()
+            """initNotification[{"id":256,"title":"Подарок","message":"Come","targetTime":9000,"repeatRate":86400000,"""
+            + """ "intentInfo":"","sound":0,"visibleIcon":1,"url":"","backgroundName":"qrv_style_1",""".Trim()
             + """ "smallIconName":"ic_notify_small_gamepad","styleName":"qrv_notification_default"}]""".Trim(),
             journal[1]);
         Assert.Equal("256 at 9000", NativeNotifications.GetAllNotifications());

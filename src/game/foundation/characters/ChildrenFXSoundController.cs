@@ -9,7 +9,7 @@ public static class ChildrenFXSoundController
     const float FootballClapDelay = 1.1f;
     const float LanternClapDelay = 2.5f;
 
-    static readonly string[] laughChildrenSoundNames =
+    static readonly string[] LaughChildrenSoundNames =
     [
         CharacterSFXSounds.ChildrenLaughter1,
         CharacterSFXSounds.ChildrenLaughter2,
@@ -51,7 +51,7 @@ public static class ChildrenFXSoundController
     /// <summary>A random laugh; the same one never plays twice at once.</summary>
     public static void PlayChildrenLaugh()
     {
-        var name = Utils.GetRandomElement(laughChildrenSoundNames);
+        var name = Utils.GetRandomElement(LaughChildrenSoundNames);
         if (!IsListed(laughChildrenSounds, name))
         {
             var volume = Rng.Range(EffectsVolume / QuietestLaughDivisor, EffectsVolume / LoudestLaughDivisor);

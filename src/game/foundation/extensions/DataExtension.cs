@@ -5,10 +5,10 @@ namespace Additions.Extensions;
 /// <summary>Plain records to and from JSON.</summary>
 public static class DataExtension
 {
-    static readonly JsonSerializerOptions plainRecords =
+    static readonly JsonSerializerOptions PlainRecords =
         new() { IncludeFields = true, IgnoreReadOnlyProperties = true, RespectNullableAnnotations = true };
 
-    public static string ToJson(this object record) => JsonSerializer.Serialize(record, record.GetType(), plainRecords);
+    public static string ToJson(this object record) => JsonSerializer.Serialize(record, record.GetType(), PlainRecords);
 
-    public static T? ToDeserialized<T>(this string json) => JsonSerializer.Deserialize<T>(json, plainRecords);
+    public static T? ToDeserialized<T>(this string json) => JsonSerializer.Deserialize<T>(json, PlainRecords);
 }

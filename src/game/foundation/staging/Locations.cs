@@ -5,7 +5,7 @@ public static class Locations
 {
     sealed record Facts(Scenes Map, Scenes Party, Scenes Giveaways, AmbientLocations Ambience, GroundType Ground);
 
-    static readonly Dictionary<Location, Facts> table = new()
+    static readonly Dictionary<Location, Facts> Table = new()
     {
         [Location.Park] =
             new(Scenes.FieldMap, Scenes.CongratsCakePark, Scenes.GiveawaysPark, AmbientLocations.Park, GroundType.Ground),
@@ -19,10 +19,10 @@ public static class Locations
 
     extension(Location where)
     {
-        public Scenes Map => table[where].Map;
-        public Scenes Party => table[where].Party;
-        public Scenes Giveaways => table[where].Giveaways;
-        public AmbientLocations Ambience => table[where].Ambience;
-        public GroundType Ground => table[where].Ground;
+        public Scenes Map => Table[where].Map;
+        public Scenes Party => Table[where].Party;
+        public Scenes Giveaways => Table[where].Giveaways;
+        public AmbientLocations Ambience => Table[where].Ambience;
+        public GroundType Ground => Table[where].Ground;
     }
 }

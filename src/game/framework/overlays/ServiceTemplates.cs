@@ -9,7 +9,7 @@ public static class ServiceTemplates
     const float BoxWidth = 720;
     const float TextWidth = 600;
 
-    static readonly Color dusk = Color.Hex(0x33203a);
+    static readonly Color Dusk = Color.Hex(0x33203a);
 
     public static void Define()
     {
@@ -20,7 +20,7 @@ public static class ServiceTemplates
 
     static Node Fade()
     {
-        var root = Cover(ServiceFade.template_path, dusk);
+        var root = Cover(ServiceFade.template_path, Dusk);
         var loading = root.AddRect("Loading").Inactive();
         loading.AddImage("ui/app_icon", at: (0, 60), size: (180, 180));
         var fill = loading.AddImage("ui/progress_frame", at: (0, -90)).AddImage("ui/progress_fill", at: (0, 2));
@@ -29,7 +29,7 @@ public static class ServiceTemplates
         {
             fade_group = root.Add(new CanvasGroup { Alpha = 0 }),
             background = root.Require<Image>(),
-            default_color = dusk,
+            default_color = Dusk,
         }).Inactive().Node;
     }
 

@@ -2,6 +2,7 @@ using static QRV.Localization.Languages;
 
 namespace QRV;
 
+// The ready-made dialogs.
 public sealed partial class WarningPanel
 {
     static bool InRussian => GetLanguage() == Language.Russian;

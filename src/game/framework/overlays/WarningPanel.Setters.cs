@@ -1,5 +1,6 @@
 namespace QRV;
 
+// What a caller puts on the panel. Each part stays hidden until it is set.
 public sealed partial class WarningPanel
 {
     const float BlinkAlpha = 0.25f;

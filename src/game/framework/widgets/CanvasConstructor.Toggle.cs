@@ -5,7 +5,7 @@ public partial class CanvasConstructor
     /// <summary>A switch whose left half is green while on and whose right half is red while off.</summary>
     public static Toggle AddToggle(UiRect parent, string label, bool isOn, Action<ChangeToggle, bool>? onChange)
     {
-        var box = parent.AddBox("Toggle", controlColor);
+        var box = parent.AddBox("Toggle", ControlColor);
         var flag = box.AddBox("Flag", Color.White);
         var record = new ChangeToggle(flag, AddCaption(box, label), box.Node.Add(new Toggle { IsOn = isOn }));
         record.toggle.Changed += record.OnChange;

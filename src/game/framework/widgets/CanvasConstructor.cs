@@ -8,8 +8,8 @@ public partial class CanvasConstructor
     const int SimpleCanvasOrder = -500;
     const float LargestFontSize = 40;
 
-    static readonly Color controlColor = Color.Hex(0xbec8c8);
-    static readonly (Vec2 Min, Vec2 Max) acrossTheTop = (Vec2.Up, Vec2.One);
+    static readonly Color ControlColor = Color.Hex(0xbec8c8);
+    static readonly (Vec2 Min, Vec2 Max) AcrossTheTop = (Vec2.Up, Vec2.One);
 
     public CanvasConstructor(string nameObj)
         : this(nameObj, ServiceContainer.canvas)
@@ -71,14 +71,14 @@ public partial class CanvasConstructor
     /// <summary>A line across the top, some way down.</summary>
     public static Label AddText(string label, UiRect parent, float height, float positionY)
     {
-        var text = AddText(parent, acrossTheTop, new Rect(0, -positionY, 0, height), pivotY: 1);
+        var text = AddText(parent, AcrossTheTop, new Rect(0, -positionY, 0, height), pivotY: 1);
         text.Text = label;
         return text;
     }
 
     public static Button AddButton(UiRect parent, string label, Action? onClick)
     {
-        var box = parent.AddBox("Button", controlColor);
+        var box = parent.AddBox("Button", ControlColor);
         AddCaption(box, label);
         return box.Clickable(onClick);
     }
@@ -93,7 +93,7 @@ public partial class CanvasConstructor
 
     /// <summary>A row across the top, some way down.</summary>
     public static UiRect AddHorizontal(UiRect parent, float height, float positionY) =>
-        AsRow(AddObject("Horizontal", parent, acrossTheTop, new Rect(0, -positionY, 0, height), pivotY: 1));
+        AsRow(AddObject("Horizontal", parent, AcrossTheTop, new Rect(0, -positionY, 0, height), pivotY: 1));
 
     public static UiRect AddVertical(UiRect parent) =>
         parent.AddRect("Vertical").Node.Add(new LineLayout { Vertical = true, StretchChildren = true }).UiRect;
@@ -102,7 +102,7 @@ public partial class CanvasConstructor
     public static UiRect AddRectView(UiRect parent, float contentHeight, out UiRect viewTran)
     {
         viewTran = parent.AddBox("RectView", new Color(0.8f, 0.8f, 0.8f, 0.3f)).Pivoted(Anchor.Top).UiRect;
-        AddObject("Content", viewTran, out var content, acrossTheTop, new Rect(0, 0, 0, contentHeight), pivotY: 1);
+        AddObject("Content", viewTran, out var content, AcrossTheTop, new Rect(0, 0, 0, contentHeight), pivotY: 1);
         viewTran.Node.Add(new ClipMask());
         viewTran.Node.Add(new ScrollView { content = content, Horizontal = false });
         return content;

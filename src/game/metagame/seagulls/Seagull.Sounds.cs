@@ -1,5 +1,6 @@
 namespace Game.Stories.Childrens.Boat.SeagullAndHat.Seagulls;
 
+// Its cries and the sound of its wings.
 public sealed partial class Seagull
 {
     const float FlightSoundSpeed = 1.5f;

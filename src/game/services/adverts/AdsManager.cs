@@ -7,7 +7,7 @@ public partial class AdsManager
 
     const float StartDelaySeconds = 5;
 
-    static readonly Dictionary<AdType, AdTypeFlags> kinds = new()
+    static readonly Dictionary<AdType, AdTypeFlags> Kinds = new()
     {
         [AdType.Banner] = AdTypeFlags.Small,
         [AdType.Interstitial] = AdTypeFlags.Interstitial,
@@ -70,9 +70,9 @@ public partial class AdsManager
         bannerSize = settings.BannerSize == AdSize.NotChosen ? AdSize.Banner : settings.BannerSize;
         settings.BannerSize = AdSize.NotChosen;
 
-        var allowed = settings.AllowedTypes.Aggregate(AdTypeFlags.None, (all, type) => all | kinds[type]);
+        var allowed = settings.AllowedTypes.Aggregate(AdTypeFlags.None, (all, type) => all | Kinds[type]);
         var enabled = AdsInterop.InitAndGetAd(allowed, AdTypeFlags.None);
-        current = TryInitialize(settings.AllowedTypes.Where(type => enabled.HasFlag(kinds[type])));
+        current = TryInitialize(settings.AllowedTypes.Where(type => enabled.HasFlag(Kinds[type])));
         if (current is null)
             return;
 
@@ -133,7 +133,7 @@ public partial class AdsManager
     static void CallEnabledAdsChanged(AdTypeFlags flags)
     {
         Channel.Log($"Call Enabled Ads Changed to {flags}");
-        foreach (var (type, kind) in kinds)
+        foreach (var (type, kind) in Kinds)
             current?.SetEnabled(type, flags.HasFlag(kind));
         adsEnabledEvent?.Invoke(AdsInterop.AllowAdditionalAd);
     }

@@ -1,4 +1,4 @@
-namespace Bunting.Tests.Engine;
+namespace Bunting.Tests.Engine.Scenes;
 
 public sealed class LifecycleTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Bunting.Tests.Engine;
+namespace Bunting.Tests.Engine.Rigs;
 
 public sealed class RigTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Bunting.Tests.Engine;
+namespace Bunting.Tests.Engine.Storage;
 
 public sealed class StorageTests : IDisposable
 {

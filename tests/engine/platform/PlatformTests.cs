@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 
-namespace Bunting.Tests.Engine;
+namespace Bunting.Tests.Engine.Platform;
 
 public sealed class PlatformTests
 {
