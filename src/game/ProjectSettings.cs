@@ -1,3 +1,5 @@
+using QRV.Audio;
+
 namespace Bunting.Game;
 
 /// <summary>The project settings that Bunting ships with.</summary>

@@ -2,6 +2,7 @@ using Bunting.Game.Metagame.Maps.Beach;
 using Bunting.Game.Metagame.Maps.Boat;
 using Bunting.Game.Metagame.Maps.Forest;
 using Bunting.Game.Stories.PartyBoat.Party;
+using Game.MainMenu;
 using Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt;
 using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
 using Game.Scripts.Game.Stories.Childrens.ChooseLocation;

@@ -1,3 +1,5 @@
+using Bunting.Game.Metagame.Decorations;
+using QRV.ADS;
 using QRV.AnalyticsLog;
 using Stories.Childrens.Field.CreatingGift;
 using Wirejet.Core.Context;

@@ -1,3 +1,4 @@
+using Additions.Extensions;
 using Bunting.Tools.Runs;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 

@@ -1,3 +1,4 @@
+using Additions.Extensions;
 using Bunting.Desktop;
 using Bunting.Tools.Runs;
 

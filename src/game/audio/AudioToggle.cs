@@ -1,3 +1,5 @@
+using QRV.Audio;
+
 namespace QRV;
 
 /// <summary>A sound or vibration switch of the settings panels. "On" means muted: the toggle's mark is the cross.</summary>

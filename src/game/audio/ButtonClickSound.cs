@@ -1,3 +1,5 @@
+using QRV.Audio;
+
 namespace QRV;
 
 /// <summary>

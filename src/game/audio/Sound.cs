@@ -1,3 +1,5 @@
+using QRV.Audio;
+
 /// <summary>
 /// The game's handle of one named clip. It can start after a delay, and what is set meanwhile applies at the start.
 /// A sound that cannot play completes in the next frame, so whoever waits for it always goes on.

@@ -1,3 +1,5 @@
+using QRV.Audio;
+
 namespace Bunting.Tests.Game.Audio;
 
 public sealed class AudioCoreTests

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using QRV.Audio;
 
 namespace Bunting.Tests.Game.Audio;
 

@@ -1,5 +1,6 @@
 using Addition;
 using Orvane.Cameras;
+using VantoIC;
 
 namespace Bunting.Tests.Game.Foundation;
 

@@ -1,3 +1,4 @@
+using Orvane.Helper;
 using QRV_Tutorials;
 
 namespace Bunting.Tests.Game.Foundation;

@@ -1,3 +1,5 @@
+using VantoIC;
+
 namespace Bunting.Tests.Game.Foundation;
 
 public sealed class InteractionTests : IDisposable

@@ -1,3 +1,5 @@
+using Pool;
+
 namespace Bunting.Tests.Game.Foundation;
 
 public sealed class MissionAndPoolTests : IDisposable

@@ -1,4 +1,5 @@
 using Game.Scripts.Additions.Parallax;
+using Orvane.Helper;
 using Stories.Childrens.Field.Juice;
 using Stories.Childrens.Forest.FindPair;
 

@@ -1,3 +1,4 @@
+using Additions.Extensions;
 using Additions.Utils;
 
 namespace Bunting.Tests.Game.Foundation;

@@ -1,3 +1,4 @@
+using Bunting.Game.Metagame.ProgressBars;
 using static Bunting.Tests.Game.Metagame.SavedGame;
 
 namespace Bunting.Tests.Game.Foundation;

@@ -1,4 +1,5 @@
 using Bunting.Game;
+using QRV.Audio;
 
 namespace Bunting.Tests.Game.Framework;
 

@@ -1,3 +1,4 @@
+using QRV.Audio;
 using static Bunting.Tests.Support.BlankScenes;
 
 namespace Bunting.Tests.Game.Framework;

@@ -1,3 +1,4 @@
+using Bunting.Game.Metagame.Decorations;
 using Bunting.Tools.Players;
 using Bunting.Tools.Players.Metagame;
 using Bunting.Tools.Runs;
@@ -5,6 +6,7 @@ using Game.Scripts.Additions.SaveLoadService;
 using static Bunting.Tests.Game.Metagame.SavedGame;
 using static Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Decor.DecorationGroup;
 using static Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Decor.DecorationType;
+using SaveLoadService = Game.Scripts.Additions.SaveLoadService.SaveLoadService;
 
 namespace Bunting.Tests.Game.Metagame;
 
@@ -87,18 +89,18 @@ public sealed class DecorationTests
                 Assert.Equal(Eyes.Find<ConsumablePanelController>()!.panel.IsShown, Shopping.IsPanelOpen);
             }));
 
-        [Fact]
-        public void One_price_buys_all_four_sails() => Isolated.Run(() => OnMap(Scenes.ShipMap, null, hand =>
-        {
-            Data.GameCurrency.IncreaseCurrency(Stock.TakeDataOfType(Type1Sails4).Cost);
-            Open(hand, Sails);
-            Tap(hand, CardOf(Type1Sails4));
-            Tap(hand, CardOf(Type1Sails4));
+    [Fact]
+    public void One_price_buys_all_four_sails() => Isolated.Run(() => OnMap(Scenes.ShipMap, null, hand =>
+    {
+        Data.GameCurrency.IncreaseCurrency(Stock.TakeDataOfType(Type1Sails4).Cost);
+        Open(hand, Sails);
+        Tap(hand, CardOf(Type1Sails4));
+        Tap(hand, CardOf(Type1Sails4));
 
-            Assert.Equal([Type1Sails4, Type2Sails4, Type3Sails4, Type4Sails4], Worn(Sails));
-            Assert.Equal(0, Data.GameCurrency.Currency);
-            Assert.All(Data.Decorations, owned => Assert.Equal(0, owned.Count));
-        }));
+        Assert.Equal([Type1Sails4, Type2Sails4, Type3Sails4, Type4Sails4], Worn(Sails));
+        Assert.Equal(0, Data.GameCurrency.Currency);
+        Assert.All(Data.Decorations, owned => Assert.Equal(0, owned.Count));
+    }));
 
     [Theory]
     [InlineData("cut")]

@@ -1,9 +1,11 @@
 using Bunting.Game.Metagame.Clouds;
+using Bunting.Game.Metagame.Maps;
 using Bunting.Game.Metagame.Maps.Boat;
 using Bunting.Game.Metagame.Maps.Forest;
 using Bunting.Game.Metagame.Whales;
 using Bunting.Tools.Players;
 using Bunting.Tools.Runs;
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Core;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.LemonadePlace;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Mission;
 using Stories.Childrens.Field.Berries;

@@ -1,5 +1,6 @@
 using Assets.Game.Scripts.Game.Data;
 using Bunting.Tools.Players;
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Core;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.LemonadePlace;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlate;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Mission;
@@ -8,6 +9,7 @@ using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 using QRV_Tutorials;
 using static Bunting.Tests.Game.Metagame.Visit;
 using static Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.InteractActionName;
+using SaveLoadService = Game.Scripts.Additions.SaveLoadService.SaveLoadService;
 
 namespace Bunting.Tests.Game.Metagame;
 

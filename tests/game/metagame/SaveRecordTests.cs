@@ -2,6 +2,7 @@ using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
 using Assets.Game.Scripts.Game.Data;
 using Game.Scripts.Additions.SaveLoadService;
+using SaveLoadService = Game.Scripts.Additions.SaveLoadService.SaveLoadService;
 
 #pragma warning disable SYSLIB0011 // The standard formatter is the independent reader and writer here.
 

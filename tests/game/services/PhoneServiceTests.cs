@@ -1,4 +1,5 @@
 using Bunting.Game.Services.Notifications;
+using QRV.ADS;
 using QRV.Services;
 
 namespace Bunting.Tests.Game.Services;

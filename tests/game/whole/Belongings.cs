@@ -1,5 +1,7 @@
+using Bunting.Game.Metagame.Decorations;
 using Bunting.Tools.Runs;
 using Game.Stories.CookingCake.Cakes;
+using SaveLoadService = Game.Scripts.Additions.SaveLoadService.SaveLoadService;
 
 namespace Bunting.Tests.Game.Whole;
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Bunting.Game.Metagame.Decorations;
 using Bunting.Tools.Runs;
 
 namespace Bunting.Tests.Game.Whole;

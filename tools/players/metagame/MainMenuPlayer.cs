@@ -1,4 +1,5 @@
 using Bunting.Game.Metagame.DailyRewards;
+using Game.MainMenu;
 
 namespace Bunting.Tools.Players.Metagame;
 

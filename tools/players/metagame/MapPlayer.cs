@@ -1,3 +1,4 @@
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Core;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 
 namespace Bunting.Tools.Players.Metagame;

@@ -1,3 +1,4 @@
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractiveObjects;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Mission;
 
 namespace Bunting.Tools.Players.Metagame;

@@ -1,3 +1,4 @@
+using Bunting.Game.Metagame.Decorations;
 using Bunting.Tools.Runs;
 
 namespace Bunting.Tools.Players.Metagame;

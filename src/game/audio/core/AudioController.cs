@@ -1,3 +1,5 @@
+using QRV.Audio;
+
 namespace QRV;
 
 /// <summary>The game's entry to the audio core: groups by <see cref="StreamGroup"/>, and plays in one call.</summary>

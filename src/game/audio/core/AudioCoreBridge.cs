@@ -1,3 +1,5 @@
+using QRV.Audio;
+
 namespace QRV.Utility;
 
 /// <summary>The developer overlay's one switch into the audio core.</summary>

@@ -1,3 +1,5 @@
+using RigStateController;
+
 namespace Characters;
 
 /// <summary>A state of a figure, and what plays it.</summary>

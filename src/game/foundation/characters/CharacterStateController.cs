@@ -1,3 +1,5 @@
+using RigStateController;
+
 namespace Characters;
 
 /// <summary>A figure's states. Each is made when first needed, from the rig's animation of the same name.</summary>

@@ -26,7 +26,7 @@ public sealed class FingerTutorial
     public Finger GetFinger { get; private set; } = null!;
 
     /// <summary>
-    /// True from <see cref="Play"/> or <see cref="Show"/> until the gesture is hidden, paused or followed by the next.
+    /// True from <see cref="Play()"/> or <see cref="Show"/> until the gesture is hidden, paused or followed by the next.
     /// </summary>
     public bool IsPlaying { get; private set; }
 

@@ -1,4 +1,5 @@
 using Game.Scripts.Additions.Utils;
+using Pool;
 
 namespace Additions.Holders;
 

@@ -1,3 +1,5 @@
+using Pool;
+
 namespace Additions.Holders;
 
 /// <summary>The scene's spare parts.</summary>

@@ -1,3 +1,5 @@
+using Pool;
+
 namespace Additions.Holders;
 
 /// <summary>One slot of a tray, showing one part.</summary>

@@ -1,3 +1,5 @@
+using Wirejet.Core.Extensions;
+
 namespace Wirejet.Core.Injection;
 
 /// <summary>Injects its listed components, after the scene's context has woken and before anything else does.</summary>

@@ -1,4 +1,5 @@
 using Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.Obstacle;
+using VantoIC;
 
 namespace LevelGenerator;
 

@@ -1,3 +1,5 @@
+using Additions.Extensions;
+
 namespace Pool;
 
 /// <summary>A scene's one pool of a class, with a queue of spare copies for each template.</summary>

@@ -1,3 +1,5 @@
+using Pool;
+
 namespace Bunting.Game.Foundation.Staging;
 
 /// <summary>Puts a particle effect into a scene.</summary>

@@ -1,3 +1,5 @@
+using Orvane.Helper;
+
 namespace Bunting.Game.Foundation.Staging;
 
 /// <summary>Draws a thought bubble.</summary>

@@ -1,4 +1,7 @@
+using Bunting.Game.Metagame.ProgressBars;
+using Game.MainMenu;
 using Game.Scripts.Additions.WellDone;
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Core;
 
 namespace Orvane.UIUtils;
 

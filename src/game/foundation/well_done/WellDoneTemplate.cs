@@ -1,4 +1,6 @@
 using Additions.Effects;
+using Bunting.Game.Metagame.ProgressBars;
+using Game.MainMenu;
 
 namespace Orvane.UIUtils;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using QRV.Audio;
 
 namespace QRV;
 

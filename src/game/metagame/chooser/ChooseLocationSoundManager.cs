@@ -1,3 +1,5 @@
+using Addition.Sounds;
+
 namespace Game.Scripts.Game.Stories.Childrens.ChooseLocation.Sounds;
 
 /// <summary>The sounds of the location chooser.</summary>

@@ -1,3 +1,5 @@
+using Pool;
+
 namespace Bunting.Game.Metagame.Clouds;
 
 /// <summary>A pooled cloud, whose picture bobs inside it while it crosses the sky.</summary>

@@ -1,3 +1,5 @@
+using Additions.Extensions;
+
 namespace Bunting.Game.Metagame.Clouds;
 
 /// <summary>Sends clouds across a camera's view at a steady rate.</summary>

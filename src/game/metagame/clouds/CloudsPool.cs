@@ -1,3 +1,5 @@
+using Pool;
+
 namespace Bunting.Game.Metagame.Clouds;
 
 /// <summary>The scene's spare clouds.</summary>

@@ -1,3 +1,5 @@
+using Additions.Extensions;
+
 namespace Bunting.Game.Metagame.DailyRewards;
 
 /// <summary>The plate that shows the time to the next reward.</summary>

@@ -1,3 +1,5 @@
+using Pool;
+
 namespace Bunting.Game.Metagame.Decorations;
 
 /// <summary>The scene's spare choice buttons.</summary>

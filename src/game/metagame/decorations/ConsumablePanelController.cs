@@ -1,3 +1,5 @@
+using Bunting.Game.Metagame.Buttons;
+
 namespace Bunting.Game.Metagame.Decorations;
 
 /// <summary>The sliding panel that offers the looks of one group of scenery.</summary>

@@ -1,3 +1,5 @@
+using Bunting.Game.Metagame.Buttons;
+
 namespace Bunting.Game.Metagame.Decorations;
 
 /// <summary>What a map's missions and interface need of its decoration choice.</summary>

@@ -1,3 +1,5 @@
+using Bunting.Game.Metagame.Buttons;
+
 namespace Bunting.Game.Metagame.Decorations;
 
 /// <summary>The row of decoration buttons at the bottom left, and the panel that slides up beside it.</summary>

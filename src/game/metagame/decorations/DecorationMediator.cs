@@ -1,3 +1,5 @@
+using Pool;
+
 namespace Bunting.Game.Metagame.Decorations;
 
 /// <summary>Ties a map's decoration buttons to its choice panel, and carries out what is chosen there.</summary>

@@ -1,3 +1,5 @@
+using Pool;
+
 namespace Bunting.Game.Metagame.Decorations;
 
 /// <summary>One look on the choice panel. A tap buys it when it has to be bought, and otherwise chooses it.</summary>

@@ -1,3 +1,5 @@
+using GiftType = Bunting.Game.Metagame.Stock.GiftEnumsContainer.GiftType;
+
 namespace Stories.Childrens.Field.CreatingGift;
 
 /// <summary>The gift records. Every tab of the shelf has toys that cost nothing, so that no tab is a dead end.</summary>

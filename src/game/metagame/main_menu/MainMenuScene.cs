@@ -1,4 +1,5 @@
 using Bunting.Game.Metagame.DailyRewards;
+using Bunting.Game.Metagame.Maps;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
 
 namespace Game.MainMenu;

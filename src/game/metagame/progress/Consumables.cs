@@ -1,3 +1,5 @@
+using GiftType = Bunting.Game.Metagame.Stock.GiftEnumsContainer.GiftType;
+
 namespace Bunting.Game.Metagame.Progress;
 
 /// <summary>How many of each decoration look and each gift the player owns.</summary>

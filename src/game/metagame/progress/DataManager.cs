@@ -1,3 +1,4 @@
+using Additions.Extensions;
 using static QRV.SceneManagement.Scenes;
 
 namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Core;

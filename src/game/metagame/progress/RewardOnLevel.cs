@@ -1,3 +1,5 @@
+using Additions.Extensions;
+
 namespace Bunting.Game.Metagame.Progress;
 
 /// <summary>Pays a scene's coins on request and, if asked, the share of every scene that is left from then on.</summary>

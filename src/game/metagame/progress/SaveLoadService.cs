@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Additions.Extensions;
 
 namespace Game.Scripts.Game.GameProgress.Services;
 

@@ -1,3 +1,5 @@
+using Additions.Extensions;
+
 namespace Bunting.Game.Metagame.Progress;
 
 /// <summary>What one story adds to the game progress, and how much of that it has paid for this birthday.</summary>

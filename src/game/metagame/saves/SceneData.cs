@@ -1,3 +1,4 @@
+using Additions.Extensions;
 using Game.Scripts.Additions.SaveLoadService;
 
 namespace Assets.Game.Scripts.Game.Data;

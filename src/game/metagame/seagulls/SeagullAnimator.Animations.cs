@@ -1,3 +1,5 @@
+using Additions.Extensions;
+
 namespace Game.Stories.Childrens.Boat.SeagullAndHat.Seagulls;
 
 public sealed partial class SeagullAnimator

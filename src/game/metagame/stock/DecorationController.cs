@@ -1,4 +1,5 @@
 using Game.Scripts.Additions.SaveLoadService;
+using SaveLoadService = Game.Scripts.Additions.SaveLoadService.SaveLoadService;
 
 namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Decor;
 

@@ -1,3 +1,5 @@
+using GiftData = Stories.Childrens.Field.CreatingGift.GiftData;
+
 namespace Bunting.Game.Metagame.Stock;
 
 /// <summary>The saved count of one toy.</summary>

@@ -1,4 +1,6 @@
 using Stories.Childrens.Field.CreatingGift;
+using GiftData = Stories.Childrens.Field.CreatingGift.GiftData;
+using GiftType = Bunting.Game.Metagame.Stock.GiftEnumsContainer.GiftType;
 
 namespace Bunting.Game.Metagame.Stock;
 

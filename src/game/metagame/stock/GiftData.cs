@@ -1,3 +1,5 @@
+using GiftType = Bunting.Game.Metagame.Stock.GiftEnumsContainer.GiftType;
+
 namespace Stories.Childrens.Field.CreatingGift;
 
 /// <summary>One toy that can be given.</summary>

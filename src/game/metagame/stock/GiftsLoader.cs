@@ -1,3 +1,5 @@
+using GiftData = Stories.Childrens.Field.CreatingGift.GiftData;
+
 namespace Bunting.Game.Metagame.Stock;
 
 /// <summary>Loads the toys with their saved counts.</summary>

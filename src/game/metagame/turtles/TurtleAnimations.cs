@@ -1,3 +1,5 @@
+using Additions.Extensions;
+
 namespace Bunting.Game.Metagame.Turtles;
 
 /// <summary>Switches a sea turtle between its four animations.</summary>

@@ -1,3 +1,5 @@
+using Bunting.Game.Metagame.Buttons;
+
 namespace Map;
 
 /// <summary>A family's home. A tap on it brings out the children who live there.</summary>

@@ -1,3 +1,5 @@
+using Addition.Sounds;
+
 namespace Map;
 
 /// <summary>The village's effects.</summary>

@@ -1,3 +1,6 @@
+using Bunting.Game.Metagame.Buttons;
+using SpriteFader = Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.UI.SpriteFader;
+
 namespace Map;
 
 /// <summary>Grows the houses, asks whose birthday it is, and opens and closes them.</summary>

@@ -1,4 +1,6 @@
+using Bunting.Game.Metagame.Buttons;
 using static Characters.Names;
+using SpriteFader = Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.UI.SpriteFader;
 
 namespace Map;
 

@@ -1,3 +1,5 @@
+using RigStateController;
+
 namespace Bunting.Game.Metagame.Whales;
 
 public enum WhaleRigState { None, FloatUp, Idle, DriveDown }

@@ -1,3 +1,5 @@
+using RigStateController;
+
 namespace Bunting.Game.Metagame.Whales;
 
 /// <summary>Puts a whale into a stretch of sea.</summary>

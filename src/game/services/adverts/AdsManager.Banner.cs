@@ -1,3 +1,5 @@
+using QRV.ADS.Core;
+
 namespace QRV;
 
 // The small banner. What is forced here holds until the next transition darkens the screen.

@@ -1,3 +1,5 @@
+using QRV.ADS;
+
 namespace QRV;
 
 /// <summary>The one way the game shows adverts. It creates the mediation's manager a few seconds after start-up.</summary>

@@ -1,3 +1,5 @@
+using QRV.ADS.Core;
+
 namespace QRV.SceneManagement;
 
 /// <summary>The game's interstitials: after any scene but the request for a rating.</summary>

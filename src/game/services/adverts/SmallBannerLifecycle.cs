@@ -1,3 +1,4 @@
+using QRV.ADS.Core;
 using static QRV.SceneManagement.Scenes;
 
 namespace QRV.ADS;

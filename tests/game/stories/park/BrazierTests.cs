@@ -5,6 +5,7 @@ using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Core;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Missions;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Props;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.UI;
+using Orvane.Helper;
 using Stories.Children.Field.Brazier;
 using Plate = Stories.Children.Field.Brazier.Plate;
 

@@ -1,8 +1,11 @@
 using Bunting.Tools.Players;
 using Bunting.Tools.Runs;
+using Orvane.Helper;
 using Stories.Childrens.Field.CreatingGift;
 using Stories.Childrens.Field.CreatingGift.Missions;
 using Stories.Childrens.Field.CreatingGift.UI;
+using GiftData = Stories.Childrens.Field.CreatingGift.GiftData;
+using GiftType = Bunting.Game.Metagame.Stock.GiftEnumsContainer.GiftType;
 
 namespace Bunting.Tests.Game.Stories.Park;
 

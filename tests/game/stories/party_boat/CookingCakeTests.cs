@@ -4,6 +4,7 @@ using Bunting.Tools.Runs;
 using Game.Stories.CookingCake;
 using Game.Stories.CookingCake.Cakes;
 using Game.Stories.CookingCake.Data.CakeBuffer;
+using SaveLoadService = Game.Scripts.Additions.SaveLoadService.SaveLoadService;
 
 namespace Bunting.Tests.Game.Stories.PartyBoat;
 

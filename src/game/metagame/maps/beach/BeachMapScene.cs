@@ -1,3 +1,4 @@
+using Bunting.Game.Metagame.Decorations;
 using Bunting.Game.Metagame.Turtles;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.BallPlace;

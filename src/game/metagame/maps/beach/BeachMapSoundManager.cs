@@ -1,3 +1,5 @@
+using Addition.Sounds;
+
 namespace Bunting.Game.Metagame.Maps.Beach;
 
 /// <summary>The sounds of the beach map's scenery.</summary>

@@ -1,3 +1,5 @@
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractiveObjects;
+
 namespace Bunting.Game.Metagame.Maps.Beach;
 
 /// <summary>Sand that puffs up where it is pressed.</summary>

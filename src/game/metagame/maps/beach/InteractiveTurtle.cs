@@ -1,4 +1,5 @@
 using Bunting.Game.Metagame.Turtles;
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractiveObjects;
 
 namespace Bunting.Game.Metagame.Maps.Beach;
 

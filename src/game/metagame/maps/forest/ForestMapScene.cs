@@ -1,4 +1,5 @@
 using Bunting.Game.Foundation.Curves;
+using Bunting.Game.Metagame.Decorations;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark;
 using Stories.Childrens.Field.Berries;
 

@@ -1,3 +1,5 @@
+using Addition.Sounds;
+
 namespace Bunting.Game.Metagame.Maps.Forest;
 
 /// <summary>The brazier's sizzle, and the quadcopter's two engine loops, of which one plays at a time.</summary>

@@ -1,3 +1,5 @@
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractiveObjects;
+
 namespace Bunting.Game.Metagame.Maps.Forest;
 
 /// <summary>A brazier that sizzles and steams when it is pressed.</summary>

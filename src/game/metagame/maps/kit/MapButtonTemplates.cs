@@ -1,3 +1,4 @@
+using Bunting.Game.Metagame.Buttons;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 
 namespace Bunting.Game.Metagame.Maps;

@@ -1,4 +1,7 @@
+using Bunting.Game.Metagame.Decorations;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Core;
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractiveObjects;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Mission;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 

@@ -1,3 +1,6 @@
+using Bunting.Game.Metagame.Buttons;
+using Bunting.Game.Metagame.Decorations;
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Core;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 
 namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Mission;

@@ -1,3 +1,5 @@
+using Bunting.Game.Metagame.Maps;
+
 namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Mission;
 
 /// <summary>Picks the children of this visit and stands them at their starting marks.</summary>

@@ -1,3 +1,6 @@
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Core;
+using VantoIC;
+
 namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Mission;
 
 /// <summary>A mission of any of the four maps, which all tell a first visit from a return.</summary>

@@ -1,3 +1,5 @@
+using Addition.Sounds;
+
 namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Sounds;
 
 /// <summary>The sounds of the park's places and plates.</summary>

@@ -1,3 +1,4 @@
+using Bunting.Game.Metagame.Maps;
 using Game.Scripts.Additions.Utils;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.LemonadePlace;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.MealPlace;

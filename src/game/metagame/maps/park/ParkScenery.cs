@@ -1,3 +1,6 @@
+using Bunting.Game.Metagame.Decorations;
+using Bunting.Game.Metagame.Maps;
+
 namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
 
 /// <summary>The park round its places: trees, paths, the duck pond and the party's decorations.</summary>

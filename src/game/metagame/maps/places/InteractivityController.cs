@@ -1,3 +1,5 @@
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractiveObjects;
+
 namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces;
 
 /// <summary>

@@ -1,3 +1,4 @@
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractiveObjects;
 using Game.Stories.Childrens.Boat.SeagullAndHat.Seagulls;
 
 namespace Bunting.Game.Metagame.Maps.Boat;

@@ -1,3 +1,4 @@
+using Bunting.Game.Metagame.Decorations;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Mission;
 using Game.Stories.Childrens.Boat.SeagullAndHat.Seagulls;
 

@@ -1,3 +1,5 @@
+using Addition.Sounds;
+
 namespace Bunting.Game.Metagame.Maps.Boat;
 
 /// <summary>The sounds of the ship map's scenery.</summary>

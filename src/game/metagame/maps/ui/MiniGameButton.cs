@@ -1,3 +1,5 @@
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Core;
+
 namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 
 /// <summary>A map's way into one story.</summary>

@@ -1,3 +1,5 @@
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Core;
+
 namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 
 /// <summary>A story button that counts towards its map's progress.</summary>

@@ -1,4 +1,5 @@
 using Assets.Game.Scripts.Game.Data;
+using SaveLoadService = Game.Scripts.Additions.SaveLoadService.SaveLoadService;
 
 namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 

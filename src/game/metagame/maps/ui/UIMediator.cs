@@ -1,3 +1,6 @@
+using Bunting.Game.Metagame.Buttons;
+using Bunting.Game.Metagame.Decorations;
+
 namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 
 /// <summary>Shows and hides a map's buttons. The stories give way while the decoration panel is open.</summary>

@@ -1,6 +1,7 @@
 using Game.Scripts.Game.Stories.Childrens.Field.Berries.Sounds;
 using LevelGenerator;
 using Orvane.Cameras;
+using Orvane.Helper;
 
 namespace Stories.Childrens.Field.Berries;
 

@@ -1,3 +1,5 @@
+using Addition.Sounds;
+
 namespace Game.Scripts.Game.Stories.Childrens.Field.Berries.Sounds;
 
 /// <summary>The effects of the berry story.</summary>

@@ -1,4 +1,5 @@
 using Game.Scripts.Game.Stories.Childrens.Field.Berries.Sounds;
+using Orvane.Helper;
 
 namespace Stories.Childrens.Field.Berries;
 

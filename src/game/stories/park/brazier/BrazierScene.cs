@@ -1,8 +1,10 @@
+using Bunting.Game.Metagame.Maps;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Core;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Missions;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Props;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.UI;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.Sounds;
+using SpriteFader = Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.UI.SpriteFader;
 
 namespace Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene;
 

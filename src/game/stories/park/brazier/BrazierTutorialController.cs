@@ -1,6 +1,7 @@
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Missions;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Props;
 using Orvane;
+using Orvane.Helper;
 
 namespace Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Core;
 

@@ -1,3 +1,4 @@
+using Orvane.Helper;
 using Stories.Childrens.Field.CreatingGift.Missions;
 using Stories.Childrens.Field.CreatingGift.UI;
 

@@ -1,4 +1,5 @@
 using Additions.Utils;
+using Bunting.Game.Metagame.Maps;
 using Bunting.Game.Stories.Shared;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
 using Game.Stories.CookingCake.Cakes;

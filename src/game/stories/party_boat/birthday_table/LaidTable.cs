@@ -1,3 +1,4 @@
+using Bunting.Game.Metagame.Maps;
 using Bunting.Game.Stories.Shared;
 
 namespace Stories.Childrens.Congrats;

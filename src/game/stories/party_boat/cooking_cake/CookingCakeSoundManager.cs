@@ -1,3 +1,5 @@
+using Addition.Sounds;
+
 namespace Game.Stories.CookingCake;
 
 /// <summary>The kitchen's effects.</summary>

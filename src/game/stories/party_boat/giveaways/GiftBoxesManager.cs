@@ -1,6 +1,7 @@
 using Game.Scripts.Game.Stories.Childrens.Giveaways.MainGift;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.OtherGifts;
 using Stories.Childrens.Field.CreatingGift;
+using GiftData = Stories.Childrens.Field.CreatingGift.GiftData;
 
 namespace Game.Scripts.Game.Stories.Childrens.Giveaways;
 

@@ -4,6 +4,7 @@ using Bunting.Game.Stories.Shared;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.MainGift;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.OtherGifts;
 using Stories.Childrens.Field.CreatingGift;
+using VantoIC;
 
 namespace Game.Scripts.Game.Stories.Childrens.Giveaways;
 

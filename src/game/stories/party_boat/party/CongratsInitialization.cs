@@ -1,3 +1,4 @@
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractiveObjects;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlate;
 using Game.Stories.CookingCake.Cakes;
 using Game.Stories.CookingCake.Data.CakeBuffer;

@@ -1,3 +1,4 @@
+using Bunting.Game.Metagame.Maps;
 using Bunting.Game.Stories.Shared;
 using Game.Scripts.Additions.Utils;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark;

@@ -1,3 +1,4 @@
+using Bunting.Game.Metagame.Maps;
 using Bunting.Game.Stories.Shared;
 using Bunting.Game.Stories.Shared.Cameras;
 using QRV_Tutorials;

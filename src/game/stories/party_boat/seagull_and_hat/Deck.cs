@@ -1,3 +1,5 @@
+using Bunting.Game.Metagame.Decorations;
+
 namespace Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
 
 /// <summary>The ship's deck, and the places on it where a seagull can stand.</summary>

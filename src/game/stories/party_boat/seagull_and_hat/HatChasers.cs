@@ -1,3 +1,4 @@
+using Bunting.Game.Metagame.Maps;
 using Game.Stories.Childrens.Boat.SeagullAndHat;
 
 namespace Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;

@@ -1,3 +1,7 @@
+using Bunting.Game.Metagame.Decorations;
+using Bunting.Game.Metagame.Maps;
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractiveObjects;
+
 namespace Bunting.Game.Stories.Shared;
 
 /// <summary>Lines the back of each party with the decorations of its map, at orders below the cast's.</summary>

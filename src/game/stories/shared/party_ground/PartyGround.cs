@@ -1,3 +1,5 @@
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractiveObjects;
+
 namespace Bunting.Game.Stories.Shared;
 
 /// <summary>Where a location's party is held: its scenery and the child's own decorations, behind a free floor.</summary>

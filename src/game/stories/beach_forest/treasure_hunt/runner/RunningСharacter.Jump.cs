@@ -1,3 +1,5 @@
+using Additions.Extensions;
+
 namespace Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt;
 
 public sealed partial class RunningСharacter

@@ -1,3 +1,5 @@
+using Addition.Sounds;
+
 namespace Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.Sounds;
 
 /// <summary>The effects of the treasure hunt, but for those of the things on its track.</summary>

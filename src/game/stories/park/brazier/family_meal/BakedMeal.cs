@@ -1,4 +1,5 @@
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Props;
+using VantoIC;
 
 namespace Stories.Children.Field.Brazier;
 

@@ -1,3 +1,5 @@
+using Orvane.Helper;
+
 namespace Stories.Children.Field.Brazier;
 
 /// <summary>Shows an idle child the way from the serving table to an empty plate.</summary>

@@ -2,6 +2,7 @@ using Game.Scripts.Game.Stories.Childrens.Field.Brazier;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Props;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.Sounds;
 using Stories.Childrens.Forest.FindPair;
+using VantoIC;
 
 namespace Stories.Children.Field.Brazier;
 

@@ -1,3 +1,5 @@
+using Pool;
+
 namespace Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.BrazierActions;
 
 /// <summary>The scene's spare flames.</summary>

@@ -4,6 +4,8 @@ using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.UI;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.Sounds;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
 using Orvane;
+using VantoIC;
+using SpriteFader = Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.UI.SpriteFader;
 
 namespace Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Missions;
 

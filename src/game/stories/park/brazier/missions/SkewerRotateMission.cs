@@ -3,6 +3,7 @@ using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Core;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Props;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.UI;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.Sounds;
+using Orvane.Helper;
 
 namespace Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Missions;
 

@@ -1,3 +1,5 @@
+using Addition.Sounds;
+
 namespace Game.Scripts.Game.Stories.Childrens.Field.Brazier.Sounds;
 
 /// <summary>The effects of the brazier story.</summary>

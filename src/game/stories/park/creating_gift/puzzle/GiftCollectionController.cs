@@ -1,5 +1,7 @@
 using Stories.Childrens.Field.CreatingGift;
 using Stories.Childrens.Field.CreatingGift.Missions;
+using VantoIC;
+using GiftType = Bunting.Game.Metagame.Stock.GiftEnumsContainer.GiftType;
 
 /// <summary>Sets out the chosen toy, and offers its missing parts one at a time.</summary>
 public sealed class GiftCollectionController : Component

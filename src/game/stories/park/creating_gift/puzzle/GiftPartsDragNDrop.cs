@@ -1,4 +1,5 @@
 using Game.Scripts.Game.Stories.Childrens.Field.CreatingGift.Sounds;
+using VantoIC;
 
 namespace Stories.Childrens.Field.CreatingGift;
 

@@ -1,3 +1,5 @@
+using Addition.Sounds;
+
 namespace Game.Scripts.Game.Stories.Childrens.Field.CreatingGift.Sounds;
 
 /// <summary>The effects of the gift story.</summary>

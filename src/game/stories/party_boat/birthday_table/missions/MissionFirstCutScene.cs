@@ -1,4 +1,5 @@
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
+using VantoIC;
 
 namespace Stories.Childrens.Congrats;
 

@@ -1,4 +1,5 @@
 using Game.Stories.CookingCake.Cakes;
+using Wirejet.Core.Extensions;
 
 namespace Game.Stories.CookingCake;
 

@@ -1,3 +1,5 @@
+using Orvane.Helper;
+
 namespace Game.Stories.CookingCake;
 
 /// <summary>While it is active, points at one of a panel's cards whenever the child has been idle.</summary>

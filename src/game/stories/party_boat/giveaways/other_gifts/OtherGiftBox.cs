@@ -1,5 +1,6 @@
 using Game.Scripts.Game.Stories.Childrens.Giveaways.Kids;
 using Stories.Childrens.Field.CreatingGift;
+using VantoIC;
 
 namespace Game.Scripts.Game.Stories.Childrens.Giveaways.OtherGifts;
 
