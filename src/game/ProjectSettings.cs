@@ -16,9 +16,12 @@ public static class ProjectSettings
     {
         var settings = new QRVSettingsData { first_scene_name = firstScene };
 
-        // Effects, voices, music and ambience. The clips are balanced when they are rendered, so no group is turned down.
-        var plain = new AudioGroupSettings(isMusicLike: false, isSoloGroup: false, volume_multiplier: 1);
-        settings.audio_groups = [plain, plain, plain with { isMusicLike = true, isSoloGroup = true }, plain];
+        // An effect on top of a spoken line must not clip, and the softest effects must still rise above the ambience.
+        var effects = new AudioGroupSettings(isMusicLike: false, isSoloGroup: false, volume_multiplier: 0.6f);
+        var voices = effects with { volume_multiplier = 0.85f };
+        var music = new AudioGroupSettings(isMusicLike: true, isSoloGroup: true, volume_multiplier: 0.3f);
+        var ambience = effects with { volume_multiplier = 0.22f };
+        settings.audio_groups = [effects, voices, music, ambience];
         settings.click_btn_sound = SoundNames.RoundButtonClick;
         settings.localized_local_storage = settings.available_languages;
         settings.locale_text_format = TextFormat.JsonSingleRoot;

@@ -37,6 +37,27 @@ public sealed class SoundSourceTests : IDisposable
             problem => Assert.Contains("changed.ogg is stale", problem));
     }
 
+    // Each fixture is a short hum that carries the fingerprint of the recipe below, so only its sound can be at fault.
+    [Theory]
+    [InlineData("softer", null)]
+    [InlineData("faint", "faint.ogg is silent")]
+    [InlineData("blaring", "blaring.ogg is clipping")]
+    [InlineData("twin", "twin.ogg is the same sound as")]
+    public void TheCheckFindsSilentClippingAndDuplicatedClips(string name, string? expected)
+    {
+        var library = Library("a.fx", $"[hum]\nnoise 1\n[{name}]\nnoise 1");
+        Directory.CreateDirectory(Path.Combine(library.ClipsFolder, "common"));
+        foreach (var clip in library.Clips)
+            File.Copy(Path.Combine(ContentFolder.Root, $"../tests/tools/clips/{clip.Name}.ogg"), library.PathOf(clip));
+
+        var problems = SoundCheck.Problems(library);
+
+        if (expected is null)
+            Assert.Empty(problems);
+        else
+            Assert.Contains(expected, Assert.Single(problems));
+    }
+
     [Fact]
     public void ALoopIsLevelledAndJoinsUpWithItself()
     {

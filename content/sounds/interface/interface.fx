@@ -18,7 +18,7 @@ noise 0.3 band=700>2200 env=0>1>0
 play kalimba D5 G5 step=0.09 at=0.1 cut=0.5
 
 // Played at a twentieth of its volume, so it is made as loud as it can be.
-[SFX_panel] level=12
+[SFX_panel] level=12 squeeze=5
 noise 0.35 band=600>1800 env=0>1>1>0 gain=-4
 tone 0.35 392>784 env=0>1>1>0
 

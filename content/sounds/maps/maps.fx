@@ -37,22 +37,22 @@ play cowbell x . . x . . x . . . x . x step=0.134 gain=-8
 tone 2 150>172>158>176>150 overtones=14 low=1500 tremolo=24 depth=0.45
 noise 2 band=2200 q=3 tremolo=12 gain=-12
 
-[SFX_kick_pinata_1] level=4
+[SFX_kick_pinata_1] level=4 squeeze=9
 tone 0.13 230>110
 noise 0.12 band=800 gain=-2
 play maracas x x x step=0.05 at=0.04 gain=-7
 
-[SFX_kick_pinata_2] level=4
+[SFX_kick_pinata_2] level=4 squeeze=9
 tone 0.13 270>130
 noise 0.1 band=1050 gain=-2
 play cabasa x . x step=0.05 at=0.05 gain=-7
 
-[SFX_kick_pinata_3] level=4
+[SFX_kick_pinata_3] level=4 squeeze=9
 tone 0.16 195>95
 noise 0.14 band=650 gain=-2
 noise 0.35 grains=90 band=3200 at=0.04 gain=-7
 
-[SFX_kick_pinata_4] level=4
+[SFX_kick_pinata_4] level=4 squeeze=9
 tone 0.12 310>140
 noise 0.1 band=1250 gain=-2
 play sleigh_bells at=0.03 cut=0.35 gain=-9
@@ -85,7 +85,7 @@ noise 1.2 low=3200>1000>300 env=0.2>1>0.4>0.15>0
 tone 0.1 320>640 at=0.3 times=11 every=0.1 rise=-0.9 fade=0.8 scatter=0.7 detune=2 gain=-1
 tone 0.3 170>70 gain=-2
 
-[SFX_whale_fountai] level=10 squeeze=7 room=0.15
+[SFX_whale_fountai] level=10 squeeze=4 room=0.15
 noise 1.6 band=900>2800>2400>1700 q=0.9 env=0>1>0.8>0.5>0
 tone 0.05 900>1700 at=0.7 times=16 every=0.07 scatter=1 detune=5 fade=0.4 gain=-8
 

@@ -53,6 +53,7 @@ public sealed class AudioCoreTests
         using var world = BlankScenes.Launch();
         Clips.Add("a");
         var effects = StreamGroup.FX.Container();
+        var multiplier = effects.VolumeMultiplierForStreams();
         var sound = AudioController.PlaySound("a", StreamGroup.FX, 0.5f, loop: true).Mute(true);
         Assert.True(sound.TryGetSource(out var source));
 
@@ -63,7 +64,7 @@ public sealed class AudioCoreTests
         Clock.TimeScale = 0;
         effects.SetVolume(0, duration: 1, save_prefs: false);
         world.Run(0.3f);
-        Assert.Equal(0.6 * 0.5, source.Volume, 0.001);
+        Assert.Equal(0.6 * 0.5 * multiplier, source.Volume, 0.001);
 
         Clock.TimeScale = 1;
         sound.Stop(2);

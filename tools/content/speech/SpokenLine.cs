@@ -6,7 +6,8 @@ namespace Bunting.Tools.Content;
 
 /// <summary>A row of a lines table in one language, spoken by festival and pitched for its speaker.</summary>
 sealed class SpokenLine(string name, string language, string origin, Speaker speaker, string words)
-    : ClipSource(name, language, origin, Invariant($"{speaker.Throat} {speaker.Pitch} {speaker.Pace} {words}"))
+    : ClipSource(name, language, origin,
+        Invariant($"{speaker.Throat} {speaker.Pitch} {speaker.Pace} {words}{Pronunciation.LessonsFor(words)}"))
 {
     const string English = "en";
     const string Russian = "ru";
@@ -14,7 +15,7 @@ sealed class SpokenLine(string name, string language, string origin, Speaker spe
     /// <summary>A breath after each line keeps lines that follow one another apart.</summary>
     const double PauseSeconds = 0.15;
 
-    public override int Quality => 1;
+    public override int Quality => 4;
 
     /// <summary>A smaller throat is a faster tape, which the tempo makes up for.</summary>
     string Tempo => Invariant($"{speaker.Pace / Samples.Ratio(speaker.Throat):F3}");
@@ -54,8 +55,11 @@ sealed class SpokenLine(string name, string language, string origin, Speaker spe
             .Where(sign => char.IsLetterOrDigit(sign) || " .,:;!?-+'".Contains(sign)));
 
     /// <summary>The English voice is a model, which sets its own pace more cleanly than any filter.</summary>
-    float[] SpeakEnglish() => Speak(
-        $"""(begin (voice_cmu_us_slt_arctic_hts) (set! hts_engine_params (cons '("-r" {Tempo}) hts_engine_params)))""", "anull");
+    float[] SpeakEnglish()
+    {
+        var pace = $"""(set! hts_engine_params (cons '("-r" {Tempo}) hts_engine_params))""";
+        return Speak($"(begin (voice_cmu_us_slt_arctic_hts) {pace} {Pronunciation.LessonsFor(words)})", "anull");
+    }
 
     float[] SpeakRussian() => Speak("(voice_msu_ru_nsh_clunits)", $"atempo={Tempo}");
 
