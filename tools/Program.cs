@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using Bunting.Tools.Bench;
 using Bunting.Tools.Content;
 using Bunting.Tools.Drive;
@@ -10,7 +11,7 @@ using Bunting.Tools.Sheets;
 if (args is [Probes.Word, ..])
     return Probes.Run(args[1..]);
 
-var dev = new RootCommand("Bunting's development tools");
+var dev = new Command("dev", "Bunting's development tools") { new HelpOption() };
 dev.Add(PlayCommand.Create());
 dev.Add(MonkeyCommand.Create());
 dev.Add(DriveCommand.Create());

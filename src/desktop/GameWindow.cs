@@ -19,6 +19,8 @@ sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetAppMetadata(Title, Runtime.Platform.Version, Runtime.Platform.Identifier);
 
+        XErrors.Tolerate();
+
         // Looking for a Wayland display where the session has none only prints a complaint.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");

@@ -12,7 +12,7 @@ public static class Startup
     /// <summary>Loads the start scene, from which the game fades to <paramref name="firstScene"/> or to its main menu.</summary>
     public static void Run(string? firstScene = null)
     {
-        ProjectSettings.Install(firstScene);
+        ProjectSettings.Install(firstScene == SceneLoaderBase.zero_scene ? null : firstScene);
         ServiceTemplates.Define();
         Economy.Define();
         DecorationCatalogue.Define();

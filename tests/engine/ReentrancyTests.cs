@@ -97,6 +97,17 @@ public sealed class ReentrancyTests : IDisposable
     }
 
     [Fact]
+    public void An_added_scene_that_unloads_the_active_one_as_it_wakes_takes_its_place()
+    {
+        var first = SceneDirector.Active;
+        SceneDirector.Register("Overlay", _ => Add(new Node("sign"), "sign", "awake", _ => SceneDirector.Unload(first)));
+
+        var overlay = SceneDirector.LoadNow("Overlay", additive: true);
+
+        Assert.Same(overlay, SceneDirector.Active);
+    }
+
+    [Fact]
     public void The_last_to_start_also_waits_for_what_the_others_switch_on()
     {
         var panel = Node.Assemble(() => Add(new Node("panel"), "panel").Inactive());

@@ -22,7 +22,7 @@ static class DriveCommand
                 new DriveScript(run, Console.WriteLine).Run(File.ReadLines(result.GetValue(file)!.FullName));
                 return 0;
             }
-            catch (FormatException mistake)
+            catch (Exception mistake) when (mistake is FormatException or IOException or UnauthorizedAccessException)
             {
                 Console.Error.WriteLine(mistake.Message);
                 return 2;

@@ -9,7 +9,7 @@ static class MonkeyCommand
 {
     public static Command Create()
     {
-        var words = new Argument<string[]>("TARGET") { Description = "A scene, cycle:MAP or all", Arity = ArgumentArity.OneOrMore };
+        var words = new TargetArgument();
         var seeds = new Option<int>("--seeds") { Description = "How many seeds to try, counting from --seed", DefaultValueFactory = _ => 1 };
         seeds.Validators.Add(result =>
         {
@@ -27,7 +27,7 @@ static class MonkeyCommand
                 .. from seed in Enumerable.Range(options.Seed, result.GetValue(seeds))
                    let seeded = options with { Seed = seed }
                    from word in result.GetValue(words)!
-                   from target in word == "all" ? Target.EveryScene(seeded) : [new(word, seeded)]
+                   from target in word == TargetArgument.All ? Target.EveryScene(seeded) : [new(word, seeded)]
                    select target,
             ];
             return targets is [var only]

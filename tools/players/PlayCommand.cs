@@ -8,7 +8,7 @@ static class PlayCommand
 {
     public static Command Create()
     {
-        var words = new Argument<string[]>("TARGET") { Description = "A scene, cycle:MAP or all", Arity = ArgumentArity.OneOrMore };
+        var words = new TargetArgument();
         var shots = new Option<string?>("--shots") { Description = "Save a picture every few seconds and at each mission" };
         var window = new Option<bool>("--window") { Description = "Show the run live" };
         var command = new Command("play", "Let scripted players play") { words, shots, window };
@@ -17,7 +17,7 @@ static class PlayCommand
         {
             var options = shared.Read(result) with { Shots = result.GetValue(shots), Window = result.GetValue(window) };
             var targets = result.GetValue(words)!
-                .SelectMany(word => word == "all" ? Target.EveryCycle(options).Concat(Target.EveryScene(options)) : [new(word, options)])
+                .SelectMany(word => word == TargetArgument.All ? Target.EveryCycle(options).Concat(Target.EveryScene(options)) : [new(word, options)])
                 .ToList();
             return targets is [var only]
                 ? only.Play()

@@ -181,10 +181,15 @@ public sealed partial class Node : SceneObject
         Siblings.Remove(this);
         TreeVersion++;
         RefreshActive();
-        while (components.Find(static component => !component.IsDying) is { } component)
-            component.Finish();
-        while (children.Count > 0)
-            children[0].Finish();
+        while (true)
+        {
+            if (components.Find(static component => !component.IsDying) is { } component)
+                component.Finish();
+            else if (children.Count > 0)
+                children[0].Finish();
+            else
+                break;
+        }
         IsDestroyed = true;
 
         // A reference left in a static field must not keep the rest of the scene alive.

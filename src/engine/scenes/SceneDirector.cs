@@ -58,7 +58,9 @@ public static class SceneDirector
         var scene = Active = CreateEmpty(name);
         left.ForEach(gone => Log.Raise(SceneUnloaded, gone));
         Lifecycle.Assemble(() => Log.Guard(() => catalogue[name](scene)));
-        if (additive)
+
+        // A scene that was added may have unloaded the one before as it woke, and then takes its place.
+        if (additive && !previous.IsUnloaded)
             Active = previous;
         else
             Log.Guard(() => ActiveSceneChanged?.Invoke(previous, scene));
