@@ -21,6 +21,7 @@ sealed class FrameMeter
     Cost drawing;
     double? loading;
     double allMs;
+    long otherThreadsBytes;
     int collectionsSeen = GC.CollectionCount(GC.MaxGeneration);
     int collectionsInPlay;
 
@@ -98,13 +99,16 @@ sealed class FrameMeter
         loading = null;
     }
 
-    // The device asks for samples in real time, which this run outpaces. Mixing has a thread of its own, so only its garbage counts.
+    // The device asks for samples in real time, which this run outpaces. Sound has threads of its own, so only its garbage counts.
     long KeepSoundUp()
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
         if (run.Window != null)
             Mixer.Read(sound);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var (earlier, after) = (otherThreadsBytes, GC.GetAllocatedBytesForCurrentThread());
+        otherThreadsBytes = GC.GetTotalAllocatedBytes() - after;
+        return after - before + otherThreadsBytes - earlier;
     }
 
     void Record(Cost cost, long soundBytes, bool drawn)

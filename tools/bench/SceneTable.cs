@@ -17,7 +17,7 @@ static class SceneTable
         (new("load ms", "from the dark to the scene's first drawn frame, in a new process", "0", AtMost: 300),
             runs => runs.Warm(Figure.Load)),
         (new("KB", "allocated in a frame by play and drawing, mean", "0.00", AtMost: 4), runs => runs.Warm(Figure.Kilobytes)),
-        (new("sound KB", "allocated meanwhile on the audio thread", "0"), runs => runs.Warm(Figure.MixingKilobytes)),
+        (new("sound KB", "allocated meanwhile on other threads, which decode sound", "0"), runs => runs.Warm(Figure.MixingKilobytes)),
         (new("full GCs", "full collections outside a fade", "0", AtMost: 0), runs => runs.Warm(Figure.FullCollections)),
         (new("worst ms", "the slowest frame outside a fade", "0"), runs => runs.Warm(Figure.WorstFrame)),
         (new("cold load", "the load with an empty picture cache", "0"), runs => runs.Cold(Figure.Load)),

@@ -16,12 +16,19 @@ sealed class ClipCache
     {
         if (clip.Length >= StreamedFromSeconds)
             return new OggStream(File.OpenRead(clip.File!), clip.Info);
-        var decoded = Take(clip) ?? new DecodedClip(clip);
+        var decoded = Take(clip) ?? Decode(clip);
         kept.Add(decoded);
         bytes += decoded.Bytes;
         while (bytes > BudgetBytes)
             Take(kept[0].Clip);
         return decoded.Open();
+    }
+
+    static DecodedClip Decode(AudioClip clip)
+    {
+        var decoded = new DecodedClip(clip);
+        decoded.DecodeAhead();
+        return decoded;
     }
 
     DecodedClip? Take(AudioClip clip)

@@ -1,8 +1,8 @@
 namespace Bunting.Engine.Sound;
 
 /// <summary>
-/// The samples of a short clip, shared by every voice that plays it. They are decoded only as far as a voice has come,
-/// so the first play costs the audio thread no more at a time than streaming would.
+/// The samples of a short clip, shared by every voice that plays it. A voice that gets ahead of the decoding
+/// decodes only what it needs, so the first play costs the audio thread no more at a time than streaming would.
 /// </summary>
 sealed class DecodedClip(AudioClip clip)
 {
@@ -11,6 +11,7 @@ sealed class DecodedClip(AudioClip clip)
     const float FullScale = short.MaxValue;
 
     readonly List<short[]> blocks = [];
+    readonly Lock decoding = new();
     readonly long length = clip.Info.Frames * clip.Info.Channels;
     OggStream? decoder = new(new MemoryStream(File.ReadAllBytes(clip.File!)), clip.Info);
 
@@ -20,18 +21,31 @@ sealed class DecodedClip(AudioClip clip)
 
     public ISampleReader Open() => new Cursor(this);
 
+    /// <summary>A decoder is far larger than its clip, and one that lived as long as the clip plays would fill the old heap.</summary>
+    public void DecodeAhead() => Task.Run(() =>
+    {
+        for (var index = 0; BlockAt(index) is not null; index++)
+        {
+        }
+    });
+
     int Copy(long from, Span<float> buffer)
     {
-        var (index, offset) = ((int)(from / BlockSamples), (int)(from % BlockSamples));
-        while (decoder is not null && blocks.Count <= index)
-            DecodeBlock(decoder);
-        if (index >= blocks.Count)
-            return 0;
-
-        var count = Math.Clamp(blocks[index].Length - offset, 0, buffer.Length);
+        var (block, offset) = (BlockAt((int)(from / BlockSamples)) ?? [], (int)(from % BlockSamples));
+        var count = Math.Clamp(block.Length - offset, 0, buffer.Length);
         for (var i = 0; i < count; i++)
-            buffer[i] = blocks[index][offset + i] / FullScale;
+            buffer[i] = block[offset + i] / FullScale;
         return count;
+    }
+
+    short[]? BlockAt(int index)
+    {
+        lock (decoding)
+        {
+            while (decoder is not null && blocks.Count <= index)
+                DecodeBlock(decoder);
+            return index < blocks.Count ? blocks[index] : null;
+        }
     }
 
     void DecodeBlock(OggStream from)
