@@ -1,4 +1,4 @@
-namespace Bunting.Tools.Players.BeachForest;
+namespace Bunting.Tools.Players.Stories.BeachForest;
 
 /// <summary>Picks one of the two trails.</summary>
 [Plays(Scenes.TreasureHuntMenu, Scenes.TreasureHuntBeach, Scenes.TreasureHuntJungle)]

@@ -1,6 +1,6 @@
 using Bunting.Game.Stories.PartyBoat.Party;
 
-namespace Bunting.Tools.Players.PartyBoat;
+namespace Bunting.Tools.Players.Stories.PartyBoat;
 
 /// <summary>Watches the cake come in, then taps for as long as the bar takes breath.</summary>
 [Plays(Scenes.CongratsCakePark, Scenes.GiveawaysPark)]

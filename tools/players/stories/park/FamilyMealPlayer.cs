@@ -1,7 +1,7 @@
 using Stories.Children.Field.Brazier;
 using Plate = Stories.Children.Field.Brazier.Plate;
 
-namespace Bunting.Tools.Players.Park;
+namespace Bunting.Tools.Players.Stories.Park;
 
 /// <summary>Carries a piece of food to each empty plate.</summary>
 [Plays(Scenes.BrazierSecondScene, Scenes.MapForest)]

@@ -1,7 +1,7 @@
 using Game.Scripts.Game.Stories.Childrens.Field.Football.UI;
 using Stories.Childrens.Field.Football;
 
-namespace Bunting.Tools.Players.Park;
+namespace Bunting.Tools.Players.Stories.Park;
 
 /// <summary>Plays like a slow child with one mouse: it sees, takes a while to reach a button, and presses it whatever has changed.</summary>
 [Plays(Scenes.FieldFootball, Scenes.FieldMap)]

@@ -1,6 +1,6 @@
 using Stories.Childrens.Field.Berries;
 
-namespace Bunting.Tools.Players.Park;
+namespace Bunting.Tools.Players.Stories.Park;
 
 /// <summary>Taps the bush that the child wishes for, once it has come well into view.</summary>
 [Plays(Scenes.Berries, Scenes.FieldMap)]

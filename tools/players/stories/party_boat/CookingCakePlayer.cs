@@ -1,6 +1,6 @@
 using Game.Stories.CookingCake;
 
-namespace Bunting.Tools.Players.PartyBoat;
+namespace Bunting.Tools.Players.Stories.PartyBoat;
 
 /// <summary>Taps any card of the open panel. A cake that it cannot afford does nothing, so it tries another.</summary>
 [Plays(Scenes.CookingCake, Scenes.CongratsCakePark, Scenes.CongratsCakeBeach, Scenes.CongratsCakeForest, Scenes.CongratsCakeShip)]

@@ -2,7 +2,7 @@ using Stories.Childrens.Field.CreatingGift;
 using Stories.Childrens.Field.CreatingGift.Missions;
 using Stories.Childrens.Field.CreatingGift.UI;
 
-namespace Bunting.Tools.Players.Park;
+namespace Bunting.Tools.Players.Stories.Park;
 
 /// <summary>Browses the shelf until a toy can be had, carries its parts home, and tries a design at each step of the wrapping.</summary>
 [Plays(Scenes.CreatingGift, Scenes.FieldMap)]

@@ -4,7 +4,7 @@ using Game.Scripts.Game.Stories.Childrens.Giveaways.MainGift;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionsSequence;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionsSequence.OpenMainGiftBox;
 
-namespace Bunting.Tools.Players.PartyBoat;
+namespace Bunting.Tools.Players.Stories.PartyBoat;
 
 /// <summary>Unties the present, scribbles over its paper, and carries a box to each guest.</summary>
 [Plays(Scenes.GiveawaysPark, Scenes.MainMenu)]

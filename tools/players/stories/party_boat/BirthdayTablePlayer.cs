@@ -1,7 +1,7 @@
 using Bunting.Tools.Runs;
 using Stories.Childrens.Congrats;
 
-namespace Bunting.Tools.Players.PartyBoat;
+namespace Bunting.Tools.Players.Stories.PartyBoat;
 
 /// <summary>Carries whoever stands to a chair that suits them, then swipes along the candles.</summary>
 [Plays(Scenes.Congrats_Cake, Scenes.MainMenu)]

@@ -1,7 +1,7 @@
 using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
 using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat.MissionSequence;
 
-namespace Bunting.Tools.Players.PartyBoat;
+namespace Bunting.Tools.Players.Stories.PartyBoat;
 
 /// <summary>Taps the seagull with the hat a moment after each landing.</summary>
 [Plays(Scenes.SeagullAndHat, Scenes.ShipMap)]

@@ -1,7 +1,7 @@
 using Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt;
 using Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.Obstacle;
 
-namespace Bunting.Tools.Players.BeachForest;
+namespace Bunting.Tools.Players.Stories.BeachForest;
 
 /// <summary>Steers for the next key or coin, jumps what is low, blunders into the rest, and then spends its keys.</summary>
 [Plays(Scenes.TreasureHuntBeach, Scenes.MapBeach)]
