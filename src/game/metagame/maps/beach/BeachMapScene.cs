@@ -4,7 +4,6 @@ using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPa
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.BallPlace;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.LemonadePlace;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Sounds;
-using Ball = Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.BallPlace.Ball;
 
 namespace Bunting.Game.Metagame.Maps.Beach;
 
@@ -77,12 +76,8 @@ public sealed class BeachMapScene : GameScene
         map.Place(InteractActionName.Bar, Kiosk + (2.1, -1.2), Direction.Left, [.. cups]);
     }
 
-    static void AddBall(Stage stage, MapKit map, Vec2 at)
-    {
-        var rest = at + (0.78, 0.3);
-        var ball = stage.Standing("cast/props#ball", rest).Add(new Ball { startPosition = rest });
-        map.Place(InteractActionName.Football, at, Direction.Right, ball);
-    }
+    static void AddBall(Stage stage, MapKit map, Vec2 at) =>
+        map.Place(InteractActionName.Football, at, Direction.Right, Ball.AddBefore(stage, at));
 
     static void AddBench(Stage stage, MapKit map, Vec2 at)
     {

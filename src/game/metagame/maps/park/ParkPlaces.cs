@@ -1,12 +1,12 @@
 using Bunting.Game.Metagame.Maps;
 using Game.Scripts.Additions.Utils;
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.BallPlace;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.LemonadePlace;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.MealPlace;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.PinataPlace;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.TrackPlace;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlate;
 using Stories.Children.Beach.SandCastle;
-using Ball = Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.BallPlace.Ball;
 
 namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
 
@@ -19,9 +19,7 @@ sealed class ParkPlaces(Stage stage, MapKit map, WalkableArea ground)
     {
         stage.OnLawn(Art + "pitch", at + (-0.3, 0.15)).Scaled(0.85);
         stage.Standing(Art + "goal", at + (-1.3, 0.8)).Scaled(0.9);
-        var ball = stage.Standing("cast/props#ball", at + (0.78, 0.3));
-        var place = map.Place(
-            InteractActionName.Football, at, Direction.Right, ball.Add(new Ball { startPosition = ball.Node.Position }));
+        var place = map.Place(InteractActionName.Football, at, Direction.Right, Ball.AddBefore(stage, at));
         (place.minDelay, place.maxDelay) = (3, 6);
     }
 

@@ -1,6 +1,5 @@
 using Game.Scripts.Game.Stories.Childrens.Field.Football.EnemyAIPlayerFolder;
 using Stories.Childrens.Field.Football;
-using Ball = Stories.Childrens.Field.Football.Ball;
 
 namespace Game.Scripts.Game.Stories.Childrens.Field.Football.Behaviors;
 

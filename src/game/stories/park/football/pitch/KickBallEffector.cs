@@ -1,4 +1,4 @@
-using Ball = Stories.Childrens.Field.Football.Ball;
+using Stories.Childrens.Field.Football;
 
 namespace Game.Scripts.Game.Stories.Childrens.Field.Football;
 
