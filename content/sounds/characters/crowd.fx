@@ -50,7 +50,8 @@ voice 0.22 330>280 a breath=0.95>0.85>1 times=5 every=0.48 fade=0.7
 voice 0.18 380 u>e breath=1 at=0.26 times=4 every=0.48 gain=-7
 voice 0.2 400>340 u breath=0.95>0.85>1 at=0.15 times=5 every=0.42 gain=-4
 
-[SFX_single_clapping] level=-2 room=0.2
+// Soft, because several children start it in the same frame and their claps add up.
+[SFX_single_clapping] level=-15 room=0.2
 noise 0.05 band=1400 q=1.4 times=8 every=0.26 scatter=0.1 detune=1.2
 
 [SFX_cats_clapping_1] level=-2 room=0.25

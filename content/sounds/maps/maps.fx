@@ -70,7 +70,7 @@ tone 2 290>298>290 overtones=9 low=2600 tremolo=34 depth=0.35
 tone 2 303>295>303 overtones=9 low=2600 gain=-4
 noise 2 band=2000 tremolo=34 gain=-10
 
-[SFX_quadrocopter_acceleration_loop] loop=2 level=10 squeeze=3
+[SFX_quadrocopter_acceleration_loop] loop=2 level=12
 tone 2 370>386>370 overtones=9 low=3000 tremolo=46 depth=0.35
 tone 2 391>377>391 overtones=9 low=3000 gain=-4
 noise 2 band=2600 tremolo=46 gain=-7
