@@ -5,6 +5,9 @@ namespace Additions.UI;
 /// </summary>
 public abstract class Retractable : Component
 {
+    /// <summary>How long a panel takes to slide, unless its scene has a reason to differ.</summary>
+    public const float SlideSeconds = 0.4f;
+
     public Ease ease = Ease.Linear;
     public Vec2 showPosition;
     public Vec2 hiddenPosition;

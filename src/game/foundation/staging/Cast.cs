@@ -27,6 +27,16 @@ public static class Cast
         return figure;
     }
 
+    /// <summary>A node that follows a bone, such as <c>Cup</c>, <c>Tray</c> or <c>Hat</c>, to hang things on.</summary>
+    public static Node OnBone(this Character figure, string bone, bool turning = false, bool flipping = false) =>
+        figure.Node.AddChild(bone).Add(new BoneFollower
+        {
+            Rig = figure.SkeletonAnimation,
+            Bone = bone,
+            FollowRotation = turning,
+            FollowFlip = flipping,
+        }).Node;
+
     extension(Stage stage)
     {
         public Character Figure(Names name, Vec2 at = default, int order = Order, Direction facing = Direction.Right) =>

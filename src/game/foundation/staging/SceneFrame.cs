@@ -1,8 +1,10 @@
 namespace Bunting.Game.Foundation.Staging;
 
-/// <summary>What surrounds every scene's own matter: its sound, its way out and its pause.</summary>
+/// <summary>What surrounds every scene's own matter: its sound, its way out, its pause and its watch for an idle child.</summary>
 public static class SceneFrame
 {
+    const float SecondsBeforeHint = 6;
+
     static readonly Vec2 BackCorner = (76, -76);
 
     extension(Stage stage)
@@ -20,6 +22,10 @@ public static class SceneFrame
 
         public GoToSceneButton BackButton(Scenes to) =>
             stage.Canvas.AddButton("ui/buttons/back", Anchor.TopLeft, BackCorner).LeadingTo(to);
+
+        /// <summary>The idle detector of an <see cref="IdleHint"/>.</summary>
+        public TouchActivity Idleness(float seconds = SecondsBeforeHint) =>
+            stage.Add(new TouchActivity { timeForNonActivity = seconds });
     }
 
     /// <summary>Makes a button click and switch to a scene.</summary>

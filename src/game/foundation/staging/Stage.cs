@@ -42,6 +42,9 @@ public sealed class Stage
     /// <summary>An empty node in the world: a group, or a mark to walk to.</summary>
     public Node Point(string name, Vec2 at = default) => World.AddChild(name, at);
 
+    /// <summary>A mark at each of the places.</summary>
+    public List<Node> Marks(params Vec2[] places) => [.. places.Select(at => Point("Mark", at))];
+
     /// <summary>Puts a component on a node of its own.</summary>
     public T Add<T>(T component, Vec2 at = default) where T : Component => Point(component.GetType().Name, at).Add(component);
 

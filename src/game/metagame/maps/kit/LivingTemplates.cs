@@ -29,8 +29,6 @@ public static class LivingTemplates
 
         public Point Mark(Vec2 at) => stage.Add(new Point(), at);
 
-        public List<Node> Marks(params Vec2[] points) => [.. points.Select(at => stage.Point("Mark", at))];
-
         /// <summary>A picture with its foot at a point, which children pass in front of or behind.</summary>
         public SpriteRenderer Standing(Sprite picture, Vec2 at)
         {

@@ -7,8 +7,6 @@ namespace Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt;
 /// <summary>A run for keys and coins along three lanes, to the chests at the end of the trail.</summary>
 sealed class TreasureHuntScene(Trail trail) : GameScene
 {
-    const float ChildScale = 0.85f;
-
     // Short of the first pattern, so that the narrator has finished before anything is in the way.
     static readonly Vec2 Start = (-12, Track.LaneY(Obstacle.CuttentRoad.RoadTwo));
     static readonly Vec2 CameraLead = (4.2, 0);
@@ -49,7 +47,7 @@ sealed class TreasureHuntScene(Trail trail) : GameScene
         stage.StoryFrame(backTo: Scenes.MapBeach, trail.Ambience);
 
         // From the finish on the child stands clear of the shade that falls on everything else.
-        List<RunningСharacter> runners = [.. stage.Kids(at: Start, order: Track.LaneOrder).Select(Runner)];
+        List<RunningСharacter> runners = [.. stage.Kids(at: Start, order: Track.LaneOrder).Select(Runners.Equip)];
         track.FinishZone.OnStarFinised += () =>
             runners.ForEach(runner => runner.Node.Require<SortingGroup>().SortingOrder = Cast.Order);
 
@@ -73,18 +71,5 @@ sealed class TreasureHuntScene(Trail trail) : GameScene
                 useGloblaFade = trail.EndsInClearing,
                 globalFade = sunlight,
             });
-    }
-
-    /// <summary>Only the legs meet things, so that the head passes in front of the lane behind.</summary>
-    static RunningСharacter Runner(Character kid)
-    {
-        kid.SkeletonAnimation.Scaled(ChildScale);
-        return kid.Touchable(size: (0.6, 0.8), offset: (0, 0.4)).Add(new RunningСharacter
-        {
-            rb = kid.Add(new Body { Freeze = Freeze.Y | Freeze.Rotation }),
-            character = kid,
-            characherAnimation = kid.Add(new CharacherAnimation()),
-            centerMassTest = kid.Node.AddChild("Probe", at: (0, 0.25)),
-        });
     }
 }

@@ -44,7 +44,7 @@ sealed class BrazierScene : GameScene
             new SkewerRotateMission { fireBrazierAction = flareUp, fryingTime = 50 });
         stage.Add(new BrazierTutorialController
         {
-            touchActivity = stage.Add(new TouchActivity { timeForNonActivity = 6 }),
+            touchActivity = stage.Idleness(),
             missionController = missions,
         });
     }

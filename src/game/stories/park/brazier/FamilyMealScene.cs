@@ -1,23 +1,17 @@
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier;
-using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Props;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.Sounds;
 using Stories.Childrens.Forest.FindPair;
-using VantoIC;
+using static Stories.Children.Field.Brazier.FamilyTable;
 
 namespace Stories.Children.Field.Brazier;
 
 /// <summary>The family waits at a long table in the forest, and the child serves everyone something from the brazier.</summary>
 sealed class FamilyMealScene : GameScene
 {
-    const int ChairOrder = Cast.Order - 1;
-    const int TableOrder = Cast.Order + 1;
-    const int TrolleyOrder = TableOrder + 5;
-    const float SeatSpacing = 3;
     const float FoodSpacing = 1.95f;
     const float FigureScale = 1.12f;
 
     static readonly Vec2 TrolleyPlace = (0, -3.45);
-    static readonly int[] Row = [-2, -1, 0, 1, 2];
 
     static ParticleEffect Steam => ParticleRecipes.Smoke with { Rate = 3, Area = (8, 0), Size = (0.2, 0.3), Lifetime = (0.8, 1.2) };
 
@@ -53,7 +47,7 @@ sealed class FamilyMealScene : GameScene
             new DistributionItemsMission { plates = plates, wellDone = stage.WellDone(Scenes.MapForest) });
         stage.Add(new BrazierFingerTutorial
         {
-            touchActivity = stage.Add(new TouchActivity { timeForNonActivity = 6 }),
+            touchActivity = stage.Idleness(),
             missionController = missions,
             bakedMealContainer = trolley,
             plates = plates,
@@ -68,42 +62,5 @@ sealed class FamilyMealScene : GameScene
         List<Character> figures = [.. names.Select(name => stage.Figure(name).Scaled(FigureScale))];
         figures[0].InPartyHat();
         return figures;
-    }
-
-    static Chair AddChair(Stage stage, int seat)
-    {
-        var picture = seat == 0 ? "park/brazier/chairs#throne" : "park/brazier/chairs#chair";
-        var chair = stage.Sprite(picture, (seat * SeatSpacing, -0.8), ChairOrder);
-        chair.FlipX = seat > 0;
-        var cushions = Math.Abs(seat) == Row[^1] ? -0.1 : 0.15;
-        return chair.Add(new Chair { spriteRenderer = chair, characterPosition = chair.Node.AddChild("Seat", (0, cushions)) });
-    }
-
-    static Plate AddPlate(Stage stage, Chair chair)
-    {
-        // The box reaches up over the sitter, to whom a small child is as likely to carry the food.
-        var dish = stage.Sprite("park/brazier/plate", (chair.Node.X, -0.65), TableOrder + 1)
-            .Touchable(size: (1.2, 3.2), offset: (0, 1.7));
-        PlateItem Served(Skewer.ItemType kind) =>
-            new(kind, dish.Node.AddSprite(Food.Baked(kind), (0, 0.35), TableOrder + 2).Scaled(1.1).Inactive().Node);
-
-        var plate = dish.Add(new Plate { items = [.. Food.Kinds.Select(Served)] });
-        dish.Add(new Diner { chair = chair, plate = plate, hearts = dish.Node.AddParticles(ParticleRecipes.Hearts, (0, 0.8)) });
-        return plate;
-    }
-
-    static BakedMeal Piece(Skewer.ItemType kind)
-    {
-        var piece = Node.Template($"{kind}");
-        piece.Add(new SpriteRenderer { Sprite = Food.Baked(kind), SortingOrder = TrolleyOrder + 1 })
-            .Scaled(1.1).Touchable(size: (1.7, 1.7)).Add(new Body { Kind = BodyKind.Kinematic });
-        var drag = new DragNDrop2D
-        {
-            autoMoveToTarget = false,
-            needAutoGenerateStartPoint = false,
-            needAutoGenerateTarget = false,
-            movementAnimation = new(Duration: 0.2f),
-        };
-        return piece.Add(drag).Add(new BakedMeal { plateItem = new(kind, piece), dragNDrop2D = drag });
     }
 }

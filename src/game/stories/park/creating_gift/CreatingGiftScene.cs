@@ -66,7 +66,7 @@ sealed class CreatingGiftScene : GameScene
 
         stage.Add(new GiftFingerHelper
         {
-            touchActivity = stage.Add(new TouchActivity { timeForNonActivity = 6 }),
+            touchActivity = stage.Idleness(),
             bookmarksContoller = shelf,
             start = slot,
             finish = toyPlace,

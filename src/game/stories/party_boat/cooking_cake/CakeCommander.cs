@@ -12,7 +12,7 @@ public sealed class CakeCommander : Component
     CookingCakeSoundManager soundManager = null!;
 
     [Quack]
-    public void Construct(CookingCakeSoundManager soundManager) => this.soundManager = soundManager;
+    void Construct(CookingCakeSoundManager soundManager) => this.soundManager = soundManager;
 
     public void SetTargetCake(Cake cake) => targetCake = cake;
 

@@ -39,8 +39,7 @@ sealed class CookingCakeScene : GameScene
 
     static Character InChefsHat(Character child)
     {
-        child.Node.AddSprite(Kitchen.Props + "hat", order: 1).Scaled(0.85)
-            .Add(new BoneFollower { Rig = child.SkeletonAnimation, Bone = "Hat", FollowRotation = true });
+        child.OnBone("Hat", turning: true).AddSprite(Kitchen.Props + "hat", order: 1).Scaled(0.85);
         return child;
     }
 

@@ -13,9 +13,6 @@ public sealed class GiveawaysCamera : ActionCamera
         return this;
     }
 
-    /// <summary>The current size, less that many hundredths of it.</summary>
-    public float CloserBy(float percent) => OrthographicCameraSize - CamOrtoSizePercent(percent);
-
     /// <summary>The point halfway across from one thing to another on its right, level with that other.</summary>
     public static Vec2 Between(Node left, Node right) => (left.X + MathF.Abs(left.X - right.X) / 2, right.Y);
 }

@@ -1,12 +1,9 @@
 using Bunting.Game.Stories.Shared;
-using Game.Scripts.Game.Stories.Childrens.Giveaways.Kids;
-using Game.Scripts.Game.Stories.Childrens.Giveaways.MainGift;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionSequence;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionsSequence;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionsSequence.OpenMainGiftBox;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.Other;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.OtherGifts;
-using QRV_Tutorials;
 using Stories.Childrens.Field.CreatingGift;
 
 namespace Game.Scripts.Game.Stories.Childrens.Giveaways;
@@ -19,9 +16,6 @@ sealed class GiveawaysScene(Location where) : GameScene
     static readonly Vec2 TablePlace = (1.15, -2.7);
     static readonly Vec2[] GuestPlaces = [(-4.9, -3.2), (4.85, -3.1), (-7, -3.7), (7, -3.7)];
     static readonly Vec2[] BoxPlaces = [(-4.05, -5.85), (-1.35, -5.85), (1.35, -5.85), (4.05, -5.85)];
-
-    /// <summary>A zigzag over the paper, from the middle of the present.</summary>
-    static readonly Vec2[] RubbingPath = [(-0.65, 0.45), (-0.6, -0.45), (-0.05, 0.45), (0.05, -0.45), (0.6, 0.45), (0.65, -0.4)];
 
     protected override void Build(Stage stage)
     {
@@ -40,7 +34,7 @@ sealed class GiveawaysScene(Location where) : GameScene
         {
             birthdayPositions = stage.Point("Birthday place", BirthdayPlace),
             otherPositions = [.. GuestPlaces.Select(place => stage.Add(new OtherGiftRicipien(), place))],
-            characters = [.. stage.Kids().Select(kid => Recipient(kid.Name == stage.Family.BirthdayPerson ? kid.InPartyHat() : kid))],
+            characters = [.. stage.Kids().Select(kid => Recipients.Equip(kid, stage.Family.BirthdayPerson))],
         });
 
         var (untie, unwrap, handOut) = (new UnpackGiftBoxRibbonMission(), new CleanGiftBoxWrapMission(), new GiveOtherGiftBoxMissions());
@@ -60,7 +54,7 @@ sealed class GiveawaysScene(Location where) : GameScene
             },
             handOut,
             Finale(stage, camera));
-        Hints(stage, present, boxes, untie, unwrap, handOut);
+        GiveawaysHints.Add(stage, present, boxes, untie, unwrap, handOut);
     }
 
     static EndCutSceneMission Finale(Stage stage, GiveawaysCamera camera)
@@ -80,43 +74,5 @@ sealed class GiveawaysScene(Location where) : GameScene
             Initialization.OtherCharacters.ForEach(guest => guest.HappyReaction(CharacterState.Joy));
         };
         return finale;
-    }
-
-    static void Hints(Stage stage, MainGiftBox present, List<OtherGiftBox> boxes, MissionBase untie, MissionBase unwrap, MissionBase handOut)
-    {
-        // The hand is small at first, because the camera is close.
-        var finger = Finger.AddTo(stage.Point("Hand")).Scaled(0.5).Turned(20);
-        finger.skeleton.Animation = nameof(FingerAnimations.Tap);
-        var idleness = stage.Add(new TouchActivity { Enabled = false });
-        stage.Add(new OpenMainGiftHelper
-        {
-            finger = finger,
-            touchActivity = idleness,
-            helpFingerPath = [.. RubbingPath.Select(point => stage.Point("Rub here", present.Node.Position + point))],
-            unpackGiftBoxRibbon = untie,
-            unpackCleanWrap = unwrap,
-        });
-        stage.Add(new GiveOtherGiftsHelper
-        {
-            finger = finger,
-            touchActivity = idleness,
-            giveOtherGiftsMission = handOut,
-            otherGifts = boxes,
-            fingerScale = 0.9f,
-        });
-    }
-
-    static GiftRecipientCharacter Recipient(Character kid)
-    {
-        var hand = kid.Node.AddChild("Hand").Add(new BoneFollower { Rig = kid.SkeletonAnimation, Bone = "Cup" });
-        var recipient = kid.Touchable(size: (1.5, 2.6), offset: (0, 1.5)).Add(new GiftRecipientCharacter
-        {
-            distanceHand = hand.Node,
-            character = kid,
-            animator = kid.Add(new GiftPersonAnimator { character = kid }),
-        });
-        var hearts = kid.Node.AddParticles(ParticleRecipes.Hearts, (0, 2.8));
-        recipient.OnGiftIsOpened += () => hearts.Play();
-        return recipient;
     }
 }

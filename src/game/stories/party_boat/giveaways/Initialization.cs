@@ -20,7 +20,7 @@ public sealed class Initialization : Component
     public static List<GiftRecipientCharacter> OtherCharacters { get; private set; } = [];
 
     [Quack]
-    public void Construct(
+    void Construct(
         BirthdayFamily family, GiftBoxesManager boxes, GiftController gifts, GiftLoader loader, DecorationController decorations)
     {
         (this.family, this.boxes, this.decorations) = (family, boxes, decorations);

@@ -1,7 +1,7 @@
+using Bunting.Game.Stories.Shared;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractiveObjects;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlate;
 using Game.Stories.CookingCake.Cakes;
-using Game.Stories.CookingCake.Data.CakeBuffer;
 
 namespace Bunting.Game.Stories.PartyBoat.Party;
 
@@ -42,7 +42,7 @@ sealed class CongratsInitialization : Component
     /// <summary>After the plates, places and ground that it uses have woken.</summary>
     public override int ExecutionOrder => 100;
 
-    bool OnlyOneParent => family.BirthdayPerson == Names.Tikko;
+    bool OnlyOneParent => family.BirthdayPerson.HasOnlyFather;
 
     protected override void Awake()
     {
@@ -90,7 +90,7 @@ sealed class CongratsInitialization : Component
 
     void PrepareCake()
     {
-        Cake = cakeRecipeLoader.InstantiateCake(CakeBuffer.LoadCakeData()) ?? Rng.Pick(debugCakes).Copy(Node);
+        Cake = cakeRecipeLoader.SavedCakeOrAnyOf(debugCakes);
         Cake.Candles.SetFireCandles();
         plateForCake.Node.SetActive(true);
         plateForCake.SetCakeOn(Cake);

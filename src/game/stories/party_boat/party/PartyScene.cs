@@ -1,17 +1,11 @@
-using Bunting.Game.Metagame.Maps;
 using Bunting.Game.Stories.Shared;
 using Bunting.Game.Stories.Shared.Cameras;
-using QRV_Tutorials;
 
 namespace Bunting.Game.Stories.PartyBoat.Party;
 
 /// <summary>The party of a location: the cake is carried in, and the birthday child blows its candles out.</summary>
 sealed class PartyScene(Location where) : GameScene
 {
-    // The hint comes first, so that a child who taps only when shown still fills the bar.
-    const float SecondsBeforeHint = 3;
-    const float SecondsBeforeDraining = 4.5f;
-
     static readonly Vec2 TableFoot = (1.15, -4.1);
 
     /// <summary>On top of the podium, from where a child's breath is level with the flames.</summary>
@@ -25,9 +19,9 @@ sealed class PartyScene(Location where) : GameScene
         stage.Add(new PartyGuests(stage, ground, where).Arrange());
 
         var camera = stage.Camera.Add(new CongratsActionCamera());
-        var bar = BreathBar(stage);
+        var bar = PartyPanels.BreathBar(stage);
         var blowing = new BlowOutCandlesMission { blowProgress = bar };
-        AddHint(stage, blowing);
+        PartyPanels.AddHint(stage, blowing);
         var finale = new EndCutSceneMission
         {
             blowProgress = bar,
@@ -58,7 +52,7 @@ sealed class PartyScene(Location where) : GameScene
                 cameraCakeOffset = (-1.05, 1.6),
                 tableForCake = CakeTable(stage, ground),
                 congratsActionCamera = camera,
-                screenFader = Fader(stage),
+                screenFader = PartyPanels.Fader(stage),
             },
             blowing,
             finale);
@@ -73,36 +67,5 @@ sealed class PartyScene(Location where) : GameScene
         podium.SetParent(both);
         podium.Z = BlowingSpot.Y + 0.01f;
         return both.Add(new TableForCake { pointForCake = table.AddChild("Top", (0, PartyGround.TableHeight)), cakeScale = 0.5f }).Inactive();
-    }
-
-    static BlowProgress BreathBar(Stage stage)
-    {
-        var frame = stage.Canvas.AddImage("ui/progress_frame", Anchor.Top, (0, -66)).PassThrough();
-        var fill = frame.AddImage("ui/progress_fill_sky", at: (0, 1)).Filled(0).PassThrough();
-        frame.AddImage("party_boat/party/breath", Anchor.Left, (-20, 0)).PassThrough();
-        frame.AddRect("Goal", Anchor.Right, (12, 8), (104, 104)).AddFitted("party_boat/party/candle_goal");
-        return frame.Sliding(new BlowProgress
-        {
-            slider = frame.Add(new Slider { fill = fill }),
-            touchActivity = frame.Add(new TouchActivity { timeForNonActivity = SecondsBeforeDraining, Enabled = false }),
-        });
-    }
-
-    static void AddHint(Stage stage, BlowOutCandlesMission blowing)
-    {
-        var hand = Finger.AddTo(stage.Canvas.AddChild("Hint", (-110, -110))).Scaled(Sprite.PixelsPerUnit * 1.2).Turned(30);
-        hand.skeleton.Animation = nameof(FingerAnimations.Tap);
-        stage.Add(new CongratsCakeHelper
-        {
-            blowOutCandlesMission = blowing,
-            finger = hand,
-            touchActivity = stage.Add(new TouchActivity { timeForNonActivity = SecondsBeforeHint }),
-        });
-    }
-
-    static ScreenFader Fader(Stage stage)
-    {
-        var curtain = stage.Canvas.AddBox("Fader", Palette.Plum.WithAlpha(0)).Stretched();
-        return curtain.Add(new ScreenFader { image = curtain });
     }
 }

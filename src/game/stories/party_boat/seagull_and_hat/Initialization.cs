@@ -38,7 +38,7 @@ public sealed class Initialization : Component
     public static List<CanTakeSeagullObject> CanTakeSeagullObjectsOnGround { get; } = [];
 
     [Quack]
-    public void Construct(BirthdayFamily family) => birthdayName = family.BirthdayPerson;
+    void Construct(BirthdayFamily family) => birthdayName = family.BirthdayPerson;
 
     /// <summary>Lays things on the deck by chance: at most one for each seagull that carries nothing.</summary>
     public List<CanTakeSeagullObject> InitializeCanTakeObjectsOnGround(List<CanTakeSeagullObject> notUsed, List<Seagull> otherSeagulls)

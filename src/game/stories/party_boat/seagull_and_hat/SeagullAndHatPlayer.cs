@@ -1,6 +1,6 @@
+using Bunting.Game.Stories.Shared;
 using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
 using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat.MissionSequence;
-using Game.Scripts.Game.Stories.Childrens.Field.Football;
 using Game.Stories.Childrens.Boat.SeagullAndHat.Seagulls;
 
 namespace Game.Stories.Childrens.Boat.SeagullAndHat;
@@ -60,14 +60,13 @@ public sealed partial class SeagullAndHatPlayer : Component
         void Arrive()
         {
             birthday.OnTakeHat -= Hurry;
-            character.LookAt(birthday.Node.Position).SetAnimation(CharacterState.Joy);
-            ChildrenFXSoundController.PlaySoundChildrenReaction(CharacterState.Joy);
+            character.LookAt(birthday.Node.Position).React(CharacterState.Joy);
         }
     }
 
     /// <summary>Goes on until the scene ends.</summary>
     public void CongratulateBirthday() =>
-        this.AfterRealSeconds(Rng.Range(0, delayPlayReactions), () => React(Rng.Pick(congratulateBirthdayReactions), CongratulateBirthday));
+        this.AfterRealSeconds(Rng.Range(0, delayPlayReactions), () => character.React(Rng.Pick(congratulateBirthdayReactions), CongratulateBirthday));
 
     protected override void OnDisable() => StopReacting();
 
@@ -75,19 +74,13 @@ public sealed partial class SeagullAndHatPlayer : Component
     void ReactToTap() => this.AfterRealSeconds(Rng.Range(0, LongestReactionDelay), () =>
     {
         if (isAtStartPoint)
-            React(Rng.Pick(onClickSeagullReactions), WatchAgain);
+            character.React(Rng.Pick(onClickSeagullReactions), WatchAgain);
     });
 
     void WatchAgain()
     {
         if (isAtStartPoint)
             character.SetAnimation(CharacterState.IdleAstonishment);
-    }
-
-    void React(CharacterState reaction, Action then)
-    {
-        character.SetAnimation(reaction, then);
-        ChildrenFXSoundController.PlaySoundChildrenReaction(reaction);
     }
 
     void StopReacting()

@@ -38,10 +38,10 @@ sealed class SeagullAndHatScene : GameScene
         {
             allSeagullAndHatPlayers = children,
             mainSeagullAndHatPlayers = children.FindAll(child => child.Character.Name is Names.Pimbo or Names.Lirrel),
-            initializationPlayerPoints = Marks((-9.2, -3.5), (-10.6, -4.1), (-12, -3.6), (-13.4, -4.2), (-14.8, -3.7)),
+            initializationPlayerPoints = stage.Marks((-9.2, -3.5), (-10.6, -4.1), (-12, -3.6), (-13.4, -4.2), (-14.8, -3.7)),
             decorationController = deck.Decorations,
             seagullTemplate = FlockSeagull(),
-            initializationSeagullsPoints = Marks((-12, 2.6), (-12.5, -0.2), (-14, 1.3), (-16, 2.9), (-18, 0.4)),
+            initializationSeagullsPoints = stage.Marks((-12, 2.6), (-12.5, -0.2), (-14, 1.3), (-16, 2.9), (-18, 0.4)),
             hatTemplate = Booty("cast/party_hat", new Hat { takeTurn = 32, takeScale = (1.25, 1.25) }),
             canTakeSeagullObjects = [.. Snatched.Select(name => Booty(Deck.Art + name, new CanTakeSeagullObject()))],
             canTakenObjectInBeakChance = 2,
@@ -50,7 +50,7 @@ sealed class SeagullAndHatScene : GameScene
         {
             finger = Finger.AddTo(stage.Point("Hand")),
             fingerOffset = (0, 0.75),
-            touchActivity = stage.Add(new TouchActivity { timeForNonActivity = 6 }),
+            touchActivity = stage.Idleness(),
         });
         stage.Camera.Add(new SeagullAndHatCamera
         {
@@ -69,12 +69,12 @@ sealed class SeagullAndHatScene : GameScene
                 durationOtherPlayersMoving = 3.8f,
                 delayMovingSeagullWithAHat = 1.3f,
                 movingBirthdayPoint = stage.Point("Birthday child's place", (-2.3, Floor)),
-                movingPlayersPoints = Marks((-6.4, -4.3), (-4.4, -3.6), (-0.1, -3.7), (2.1, -4.3)),
+                movingPlayersPoints = stage.Marks((-6.4, -4.3), (-4.4, -3.6), (-0.1, -3.7), (2.1, -4.3)),
                 delayMovingAllSeagulls = 0.2f,
                 speedSeagullWithAHatMoving = 2.6f,
                 startPlayPoints = deck.FirstPerches,
                 durationOtherSeagullsMoving = 4.5f,
-                otherSeagullsEndPoints = Marks((11.5, 2.8), (12, -0.4), (15, 1), (18, 3), (21, 1.8)),
+                otherSeagullsEndPoints = stage.Marks((11.5, 2.8), (12, -0.4), (15, 1), (18, 3), (21, 1.8)),
             },
             new PlayMission
             {
@@ -94,8 +94,6 @@ sealed class SeagullAndHatScene : GameScene
                 otherPlayerCongratulatePoints = [.. CirclePlaces.Select(at => circle.AddChild("Place", at))],
             },
             new EndGameMission { wellDonePanel = stage.WellDone(Scenes.ShipMap), delayToEnd = 3.5f });
-
-        List<Node> Marks(params Vec2[] places) => [.. places.Select(at => stage.Point("Mark", at))];
     }
 
     /// <summary>The template of every seagull. They take off far apart, so that the flock strings out across the sky.</summary>

@@ -30,6 +30,10 @@ public sealed class CakeRecipeLoader : Component
         }
     }
 
+    /// <summary>The cake that was last cooked, or else one of those given, as a child of this node.</summary>
+    public Cake SavedCakeOrAnyOf(List<Cake> readyMade) =>
+        InstantiateCake(CakeBuffer.LoadCakeData()) ?? Rng.Pick(readyMade).Copy(Node);
+
     public static void RecoverCake(Cake cake, CakeSaveData record, CakeTypeData cakeType, PossibleCakeCandles candles)
     {
         foreach (var step in record.cakeBuildInstruction)

@@ -22,6 +22,11 @@ public abstract class ActionCamera : Component
     /// <summary>That many hundredths of the present size.</summary>
     public float CamOrtoSizePercent(float value) => Camera.Size / 100 * value;
 
+    /// <summary>The present size, less that many hundredths of it.</summary>
+    public float CloserBy(float percent) => Camera.Size - CamOrtoSizePercent(percent);
+
+    public float FurtherBy(float percent) => CloserBy(-percent);
+
     /// <summary>A zoom that is still running runs on beside this one.</summary>
     public void Zoom(float endCameraSize, float duration, Action? onZoomCallback = null) => BeginZoom(endCameraSize, duration, onZoomCallback);
 

@@ -12,7 +12,6 @@ public sealed partial class ChestManager : Component, IMouseDownHandler
     const float VanishTime = 0.5f;
     const float Dimmed = 0.5f;
     const float GatherTime = 0.8f;
-    const float ButtonSlideTime = 0.4f;
 
     public required Node finishChest;
     public required Effect chestEffect;
@@ -71,7 +70,7 @@ public sealed partial class ChestManager : Component, IMouseDownHandler
     protected override void Awake()
     {
         info.LocalScale = Vec2.Zero;
-        retractableButton.Hide(ButtonSlideTime);
+        retractableButton.Hide(Retractable.SlideSeconds);
         button.Clicked += OpenChestCompleted;
     }
 
@@ -124,6 +123,6 @@ public sealed partial class ChestManager : Component, IMouseDownHandler
         }
 
         if (KeysLeft == 0)
-            retractableButton.Show(ButtonSlideTime);
+            retractableButton.Show(Retractable.SlideSeconds);
     }
 }

@@ -4,8 +4,11 @@ namespace Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt;
 static class Halos
 {
     const float Turn = 270;
+    const float SlowSeconds = 5;
+    const float QuickSeconds = 4;
 
-    public static Tween[] Spin(Node one, Node two) => [one.TweenRotate(Turn, 5).ToAndFro(), two.TweenRotate(Turn, 4).ToAndFro()];
+    public static Tween[] Spin(Node one, Node two) =>
+        [one.TweenRotate(Turn, SlowSeconds).ToAndFro(), two.TweenRotate(Turn, QuickSeconds).ToAndFro()];
 
     public static Tween ToAndFro(this Tween tween) => tween.SetLoops(Tween.Endless, LoopType.Yoyo).SetEase(Ease.Linear);
 }

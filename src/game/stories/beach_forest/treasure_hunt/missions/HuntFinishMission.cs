@@ -5,7 +5,6 @@ namespace Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.Missions;
 /// <summary>Clears the screen at the end of the track, and pays once the chests have been opened. It never ends.</summary>
 public sealed class HuntFinishMission : MissionBase
 {
-    const float PanelSlideTime = 0.4f;
     const int LockedMilliseconds = 500;
     const float FadeInTime = 0.5f;
     const int FadedMilliseconds = 1300;
@@ -60,9 +59,9 @@ public sealed class HuntFinishMission : MissionBase
 
     void HidePanels()
     {
-        uiElementInfo.Move.Hide(PanelSlideTime);
-        uiElementInfo.Jump.Hide(PanelSlideTime);
-        uiElementInfo.InfoPanel.Hide(PanelSlideTime);
+        uiElementInfo.Move.Hide(Retractable.SlideSeconds);
+        uiElementInfo.Jump.Hide(Retractable.SlideSeconds);
+        uiElementInfo.InfoPanel.Hide(Retractable.SlideSeconds);
     }
 
     void ShowWellDone(int coins)

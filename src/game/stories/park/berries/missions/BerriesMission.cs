@@ -10,7 +10,6 @@ public sealed class BerriesMission : MissionBase
     const float OffSetAfterCollect = 1;
     const float DelayToSoundPickUp = 0.5f;
     const float DelayToSoundEat = 1.5f;
-    const float BarSlideTime = 0.4f;
 
     static readonly CharacterState[] CollectBerries = [CharacterState.TakeBerriesWithBasket, CharacterState.DropBerriesInBasket];
     static readonly CharacterState[] EatBerries = [CharacterState.TakeBerriesWithBasket, CharacterState.EatBerriesWithBasket];
@@ -65,7 +64,7 @@ public sealed class BerriesMission : MissionBase
     protected override void Mission()
     {
         dictorManager.PlayHelpToCollectBerries();
-        progressBar.Show(BarSlideTime);
+        progressBar.Show(Retractable.SlideSeconds);
         WalkOnWithNewWish();
     }
 
@@ -165,6 +164,6 @@ public sealed class BerriesMission : MissionBase
 
         progressRewardService.DoProgressReward(Scenes.Berries);
         wellDone.Show();
-        progressBar.Hide(BarSlideTime);
+        progressBar.Hide(Retractable.SlideSeconds);
     }
 }

@@ -5,8 +5,6 @@ namespace Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.UI;
 /// <summary>The gauge that shows how hot the coals are.</summary>
 public sealed class DegreeProgressBar : RetractableUiElement
 {
-    public const float SlideTime = 0.4f;
-
     public required Pointer pointer;
 
     public void SetPointerPosition(float percentValue) => pointer.SetPosition(percentValue);

@@ -3,11 +3,10 @@ using Orvane.Helper;
 namespace Stories.Children.Field.Brazier;
 
 /// <summary>Shows an idle child the way from the serving table to an empty plate.</summary>
-public sealed class BrazierFingerTutorial : Component
+public sealed class BrazierFingerTutorial : IdleHint
 {
     const float DragTime = 0.75f;
 
-    public required TouchActivity touchActivity;
     public required MissionController missionController;
     public required Node bakedMealContainer;
     public required List<Plate> plates;
@@ -20,15 +19,7 @@ public sealed class BrazierFingerTutorial : Component
 
     public void DisableFingers() => FingerHelper.Hide();
 
-    protected override void OnEnable()
-    {
-        touchActivity.OnNonActivity += DetermineMission;
-        touchActivity.OnActivityRegistered += DisableFingers;
-    }
+    protected override void ShowHint() => DetermineMission();
 
-    protected override void OnDisable()
-    {
-        touchActivity.OnNonActivity -= DetermineMission;
-        touchActivity.OnActivityRegistered -= DisableFingers;
-    }
+    protected override void HideHint() => DisableFingers();
 }

@@ -6,11 +6,10 @@ using Orvane.Helper;
 namespace Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Core;
 
 /// <summary>Shows an idle child the tool to tap, or the way from the tray to the skewer.</summary>
-public sealed class BrazierTutorialController : Component
+public sealed class BrazierTutorialController : IdleHint
 {
     const float DragTime = 1;
 
-    public required TouchActivity touchActivity;
     public required MissionController missionController;
 
     Fan fan = null!;
@@ -33,17 +32,9 @@ public sealed class BrazierTutorialController : Component
     void Construct(Fan heater, Props.Brazier coals, Panel tray, DegreeController heat, Spray cooler) =>
         (fan, brazier, panel, degreeController, spray) = (heater, coals, tray, heat, cooler);
 
-    protected override void OnEnable()
-    {
-        touchActivity.OnNonActivity += DetermineMissionTutorial;
-        touchActivity.OnActivityRegistered += DisableFingers;
-    }
+    protected override void ShowHint() => DetermineMissionTutorial();
 
-    protected override void OnDisable()
-    {
-        touchActivity.OnNonActivity -= DetermineMissionTutorial;
-        touchActivity.OnActivityRegistered -= DisableFingers;
-    }
+    protected override void HideHint() => DisableFingers();
 
     // A tool's origin is at its foot, low on the screen.
     static void PointAt(PropsBase tool) => FingerHelper.Show(tool.Node.Position + new Vec2(0, MathF.Abs(tool.Node.Y / 2)));

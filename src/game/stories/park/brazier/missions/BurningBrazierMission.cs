@@ -36,7 +36,7 @@ public sealed class BurningBrazierMission : MissionBase
     protected override void Mission()
     {
         degreeController.ActivateThermometer();
-        degreeProgressBar.Show(DegreeProgressBar.SlideTime);
+        degreeProgressBar.Show(Retractable.SlideSeconds);
         fan.Show(PropsBase.SlideTime);
         dictorManager.PlayWarmUpTheCoals();
     }
@@ -45,7 +45,7 @@ public sealed class BurningBrazierMission : MissionBase
     {
         // The fan can reach the maximum again during the wait.
         degreeController.OnMaxDegree -= EndMission;
-        degreeProgressBar.Hide(DegreeProgressBar.SlideTime);
+        degreeProgressBar.Hide(Retractable.SlideSeconds);
         degreeController.SetMinValue(degreeController.MaxValue * KeptHeat);
         brazier.StartBurningConstantly();
         await Clock.Delay(AdmireMilliseconds);

@@ -57,7 +57,7 @@ public sealed class SkewerRotateMission : MissionBase
         soundManager.PlayRoasting();
         dictorManager.PlayKeepUpWithTheHeat();
 
-        degreeProgressBar.Show(DegreeProgressBar.SlideTime);
+        degreeProgressBar.Show(Retractable.SlideSeconds);
         fan.Show(PropsBase.SlideTime);
         spray.Show(PropsBase.SlideTime);
         timer.Show().OnComplete(EndMission).StartTimer(fryingTime);
@@ -110,7 +110,7 @@ public sealed class SkewerRotateMission : MissionBase
         timer.Hide();
         fan.Hide(PropsBase.SlideTime);
         spray.Hide(PropsBase.SlideTime);
-        degreeProgressBar.Hide(DegreeProgressBar.SlideTime);
+        degreeProgressBar.Hide(Retractable.SlideSeconds);
         degreeController.SetActivities(false);
         await Clock.Delay(AdmireMilliseconds);
         End();

@@ -5,7 +5,7 @@ using Stories.Childrens.Field.CreatingGift.UI;
 namespace Stories.Childrens.Field.CreatingGift;
 
 /// <summary>Introduces the shelf on the first visit, and shows an idle child what to do next.</summary>
-public sealed class GiftFingerHelper : Component
+public sealed class GiftFingerHelper : IdleHint
 {
     const string FirstOpenKey = "FirstOpen ";
     const float DragTime = 1.5f;
@@ -13,7 +13,6 @@ public sealed class GiftFingerHelper : Component
     const float PulseTime = 0.5f;
 
     public required BookmarksContoller bookmarksContoller;
-    public required TouchActivity touchActivity;
     public required Node start;
     public required Node finish;
     public required GiftBoxButtonsController buttonsController;
@@ -96,22 +95,24 @@ public sealed class GiftFingerHelper : Component
 
     public void GetGiftShow(List<GiftSelectionButton> shown) => gifts = shown;
 
+    protected override void ShowHint() => DetermineTutorialAction();
+
+    protected override void HideHint() => StopHelp();
+
     protected override void Awake() => giftBoxAnimation.OnBoxPaking += () => giftBoxPaking = true;
 
     protected override void Start() => FirstTutorial();
 
     protected override void OnEnable()
     {
-        touchActivity.OnNonActivity += DetermineTutorialAction;
-        touchActivity.OnActivityRegistered += StopHelp;
+        base.OnEnable();
         choosingGiftBoxMission.OnButtonOKShow += CheckOKButton;
         bookmarksContoller.OnShowGifts += GetGiftShow;
     }
 
     protected override void OnDisable()
     {
-        touchActivity.OnNonActivity -= DetermineTutorialAction;
-        touchActivity.OnActivityRegistered -= StopHelp;
+        base.OnDisable();
         choosingGiftBoxMission.OnButtonOKShow -= CheckOKButton;
         bookmarksContoller.OnShowGifts -= GetGiftShow;
     }
@@ -129,11 +130,9 @@ public sealed class GiftFingerHelper : Component
         node.LocalScale = Vec2.One;
     }
 
-    void WhileChoosing(float after, Action show) => DelayedCallHandler.DelayedCall(
-        () =>
-        {
-            if (missionsController.Current is SelectGiftMission)
-                show();
-        },
-        after, undestroyable: false);
+    void WhileChoosing(float after, Action show) => this.AfterRealSeconds(after, () =>
+    {
+        if (missionsController.Current is SelectGiftMission)
+            show();
+    });
 }

@@ -1,6 +1,5 @@
 using Game.Scripts.Game.Stories.Childrens.Field.CreatingGift.Sounds;
 using static Stories.Childrens.Field.CreatingGift.PanelButton;
-using static Stories.Childrens.Field.CreatingGift.UI.GiftUIContainer;
 
 namespace Stories.Childrens.Field.CreatingGift.Missions;
 
@@ -27,7 +26,7 @@ public sealed class ChoosingGiftBoxMission : MissionBase
     {
         await Clock.Delay(showDelay);
         OnButtonOKShow?.Invoke();
-        retractableButtonOK.Show(SlideTime);
+        retractableButtonOK.Show(Retractable.SlideSeconds);
     }
 
     public void LockButtonOk() => buttonOK.Interactable = false;
@@ -40,7 +39,7 @@ public sealed class ChoosingGiftBoxMission : MissionBase
 
     public void ButtonOkPressed()
     {
-        retractableButtonOK.Hide(SlideTime);
+        retractableButtonOK.Hide(Retractable.SlideSeconds);
         giftBoxButtonsController.HideAllContent();
 
         // Hiding wakes the buttons, and a tap on one as it leaves would bring its panel back.

@@ -1,6 +1,5 @@
 using Game.Scripts.Game.Stories.Childrens.Field.CreatingGift.Sounds;
 using Stories.Childrens.Field.CreatingGift.UI;
-using static Stories.Childrens.Field.CreatingGift.UI.GiftUIContainer;
 
 namespace Stories.Childrens.Field.CreatingGift.Missions;
 
@@ -17,8 +16,8 @@ public sealed class GiftCollectionMission : MissionBase
     public async void CurrentGiftOnFixComplete()
     {
         await Clock.Delay(MillisecondsToAdmire);
-        giftUIController.CollectGiftPanelMain.Hide(SlideTime);
-        giftUIController.CollectGiftPanelSide.Hide(SlideTime);
+        giftUIController.CollectGiftPanelMain.Hide(Retractable.SlideSeconds);
+        giftUIController.CollectGiftPanelSide.Hide(Retractable.SlideSeconds);
         End();
     }
 
@@ -26,9 +25,9 @@ public sealed class GiftCollectionMission : MissionBase
     {
         AdsManager.ShowSmallBanner();
         dictor.PlayLetsCreateGift();
-        giftUIController.CollectGiftPanelMain.Show(SlideTime);
+        giftUIController.CollectGiftPanelMain.Show(Retractable.SlideSeconds);
         await Clock.Delay(MillisecondsBeforeParts);
-        giftUIController.CollectGiftPanelSide.Show(SlideTime);
+        giftUIController.CollectGiftPanelSide.Show(Retractable.SlideSeconds);
     }
 
     [Quack]

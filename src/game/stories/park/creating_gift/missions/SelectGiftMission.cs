@@ -1,6 +1,5 @@
 using Game.Scripts.Game.Stories.Childrens.Field.CreatingGift.Sounds;
 using Stories.Childrens.Field.CreatingGift.UI;
-using static Stories.Childrens.Field.CreatingGift.UI.GiftUIContainer;
 
 namespace Stories.Childrens.Field.CreatingGift.Missions;
 
@@ -28,8 +27,8 @@ public sealed class SelectGiftMission : MissionBase
             return;
 
         giftCollectionController.ActiveGift(giftData.Type);
-        giftUIMediator.GiftScrollPanel.Hide(SlideTime);
-        coinCounter.Hide(SlideTime);
+        giftUIMediator.GiftScrollPanel.Hide(Retractable.SlideSeconds);
+        coinCounter.Hide(Retractable.SlideSeconds);
         store.SaveProgress();
         End();
     }
@@ -40,8 +39,8 @@ public sealed class SelectGiftMission : MissionBase
         GiftSelectionButton.OnGiftData += SetGiftEnum;
         dictor.PlayChooseGift();
         sounds.PlayShowPanel();
-        giftUIMediator.GiftScrollPanel.Show(SlideTime);
-        coinCounter.Show(SlideTime);
+        giftUIMediator.GiftScrollPanel.Show(Retractable.SlideSeconds);
+        coinCounter.Show(Retractable.SlideSeconds);
     }
 
     protected override void OnDisable() => GiftSelectionButton.OnGiftData -= SetGiftEnum;

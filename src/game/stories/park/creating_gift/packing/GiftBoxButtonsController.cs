@@ -1,6 +1,5 @@
 using Game.Scripts.Game.Stories.Childrens.Field.CreatingGift.Sounds;
 using static Stories.Childrens.Field.CreatingGift.PanelButton;
-using static Stories.Childrens.Field.CreatingGift.UI.GiftUIContainer;
 
 namespace Stories.Childrens.Field.CreatingGift;
 
@@ -19,13 +18,13 @@ public sealed class GiftBoxButtonsController : Component
     public void ShowButtons()
     {
         ShowContent(defaultButton);
-        retractableUiElement.Show(SlideTime);
+        retractableUiElement.Show(Retractable.SlideSeconds);
     }
 
     public void HideAllContent()
     {
         buttonType.ForEach(button => button.ContentHide());
-        retractableUiElement.Hide(SlideTime);
+        retractableUiElement.Hide(Retractable.SlideSeconds);
     }
 
     public void ShowContent(PanelButton button)

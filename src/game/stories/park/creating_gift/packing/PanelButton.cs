@@ -1,5 +1,4 @@
 using Game.Scripts.Game.Stories.Childrens.Field.CreatingGift.Sounds;
-using static Stories.Childrens.Field.CreatingGift.UI.GiftUIContainer;
 
 namespace Stories.Childrens.Field.CreatingGift;
 
@@ -24,13 +23,13 @@ public sealed class PanelButton : Component
     {
         Lock();
         sounds.PlayShowSidePanel();
-        Content.Show(SlideTime);
+        Content.Show(Retractable.SlideSeconds);
     }
 
     public void ContentHide()
     {
         UnLock();
-        Content.Hide(SlideTime);
+        Content.Hide(Retractable.SlideSeconds);
     }
 
     public void Lock() => Button.Interactable = false;
@@ -39,14 +38,14 @@ public sealed class PanelButton : Component
 
     public void ButtonShow(Action? onComplete)
     {
-        buttonRetractable?.Show(SlideTime);
+        buttonRetractable?.Show(Retractable.SlideSeconds);
         onComplete?.Invoke();
     }
 
     public void ButtonHide(Action? callback)
     {
         buttonRetractable?.OnPanelClosed += Closed;
-        buttonRetractable?.Hide(SlideTime);
+        buttonRetractable?.Hide(Retractable.SlideSeconds);
 
         void Closed()
         {

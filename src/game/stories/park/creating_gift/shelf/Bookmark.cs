@@ -1,5 +1,4 @@
 using Game.Scripts.Game.Stories.Childrens.Field.CreatingGift.Sounds;
-using static Stories.Childrens.Field.CreatingGift.UI.GiftUIContainer;
 
 namespace Stories.Childrens.Field.CreatingGift.UI;
 
@@ -15,13 +14,13 @@ public sealed class Bookmark : Component
     {
         Button.Interactable = false;
         sounds.PlayChoiceABookmark();
-        Content.Show(SlideTime);
+        Content.Show(Retractable.SlideSeconds);
     }
 
     public void Hide()
     {
         Button.Interactable = true;
-        Content.Hide(SlideTime);
+        Content.Hide(Retractable.SlideSeconds);
     }
 
     [Quack]

@@ -14,7 +14,7 @@ public sealed class FootballFansManager : Component
     Ball ball = null!;
 
     [Quack]
-    public void Construct(Ball ball) => this.ball = ball;
+    void Construct(Ball ball) => this.ball = ball;
 
     public void GenerateFans(IEnumerable<Character> characters)
     {

@@ -1,10 +1,9 @@
 namespace Game.Scripts.Game.Stories.Childrens.Football.Helper;
 
 /// <summary>Shows the hint while the child touches nothing during play.</summary>
-public sealed class FootballHelper : Component
+public sealed class FootballHelper : IdleHint
 {
     public required Node helpingArrow;
-    public required TouchActivity touchActivity;
 
     public Node HelpingArrow => helpingArrow;
 
@@ -18,17 +17,9 @@ public sealed class FootballHelper : Component
 
     protected override void Start() => StopHelping();
 
-    protected override void OnEnable()
-    {
-        touchActivity.OnNonActivity += ShowHelping;
-        touchActivity.OnActivityRegistered += HideHelping;
-    }
+    protected override void ShowHint() => ShowHelping();
 
-    protected override void OnDisable()
-    {
-        touchActivity.OnNonActivity -= ShowHelping;
-        touchActivity.OnActivityRegistered -= HideHelping;
-    }
+    protected override void HideHint() => HideHelping();
 
     void ShowHelping() => helpingArrow.SetActive(true);
 

@@ -7,8 +7,6 @@ namespace Stories.Childrens.Field.Football;
 /// <summary>Pays the story, shows the result and tells the bot how it went. The well-done panel leads on.</summary>
 public sealed class EndGameMission : MissionBase
 {
-    const float SlideSeconds = 0.4f;
-
     public required RetractableUiElement controllerPanel;
     public required WellDone wellDonePanel;
     public required ScoreBoard scoreBoard;
@@ -20,12 +18,12 @@ public sealed class EndGameMission : MissionBase
     IProgressRewardService rewardService = null!;
 
     [Quack]
-    public void Construct(IProgressRewardService rewardService) => this.rewardService = rewardService;
+    void Construct(IProgressRewardService rewardService) => this.rewardService = rewardService;
 
     protected override void Mission()
     {
-        controllerPanel.Hide(SlideSeconds);
-        scoreBoard.Hide(SlideSeconds);
+        controllerPanel.Hide(Retractable.SlideSeconds);
+        scoreBoard.Hide(Retractable.SlideSeconds);
 
         // The park's match and the beach's are one story with one share.
         rewardService.DoProgressReward(Scenes.BeachFootball);

@@ -15,7 +15,7 @@ public sealed class Initialization : MissionBase
     Names birthdayPerson;
 
     [Quack]
-    public void Construct(BirthdayFamily family) => birthdayPerson = family.BirthdayPerson;
+    void Construct(BirthdayFamily family) => birthdayPerson = family.BirthdayPerson;
 
     protected override void Mission()
     {

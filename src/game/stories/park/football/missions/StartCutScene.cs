@@ -8,8 +8,6 @@ namespace Stories.Childrens.Field.Football;
 /// <summary>The players greet each other close up, the camera draws back, and they walk to their places.</summary>
 public sealed class StartCutScene : MissionBase
 {
-    const float BoardSlideSeconds = 0.4f;
-
     public required ControlPlayerPanel controlPlayerPanel;
     public required ScoreBoard scoreBoard;
     public required Button goToSceneButton;
@@ -54,7 +52,7 @@ public sealed class StartCutScene : MissionBase
 
         controlPlayerPanel.DisallowInteractiveButtons();
         controlPlayerPanel.Show();
-        scoreBoard.Show(BoardSlideSeconds);
+        scoreBoard.Show(Retractable.SlideSeconds);
         End();
     }
 }

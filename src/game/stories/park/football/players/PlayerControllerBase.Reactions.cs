@@ -1,4 +1,4 @@
-using Game.Scripts.Game.Stories.Childrens.Field.Football;
+using Bunting.Game.Stories.Shared;
 
 namespace Stories.Childrens.Field.Football;
 
@@ -53,8 +53,7 @@ public abstract partial class PlayerControllerBase
     IEnumerator<Wait> React(CharacterState state)
     {
         yield return Wait.Until(() => isGrounded);
-        Character.SetAnimation(state);
-        ChildrenFXSoundController.PlaySoundChildrenReaction(state);
+        Character.React(state);
     }
 
     IEnumerator<Wait> Celebrate()

@@ -1,5 +1,4 @@
 using Game.Stories.CookingCake.Cakes;
-using Game.Stories.CookingCake.Data.CakeBuffer;
 
 namespace Stories.Childrens.Congrats;
 
@@ -18,8 +17,7 @@ sealed class CongratsInitialiser : Component
     {
         var family = childsParentsArray.Last(entry => entry.ChildsName == birthdayKid);
         family.SetParentsActive(true);
-        var cake = cakeLoader.InstantiateCake(CakeBuffer.LoadCakeData()) ?? Rng.Pick(readyMadeCakes).Copy(cakeLoader.Node);
-        family.Parents[0].TakeACake(cake.Node);
+        family.Parents[0].TakeACake(cakeLoader.SavedCakeOrAnyOf(readyMadeCakes).Node);
     }
 
     [Quack]

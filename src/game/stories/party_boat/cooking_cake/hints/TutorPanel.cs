@@ -3,10 +3,8 @@ using Orvane.Helper;
 namespace Game.Stories.CookingCake;
 
 /// <summary>While it is active, points at one of a panel's cards whenever the child has been idle.</summary>
-public sealed class TutorPanel : Component
+public sealed class TutorPanel : IdleHint
 {
-    public required TouchActivity touchActivity;
-
     bool isActive;
 
     public ICakePanel? Panel { get; set; }
@@ -15,17 +13,7 @@ public sealed class TutorPanel : Component
 
     public void Disable() => isActive = false;
 
-    protected override void OnEnable()
-    {
-        touchActivity.OnNonActivity += NonActive;
-        touchActivity.OnActivityRegistered += FingerHelper.Hide;
-    }
-
-    protected override void OnDisable()
-    {
-        touchActivity.OnNonActivity -= NonActive;
-        touchActivity.OnActivityRegistered -= FingerHelper.Hide;
-    }
+    protected override void ShowHint() => NonActive();
 
     void NonActive()
     {

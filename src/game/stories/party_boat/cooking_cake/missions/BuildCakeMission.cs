@@ -14,7 +14,7 @@ public sealed class BuildCakeMission : MissionBase
     CakeRecipe Recipe => selectedCake.SavedCake.Recipe;
 
     [Quack]
-    public void Construct(
+    void Construct(
         CakeIngredientsDisplayer displayer, SelectedCake selected, CookingCakeSoundManager sounds, CookingCakeDictorManager dictor) =>
         (ingredientsDisplayer, selectedCake, soundManager, dictorManager) = (displayer, selected, sounds, dictor);
 

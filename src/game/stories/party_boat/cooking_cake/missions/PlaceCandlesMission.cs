@@ -13,7 +13,7 @@ public sealed class PlaceCandlesMission : MissionBase
     CookingCakeDictorManager dictorManager = null!;
 
     [Quack]
-    public void Construct(CookingCakeDictorManager dictor) => dictorManager = dictor;
+    void Construct(CookingCakeDictorManager dictor) => dictorManager = dictor;
 
     protected override void Mission()
     {

@@ -12,7 +12,7 @@ public sealed class PresentCakeMission : MissionBase
     IProgressRewardService progressRewardService = null!;
 
     [Quack]
-    public void Construct(CookingCakeDictorManager dictor, IProgressRewardService rewards) =>
+    void Construct(CookingCakeDictorManager dictor, IProgressRewardService rewards) =>
         (dictorManager, progressRewardService) = (dictor, rewards);
 
     protected override void Mission()

@@ -5,7 +5,6 @@ namespace Game.Stories.CookingCake;
 /// <summary>The child picks a type of cake, and a blank one is put on the stand.</summary>
 public sealed class SelectCakeMission : MissionBase
 {
-    const float SlideTime = 0.4f;
     const float EndDelay = 0.3f;
 
     public required Node cakePosition;
@@ -17,7 +16,7 @@ public sealed class SelectCakeMission : MissionBase
     CookingCakeDictorManager dictorManager = null!;
 
     [Quack]
-    public void Construct(
+    void Construct(
         CakeUiMediator ui, SelectedCake selected, CakeCommander commander,
         CookingCakeSoundManager sounds, CookingCakeDictorManager dictor) =>
         (types, selectedCake, cakeCommander, soundManager, dictorManager) = (ui.cakeTypesPanel, selected, commander, sounds, dictor);
@@ -26,7 +25,7 @@ public sealed class SelectCakeMission : MissionBase
     {
         dictorManager.PlayChooseCake();
         soundManager.PlayCakePanelShow();
-        types.Show(SlideTime);
+        types.Show(Retractable.SlideSeconds);
         types.Tutor.Activate();
         types.OnElementSelected += OnCakeSelected;
     }
@@ -37,7 +36,7 @@ public sealed class SelectCakeMission : MissionBase
 
         // The panel can still be hit as it slides away, and a second type would be paid for and saved.
         types.Lock();
-        types.Hide(SlideTime);
+        types.Hide(Retractable.SlideSeconds);
         types.Tutor.Disable();
 
         var cake = type.Template.Copy(at: cakePosition.Position);

@@ -5,8 +5,6 @@ namespace Game.Stories.CookingCake;
 /// <summary>Owns the kitchen's six panels, and fills those of the ingredients for the chosen type of cake.</summary>
 public sealed class CakeUiMediator : Component
 {
-    const float HideTime = 0.4f;
-
     public required CakeTypesPanel cakeTypesPanel;
     public required CakeLayersPanel cakeLayersPanel;
     public required CakeCreamsPanel cakeCreamsPanel;
@@ -20,7 +18,7 @@ public sealed class CakeUiMediator : Component
     public void HideAll()
     {
         foreach (var panel in AllPanels)
-            panel.Hide(HideTime);
+            panel.Hide(Retractable.SlideSeconds);
     }
 
     protected override void Awake() => cakeTypesPanel.OnElementSelected += InitAllPanels;

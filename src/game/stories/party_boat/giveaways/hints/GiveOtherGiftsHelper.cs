@@ -4,7 +4,7 @@ using QRV_Tutorials;
 namespace Game.Scripts.Game.Stories.Childrens.Giveaways.OtherGifts;
 
 /// <summary>Shows an idle child how to carry a present to a guest who has none.</summary>
-public sealed class GiveOtherGiftsHelper : IdleHelper
+public sealed class GiveOtherGiftsHelper : GiveawaysHelper
 {
     const float CarrySeconds = 2;
     const float RestSeconds = 0.5f;

@@ -1,7 +1,7 @@
 namespace Game.Scripts.Game.Stories.Childrens.Giveaways.MainGift;
 
 /// <summary>Shows an idle child how to untie the present, and then how to rub its paper away.</summary>
-public sealed class OpenMainGiftHelper : IdleHelper
+public sealed class OpenMainGiftHelper : GiveawaysHelper
 {
     const float RubSeconds = 3;
     const float RestSeconds = 1;

@@ -1,4 +1,4 @@
-using Game.Scripts.Game.Stories.Childrens.Field.Football;
+using Bunting.Game.Stories.Shared;
 
 namespace Game.Scripts.Game.Stories.Childrens.Giveaways.Kids;
 
@@ -18,9 +18,9 @@ public sealed class GiftPersonAnimator : Component
     static float PauseBeforeCycle => Rng.Range(2f, 6f);
     static float PauseInCycle => Rng.Range(5f, 8f);
 
-    public void Happy(Action? callback) => this.AfterRealSeconds(LongHesitation, () => React(Rng.Pick(happyReactions), callback));
+    public void Happy(Action? callback) => this.AfterRealSeconds(LongHesitation, () => character.React(Rng.Pick(happyReactions), callback));
 
-    public void Happy(CharacterState state, Action? callback) => this.AfterRealSeconds(ShortHesitation, () => React(state, callback));
+    public void Happy(CharacterState state, Action? callback) => this.AfterRealSeconds(ShortHesitation, () => character.React(state, callback));
 
     public void GetGiftOnBirthdayHand(Action callback)
     {
@@ -34,17 +34,11 @@ public sealed class GiftPersonAnimator : Component
         this.AfterRealSeconds(SecondsHoldingTheBox, callback);
     }
 
-    public void GiftHappiness(Action? callback) => React(CharacterState.RemoteEnd, callback);
+    public void GiftHappiness(Action? callback) => character.React(CharacterState.RemoteEnd, callback);
 
     public void StartHappyCycleReaction() => happyCycle = StartRoutine(HappyCycle());
 
     public void StopHappyCycleReaction() => happyCycle?.Stop();
-
-    void React(CharacterState state, Action? callback)
-    {
-        character.SetAnimation(state, callback);
-        ChildrenFXSoundController.PlaySoundChildrenReaction(state);
-    }
 
     IEnumerator<Wait> HappyCycle()
     {
@@ -52,9 +46,7 @@ public sealed class GiftPersonAnimator : Component
         yield return Wait.Seconds(PauseBeforeCycle);
         while (true)
         {
-            var state = Rng.Pick(reactions);
-            character.SetAnimation(state);
-            ChildrenFXSoundController.PlaySoundChildrenReaction(state);
+            character.React(Rng.Pick(reactions));
             yield return Wait.Seconds(PauseInCycle);
         }
     }

@@ -19,7 +19,7 @@ public sealed class EndCutSceneMission : MissionBase
     public event Action? OnConfetti;
 
     [Quack]
-    public void Construct(GameCurrencyController currency, IProgressRewardService rewards) =>
+    void Construct(GameCurrencyController currency, IProgressRewardService rewards) =>
         (this.currency, this.rewards) = (currency, rewards);
 
     protected override void Mission()

@@ -3,8 +3,6 @@ namespace Bunting.Game.Stories.PartyBoat.Party;
 /// <summary>The breath that the child has drawn: a tap anywhere adds to it, and it seeps away when the taps stop.</summary>
 sealed class BlowProgress : RetractableUiElement
 {
-    public const float SlideSeconds = 0.4f;
-
     const float RiseSeconds = 0.35f;
     const float FullAbovePercent = 95;
 

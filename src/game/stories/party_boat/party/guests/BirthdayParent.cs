@@ -3,6 +3,8 @@ namespace Bunting.Game.Stories.PartyBoat.Party;
 /// <summary>A parent at the party, who may be the one to carry the cake in.</summary>
 sealed class BirthdayParent : Component
 {
+    static readonly (float Min, float Max) CheerWait = (0.5f, 1.5f);
+
     public float cakeScale = 0.2f;
     public float rotateCake = 22;
 
@@ -39,5 +41,5 @@ sealed class BirthdayParent : Component
     }
 
     public void CycleHappyReaction() =>
-        this.AfterRealSeconds(Rng.Range(0.5f, 1.5f), () => character.SetAnimation(Rng.Pick(happyReactions), CycleHappyReaction));
+        this.AfterRealSeconds(Rng.Within(CheerWait), () => character.SetAnimation(Rng.Pick(happyReactions), CycleHappyReaction));
 }

@@ -1,10 +1,16 @@
-using Game.Scripts.Game.Stories.Childrens.Field.Football;
+using Bunting.Game.Stories.Shared;
 
 namespace Bunting.Game.Stories.PartyBoat.Party;
 
 /// <summary>A child at the party: leaves its place when the cake comes, gathers round and cheers.</summary>
 sealed class CongratsPlayer : Component
 {
+    // Each child waits a time of its own, so that no two move in step.
+    static readonly (float Min, float Max) NoticeWait = (0.5f, 1.5f);
+    static readonly (float Min, float Max) SetOffWait = (0.5f, 2);
+    static readonly (float Min, float Max) FirstCheerWait = (1, 5);
+    static readonly (float Min, float Max) CheerWait = (6, 8);
+
     public required List<CharacterState> happyReactions;
     public required InteractiveCharacter interactiveCharacter;
 
@@ -23,10 +29,10 @@ sealed class CongratsPlayer : Component
         place.PutInPlace(interactiveCharacter);
     }
 
-    public void ReactionOnCake(bool moveToCake) => this.DelayedCall(Rng.Range(0.5f, 1.5f), () =>
+    public void ReactionOnCake(bool moveToCake) => this.DelayedCall(Rng.Within(NoticeWait), () =>
     {
         place?.FreePlace();
-        React(CharacterState.Joy, moveToCake ? () => MoveToPointCake(Rng.Range(0.5f, 2)) : null);
+        Person.React(CharacterState.Joy, moveToCake ? () => MoveToPointCake(Rng.Within(SetOffWait)) : null);
     });
 
     public void MoveToPointCake(float delay) =>
@@ -45,23 +51,17 @@ sealed class CongratsPlayer : Component
 
     IEnumerator<Wait> CycleHappyReaction()
     {
-        yield return Wait.Seconds(Rng.Range(1f, 5));
+        yield return Wait.Seconds(Rng.Within(FirstCheerWait));
         while (true)
         {
-            React(Rng.Pick(happyReactions));
-            yield return Wait.Seconds(Rng.Range(6f, 8));
+            Person.React(Rng.Pick(happyReactions), then: null);
+            yield return Wait.Seconds(Rng.Within(CheerWait));
         }
     }
 
     void ClapForTheCake(Action? then = null)
     {
         Person.LookAt(CongratsInitialization.Cake.Node.Position);
-        React(CharacterState.IdleClappingFootball, then);
-    }
-
-    void React(CharacterState state, Action? then = null)
-    {
-        Person.SetAnimation(state, then);
-        ChildrenFXSoundController.PlaySoundChildrenReaction(state);
+        Person.React(CharacterState.IdleClappingFootball, then);
     }
 }

@@ -11,7 +11,7 @@ sealed class BlowOutCandlesMission : MissionBase
     {
         BasicDictor.SayPhrase(DictorPhrases.quib_hb31);
         blowProgress.OnPanelOpened += StartBlowing;
-        blowProgress.Show(BlowProgress.SlideSeconds);
+        blowProgress.Show(Retractable.SlideSeconds);
         BlowFunctional.OnAllCandlesIsBlowOut += Praise;
 
         OtherCharacters.ForEach(child => child.StartCycleHappyReaction());

@@ -20,10 +20,10 @@ sealed class EndCutSceneMission : MissionBase
     {
         BasicDictor.SayPhrase(DictorPhrases.quib_hb29);
         CongratsInitialization.BirthdayCharacter.StartCycleHappyReaction();
-        blowProgress.Hide(BlowProgress.SlideSeconds);
+        blowProgress.Hide(Retractable.SlideSeconds);
         confettiParticle.Play();
         congratsActionCamera.ZoomToPoint(
-            congratsActionCamera.OrthographicCameraSize + congratsActionCamera.CamOrtoSizePercent(percentZoomBirthday),
+            congratsActionCamera.FurtherBy(percentZoomBirthday),
             zoomBirthdayDuration,
             congratsActionCamera.Node.Position + offsetCameraZoom,
             () => this.AfterRealSeconds(delayToShowWellDone, Reward));

@@ -5,6 +5,8 @@ namespace Bunting.Game.Stories.PartyBoat.Party;
 /// <summary>The parents bring the cake in, and the children notice.</summary>
 sealed class StartCutSceneMission : MissionBase
 {
+    static readonly (float Min, float Max) SetOffWait = (0.5f, 4);
+
     public required Node moveMotherPoint;
     public required Node moveFatherPoint;
     public required Node birthdayParentPoint;
@@ -25,7 +27,7 @@ sealed class StartCutSceneMission : MissionBase
         BirthdayParentMother.OnMoveCongratsPointComplete += Rejoice;
         BirthdayParentMother.MoveToCongrats(moveMotherPoint);
         foreach (var child in OtherCharacters.Where(child => !child.IsHaveInteractivePlace))
-            child.MoveToPointCake(Rng.Range(0.5f, 4));
+            child.MoveToPointCake(Rng.Within(SetOffWait));
     }
 
     void Rejoice()

@@ -23,7 +23,7 @@ sealed class SwapToPlayMission : MissionBase
     public required ScreenFader screenFader;
 
     protected override void Mission() => congratsActionCamera.ZoomToPoint(
-        SizeChangedBy(-percentZoomBirthday),
+        congratsActionCamera.CloserBy(percentZoomBirthday),
         zoomBirthdayDuration,
         BirthdayCharacter.Node.Position + cameraBirthdayTrackOffset,
         () => this.AfterRealSeconds(PauseOnTheChild, Fade));
@@ -39,11 +39,12 @@ sealed class SwapToPlayMission : MissionBase
         OtherCharacters.ForEach(child => child.SetPlayerOnCakeCongratsPosition());
 
         congratsActionCamera.Node.Position = Cake.Node.Position + cameraCakeOffset.WithY(HeightFactor * cameraCakeOffset.Y);
-        congratsActionCamera.Zoom(SizeChangedBy(percentZoomBirthday / StepBackDivisor), 0);
+        congratsActionCamera.Zoom(congratsActionCamera.FurtherBy(percentZoomBirthday / StepBackDivisor), 0);
     }
 
-    void ZoomOnCake() =>
-        congratsActionCamera.ZoomToPoint(SizeChangedBy(-percentZoomCake), DescentFactor * zoomCakeDuration, Cake.Node.Position + cameraCakeOffset, End);
-
-    float SizeChangedBy(float percent) => congratsActionCamera.OrthographicCameraSize + congratsActionCamera.CamOrtoSizePercent(percent);
+    void ZoomOnCake() => congratsActionCamera.ZoomToPoint(
+        congratsActionCamera.CloserBy(percentZoomCake),
+        DescentFactor * zoomCakeDuration,
+        Cake.Node.Position + cameraCakeOffset,
+        End);
 }

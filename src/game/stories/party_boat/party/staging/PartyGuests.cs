@@ -54,11 +54,11 @@ sealed class PartyGuests(Stage stage, PartyGround ground, Location where)
     BirthdayParent Parent(Character figure)
     {
         figure.SetGroundType(where.Ground).SetMoveSpeed(ParentsPace).Add(new DepthByHeight());
-        var hands = figure.Node.AddChild("Hands").Add(new BoneFollower { Rig = figure.SkeletonAnimation, Bone = "Tray", FollowFlip = true });
+        var hands = figure.OnBone("Tray", flipping: true);
         return figure.Add(new BirthdayParent
         {
             character = figure,
-            takePoint = hands.Node.AddChild("Take point", (0.55, 0)),
+            takePoint = hands.AddChild("Take point", (0.55, 0)),
             cakeScale = 0.3f,
             rotateCake = 0,
             happyReactions = Applause,

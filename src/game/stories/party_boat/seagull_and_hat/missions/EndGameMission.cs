@@ -9,7 +9,7 @@ public sealed class EndGameMission : MissionBase
     IProgressRewardService rewards = null!;
 
     [Quack]
-    public void Construct(IProgressRewardService rewardService) => rewards = rewardService;
+    void Construct(IProgressRewardService rewardService) => rewards = rewardService;
 
     protected override void Mission() => this.AfterRealSeconds(delayToEnd, () =>
     {

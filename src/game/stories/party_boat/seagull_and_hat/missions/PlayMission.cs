@@ -6,8 +6,6 @@ namespace Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat.MissionSequence
 /// <summary>Each tap shoos the seagull to another perch, and the last one makes it let go.</summary>
 public sealed class PlayMission : MissionBase
 {
-    const float BarSlideSeconds = 0.4f;
-
     public int clickForWin = 5;
     public required List<Node> movementPoints;
 
@@ -37,7 +35,7 @@ public sealed class PlayMission : MissionBase
         if (this == null)
             return;
         Seagull.OnClickOnSeagull += CountTap;
-        progressBar.Show(BarSlideSeconds);
+        progressBar.Show(Retractable.SlideSeconds);
         progressBar.SetProgress(clickForWin, ClickCount);
     }
 
@@ -70,7 +68,7 @@ public sealed class PlayMission : MissionBase
         SoundsController.PlaySound(SoundNames.HatDropedDown);
         Seagull.OnClickOnSeagull -= CountTap;
         Seagull.IsClickable = false;
-        progressBar.Hide(BarSlideSeconds);
+        progressBar.Hide(Retractable.SlideSeconds);
         End();
     }
 }

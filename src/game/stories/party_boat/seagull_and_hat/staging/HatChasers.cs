@@ -34,8 +34,8 @@ static class HatChasers
             delayPlayReactions = 2,
             runToHatSettings = new() { fastPercentRunSpeed = 130 },
             takeHatPointOnJump = kid.Node.AddChild("Top of the jump", (0, JumpHeight)),
-            hatOnWristPoint = OnBone("Cup", turning: false),
-            hatOnHeadPoint = OnBone("Hat", turning: true),
+            hatOnWristPoint = kid.OnBone("Cup"),
+            hatOnHeadPoint = kid.OnBone("Hat", turning: true),
             scaleHatInHand = HatScale,
             scaleHatOnHead = HatScale,
         });
@@ -45,8 +45,5 @@ static class HatChasers
         child.OnTakeHat += child.hatOnWristPoint.AddParticles(ParticleRecipes.Sparkle).Play;
         child.OnHatOnHead += child.hatOnHeadPoint.AddParticles(ParticleRecipes.Confetti).Play;
         return child;
-
-        Node OnBone(string bone, bool turning) =>
-            kid.Node.AddChild(bone).Add(new BoneFollower { Rig = kid.SkeletonAnimation, Bone = bone, FollowRotation = turning }).Node;
     }
 }

@@ -2,8 +2,8 @@ using QRV_Tutorials;
 
 namespace Game.Scripts.Game.Stories.Childrens.Giveaways;
 
-/// <summary>A hint that comes when the child does nothing for a while, and goes at the next touch.</summary>
-public abstract class IdleHelper : Component
+/// <summary>A hint for some steps of the giveaways. They share one hand and one idle detector, so each takes its turn.</summary>
+public abstract class GiveawaysHelper : Component
 {
     const float PressSeconds = 0.5f;
 
