@@ -6,6 +6,11 @@ namespace Bunting.Desktop;
 /// <summary>Keeps the process quick to start and small.</summary>
 public static partial class Housekeeping
 {
+    const int TrimThresholdOption = -1;
+    const int MapThresholdOption = -3;
+    const int SpareHeapBytes = 8 << 20;
+    const int MappedFromBytes = 128 << 10;
+
     static readonly bool HasGnuAllocator = OperatingSystem.IsLinux()
         && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out _);
 
@@ -19,15 +24,29 @@ public static partial class Housekeeping
         _ = Task.Run(typeof(Game.Startup).Assembly.GetTypes);
     }
 
+    /// <summary>Gives each large texture pages of its own, which go back to the system with it.</summary>
+    internal static void KeepTexturesOffTheHeap()
+    {
+        if (!HasGnuAllocator)
+            return;
+
+        // Software OpenGL takes and frees many blocks of 64 KB in every frame. Those must stay on a heap that does not shrink.
+        _ = SetAllocatorOption(MapThresholdOption, MappedFromBytes);
+        _ = SetAllocatorOption(TrimThresholdOption, SpareHeapBytes);
+    }
+
     /// <summary>Hands what is unused back to the system. It takes a frame or two, so it belongs behind a fade.</summary>
     internal static void ReturnMemory()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
-        // Textures come and go in all sizes, and the holes that they leave would stay resident.
+        // Small textures come and go in all sizes, and the holes that they leave would stay resident.
         if (HasGnuAllocator)
             _ = TrimNativeHeap(0);
     }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetAllocatorOption(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int TrimNativeHeap(nuint spare);

@@ -25,6 +25,7 @@ public sealed class WindowHost : IDisposable
     /// <exception cref="NoWindowException">There is no display or no OpenGL.</exception>
     public WindowHost()
     {
+        Housekeeping.KeepTexturesOffTheHeap();
         InputTranslator.Prepare();
         window = new GameWindow(Runtime.Platform.Files.CacheFolder);
         audio = new AudioDevice();
