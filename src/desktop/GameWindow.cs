@@ -36,7 +36,8 @@ sealed unsafe class GameWindow : IDisposable
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw Failure("OpenGL", SDL_GetError());
-        screen = GlScreen.Open(name => SDL_GL_GetProcAddress(name), cacheFolder) ?? throw Failure("OpenGL", "its driver is too old");
+        screen = GlScreen.Open(name => SDL_GL_GetProcAddress(name), cacheFolder)
+            ?? throw Failure("OpenGL", "its driver is too old");
 
         SDL_SetWindowMinimumSize(window, Screen.Width / SmallestShare, Screen.Height / SmallestShare);
         ShowIcon(cacheFolder);

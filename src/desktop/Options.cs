@@ -23,7 +23,9 @@ sealed record Options(string? DataFolder = null, string? Scene = null, bool Phon
                     args = args[2..];
                     break;
                 default:
-                    mistake = args[0] is "--data" or "--scene" ? $"{args[0]} needs a value." : $"There is no option \"{args[0]}\".";
+                    mistake = args[0] is "--data" or "--scene"
+                        ? $"{args[0]} needs a value."
+                        : $"There is no option \"{args[0]}\".";
                     return null;
             }
         }

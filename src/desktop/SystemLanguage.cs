@@ -10,6 +10,8 @@ static class SystemLanguage
     public static unsafe string Read()
     {
         using var locales = SDL_GetPreferredLocales();
-        return locales is { Count: > 0 } && Marshal.PtrToStringUTF8((IntPtr)locales[0].language) is { Length: 2 } code ? code : "en";
+        return locales is { Count: > 0 } && Marshal.PtrToStringUTF8((IntPtr)locales[0].language) is { Length: 2 } code
+            ? code
+            : "en";
     }
 }

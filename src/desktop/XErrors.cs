@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Bunting.Desktop;
 
-/// <summary>Left to itself Xlib ends the process at a refused request, as when OpenGL has no driver, before we can say why.</summary>
+/// <summary>
+/// Left to itself Xlib ends the process at a refused request, as when OpenGL has no driver, before we can say why.
+/// </summary>
 static unsafe class XErrors
 {
     /// <summary>Lets a refused request fail like any other call. To be called before the display is opened.</summary>

@@ -20,7 +20,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool commands on the game's window, which they name as %1.</summary>
     public void OnWindow(string commands)
     {
-        var start = new ProcessStartInfo("xdotool", $"search --name ^Bunting$ {commands}") { Environment = { ["DISPLAY"] = Name } };
+        var start =
+            new ProcessStartInfo("xdotool", $"search --name ^Bunting$ {commands}") { Environment = { ["DISPLAY"] = Name } };
         using var tool = Process.Start(start)!;
         tool.WaitForExit();
         Assert.Equal(0, tool.ExitCode);

@@ -86,8 +86,8 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>, IDisposable
         Runtime.PauseChanged += paused =>
         {
             pauses.Add((paused, Clock.Frame));
-            Task.Run(() =>
-                Send(new SDL_Event { type = (uint)(paused ? SDL_EventType.SDL_EVENT_WINDOW_RESTORED : SDL_EventType.SDL_EVENT_QUIT) }));
+            var next = paused ? SDL_EventType.SDL_EVENT_WINDOW_RESTORED : SDL_EventType.SDL_EVENT_QUIT;
+            Task.Run(() => Send(new SDL_Event { type = (uint)next }));
         };
         Send(new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED });
         host.Run();

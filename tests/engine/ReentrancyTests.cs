@@ -154,7 +154,8 @@ public sealed class ReentrancyTests : IDisposable
     [Fact]
     public void A_loop_ends_with_its_source_even_if_that_never_woke()
     {
-        var source = Node.Assemble(() => new Node("hum").Add(new AudioSource { Clip = AudioClip.Silence("hum", 1), Loop = true }).Inactive());
+        var source = Node.Assemble(() =>
+            new Node("hum").Add(new AudioSource { Clip = AudioClip.Silence("hum", 1), Loop = true }).Inactive());
         source.Play();
 
         source.Node.DestroyNow();

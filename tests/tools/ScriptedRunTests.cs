@@ -14,7 +14,8 @@ public sealed class ScriptedRunTests
         var script = Path.Combine(folder.Path, "script");
         File.WriteAllLines(script, ["wait 15", "click 900 400", "wait 15", "tree"]);
 
-        var traces = ((string[])["7", "7", "8"]).Select(seed => Process.Start(SideBySide.Self(["drive", script, "--scene", "Berries", "--seed", seed]))!)
+        var traces = ((string[])["7", "7", "8"])
+            .Select(seed => Process.Start(SideBySide.Self(["drive", script, "--scene", "Berries", "--seed", seed]))!)
             .ToList()
             .ConvertAll(OutputOf);
 
@@ -55,7 +56,9 @@ public sealed class ScriptedRunTests
         {
             Observer = _ => SceneDirector.Register("Berries", _ => new Node("Trap").Add(new Trap { fault = fault })),
         });
-        return command == "play" ? target.Play() : target.PlayAfter((run, play) => new Monkey(run, play, run.Scene).Rampage(), command);
+        return command == "play"
+            ? target.Play()
+            : target.PlayAfter((run, play) => new Monkey(run, play, run.Scene).Rampage(), command);
     }
 
     static string OutputOf(Process process)

@@ -3,7 +3,9 @@ using Bunting.Tools.Players;
 
 namespace Bunting.Tools.Bench;
 
-/// <summary><c>dev bench</c>: measures the game and prints each figure beside its mark. A miss is marked, and fails nothing.</summary>
+/// <summary>
+/// <c>dev bench</c>: measures the game and prints each figure beside its mark. A miss is marked, and fails nothing.
+/// </summary>
 static class BenchCommand
 {
     const string Launch = "launch";

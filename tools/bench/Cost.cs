@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Bunting.Tools.Bench;
 
-/// <summary>Wall time, the whole process's processor time, and what this thread allocated. Two readings differ by a cost.</summary>
+/// <summary>
+/// Wall time, the whole process's processor time, and what this thread allocated. Two readings differ by a cost.
+/// </summary>
 readonly record struct Cost(double Ms, double CpuMs, long Bytes)
 {
     public static Cost Now => new(

@@ -1,6 +1,8 @@
 namespace Bunting.Tools.Bench;
 
-/// <summary>A row of figures for each scene, from three runs of its player: headless, in a cold window and in a warm one.</summary>
+/// <summary>
+/// A row of figures for each scene, from three runs of its player: headless, in a cold window and in a warm one.
+/// </summary>
 static class SceneTable
 {
     const int NameWidth = 22;

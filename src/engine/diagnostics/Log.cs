@@ -11,10 +11,13 @@ public static class Log
 
     public static void Warning(string message) => Written?.Invoke(new(LogLevel.Warning, message));
 
-    /// <summary>Logs a fault, with the scene and path of the object that it concerns, or else of the one whose call is running.</summary>
+    /// <summary>
+    /// Logs a fault, with the scene and path of the object that it concerns, or else of the one whose call is running.
+    /// </summary>
     public static void Error(string message, SceneObject? about = null) => Fault(LogLevel.Error, message, about);
 
-    public static void Exception(Exception exception, SceneObject? about = null) => Fault(LogLevel.Exception, $"{exception}", about);
+    public static void Exception(Exception exception, SceneObject? about = null) =>
+        Fault(LogLevel.Exception, $"{exception}", about);
 
     /// <summary>Runs each handler of a callback; what one throws is logged and goes no further.</summary>
     public static void Guard(Action? callback, SceneObject? about = null)

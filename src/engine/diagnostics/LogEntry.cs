@@ -2,7 +2,9 @@ namespace Bunting.Engine.Diagnostics;
 
 public enum LogLevel { Info, Warning, Error, Exception }
 
-/// <summary>One line of the log. A fault that names no object has a place: the scene, and the object whose call was running.</summary>
+/// <summary>
+/// One line of the log. A fault that names no object has a place: the scene, and the object whose call was running.
+/// </summary>
 public readonly record struct LogEntry(LogLevel Level, string Message, string Place = "")
 {
     public bool IsFault => Level >= LogLevel.Error;

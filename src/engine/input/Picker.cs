@@ -81,7 +81,9 @@ public static class Picker
         if (renderer.SortKey != other.SortKey)
             return renderer.SortKey > other.SortKey;
         var inOneGroup = renderer.Node.GetInParents<SortingGroup>() == other.Node.GetInParents<SortingGroup>();
-        return inOneGroup && renderer.OwnKey != other.OwnKey ? renderer.OwnKey > other.OwnKey : ComesAfter(renderer.Node, other.Node);
+        return inOneGroup && renderer.OwnKey != other.OwnKey
+            ? renderer.OwnKey > other.OwnKey
+            : ComesAfter(renderer.Node, other.Node);
     }
 
     static bool ComesAfter(Node node, Node other)

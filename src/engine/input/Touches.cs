@@ -18,14 +18,6 @@ public static class Touches
     /// <summary>The touch at a place in the list.</summary>
     public static Touch Get(int index) => polled[index].Touch;
 
-    /// <summary>The listed touch with a finger id, when there is one.</summary>
-    public static bool TryFind(int fingerId, out Touch touch)
-    {
-        var contact = WithId(polled, fingerId);
-        touch = contact?.Touch ?? default;
-        return contact is not null;
-    }
-
     internal static Touch GetRouted(int index) => contacts[index].Touch;
 
     internal static bool IsRouted(int fingerId) => WithId(contacts, fingerId) is not null;
@@ -68,7 +60,8 @@ public static class Touches
         if (touch.Phase == TouchPhase.Began)
             return false;
         contact.LeftDeadZone = true;
-        contact.Touch = touch with { Position = position, Delta = touch.Delta + position - touch.Position, Phase = TouchPhase.Moved };
+        contact.Touch =
+            touch with { Position = position, Delta = touch.Delta + position - touch.Position, Phase = TouchPhase.Moved };
         return true;
     }
 

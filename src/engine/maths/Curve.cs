@@ -1,6 +1,8 @@
 namespace Bunting.Engine.Maths;
 
-/// <summary>A value over time that passes smoothly through its keys, never overshoots them, and is level beyond its ends.</summary>
+/// <summary>
+/// A value over time that passes smoothly through its keys, never overshoots them, and is level beyond its ends.
+/// </summary>
 public sealed class Curve(params Vec2[] keys)
 {
     public static Curve Linear { get; } = new((0, 0), (1, 1));

@@ -42,14 +42,4 @@ public static class Mathx
         t = Clamp01(t);
         return LerpUnclamped(from, to, t * t * (3 - 2 * t));
     }
-
-    /// <summary>A critically damped spring that arrives in about <paramref name="smoothTime"/> seconds.</summary>
-    public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float deltaTime)
-    {
-        var omega = 2 / MathF.Max(smoothTime, 1e-4f);
-        var decay = MathF.Exp(-omega * deltaTime);
-        var pull = (velocity + omega * (from - to)) * deltaTime;
-        velocity = (velocity - omega * pull) * decay;
-        return to + (from - to + pull) * decay;
-    }
 }

@@ -8,8 +8,6 @@ public static class Rng
     /// <summary>From 0 to 1.</summary>
     public static float Value => Source.NextSingle();
 
-    public static Vec2 InsideUnitCircle => Vec2.FromAngle(Value * 360) * MathF.Sqrt(Value);
-
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>From <paramref name="min"/> up to but excluding <paramref name="max"/>; an empty range gives its start.</summary>

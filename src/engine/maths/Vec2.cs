@@ -1,6 +1,8 @@
 namespace Bunting.Engine.Maths;
 
-/// <summary>A point or direction, y up. <c>==</c> is approximate, so that a value that went through a transform still matches.</summary>
+/// <summary>
+/// A point or direction, y up. <c>==</c> is approximate, so that a value that went through a transform still matches.
+/// </summary>
 public readonly struct Vec2(float x, float y) : IEquatable<Vec2>
 {
     const float SamePoint = 1e-5f;

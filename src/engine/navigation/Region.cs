@@ -23,7 +23,8 @@ sealed class Region(PathsD paths)
         ring.Select((corner, i) => Geometry.NearestOnSegment(point, corner, ring[(i + 1) % ring.Length]))
             .MinBy(candidate => Vec2.Distance(candidate, point));
 
-    public Region Shrunk(float by) => new(Clipper.InflatePaths(paths, -by, JoinType.Miter, EndType.Polygon, MitreLimit, Decimals));
+    public Region Shrunk(float by) =>
+        new(Clipper.InflatePaths(paths, -by, JoinType.Miter, EndType.Polygon, MitreLimit, Decimals));
 
     public bool Contains(Vec2 point) => Rings.Count(ring => Geometry.Encloses(ring, point)) % 2 == 1;
 

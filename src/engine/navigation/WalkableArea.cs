@@ -39,7 +39,8 @@ public sealed class WalkableArea : Component
 
     PathFinder Build()
     {
-        var blocked = Obstacles.Where(obstacle => obstacle != null && obstacle.IsActiveAndEnabled).Select(obstacle => obstacle.Shape);
+        var blocked =
+            Obstacles.Where(obstacle => obstacle != null && obstacle.IsActiveAndEnabled).Select(obstacle => obstacle.Shape);
         return new PathFinder(Region.Cut(Outline.Select(Node.ToWorld), blocked, Clearance));
     }
 }

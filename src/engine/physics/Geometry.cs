@@ -6,10 +6,14 @@ static class Geometry
     public static Vec2 NearestOnSegment(Vec2 point, Vec2 from, Vec2 to)
     {
         var lengthSquared = (from - to).LengthSquared;
-        return lengthSquared > 0 ? from + (to - from) * Math.Clamp(Vec2.Dot(point - from, to - from) / lengthSquared, 0, 1) : from;
+        return lengthSquared > 0
+            ? from + (to - from) * Math.Clamp(Vec2.Dot(point - from, to - from) / lengthSquared, 0, 1)
+            : from;
     }
 
-    /// <summary>The share of the way from <paramref name="a"/> to <paramref name="b"/> at which it meets the other segment.</summary>
+    /// <summary>
+    /// The share of the way from <paramref name="a"/> to <paramref name="b"/> at which it meets the other segment.
+    /// </summary>
     public static float? Crossing(Vec2 a, Vec2 b, Vec2 c, Vec2 d)
     {
         var turn = Vec2.Cross(b - a, d - c);

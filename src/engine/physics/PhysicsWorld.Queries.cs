@@ -35,7 +35,9 @@ public static partial class PhysicsWorld
         return null;
     }
 
-    /// <summary>The nearest hit of a ray. A collider around the origin is hit there; a ray of no direction tests that point.</summary>
+    /// <summary>
+    /// The nearest hit of a ray. A collider around the origin is hit there; a ray of no direction tests that point.
+    /// </summary>
     public static RayHit? Raycast(Vec2 origin, Vec2 direction, float distance = FarAway, int mask = AllLayers)
     {
         RayHit? nearest = null;

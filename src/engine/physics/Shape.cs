@@ -46,7 +46,8 @@ sealed class Shape
         && (Encloses(point) || (point - NearestOnLine(point)).LengthSquared <= (Radius + reach) * (Radius + reach));
 
     public bool Overlaps(Shape other) =>
-        !other.IsEmpty && BoxMeets(other.Min, other.Max) && (ReachesPointOf(other) || other.ReachesPointOf(this) || Crosses(other));
+        !other.IsEmpty && BoxMeets(other.Min, other.Max)
+        && (ReachesPointOf(other) || other.ReachesPointOf(this) || Crosses(other));
 
     /// <summary>The share of a segment at which it first touches the shape; 0 when it starts inside.</summary>
     public float? Cast(Vec2 from, Vec2 to)

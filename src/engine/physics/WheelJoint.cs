@@ -40,6 +40,7 @@ public sealed class WheelJoint : Joint
     {
         var axle = (Sim.Joints.WheelJoint)joint;
         (axle.Frequency, axle.DampingRatio) = (Frequency, Damping);
-        (axle.MotorEnabled, axle.MotorSpeed, axle.MaxMotorTorque) = (UseMotor, float.DegreesToRadians(MotorSpeed), MaxMotorTorque);
+        (axle.MotorEnabled, axle.MotorSpeed, axle.MaxMotorTorque) =
+            (UseMotor, float.DegreesToRadians(MotorSpeed), MaxMotorTorque);
     }
 }

@@ -6,7 +6,9 @@ public static class Platforms
     const string FolderName = "Bunting";
     static readonly DateTimeOffset SeededStart = new(2030, 6, 1, 10, 0, 0, TimeSpan.Zero);
 
-    /// <summary>A desktop with no network, or a simulated phone. Listen to the log first: a read-only folder is reported here.</summary>
+    /// <summary>
+    /// A desktop with no network, or a simulated phone. Listen to the log first: a read-only folder is reported here.
+    /// </summary>
     /// <param name="dataFolder">Where all saves and caches go; null for the user's own folders.</param>
     /// <param name="seed">Makes the run repeatable: it seeds the random source, and the wall clock moves with the frames.</param>
     /// <param name="phone">Whether to be a phone on a local network.</param>

@@ -70,16 +70,6 @@ public sealed class Camera : Component
     /// <summary>Where a world point lies on the logical screen.</summary>
     public Vec2 WorldToScreen(Vec2 world) => world.Transformed(WorldToScreenMatrix);
 
-    /// <summary>The world point at a share of the view, (0, 0) being its bottom left and (1, 1) its top right.</summary>
-    public Vec2 ViewportToWorld(Vec2 share) => ScreenToWorld(new Vec2(share.X * Screen.Width, share.Y * Screen.Height));
-
-    /// <summary>The share of the view at which a world point lies.</summary>
-    public Vec2 WorldToViewport(Vec2 world)
-    {
-        var screen = WorldToScreen(world);
-        return new Vec2(screen.X / Screen.Width, screen.Y / Screen.Height);
-    }
-
     internal static void Reset() => Active.Clear();
 
     internal bool Shows(Node node) => (Layers & (1 << node.Layer)) != 0;

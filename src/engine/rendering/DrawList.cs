@@ -27,7 +27,9 @@ sealed class DrawList
         Visit(SceneDirector.Persistent);
 
         CollectionsMarshal.AsSpan(entries).Sort(static (a, b) =>
-            a.Group != b.Group ? a.Group - b.Group : a.Key.CompareTo(b.Key) is not 0 and var order ? order : a.Sequence - b.Sequence);
+            a.Group != b.Group ? a.Group - b.Group
+            : a.Key.CompareTo(b.Key) is not 0 and var order ? order
+            : a.Sequence - b.Sequence);
         Flatten(0);
     }
 

@@ -24,7 +24,8 @@ public sealed class GlScreen : IDisposable
     public static GlScreen? Open(Func<string, IntPtr> findFunction, string cacheFolder)
     {
         // Some loaders answer any name at all, and calling an EGL function on a context that is not EGL's crashes.
-        var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? IntPtr.Zero : findFunction(name));
+        var gl = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? IntPtr.Zero : findFunction(name));
 
         // Without the stencil, paths are not drawn by multisampling, which is slow and memory-hungry on software OpenGL.
         if (gl is not null && GRContext.CreateGl(gl, new GRContextOptions { AvoidStencilBuffers = true }) is { } device)
@@ -39,7 +40,8 @@ public sealed class GlScreen : IDisposable
         if (target is null || target.Width != width || target.Height != height)
         {
             DropSurface();
-            target = new GRBackendRenderTarget(width, height, 0, 0, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            target = new GRBackendRenderTarget(width, height, 0, 0, framebuffer);
             surface = SKSurface.Create(device, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         if (surface is not null)

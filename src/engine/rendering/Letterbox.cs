@@ -20,5 +20,6 @@ public readonly record struct Letterbox(int Left, int Top, int Width, int Height
     }
 
     /// <summary>The logical position of a point of the window; one on the bars lies outside the screen.</summary>
-    public Vec2 ToLogical(float x, float y) => new((x - Left) * Screen.Width / Width, (Top + Height - y) * Screen.Height / Height);
+    public Vec2 ToLogical(float x, float y) =>
+        new((x - Left) * Screen.Width / Width, (Top + Height - y) * Screen.Height / Height);
 }

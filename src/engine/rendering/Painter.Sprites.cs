@@ -58,9 +58,10 @@ public sealed partial class Painter
         canvas.SetMatrix(toDevice.ToSkia());
         var seen = SKRect.Intersect(canvas.LocalClipBounds, rect.ToSkia());
         var origin = rect.Min + offset;
+        var firstColumn = MathF.Floor((seen.Left - origin.X) / tileSize.X);
         for (var row = MathF.Floor((seen.Top - origin.Y) / tileSize.Y); origin.Y + row * tileSize.Y < seen.Bottom; row++)
         {
-            for (var column = MathF.Floor((seen.Left - origin.X) / tileSize.X); origin.X + column * tileSize.X < seen.Right; column++)
+            for (var column = firstColumn; origin.X + column * tileSize.X < seen.Right; column++)
             {
                 var cell = SKRect.Create(origin.X + column * tileSize.X, origin.Y + row * tileSize.Y, tileSize.X, tileSize.Y);
                 var kept = SKRect.Intersect(cell, rect.ToSkia());
@@ -72,29 +73,23 @@ public sealed partial class Painter
         }
     }
 
-    /// <summary>Draws the filled part of a sprite stretched over a rectangle.</summary>
-    public void DrawFilled(Sprite sprite, Rect rect, Fill fill, Color tint)
-    {
-        PushClip(rect, fill);
-        DrawSprite(sprite, rect, tint);
-        PopClip();
-    }
-
     /// <summary>
     /// Draws a part of a picture (0 to 1 from its top left), from the raster that suits the whole picture at the given size.
     /// </summary>
     void DrawPart(Sprite sprite, SKRect part, Rect target, Color tint, Vec2 wholeSize)
     {
         var toDevice = Transform * View;
-        if (tint.A < Invisible || !HasArea(toDevice) || !(target.Width > 0 && target.Height > 0 && part.Width > 0 && part.Height > 0))
+        var hasSize = target is { Width: > 0, Height: > 0 } && part is { Width: > 0, Height: > 0 };
+        if (tint.A < Invisible || !HasArea(toDevice) || !hasSize)
             return;
 
         var (scale, pixels) = (Transforms.ScaleOf(toDevice), sprite.PixelSize);
         var raster = rasters.RasterFor(sprite, scale.X * wholeSize.X / pixels.X, scale.Y * wholeSize.Y / pixels.Y, density);
-        var source =
-            new SKRect(part.Left * raster.Width, part.Top * raster.Height, part.Right * raster.Width, part.Bottom * raster.Height);
+        var source = new SKRect(
+            part.Left * raster.Width, part.Top * raster.Height, part.Right * raster.Width, part.Bottom * raster.Height);
         var (unitX, unitY) = (target.Width / source.Width, target.Height / source.Height);
-        toDevice = new Matrix3x2(unitX, 0, 0, -unitY, target.Left - source.Left * unitX, target.Top + source.Top * unitY) * toDevice;
+        var (left, top) = (target.Left - source.Left * unitX, target.Top + source.Top * unitY);
+        toDevice = new Matrix3x2(unitX, 0, 0, -unitY, left, top) * toDevice;
 
         var isGrid = raster.Tiles.Length > 1;
         var sampling = isGrid && SnapToPixels(ref toDevice) ? PixelForPixel : Smooth;
@@ -109,12 +104,14 @@ public sealed partial class Painter
     /// <summary>Moves a backdrop shown at its own size onto whole pixels, where it is sharp and needs no filtering.</summary>
     static bool SnapToPixels(ref Matrix3x2 m)
     {
-        if (m.M12 != 0 || m.M21 != 0 || MathF.Abs(MathF.Abs(m.M11) - 1) > SameScale || MathF.Abs(MathF.Abs(m.M22) - 1) > SameScale)
+        var isScaled = MathF.Abs(MathF.Abs(m.M11) - 1) > SameScale || MathF.Abs(MathF.Abs(m.M22) - 1) > SameScale;
+        if (m.M12 != 0 || m.M21 != 0 || isScaled)
             return false;
 
         // Rounding just off the half keeps two abutting pictures from parting over a last-digit difference.
         const float NearlyHalf = 0.49f;
-        m = new Matrix3x2(MathF.Sign(m.M11), 0, 0, MathF.Sign(m.M22), MathF.Floor(m.M31 + NearlyHalf), MathF.Floor(m.M32 + NearlyHalf));
+        var (x, y) = (MathF.Floor(m.M31 + NearlyHalf), MathF.Floor(m.M32 + NearlyHalf));
+        m = new Matrix3x2(MathF.Sign(m.M11), 0, 0, MathF.Sign(m.M22), x, y);
         return true;
     }
 

@@ -32,7 +32,9 @@ public sealed class Sprite
     /// <summary>The size in world units.</summary>
     public Vec2 Size => PixelSize / PixelsPerUnit;
 
-    /// <summary>The point that sits on the object's position, from (0, 0) at the bottom left to (1, 1) at the top right.</summary>
+    /// <summary>
+    /// The point that sits on the object's position, from (0, 0) at the bottom left to (1, 1) at the top right.
+    /// </summary>
     public Vec2 Pivot { get; }
 
     /// <summary>What the picture covers, in world units around its pivot.</summary>
@@ -65,7 +67,8 @@ public sealed class Sprite
     public static Sprite Of(Texture texture, string name)
     {
         var (width, height) = (texture.Width, texture.Height);
-        return new Sprite(name, null, new PictureFrame(null, 0, 0, width, height, width / 2f, height / 2f, default)) { Texture = texture };
+        var frame = new PictureFrame(null, 0, 0, width, height, width / 2f, height / 2f, default);
+        return new Sprite(name, null, frame) { Texture = texture };
     }
 
     /// <summary>Whether a picture of that name can be loaded.</summary>

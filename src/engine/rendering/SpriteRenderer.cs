@@ -34,7 +34,8 @@ public class SpriteRenderer : Renderer
     public override Rect Bounds => LocalBounds.Transformed(Placement);
 
     /// <summary>What it covers before flips and the object's transform.</summary>
-    public Rect LocalBounds => Sprite is null ? default : DrawMode == DrawMode.Simple ? Sprite.Bounds : Sprite.RectAroundPivot(Size);
+    public Rect LocalBounds =>
+        Sprite is null ? default : DrawMode == DrawMode.Simple ? Sprite.Bounds : Sprite.RectAroundPivot(Size);
 
     Matrix3x2 Placement =>
         FlipX || FlipY ? Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Node.LocalToWorld : Node.LocalToWorld;

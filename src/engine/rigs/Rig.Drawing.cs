@@ -46,16 +46,17 @@ public sealed partial class Rig
 
     protected internal override void Draw(Painter painter) => Paint(painter);
 
-    // A slot is in front of all those on lower levels. Blending two animations leaves fractions, which count as the nearest level.
+    // A slot is in front of all those on lower levels. A blend leaves fractions, which count as the nearest level.
     float DepthOf(int slot) => MathF.Round(Skeleton.OfSlot(slot, Channels.Order));
 
     void DrawSlot(Painter painter, int index, Matrix3x2 toWorld)
     {
         var slot = Data.Slots[index];
         var tint = Color.WithAlpha(Color.A * Mathx.Clamp01(Skeleton.OfSlot(index, Channels.Alpha)));
+        float bend = Skeleton.OfSlot(index, Channels.Bend);
         painter.Transform = Skeleton[slot.Bone] * toWorld;
         if (slot.Limb is { } limb && Matrix3x2.Invert(Skeleton[slot.Bone], out var toBone))
-            limb.Draw(painter, Skeleton.PositionOf(limb.EndBone).Transformed(toBone), Skeleton.OfSlot(index, Channels.Bend), tint);
+            limb.Draw(painter, Skeleton.PositionOf(limb.EndBone).Transformed(toBone), bend, tint);
         else if (Wardrobe.Find(index, Wardrobe.Shown[index]) is { } attachment)
             painter.DrawSprite(attachment.Sprite, tint);
     }

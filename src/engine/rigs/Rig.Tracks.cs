@@ -25,7 +25,9 @@ public sealed partial class Rig
         }
     }
 
-    /// <summary>Whether what is set through <see cref="Animation"/> repeats, the playing one included. Null: as it was written.</summary>
+    /// <summary>
+    /// Whether what is set through <see cref="Animation"/> repeats, the playing one included. Null: as it was written.
+    /// </summary>
     public bool? Loop
     {
         get => loop;
@@ -46,7 +48,9 @@ public sealed partial class Rig
     /// </summary>
     public TrackEntry Play(string animation, bool? loop = null, int track = 0) => Set(track, NewEntry(animation, loop));
 
-    /// <summary>Plays an animation after the track's last one has completed and the delay has passed; at once on an idle track.</summary>
+    /// <summary>
+    /// Plays an animation after the track's last one has completed and the delay has passed; at once on an idle track.
+    /// </summary>
     public TrackEntry Queue(string animation, bool? loop = null, int track = 0, float delay = 0)
     {
         var entry = NewEntry(animation, loop);

@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Bunting.Engine.Rigs;
 
-/// <summary>A cut-out figure: pictures on bones, animated on tracks. It can be played, posed and dressed before its first frame.</summary>
+/// <summary>
+/// A cut-out figure: pictures on bones, animated on tracks. It can be played, posed and dressed before its first frame.
+/// </summary>
 /// <example><c>node.Add(new Rig { Data = "beach/crab", Animation = "Idle" })</c></example>
 public sealed partial class Rig : Renderer
 {
@@ -40,7 +42,9 @@ public sealed partial class Rig : Renderer
 
     Wardrobe Wardrobe => field ??= new Wardrobe(Data) { Skins = FindSkins() };
 
-    /// <summary>Wears these skins, the later over the earlier, puts the slots back as drawn and shows the current pose in them.</summary>
+    /// <summary>
+    /// Wears these skins, the later over the earlier, puts the slots back as drawn and shows the current pose in them.
+    /// </summary>
     public void SetSkin(params IEnumerable<string> names)
     {
         var wardrobe = Wardrobe;

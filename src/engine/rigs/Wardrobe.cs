@@ -1,6 +1,8 @@
 namespace Bunting.Engine.Rigs;
 
-/// <summary>Which picture each slot of one figure shows: by name, as set or as animated, looked up through the worn skins.</summary>
+/// <summary>
+/// Which picture each slot of one figure shows: by name, as set or as animated, looked up through the worn skins.
+/// </summary>
 sealed class Wardrobe(RigData data)
 {
     /// <summary>What each slot shows while no animation keys it.</summary>

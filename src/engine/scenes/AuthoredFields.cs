@@ -5,7 +5,8 @@ namespace Bunting.Engine.Scenes;
 /// <summary>The fields of a component that a scene's author sets, as opposed to its run-time state.</summary>
 static class AuthoredFields
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly Dictionary<Type, FieldInfo[]> authored = [];
     static readonly Dictionary<Type, FieldInfo[]> references = [];
@@ -15,7 +16,8 @@ static class AuthoredFields
     public static FieldInfo[] Of(Type type) =>
         authored.TryGetValue(type, out var fields) ? fields : authored[type] = [.. All(type).Where(IsAuthored)];
 
-    public static IEnumerable<FieldInfo> All(Type? type) => type is null ? [] : All(type.BaseType).Concat(type.GetFields(Declared));
+    public static IEnumerable<FieldInfo> All(Type? type) =>
+        type is null ? [] : All(type.BaseType).Concat(type.GetFields(Declared));
 
     /// <summary>Logs each public reference that may not be null and that the scene left unset.</summary>
     public static void ReportMissing(Component component)

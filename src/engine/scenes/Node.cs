@@ -21,7 +21,9 @@ public sealed partial class Node : SceneObject
         Attach();
     }
 
-    /// <summary>Changes whenever any node is made, moved in its tree, activated or destroyed, or gains or loses a component.</summary>
+    /// <summary>
+    /// Changes whenever any node is made, moved in its tree, activated or destroyed, or gains or loses a component.
+    /// </summary>
     public static int TreeVersion { get; private set; }
 
     public string Name { get; set; }

@@ -82,7 +82,8 @@ sealed class NodeCopier
         _ => false,
     };
 
-    static bool Is(object value, Type generic) => value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == generic;
+    static bool Is(object value, Type generic) =>
+        value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == generic;
 
     // What the compiler generates is a lambda's captured variables or the list behind a collection expression.
     static bool IsCopiedWhole(Type type) => type.IsValueType

@@ -30,7 +30,9 @@ public sealed class Scene
 
     public override string ToString() => Name;
 
-    /// <summary>Disables everything before destroying anything, so that <c>OnDisable</c> still finds its neighbours alive.</summary>
+    /// <summary>
+    /// Disables everything before destroying anything, so that <c>OnDisable</c> still finds its neighbours alive.
+    /// </summary>
     internal void Unload()
     {
         IsUnloading = true;

@@ -38,7 +38,9 @@ public static class SceneDirector
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         [.. loaded.Append(Persistent).SelectMany(scene => scene.FindAll<T>(includeInactive))];
 
-    /// <summary>Begins a load that ends at the start of a later frame. Unless it is additive it replaces every loaded scene.</summary>
+    /// <summary>
+    /// Begins a load that ends at the start of a later frame. Unless it is additive it replaces every loaded scene.
+    /// </summary>
     public static SceneLoad Load(string name, bool additive = false)
     {
         RequireKnown(name);

@@ -26,7 +26,9 @@ public sealed class AudioClip
 
     internal OggInfo Info => info ??= OggInfo.Read(File!);
 
-    /// <summary>The clips of a content folder such as "sounds/clips/en", in name order; none when the folder is missing.</summary>
+    /// <summary>
+    /// The clips of a content folder such as "sounds/clips/en", in name order; none when the folder is missing.
+    /// </summary>
     public static IReadOnlyList<AudioClip> LoadAll(string folder)
     {
         var path = ContentFolder.PathOf(folder);

@@ -21,7 +21,9 @@ sealed class DecodedClip(AudioClip clip)
 
     public ISampleReader Open() => new Cursor(this);
 
-    /// <summary>A decoder is far larger than its clip, and one that lived as long as the clip plays would fill the old heap.</summary>
+    /// <summary>
+    /// A decoder is far larger than its clip, and one that lived as long as the clip plays would fill the old heap.
+    /// </summary>
     public void DecodeAhead() => Task.Run(() =>
     {
         for (var index = 0; BlockAt(index) is not null; index++)

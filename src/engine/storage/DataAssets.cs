@@ -1,6 +1,8 @@
 namespace Bunting.Engine.Storage;
 
-/// <summary>Named data that scenes share: each is made on first use, and everybody who asks gets the same mutable object.</summary>
+/// <summary>
+/// Named data that scenes share: each is made on first use, and everybody who asks gets the same mutable object.
+/// </summary>
 public static class DataAssets
 {
     static readonly SortedDictionary<string, Lazy<object>> assets = new(StringComparer.Ordinal);

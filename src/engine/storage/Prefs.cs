@@ -41,8 +41,11 @@ public static partial class Prefs
     /// <summary>Writes the settings if any has changed. After a failure, which is logged, the next save tries again.</summary>
     public static void Save()
     {
-        if (changed && files is not null)
-            changed = !files.TryWrite(PathIn(files), JsonSerializer.SerializeToUtf8Bytes(entries, Json.Default.DictionaryStringEntry));
+        if (!changed || files is null)
+            return;
+
+        var json = JsonSerializer.SerializeToUtf8Bytes(entries, Json.Default.DictionaryStringEntry);
+        changed = !files.TryWrite(PathIn(files), json);
     }
 
     /// <summary>Whether anything is stored under the key.</summary>
@@ -68,13 +71,6 @@ public static partial class Prefs
 
     /// <summary>Forgets the key.</summary>
     public static void DeleteKey(string key) => changed |= entries.Remove(key);
-
-    /// <summary>Forgets every key.</summary>
-    public static void DeleteAll()
-    {
-        changed |= entries.Count > 0;
-        entries.Clear();
-    }
 
     static void Set(string key, Entry entry)
     {

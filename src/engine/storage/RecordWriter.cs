@@ -82,7 +82,10 @@ public sealed class RecordWriter
     void WriteClass(Type type, int id, List<Member> members)
     {
         var isSystem = KindOf(type) == MemberKind.SystemClass;
-        Begin(isSystem ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes, id);
+        var record = isSystem
+            ? SerializationRecordType.SystemClassWithMembersAndTypes
+            : SerializationRecordType.ClassWithMembersAndTypes;
+        Begin(record, id);
         output.Write(NameOf(type));
         output.Write(members.Count);
         members.ForEach(member => output.Write(member.Name));

@@ -137,8 +137,8 @@ public sealed class SafeFiles
 
     bool IsReadOnly(string path) => readOnlyFolders.Contains(IsInside(path, CacheFolder) ? CacheFolder : DataFolder);
 
-    static bool IsInside(string path, string folder) =>
-        path.StartsWith(Path.EndsInDirectorySeparator(folder) ? folder : folder + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+    static bool IsInside(string path, string folder) => path.StartsWith(
+        Path.EndsInDirectorySeparator(folder) ? folder : folder + Path.DirectorySeparatorChar, StringComparison.Ordinal);
 
     static bool CanWrite(string folder) => Try("keep files in", folder, () =>
     {

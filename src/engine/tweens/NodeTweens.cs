@@ -21,13 +21,9 @@ public static class NodeTweens
         public Tween TweenLocalMove(Vec2 to, float seconds) =>
             Tween.To(node, () => node.LocalPosition, value => node.LocalPosition = value, to, seconds);
 
-        /// <summary>Moves the node within its parent, writing x only.</summary>
-        public Tween TweenLocalMoveX(float to, float seconds) =>
-            Tween.To(node, () => node.LocalPosition.X, value => node.LocalPosition = node.LocalPosition.WithX(value), to, seconds);
-
         /// <summary>Moves the node within its parent, writing y only.</summary>
         public Tween TweenLocalMoveY(float to, float seconds) =>
-            Tween.To(node, () => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition.WithY(value), to, seconds);
+            Tween.To(node, () => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition.WithY(y), to, seconds);
 
         /// <summary>Scales the node.</summary>
         public Tween TweenScale(Vec2 to, float seconds) =>
@@ -57,14 +53,6 @@ public static class NodeTweens
         public Tween TweenRotateBy(float degrees, float seconds) =>
             node.TweenLocalRotate(degrees, seconds).SetRelative();
 
-        /// <summary>Tilts the node about its x axis, the shortest way.</summary>
-        public Tween TweenTurnX(float angle, float seconds) =>
-            Tween.Turn(node, () => node.TurnX, value => node.TurnX = value, angle, seconds);
-
-        /// <summary>Flips the node about its y axis, the shortest way.</summary>
-        public Tween TweenTurnY(float angle, float seconds) =>
-            Tween.Turn(node, () => node.TurnY, value => node.TurnY = value, angle, seconds);
-
         /// <summary>Hops to a point in the world.</summary>
         public Tween TweenJump(Vec2 to, float height, int jumps, float seconds) =>
             Tween.Jump(node, () => node.Position, value => node.Position = value, to, height, jumps, seconds);
@@ -73,28 +61,17 @@ public static class NodeTweens
         public Tween TweenPath(IEnumerable<Vec2> points, float seconds, PathType type = PathType.Linear) =>
             Tween.Path(node, () => node.Position, value => node.Position = value, points, seconds, type);
 
-        /// <summary>Hops to a point within its parent.</summary>
-        public Tween TweenLocalJump(Vec2 to, float height, int jumps, float seconds) =>
-            Tween.Jump(node, () => node.LocalPosition, value => node.LocalPosition = value, to, height, jumps, seconds);
-
-        /// <summary>Moves from where the node is through points within its parent.</summary>
-        public Tween TweenLocalPath(IEnumerable<Vec2> points, float seconds, PathType type = PathType.Linear) =>
-            Tween.Path(node, () => node.LocalPosition, value => node.LocalPosition = value, points, seconds, type);
-
         /// <summary>Shakes the local position, by a strength for each axis.</summary>
-        public Tween TweenShakePosition(float seconds, Vec2 strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
+        public Tween TweenShakePosition(
+            float seconds, Vec2 strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
             Tween.Shake(
-                node, () => node.LocalPosition, value => node.LocalPosition = value, seconds, strength, vibrato, randomness, fadeOut);
+                node, () => node.LocalPosition, value => node.LocalPosition = value,
+                seconds, strength, vibrato, randomness, fadeOut);
 
         /// <summary>Shakes the local position.</summary>
-        public Tween TweenShakePosition(float seconds, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
+        public Tween TweenShakePosition(
+            float seconds, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
             node.TweenShakePosition(seconds, new Vec2(strength, strength), vibrato, randomness, fadeOut);
-
-        /// <summary>Shakes the scale.</summary>
-        public Tween TweenShakeScale(float seconds, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-            Tween.Shake(
-                node, () => node.LocalScale, value => node.LocalScale = value, seconds, Vec2.One * strength,
-                vibrato, randomness, fadeOut);
 
         /// <summary>Rocks the node by up to <paramref name="degrees"/> either way.</summary>
         public Tween TweenShakeAngle(float seconds, float degrees, int vibrato = 10, bool fadeOut = true) =>

@@ -30,7 +30,9 @@ public abstract partial class Tween
         SceneObject? target, Func<Vec2> get, Action<Vec2> set, IEnumerable<Vec2> points, float seconds, PathType type) =>
         new PathTween(target, get, set, [.. points], seconds, type);
 
-    /// <summary>Moves a point to <paramref name="end"/> in arcs that rise <paramref name="height"/> above the straight way.</summary>
+    /// <summary>
+    /// Moves a point to <paramref name="end"/> in arcs that rise <paramref name="height"/> above the straight way.
+    /// </summary>
     public static Tween Jump(
         SceneObject? target, Func<Vec2> get, Action<Vec2> set, Vec2 end, float height, int jumps, float seconds) =>
         new PropertyTween<Vec2>(target, get, set, end, seconds, Blends.Arcs(height, jumps)).SetEase(Ease.Linear);

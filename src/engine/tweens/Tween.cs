@@ -67,7 +67,9 @@ public abstract partial class Tween
 
     int LoopCount => Math.Max(Loops, 1);
 
-    /// <summary>Ends the tween where it is, or with <paramref name="complete"/> at its end and with its completion callback.</summary>
+    /// <summary>
+    /// Ends the tween where it is, or with <paramref name="complete"/> at its end and with its completion callback.
+    /// </summary>
     public void Kill(bool complete = false)
     {
         if (complete && IsActive && Loops >= 0)

@@ -9,9 +9,6 @@ public static class WidgetTweens
     public static Tween TweenAnchoredX(this UiRect rect, float to, float seconds) =>
         Tween.To(rect, () => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition.WithX(x), to, seconds);
 
-    public static Tween TweenAnchoredY(this UiRect rect, float to, float seconds) =>
-        Tween.To(rect, () => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition.WithY(y), to, seconds);
-
     public static Tween TweenSize(this UiRect rect, Vec2 to, float seconds) =>
         Tween.To(rect, () => rect.Size, size => rect.Size = size, to, seconds);
 

@@ -20,7 +20,8 @@ public sealed class PollingTests : IDisposable
         {
             world.Step();
             var touch = Touches.Count > 0 ? $"{Touches.Get(0).FingerId} {Touches.Get(0).Phase}" : "none";
-            frames.Add($"{touch}{(Pointer.Pressed ? " pressed" : "")}{(Pointer.Held ? " held" : "")}{(Pointer.Released ? " released" : "")}");
+            frames.Add($"{touch}{(Pointer.Pressed ? " pressed" : "")}{(Pointer.Held ? " held" : "")}"
+                + $"{(Pointer.Released ? " released" : "")}");
         }
 
         Assert.Equal(["0 Began pressed held", "0 Ended released", "0 Began pressed held", "0 Ended released", "none"], frames);
@@ -57,7 +58,8 @@ public sealed class PollingTests : IDisposable
     public void A_press_on_a_shield_reaches_its_widgets_but_not_polling()
     {
         var clicks = 0;
-        Canvas.CreateOverlay("Modal").AddBox("Cover", Color.Clear).Stretched().Clickable(() => clicks++).Node.Add(new PointerShield());
+        Canvas.CreateOverlay("Modal").AddBox("Cover", Color.Clear).Stretched().Clickable(() => clicks++)
+            .Node.Add(new PointerShield());
 
         world.Drag((100, 100), (200, 100), release: false);
         Assert.Equal((0, false), (Touches.Count, Pointer.Held));

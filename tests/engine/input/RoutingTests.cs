@@ -79,8 +79,9 @@ public sealed class RoutingTests : IDisposable
         return node;
     }
 
-    sealed class Ear(List<string> heard) : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IPointerEnterHandler,
-        IPointerExitHandler, IMouseDownHandler, IMouseDragHandler, IMouseUpHandler, IMouseEnterHandler, IMouseExitHandler
+    sealed class Ear(List<string> heard) : Component,
+        IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IPointerEnterHandler, IPointerExitHandler,
+        IMouseDownHandler, IMouseDragHandler, IMouseUpHandler, IMouseEnterHandler, IMouseExitHandler
     {
         public void OnPointerDown(PointerEvent pointer) => heard.Add("down");
         public void OnPointerUp(PointerEvent pointer) => heard.Add("up");

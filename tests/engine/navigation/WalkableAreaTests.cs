@@ -50,5 +50,6 @@ public sealed class WalkableAreaTests : IDisposable
         AssertPath([(-4, 0), (-1.5, 2)], area.FindPath((-4, 0), (3, 2)));
     }
 
-    static void AssertPath(Vec2[] expected, Vec2[] actual) => Assert.Equal(expected, actual, (a, b) => Vec2.Distance(a, b) < 0.03f);
+    static void AssertPath(Vec2[] expected, Vec2[] actual) =>
+        Assert.Equal(expected, actual, (a, b) => Vec2.Distance(a, b) < 0.03f);
 }

@@ -72,7 +72,8 @@ public sealed class BodyTests : IDisposable
             .Add(new PolygonCollider { Points = [(-3, 3), (-3, -1), (3, -1), (3, 3), (2, 0), (-2, 0)] });
         var (ball, ghost) = (Ball((-2, 2)), Ball((0, 2)));
         var log = ball.Node.Add(new ContactLog());
-        var capsule = new Node("Capsule") { Position = (2, 3) }.Add(new CapsuleCollider()).Node.Add(new Body { Freeze = Freeze.Rotation });
+        var capsule =
+            new Node("Capsule") { Position = (2, 3) }.Add(new CapsuleCollider()).Node.Add(new Body { Freeze = Freeze.Rotation });
         PhysicsWorld.IgnoreCollision(bowl, ghost.Get<Collider>()!);
 
         world.Run(3);
@@ -94,7 +95,8 @@ public sealed class BodyTests : IDisposable
         {
             var wheel = template.AddChild("Wheel", at: (x, -0.5));
             wheel.Add(new CircleCollider { Friction = 1 });
-            template.Add(new WheelJoint { ConnectedBody = wheel.Add(new Body()), UseMotor = true, MotorSpeed = -360, MaxMotorTorque = 20 });
+            template.Add(
+                new WheelJoint { ConnectedBody = wheel.Add(new Body()), UseMotor = true, MotorSpeed = -360, MaxMotorTorque = 20 });
         }
         var car = template.Copy(at: (0, 1.1)).Require<Body>();
 

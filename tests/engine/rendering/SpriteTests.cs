@@ -9,7 +9,9 @@ public sealed class SpriteTests : DrawingTestBase
     {
         art.Write("parts", """viewBox="0 0 400 400" """, """
             <defs><linearGradient id="a"><stop stop-color="#f00"/><stop offset="1" stop-color="#f00"/></linearGradient></defs>
-            <g id="arm" data-box="100 200 144 72" data-pivot="100 272"><rect x="100" y="200" width="72" height="72" fill="url(#a)"/></g>
+            <g id="arm" data-box="100 200 144 72" data-pivot="100 272">
+              <rect x="100" y="200" width="72" height="72" fill="url(#a)"/>
+            </g>
             <g id="body" data-box="0 0 400 400"><rect width="400" height="400" fill="#00f"/></g>
             """);
         var arm = new Node("Arm").Add(new SpriteRenderer { Sprite = "parts#arm" });
@@ -49,7 +51,8 @@ public sealed class SpriteTests : DrawingTestBase
     public void A_large_picture_has_no_seams_and_only_what_was_lately_seen_stays_in_memory()
     {
         var backdrop =
-            new Node("Backdrop") { Position = (0.337, 0), LocalScale = (1.07, 1.07) }.Add(new SpriteRenderer { Sprite = "backdrop" });
+            new Node("Backdrop") { Position = (0.337, 0), LocalScale = (1.07, 1.07) }
+                .Add(new SpriteRenderer { Sprite = "backdrop" });
         using var renderer = new FrameRenderer();
         using var frame = Snapshot.Take(renderer, Screen.Width, Screen.Height);
         Assert.All(Enumerable.Range(0, Screen.Width), x => Assert.Equal(Green, frame.ColorAt(x, x % Screen.Height)));
@@ -84,7 +87,8 @@ public sealed class SpriteTests : DrawingTestBase
         {
             Sprite.Reset();
             using var picture =
-                Snapshot.Paint(size, size, painter => painter.DrawSprite("halves", new Rect(0, 0, size, size), Color.White), cache);
+                Snapshot.Paint(
+                    size, size, painter => painter.DrawSprite("halves", new Rect(0, 0, size, size), Color.White), cache);
             return picture.ColorAt(10, 10);
         }
     }
@@ -113,7 +117,12 @@ public sealed class SpriteTests : DrawingTestBase
     public void A_half_fill_covers_the_quarters_on_its_way(FillMethod method, FillOrigin origin, bool clockwise, string quarters)
     {
         var fill = new Fill(method, origin, 0.5f, clockwise);
-        using var picture = Snapshot.Paint(40, 40, painter => painter.DrawFilled("square", new Rect(0, 0, 40, 40), fill, Red));
+        using var picture = Snapshot.Paint(40, 40, painter =>
+        {
+            painter.PushClip(new Rect(0, 0, 40, 40), fill);
+            painter.DrawSprite("square", new Rect(0, 0, 40, 40), Red);
+            painter.PopClip();
+        });
         Assert.Equal(quarters, string.Concat(
             Enumerable.Range(0, 4).Select(i => picture.ColorAt(10 + i % 2 * 20, 10 + i / 2 * 20) == Red ? 'X' : '-')));
     }

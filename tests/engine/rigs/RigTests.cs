@@ -154,7 +154,8 @@ public sealed class RigTests : IDisposable
         new Node("camera").Add(new Camera());
         var halves = RigData.Parse("halves", "limb back root root 0 1 300:#ff0000:0; limb front root root 0 1 100:#0000ff:0");
         var figure = new Node("figure").Add(new Rig { Data = halves });
-        new Node("between").Add(new Rig { Data = RigData.Parse("dot", "limb dot root root 0 1 200:#00ff00:0"), SortingOrder = 1 });
+        new Node("between")
+            .Add(new Rig { Data = RigData.Parse("dot", "limb dot root root 0 1 200:#00ff00:0"), SortingOrder = 1 });
         figure.Node.Add(new RigFront { Rig = figure, FromSlot = "front", SortingOrder = 2 });
         using var picture = Snapshot.Take();
         Assert.Equal(

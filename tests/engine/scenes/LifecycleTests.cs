@@ -64,7 +64,8 @@ public sealed class LifecycleTests : IDisposable
         var outside = new Node("outside");
         var template = Node.Template("toy");
         var wheel = template.AddChild("wheel");
-        var original = template.Add(new Probe { Record = calls.Add, parts = [wheel, outside], enabling = () => wheel.Tag = "turned" });
+        var original =
+            template.Add(new Probe { Record = calls.Add, parts = [wheel, outside], enabling = () => wheel.Tag = "turned" });
         Assert.Empty(calls);
 
         var copy = original.Copy(at: (2, 3));
@@ -77,7 +78,8 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void Faults_name_their_object_and_the_frame_goes_on()
     {
-        new Node("stage").AddChild("kite").Add(new Probe { Record = calls.Add, parts = null!, enabling = () => throw new IOException("snag") });
+        new Node("stage").AddChild("kite")
+            .Add(new Probe { Record = calls.Add, parts = null!, enabling = () => throw new IOException("snag") });
         world.Step();
 
         Assert.Contains("kite update", calls);

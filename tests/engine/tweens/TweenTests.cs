@@ -143,7 +143,10 @@ public sealed class TweenTests : IDisposable
         world.Run(3);
 
         Assert.Equal(
-            ["early 0.10", "scale 0.75", "move 1.00", "inner 2.00", "early 2.10", "scale 2.75", "move 3.00", "inner 4.00", "done 4.00"],
+            [
+                "early 0.10", "scale 0.75", "move 1.00", "inner 2.00",
+                "early 2.10", "scale 2.75", "move 3.00", "inner 4.00", "done 4.00",
+            ],
             calls);
         Assert.Equal(2, node.X);
     }

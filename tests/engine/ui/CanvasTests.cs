@@ -88,5 +88,6 @@ public sealed class CanvasTests : IDisposable
         Assert.InRange(fitted.Y, 60, 120);
     }
 
-    static void Near(Vec2 expected, Vec2 actual) => Assert.True(Vec2.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
+    static void Near(Vec2 expected, Vec2 actual) =>
+        Assert.True(Vec2.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 }

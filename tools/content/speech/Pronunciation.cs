@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Bunting.Tools.Content;
 
-/// <summary>The English words that festival would say wrongly, as syllables of its phones, each with 1 if it is stressed.</summary>
+/// <summary>
+/// The English words that festival would say wrongly, as syllables of its phones, each with 1 if it is stressed.
+/// </summary>
 static class Pronunciation
 {
     static readonly Dictionary<string, string> Syllables = new()

@@ -6,7 +6,9 @@ public interface INotificationPlugin
     /// <summary>The class that the device knows the plug-in by.</summary>
     const string ClassName = "com.zirodidivu.notification.Notification";
 
-    /// <summary>Schedules a notification by its "id" and its "targetTime" in UTC milliseconds, replacing one of that id.</summary>
+    /// <summary>
+    /// Schedules a notification by its "id" and its "targetTime" in UTC milliseconds, replacing one of that id.
+    /// </summary>
     void InitNotification(string json);
 
     /// <summary>Drops one scheduled notification.</summary>

@@ -47,8 +47,8 @@ sealed class ArtFile
 
     public XmlReader OpenRoot()
     {
-        var reader =
-            XmlReader.Create(File.OpenRead(Path), new XmlReaderSettings { CloseInput = true, DtdProcessing = DtdProcessing.Ignore });
+        var settings = new XmlReaderSettings { CloseInput = true, DtdProcessing = DtdProcessing.Ignore };
+        var reader = XmlReader.Create(File.OpenRead(Path), settings);
         try
         {
             reader.MoveToContent();

@@ -16,7 +16,7 @@ sealed record PictureFrame(string? Group, float X, float Y, float Width, float H
 
         var pivot = Numbers(element, "data-pivot", 2) ?? [x + width / 2, y + height / 2];
         var slice = Numbers(element, "data-slice", 4) ?? [0, 0, 0, 0];
-        return new PictureFrame(group, x, y, width, height, pivot[0], pivot[1], new Slice(slice[0], slice[1], slice[2], slice[3]));
+        return new(group, x, y, width, height, pivot[0], pivot[1], new Slice(slice[0], slice[1], slice[2], slice[3]));
     }
 
     static float[]? Numbers(XmlReader element, string attribute, int count)

@@ -120,8 +120,8 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
         if (sprite.IsMissing)
             return SvgDrawing.StandIn(sprite);
 
-        if (store is not null && store.Read(sprite, Entry) is { Length: > 0 } saved && SKPicture.Deserialize(saved) is { } restored)
-            return restored;
+        if (store is not null && store.Read(sprite, Entry) is { Length: > 0 } saved && SKPicture.Deserialize(saved) is { } kept)
+            return kept;
 
         if (SvgDrawing.Parse(sprite, out var problem) is not { } drawing)
         {

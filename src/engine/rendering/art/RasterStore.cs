@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Bunting.Engine.Rendering.Art;
 
-/// <summary>Rasterised pictures kept in the cache folder between runs. Writing happens beside the game, never in a frame.</summary>
+/// <summary>
+/// Rasterised pictures kept in the cache folder between runs. Writing happens beside the game, never in a frame.
+/// </summary>
 sealed class RasterStore : IDisposable
 {
     const long SizeLimit = 256 << 20;

@@ -18,7 +18,8 @@ static partial class SvgDrawing
         problem = null;
         try
         {
-            using var svg = SKSvg.CreateFromSvg(Isolate(RootOf(sprite.File!), sprite.Frame).ToString(SaveOptions.DisableFormatting));
+            var document = Isolate(RootOf(sprite.File!), sprite.Frame);
+            using var svg = SKSvg.CreateFromSvg(document.ToString(SaveOptions.DisableFormatting));
             return Record(sprite, canvas => canvas.DrawPicture(svg.Picture ?? throw new FormatException("nothing to draw")));
         }
         catch (Exception e)

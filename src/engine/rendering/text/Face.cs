@@ -67,7 +67,8 @@ sealed class Face(SKFontStyle weight, bool italic)
         if (fonts.Count == 0)
         {
             var installed = system.FontFamilies.ToHashSet();
-            Adopt(Array.Find(Families, installed.Contains) is { } family ? system.MatchFamily(family, weight) : SKTypeface.Default);
+            var family = Array.Find(Families, installed.Contains);
+            Adopt(family is null ? SKTypeface.Default : system.MatchFamily(family, weight));
         }
 
         return fonts.Find(font => font.ContainsGlyph(letter))

@@ -24,7 +24,8 @@ public static class Fonts
     public static float LineHeight(float size) => Ascent(size) + Descent(size);
 
     /// <summary>The width of one line of text.</summary>
-    public static float Measure(ReadOnlySpan<char> text, in TextStyle style) => FaceOf(style).Measure(text) * style.Size / DesignSize;
+    public static float Measure(ReadOnlySpan<char> text, in TextStyle style) =>
+        FaceOf(style).Measure(text) * style.Size / DesignSize;
 
     internal static SKTextBlob? Shape(ReadOnlySpan<char> text, in TextStyle style) => FaceOf(style).Shape(text);
 

@@ -38,7 +38,9 @@ public sealed class RigData
 
     internal float[] SetupPose { get; }
 
-    /// <summary>Reads content/rigs/NAME.rig and the files of the folder NAME, once. Faulty lines are logged and skipped.</summary>
+    /// <summary>
+    /// Reads content/rigs/NAME.rig and the files of the folder NAME, once. Faulty lines are logged and skipped.
+    /// </summary>
     public static RigData Load(string name)
     {
         if (!Loaded.TryGetValue(name, out var data))

@@ -47,7 +47,8 @@ sealed class AnimationReader(BoneData[] skeleton, SlotReader slots, RigSkin[] sk
                     break;
                 case "like":
                     string name = line[++at];
-                    var model = All.Find(other => other.Name == name) ?? throw new FormatException($"no animation \"{name}\" so far");
+                    var model = All.Find(other => other.Name == name)
+                        ?? throw new FormatException($"no animation \"{name}\" so far");
                     animation.Timelines.AddRange(model.Timelines);
                     animation.Attachments.AddRange(model.Attachments);
                     break;
@@ -103,11 +104,13 @@ sealed class AnimationReader(BoneData[] skeleton, SlotReader slots, RigSkin[] sk
             "bend" => (Slot(Channels.Bend), 1, 1f),
             _ => throw new FormatException($"unknown property \"{property}\""),
         };
+        if (property == "order")
+            join = Timeline.Join.Step;
         for (int axis = 0; axis < count; axis++)
         {
             float[] values = Array.ConvertAll(pairs, pair => (axis == 0 ? pair.X : pair.Y) / unit);
             animation.Timelines.RemoveAll(borrowed => borrowed.Channel == first + axis);
-            animation.Timelines.Add(new(first + axis, times, values, property == "order" ? Timeline.Join.Step : join, animation.Loops));
+            animation.Timelines.Add(new(first + axis, times, values, join, animation.Loops));
         }
 
         int Bone(int channel) => Channels.OfBone(BoneReader.IndexOf(skeleton, target)) + channel;

@@ -1,6 +1,8 @@
 namespace Bunting.Engine.Rigs;
 
-/// <summary>Reads "bone NAME PARENT X Y [turn A] [scale S] [trail X Y]". A later line of the same name replaces the earlier.</summary>
+/// <summary>
+/// Reads "bone NAME PARENT X Y [turn A] [scale S] [trail X Y]". A later line of the same name replaces the earlier.
+/// </summary>
 sealed class BoneReader
 {
     const string Root = "root";

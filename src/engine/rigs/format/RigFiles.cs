@@ -1,6 +1,8 @@
 namespace Bunting.Engine.Rigs;
 
-/// <summary>Finds rig text under content/rigs. A rig is NAME.rig, followed by every file in a folder NAME if there is one.</summary>
+/// <summary>
+/// Finds rig text under content/rigs. A rig is NAME.rig, followed by every file in a folder NAME if there is one.
+/// </summary>
 static class RigFiles
 {
     const string Folder = "rigs/";

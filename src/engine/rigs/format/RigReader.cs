@@ -1,6 +1,8 @@
 namespace Bunting.Engine.Rigs;
 
-/// <summary>Turns a rig's text into its data. Statements are sorted by kind first, so they may name things written later.</summary>
+/// <summary>
+/// Turns a rig's text into its data. Statements are sorted by kind first, so they may name things written later.
+/// </summary>
 sealed class RigReader(string name)
 {
     const float UsualMix = 0.12f;
@@ -86,7 +88,8 @@ sealed class RigReader(string name)
         if (start < 0)
             return word;
         string variable = string.Concat(word.Skip(start + 1).TakeWhile(char.IsLetterOrDigit));
-        string value = variables.GetValueOrDefault(variable) ?? throw new FormatException($"no \"let {variable}\" before this line");
+        string value = variables.GetValueOrDefault(variable)
+            ?? throw new FormatException($"no \"let {variable}\" before this line");
         return word[..start] + value + Expand(word[(start + 1 + variable.Length)..]);
     }
 }

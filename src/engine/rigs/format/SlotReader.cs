@@ -57,7 +57,8 @@ sealed class SlotReader(BoneData[] skeleton, string art)
     SlotData ReadLimb(RigLine line)
     {
         float length = line.NumberAt(4) / Sprite.PixelsPerUnit;
-        var limb = new Limb(BoneReader.IndexOf(skeleton, line[3]), length, line.NumberAt(5), [.. line.Words.Skip(6).Select(ReadStroke)]);
+        int end = BoneReader.IndexOf(skeleton, line[3]);
+        var limb = new Limb(end, length, line.NumberAt(5), [.. line.Words.Skip(6).Select(ReadStroke)]);
         return new SlotData(line[1], BoneReader.IndexOf(skeleton, line[2]), line[1], [], limb);
     }
 

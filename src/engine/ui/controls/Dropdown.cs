@@ -52,7 +52,8 @@ public sealed class Dropdown : Control, IPointerClickHandler
         var size = UiRect.Size;
         foreach (var (index, option) in options.Index())
         {
-            var row = root.AddBox(option, index == Value ? Palette.Sun : Palette.Cream, at: (0, -size.Y * (index + 1)), size: size);
+            var color = index == Value ? Palette.Sun : Palette.Cream;
+            var row = root.AddBox(option, color, at: (0, -size.Y * (index + 1)), size: size);
             row.AddLabel(option, caption.FontSize).Stretched();
             row.Clickable(() => Choose(index)).PressedScale = 1;
         }

@@ -50,8 +50,9 @@ public sealed class Slider : Control, IDragHandler
 
     public void OnDrag(PointerEvent pointer)
     {
+        var track = UiRect.LocalBounds;
         if (IsInteractable)
-            Share = Mathx.InverseLerp(UiRect.LocalBounds.Left, UiRect.LocalBounds.Right, UiRect.ScreenToLocal(pointer.Position).X);
+            Share = Mathx.InverseLerp(track.Left, track.Right, UiRect.ScreenToLocal(pointer.Position).X);
     }
 
     protected override void Awake() => SetWithoutNotify(current);

@@ -6,5 +6,6 @@ public sealed class ToggleGroup : Component
     /// <summary>Whether a click may switch off the toggle that is on.</summary>
     public bool AllowNone { get; set; }
 
-    public List<Toggle> Toggles => Node.Root.GetAllInChildren<Toggle>(includeInactive: true).FindAll(toggle => toggle.group == this);
+    public List<Toggle> Toggles =>
+        Node.Root.GetAllInChildren<Toggle>(includeInactive: true).FindAll(toggle => toggle.group == this);
 }

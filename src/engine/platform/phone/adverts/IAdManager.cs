@@ -1,6 +1,8 @@
 namespace Bunting.Engine.Platform.Phone;
 
-/// <summary>Loads and shows adverts. Every full-screen show ends with <see cref="Closed"/> or <see cref="FailedToShow"/>.</summary>
+/// <summary>
+/// Loads and shows adverts. Every full-screen show ends with <see cref="Closed"/> or <see cref="FailedToShow"/>.
+/// </summary>
 public interface IAdManager
 {
     /// <summary>A full-screen advert has opened.</summary>

@@ -83,7 +83,8 @@ sealed class StandInAdverts(AdvertScript script, PhoneJournal? journal) : IAdver
 
     internal bool Serves(AdType type) => IsReady(type) && script.OutcomeOf(type) == AdvertOutcome.Show;
 
-    internal AdImpression CountImpression(AdType type) => new(type, Network, null, ++impressions * RevenueOfOneAdvert, impressions);
+    internal AdImpression CountImpression(AdType type) =>
+        new(type, Network, null, ++impressions * RevenueOfOneAdvert, impressions);
 
     internal void Record(string call, params object?[] arguments) => journal?.Write("adverts", call, arguments);
 
