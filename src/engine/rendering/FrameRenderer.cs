@@ -7,9 +7,6 @@ namespace Bunting.Engine.Rendering;
 /// <summary>Draws the game as it stands: each camera in order of depth, then the overlays, letterboxed.</summary>
 sealed class FrameRenderer : IDisposable
 {
-    // Software OpenGL fills in one batch on its own threads while this one prepares the next.
-    const int RenderersPerBatch = 16;
-
     static readonly SKColor Bars = new(0x2a, 0x18, 0x21);
 
     readonly RasterStore? store;
@@ -17,14 +14,12 @@ sealed class FrameRenderer : IDisposable
     readonly Painter painter;
     readonly DrawList drawList = new();
     readonly List<Camera> cameras = [];
-    readonly GRContext? device;
 
     /// <summary>
     /// Draws with a graphics device, or in plain memory. Given a folder, it keeps its rasters there between runs.
     /// </summary>
     public FrameRenderer(GRContext? device = null, string? cacheFolder = null)
     {
-        this.device = device;
         store = cacheFolder is null ? null : new RasterStore(cacheFolder);
         rasters = new RasterCache(device, store);
         painter = new Painter(rasters);
@@ -93,11 +88,8 @@ sealed class FrameRenderer : IDisposable
         painter.View = view;
         drawList.Gather(camera);
         var depth = canvas.SaveCount;
-        var drawn = 0;
         foreach (var renderer in drawList.Renderers)
         {
-            if (++drawn % RenderersPerBatch == 0)
-                device?.Flush(submit: true);
             try
             {
                 DrawRenderer(renderer);
