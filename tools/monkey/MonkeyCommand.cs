@@ -16,7 +16,7 @@ static class MonkeyCommand
             if (result.Tokens is [var count] && int.TryParse(count.Value, out var number) && number < 1)
                 result.AddError("--seeds must be at least 1.");
         });
-        var shots = new Option<string?>("--shots") { Description = "Save a picture every few seconds and at each mission" };
+        var shots = RunArguments.ShotsOption();
         var command = new Command("monkey", "Try to strand scenes with random input") { words, seeds, shots };
         var shared = new RunArguments(command);
         command.SetAction(result =>

@@ -19,7 +19,7 @@ public sealed class Cycle(GameRun run, Playthrough play, Location where)
         var (balance, spent) = (Purse.Currency, false);
         Purse.OnCurrencyUpdate += now => (balance, spent) = ((int)now, spent || now < balance);
         Celebrate();
-        Require(spent, "the second birthday bought nothing");
+        PlayFailure.Unless(spent, "the second birthday bought nothing");
     }
 
     /// <summary>One birthday, which must pass through every story of the map and end with more coins on the menu.</summary>
@@ -35,15 +35,9 @@ public sealed class Cycle(GameRun run, Playthrough play, Location where)
 
         Scenes[] road = [Scenes.MainMenu, Scenes.Map, Scenes.ChooseLocation, where.Map, .. stories, Scenes.CookingCake, where.Party];
         var missed = road.Except(play.Plan.Played).ToList();
-        Require(missed.Count == 0, $"the birthday passed by {string.Join(", ", missed)}");
-        Require(Purse.Currency > before, "the birthday paid no coins");
+        PlayFailure.Unless(missed.Count == 0, $"the birthday passed by {string.Join(", ", missed)}");
+        PlayFailure.Unless(Purse.Currency > before, "the birthday paid no coins");
         run.Run(1);
-        Require(Eyes.Find<Label>(label => label.Text == $"{Purse.Currency}") != null, "the menu does not show the coins");
-    }
-
-    static void Require(bool condition, string otherwise)
-    {
-        if (!condition)
-            throw new PlayFailure(otherwise);
+        PlayFailure.Unless(Eyes.Find<Label>(label => label.Text == $"{Purse.Currency}") != null, "the menu does not show the coins");
     }
 }

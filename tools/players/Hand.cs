@@ -73,8 +73,7 @@ public sealed class Hand(GameRun run)
     public void Tap(Vec2 at)
     {
         Press(at);
-        Wait(TapSeconds);
-        Release();
+        LetGo();
     }
 
     /// <summary>Taps a thing, and answers false, having done nothing, when no press can reach it.</summary>
@@ -85,8 +84,7 @@ public sealed class Hand(GameRun run)
     {
         if (!Press(node))
             return false;
-        Wait(TapSeconds);
-        Release();
+        LetGo();
         return true;
     }
 
@@ -94,8 +92,7 @@ public sealed class Hand(GameRun run)
     {
         Press(from);
         MoveTo(to, seconds);
-        Wait(TapSeconds);
-        Release();
+        LetGo();
     }
 
     /// <summary>Carries a thing to a screen point, and answers false when no press can reach it.</summary>
@@ -104,8 +101,7 @@ public sealed class Hand(GameRun run)
         if (!Press(thing))
             return false;
         MoveTo(to, seconds);
-        Wait(TapSeconds);
-        Release();
+        LetGo();
         return true;
     }
 
@@ -115,6 +111,12 @@ public sealed class Hand(GameRun run)
         run.Step();
         InputQueue.KeyUp(key);
         run.Step();
+    }
+
+    void LetGo()
+    {
+        Wait(TapSeconds);
+        Release();
     }
 
     void Rest()

@@ -9,7 +9,7 @@ static class PlayCommand
     public static Command Create()
     {
         var words = new TargetArgument();
-        var shots = new Option<string?>("--shots") { Description = "Save a picture every few seconds and at each mission" };
+        var shots = RunArguments.ShotsOption();
         var window = new Option<bool>("--window") { Description = "Show the run live" };
         var command = new Command("play", "Let scripted players play") { words, shots, window };
         var shared = new RunArguments(command);

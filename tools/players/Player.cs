@@ -20,11 +20,7 @@ public abstract class Player
     protected internal abstract void Act();
 
     /// <summary>Fails the run when the scene does not behave as it should.</summary>
-    protected static void Expect(bool condition, string otherwise)
-    {
-        if (!condition)
-            throw new PlayFailure(otherwise);
-    }
+    protected static void Expect(bool condition, string otherwise) => PlayFailure.Unless(condition, otherwise);
 
     protected T Pick<T>(IReadOnlyList<T> choices) => choices[Dice.Next(choices.Count)];
 }

@@ -19,6 +19,10 @@ sealed class RunArguments
             command.Add(option);
     }
 
+    /// <summary>For the commands that let a player play; a script asks for its pictures itself.</summary>
+    public static Option<string?> ShotsOption() =>
+        new("--shots") { Description = "Save a picture every few seconds and at each mission" };
+
     public RunOptions Read(ParseResult result) => new()
     {
         Seed = result.GetValue(seed),

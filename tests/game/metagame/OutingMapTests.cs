@@ -9,7 +9,7 @@ using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Core;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.LemonadePlace;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Mission;
 using Stories.Childrens.Field.Berries;
-using static Bunting.Tests.Game.Metagame.Visit;
+using static Bunting.Tests.Support.Visit;
 
 namespace Bunting.Tests.Game.Metagame;
 

@@ -7,7 +7,7 @@ using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Mission;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Mission.MapPark;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 using QRV_Tutorials;
-using static Bunting.Tests.Game.Metagame.Visit;
+using static Bunting.Tests.Support.Visit;
 using static Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.InteractActionName;
 using SaveLoadService = Game.Scripts.Additions.SaveLoadService.SaveLoadService;
 

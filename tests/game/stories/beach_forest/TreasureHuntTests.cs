@@ -31,20 +31,16 @@ public sealed class TreasureHuntTests
     [Fact]
     public void The_trails_keep_a_record_each_and_pay_one_share_between_them() => Isolated.Run(() =>
     {
-        using var run = new GameRun(new(), nameof(Scenes.TreasureHuntBeach));
-        var play = new Playthrough(run);
-        var rewards = GameRun.Service<IProgressRewardService>();
-        var share = rewards.StoryLineProgressData!.EntryOf(Scenes.TreasureHuntJungle)!.ProgressCount;
+        using var run = Visit.Open(Scenes.TreasureHuntBeach, out var play);
         var results = new List<int>();
         ChestManager.OnOpenChestCompleted += results.Add;
         Prefs.SetInt("TreasureHuntJungle record", 999);
 
         for (var visit = 0; visit < 2; visit++)
         {
-            play.Arrive();
             play.PlayScene();
-            Assert.Equal(share, rewards.CurrentProgress);
-            SceneLoader.SwitchToScene(Scenes.TreasureHuntJungle);
+            Shares.AssertPaidOnce(Scenes.TreasureHuntJungle);
+            play.SkipTo(Scenes.TreasureHuntJungle);
         }
 
         Assert.Equal(2, results.Count);
@@ -55,8 +51,7 @@ public sealed class TreasureHuntTests
     [Fact]
     public void A_child_who_never_steers_counts_each_item_once_and_has_a_key_at_the_end() => Isolated.Run(() =>
     {
-        using var run = new GameRun(new(), nameof(Scenes.TreasureHuntJungle));
-        var hand = Arrive(run);
+        using var run = OnTheTrail(Scenes.TreasureHuntJungle, out var hand);
         Assert.True(hand.WaitUntil(() => Runner.HasFinished, seconds: 150));
 
         var items = Eyes.Find<ItemManager>()!;
@@ -69,8 +64,7 @@ public sealed class TreasureHuntTests
     [Fact]
     public void Without_a_key_the_button_comes_and_reports_once() => Isolated.Run(() =>
     {
-        using var run = new GameRun(new(), nameof(Scenes.TreasureHuntBeach));
-        var hand = Arrive(run);
+        using var run = OnTheTrail(Scenes.TreasureHuntBeach, out var hand);
         var results = new List<int>();
         ChestManager.OnOpenChestCompleted += results.Add;
         Eyes.Find<ItemManager>()!.finishKeyItem!.Node.SetActive(false);
@@ -91,8 +85,7 @@ public sealed class TreasureHuntTests
     [Fact]
     public void An_empty_chest_ends_the_count_at_zero_and_a_key_keeps_the_button_away() => Isolated.Run(() =>
     {
-        using var run = new GameRun(new(), nameof(Scenes.TreasureHuntBeach));
-        var hand = Arrive(run);
+        using var run = OnTheTrail(Scenes.TreasureHuntBeach, out var hand);
         Treasure.richChests = [new(ChestManager.Rich.Little, 0, 0)];
         ReachChests(hand);
         Assert.False(Eyes.CanPress(Treasure.button));
@@ -106,8 +99,7 @@ public sealed class TreasureHuntTests
     [Fact]
     public void A_jump_that_lands_after_the_finish_does_not_start_the_run_again() => Isolated.Run(() =>
     {
-        using var run = new GameRun(new(), nameof(Scenes.TreasureHuntBeach));
-        var hand = Arrive(run);
+        using var run = OnTheTrail(Scenes.TreasureHuntBeach, out var hand);
         Assert.True(hand.Tap(Controls.jump));
         Assert.True(hand.WaitUntil(() => Runner.rb.Velocity.Y > 0));
 
@@ -121,8 +113,7 @@ public sealed class TreasureHuntTests
     [Fact]
     public void A_runner_who_leaves_a_swamp_on_another_lane_runs_again() => Isolated.Run(() =>
     {
-        using var run = new GameRun(new(), nameof(Scenes.TreasureHuntJungle));
-        var hand = Arrive(run);
+        using var run = OnTheTrail(Scenes.TreasureHuntJungle, out var hand);
         var ground = new Node("Ground");
         Node.Template("Pattern").AddObstacle(Obstacles.ObstacleType.Swamp, Runner.CurrentCuttentRoad, Runner.Node.X + 2).Copy(ground);
         Assert.True(hand.WaitUntil(() => Runner.StateMovments == StateMovment.WalkSawmp, seconds: 1));
@@ -135,11 +126,12 @@ public sealed class TreasureHuntTests
     [Fact]
     public void Hammering_the_three_buttons_never_strands_the_runner() => Isolated.Run(() =>
     {
-        using var run = new GameRun(new(), nameof(Scenes.TreasureHuntBeach));
+        using var run = Visit.Open(Scenes.TreasureHuntBeach, out var play);
+        var hand = play.Hand;
         var dice = new Random(1);
         for (var visit = 1; visit <= 4; visit++)
         {
-            var hand = Arrive(run);
+            hand.Wait(0.5);
             Button[] buttons = [Controls.moveUp, Controls.moveDown, Controls.jump];
             for (var press = 0; press < 800 && !Runner.HasFinished; press++)
             {
@@ -151,7 +143,7 @@ public sealed class TreasureHuntTests
             Assert.True(Runner.HasFinished);
             Assert.Equal(Controls.roads[(int)Runner.CurrentCuttentRoad].Y, Runner.Node.Y);
             Assert.True(Eyes.CanPress(Treasure));
-            SceneLoader.SwitchToScene(visit % 2 == 0 ? Scenes.TreasureHuntBeach : Scenes.TreasureHuntJungle);
+            play.SkipTo(visit % 2 == 0 ? Scenes.TreasureHuntBeach : Scenes.TreasureHuntJungle);
         }
     });
 
@@ -164,11 +156,10 @@ public sealed class TreasureHuntTests
         hand.Wait(1);
     }
 
-    static Hand Arrive(GameRun run)
+    static GameRun OnTheTrail(Scenes trail, out Hand hand)
     {
-        var play = new Playthrough(run);
-        play.Arrive();
-        play.Hand.Wait(0.5);
-        return play.Hand;
+        var run = Visit.Open(trail, out var play, settleSeconds: 0.5);
+        hand = play.Hand;
+        return run;
     }
 }

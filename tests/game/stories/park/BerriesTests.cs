@@ -1,5 +1,4 @@
 using Bunting.Tools.Players;
-using Bunting.Tools.Runs;
 using Stories.Childrens.Field.Berries;
 
 namespace Bunting.Tests.Game.Stories.Park;
@@ -9,9 +8,7 @@ public sealed class BerriesTests
     [Fact]
     public void A_picked_bush_of_the_wanted_kind_is_a_wrong_bush() => Isolated.Run(() =>
     {
-        using var run = new GameRun(new(), nameof(Scenes.Berries));
-        var play = new Playthrough(run);
-        play.Arrive();
+        using var run = Visit.Open(Scenes.Berries, out var play);
         var picking = (BerriesMission)Eyes.Mission!;
         Bush? Wanted() => Eyes.Find<Bush>(bush => picking.Satisfies(bush) && Eyes.CanPress(bush));
         Assert.True(play.Hand.WaitUntil(() => Wanted() != null, seconds: 30));
@@ -28,18 +25,13 @@ public sealed class BerriesTests
     [Fact]
     public void The_story_pays_its_share_once_in_a_birthday() => Isolated.Run(() =>
     {
-        using var run = new GameRun(new(), nameof(Scenes.Berries));
-        var play = new Playthrough(run);
-        var rewards = GameRun.Service<IProgressRewardService>();
-        var share = rewards.StoryLineProgressData!.EntryOf(Scenes.Berries)!.ProgressCount;
-        Assert.True(share > 0);
+        using var run = Visit.Open(Scenes.Berries, out var play);
 
         for (var visit = 0; visit < 2; visit++)
         {
-            play.Arrive();
             play.PlayScene();
-            Assert.Equal(share, rewards.CurrentProgress);
-            SceneLoader.SwitchToScene(Scenes.Berries);
+            Shares.AssertPaidOnce(Scenes.Berries);
+            play.SkipTo(Scenes.Berries);
         }
     });
 }

@@ -1,5 +1,4 @@
 using Bunting.Tools.Players;
-using Bunting.Tools.Runs;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.BrazierActions;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Core;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Missions;
@@ -19,8 +18,7 @@ public sealed class BrazierTests
     [Fact]
     public void Reaching_the_full_heat_twice_ends_the_warming_once() => Isolated.Run(() =>
     {
-        using var run = new GameRun(new(), nameof(Scenes.Brazier));
-        new Playthrough(run).Arrive();
+        using var run = Visit.Open(Scenes.Brazier, out _);
         var fanPutAway = 0;
         AudioSource.ClipStarted += clip => fanPutAway += clip.Name == SoundNames.ObjectDisappearance ? 1 : 0;
 
@@ -36,9 +34,11 @@ public sealed class BrazierTests
     [Fact]
     public void Only_an_outlined_place_takes_a_piece_and_only_of_its_kind() => Isolated.Run(() =>
     {
-        using var run = new GameRun(new(), nameof(Scenes.Brazier));
+        // As if the last visit had been left in mid-drag.
         MealHolder.Lock();
-        var hand = PlayTo<SelectSkewerItemsMission>(run).Hand;
+        using var run = Visit.Open(Scenes.Brazier, out var play);
+        play.PlayTo<SelectSkewerItemsMission>();
+        var hand = play.Hand;
         hand.Wait(3);
         var (outlined, waiting) = (Skewers[0].rawMeals[0], Skewers[1].rawMeals[0]);
         waiting.Node.Position = (-3, 2.5);
@@ -58,8 +58,9 @@ public sealed class BrazierTests
     [Fact]
     public void Skewers_filled_on_their_way_still_count_and_no_hint_follows_the_last() => Isolated.Run(() =>
     {
-        using var run = new GameRun(new(), nameof(Scenes.Brazier));
-        var hand = PlayTo<SelectSkewerItemsMission>(run).Hand;
+        using var run = Visit.Open(Scenes.Brazier, out var play);
+        play.PlayTo<SelectSkewerItemsMission>();
+        var hand = play.Hand;
 
         foreach (var skewer in Skewers)
         {
@@ -77,8 +78,9 @@ public sealed class BrazierTests
     [Fact]
     public void Hotter_roasts_faster_until_a_flare_up_holds_the_timer_for_the_spray() => Isolated.Run(() =>
     {
-        using var run = new GameRun(new(), nameof(Scenes.Brazier));
-        var hand = PlayTo<SkewerRotateMission>(run).Hand;
+        using var run = Visit.Open(Scenes.Brazier, out var play);
+        play.PlayTo<SkewerRotateMission>();
+        var hand = play.Hand;
         var timer = Eyes.Find<Timer>()!;
         float RoastedAt(float degree)
         {
@@ -106,15 +108,10 @@ public sealed class BrazierTests
     [Fact]
     public void A_plate_served_early_counts_and_the_meal_pays_its_share_once_in_a_birthday() => Isolated.Run(() =>
     {
-        using var run = new GameRun(new(), nameof(Scenes.BrazierSecondScene));
-        var play = new Playthrough(run);
-        var rewards = GameRun.Service<IProgressRewardService>();
-        var share = rewards.StoryLineProgressData!.EntryOf(Scenes.Brazier)!.ProgressCount;
-        Assert.True(share > 0);
+        using var run = Visit.Open(Scenes.BrazierSecondScene, out var play);
 
         for (var visit = 0; visit < 2; visit++)
         {
-            play.Arrive();
             var plate = Eyes.Find<Plate>()!;
             Eyes.Find<BakedMeal>()!.Node.Position = plate.Node.Position;
             run.Run(0.1);
@@ -122,17 +119,8 @@ public sealed class BrazierTests
             Assert.IsType<InitializeMealMission>(Eyes.Mission);
 
             play.PlayScene();
-            Assert.Equal(share, rewards.CurrentProgress);
-            SceneLoader.SwitchToScene(Scenes.BrazierSecondScene);
+            Shares.AssertPaidOnce(Scenes.Brazier);
+            play.SkipTo(Scenes.BrazierSecondScene);
         }
     });
-
-    static Playthrough PlayTo<TMission>(GameRun run)
-    {
-        var play = new Playthrough(run);
-        play.Arrive();
-        while (Eyes.Mission is not TMission)
-            play.PlayFor(2);
-        return play;
-    }
 }

@@ -13,8 +13,6 @@ public sealed class CreatingGiftTests
 {
     static GiftData[] Records => DataAssets.LoadAll<GiftData>(GiftData.Folder);
 
-    static float Progress => GameRun.Service<IProgressRewardService>().CurrentProgress;
-
     [Fact]
     public void Every_toy_has_one_record_and_three_parts() => Isolated.Run(() =>
     {
@@ -34,7 +32,7 @@ public sealed class CreatingGiftTests
         })
         {
             Choose(play, toy);
-            Assert.Equal(total, Progress);
+            Assert.Equal(total, Shares.Paid);
             ComeAgain(play);
         }
     });
@@ -54,7 +52,7 @@ public sealed class CreatingGiftTests
 
         Assert.IsType<GiftCollectionMission>(Eyes.Mission);
         Assert.Equal(0, GameRun.Service<ISaveLoadService>().LoadProgress()!.GameData.InternalGameCurrency);
-        Assert.Equal(GameRun.Service<DataContainer>().GameProgressData.MiddleReward, Progress);
+        Assert.Equal(GameRun.Service<DataContainer>().GameProgressData.MiddleReward, Shares.Paid);
     });
 
     [Fact]
@@ -70,7 +68,7 @@ public sealed class CreatingGiftTests
         Choose(play, GiftType.Alien);
 
         Assert.Equal(1, GameRun.Service<ISaveLoadService>().LoadProgress()!.Consumables.GetCount(GiftType.Alien));
-        Assert.Equal(0, Progress);
+        Assert.Equal(0, Shares.Paid);
     });
 
     [Fact]
@@ -91,9 +89,7 @@ public sealed class CreatingGiftTests
     public void Hammering_OK_takes_each_step_once_and_the_box_is_saved_as_it_looks() => Isolated.Run(() =>
     {
         using var run = AtTheShelf(out var play);
-        while (Eyes.Mission is not ChoosingGiftBoxMission)
-            play.PlayFor(5);
-        var wrapping = (ChoosingGiftBoxMission)Eyes.Mission!;
+        var wrapping = play.PlayTo<ChoosingGiftBoxMission>();
         var bows = 0;
         wrapping.giftBoxAnimation.OnBoxPaking += () => bows++;
 
@@ -127,19 +123,11 @@ public sealed class CreatingGiftTests
         Assert.True(play.Hand.WaitUntil(() => FingerHelper.Tutorial != null));
     });
 
-    static GameRun AtTheShelf(out Playthrough play)
-    {
-        var run = new GameRun(new(), nameof(Scenes.CreatingGift));
-        play = new Playthrough(run);
-        play.Arrive();
-        play.Hand.Wait(6);
-        return run;
-    }
+    static GameRun AtTheShelf(out Playthrough play) => Visit.Open(Scenes.CreatingGift, out play, settleSeconds: 6);
 
     static void ComeAgain(Playthrough play)
     {
-        SceneLoader.SwitchToScene(Scenes.CreatingGift);
-        play.Arrive();
+        play.SkipTo(Scenes.CreatingGift);
         play.Hand.Wait(4);
     }
 

@@ -1,5 +1,4 @@
 using Bunting.Tools.Players;
-using Bunting.Tools.Runs;
 using DebugScene;
 using Game.Scripts.Game.Stories.Childrens.Field.Football.Behaviors;
 using Game.Scripts.Game.Stories.Childrens.Field.Football.Complexity;
@@ -21,21 +20,16 @@ public sealed class FootballTests
     public void A_slow_child_with_a_mouse_wins_most_first_matches_and_both_pitches_pay_one_share() => Isolated.Run(() =>
     {
         const int Matches = 16;
-        using var run = new GameRun(new(), nameof(Scenes.FieldFootball));
-        var play = new Playthrough(run);
-        var rewards = GameRun.Service<IProgressRewardService>();
-        var share = rewards.StoryLineProgressData!.EntryOf(Scenes.BeachFootball)!.ProgressCount;
-        Assert.True(share > 0);
+        using var run = Visit.Open(Scenes.FieldFootball, out var play);
         var wins = 0;
         for (var match = 0; match < Matches; match++)
         {
-            play.Arrive();
             var board = Board;
             play.PlayScene();
             wins += board.LeftSideScore > board.RightSideScore ? 1 : 0;
-            Assert.Equal(share, rewards.CurrentProgress);
+            Shares.AssertPaidOnce(Scenes.BeachFootball);
             EnemyBotComplexityBuffer.SetEnemyComplexity(0);
-            SceneLoader.SwitchToScene(match % 2 == 0 ? Scenes.BeachFootball : Scenes.FieldFootball);
+            play.SkipTo(match % 2 == 0 ? Scenes.BeachFootball : Scenes.FieldFootball);
         }
         Assert.InRange(wins, Matches / 2 + 1, Matches);
     });
@@ -46,9 +40,9 @@ public sealed class FootballTests
     [InlineData(false, -90, -100, -100)]
     public void Goals_and_the_result_move_the_difficulty(bool childScores, int start, int afterGoal, int afterMatch) => Isolated.Run(() =>
     {
-        using var run = new GameRun(new(), nameof(Scenes.BeachFootball));
+        using var run = Visit.Open(Scenes.BeachFootball, out var play);
         EnemyBotComplexityBuffer.SetEnemyComplexity(start);
-        var hand = KickOff(run);
+        var hand = KickOff(play);
         var goal = childScores ? Bot.TheirGoal : Child.TheirGoal;
 
         Net(goal, hand);
@@ -67,8 +61,8 @@ public sealed class FootballTests
     [Fact]
     public void The_clock_runs_down_and_then_nobody_plays_on_and_no_goal_counts() => Isolated.Run(() =>
     {
-        using var run = new GameRun(new() { Phone = true }, nameof(Scenes.FieldFootball));
-        var hand = KickOff(run);
+        using var run = Visit.Open(Scenes.FieldFootball, out var play, options: new() { Phone = true });
+        var hand = KickOff(play);
         var (clock, events) = (Eyes.Find<TextTimer>()!, new List<string>());
         AnalyticsManager.OnLogEvent += (_, fields) => events.Add(AnalyticsManager.ConvertFieldsToString(fields));
         Child.ball.Node.SetActive(false);
@@ -93,9 +87,7 @@ public sealed class FootballTests
     [Fact]
     public void One_finger_held_since_the_countdown_runs_while_another_kicks() => Isolated.Run(() =>
     {
-        using var run = new GameRun(new(), nameof(Scenes.FieldFootball));
-        var play = new Playthrough(run);
-        play.Arrive();
+        using var run = Visit.Open(Scenes.FieldFootball, out var play);
         play.Hand.WaitUntil(() => Eyes.Mission is PlayModeMission);
         run.Run(2.5);
         Assert.False(Child.IsCanControl);
@@ -112,8 +104,8 @@ public sealed class FootballTests
     [Fact]
     public void The_idle_hint_comes_back_at_the_same_height() => Isolated.Run(() =>
     {
-        using var run = new GameRun(new(), nameof(Scenes.FieldFootball));
-        var hand = KickOff(run);
+        using var run = Visit.Open(Scenes.FieldFootball, out var play);
+        var hand = KickOff(play);
         var heights = new List<float>();
         for (var showing = 0; showing < 2; showing++)
         {
@@ -129,8 +121,7 @@ public sealed class FootballTests
     [Fact]
     public void Every_difficulty_has_an_attack_and_shows_on_the_hidden_panel() => Isolated.Run(() =>
     {
-        using var run = new GameRun(new(), nameof(Scenes.FieldFootball));
-        new Playthrough(run).Arrive();
+        using var run = Visit.Open(Scenes.FieldFootball, out _);
         var panel = SceneDirector.FindAll<EnemyComplexityPanel>(includeInactive: true).Single();
         Assert.False(panel.Node.IsActive);
         panel.Node.SetActive(true);
@@ -145,10 +136,8 @@ public sealed class FootballTests
         }
     });
 
-    static Hand KickOff(GameRun run)
+    static Hand KickOff(Playthrough play)
     {
-        var play = new Playthrough(run);
-        play.Arrive();
         Assert.True(play.Hand.WaitUntil(() => Child.IsCanControl, seconds: 20));
         return play.Hand;
     }

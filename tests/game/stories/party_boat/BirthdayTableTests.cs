@@ -49,12 +49,5 @@ public sealed class BirthdayTableTests
         Assert.IsType<MissionFinalCutScene>(Eyes.Mission);
     });
 
-    static GameRun Start(out Playthrough play)
-    {
-        var run = new GameRun(new(), nameof(Scenes.Congrats_Cake));
-        play = new Playthrough(run);
-        play.Arrive();
-        play.Hand.Wait(8);
-        return run;
-    }
+    static GameRun Start(out Playthrough play) => Visit.Open(Scenes.Congrats_Cake, out play, settleSeconds: 8);
 }

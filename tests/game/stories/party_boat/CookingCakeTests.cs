@@ -21,23 +21,24 @@ public sealed class CookingCakeTests
 
         Isolated.Run(() =>
         {
-            using var run = new GameRun(new() { Data = data }, nameof(Scenes.CookingCake));
-            CookToTheEnd(Enter(run));
-            File.WriteAllLines(cooked, Looks(Eyes.Find<Cake>()!));
+            using var run = Visit.Open(Scenes.CookingCake, out var play, options: new() { Data = data });
+            CookToTheEnd(play.Hand);
+            File.WriteAllText(cooked, CakeLook.Of(Eyes.Find<Cake>()!));
         });
         Isolated.Run(() =>
         {
             using var run = new GameRun(new() { Data = data });
             var served = new Node("Loader").Add(new CakeRecipeLoader()).InstantiateCake(CakeBuffer.LoadCakeData())!;
-            Assert.Equal(File.ReadAllLines(cooked), Looks(served));
+            Assert.Equal(File.ReadAllText(cooked), CakeLook.Of(served));
         });
     }
 
     [Fact]
     public void A_type_is_paid_for_only_when_it_is_chosen() => Isolated.Run(() =>
     {
-        using var run = new GameRun(new(), nameof(Scenes.CookingCake));
-        var hand = Enter(run);
+        using var run = Visit.Open(Scenes.CookingCake, out var play);
+        play.PlayTo<SelectCakeMission>();
+        var hand = play.Hand;
         var coins = GameRun.Service<DataContainer>().GameCurrency;
         hand.Wait(1);
         Assert.True(hand.Tap(Card(Flower)));
@@ -67,28 +68,19 @@ public sealed class CookingCakeTests
     [InlineData("damaged", "CongratsCakePark")]
     public void The_cake_is_paid_for_and_taken_to_the_party_of_the_last_map(string map, string party) => Isolated.Run(() =>
     {
-        using var run = new GameRun(new(), nameof(Scenes.CookingCake));
-        var hand = Enter(run);
+        using var run = Visit.Open(Scenes.CookingCake, out var play);
+        play.PlayTo<SelectCakeMission>();
+        var hand = play.Hand;
         SaveLoadService.SaveData(new SceneData(map));
         if (map == "damaged")
             File.WriteAllText(Runtime.Platform.Files.DataFolder + new SceneData().SaveDataPath, "crumbs");
-        var rewards = GameRun.Service<IProgressRewardService>();
-        var share = rewards.StoryLineProgressData!.EntryOf(Scenes.CookingCake)!.ProgressCount;
 
         CookToTheEnd(hand);
 
         Assert.Equal(party, Eyes.Find<WellDone>()!.goToSceneButton.safeTarget);
-        Assert.True(share > 0);
-        Assert.Equal(share, rewards.CurrentProgress);
+        Shares.AssertPaidOnce(Scenes.CookingCake);
         Assert.NotNull(CakeBuffer.LoadCakeData());
     });
-
-    static Hand Enter(GameRun run)
-    {
-        var hand = new Hand(run);
-        Assert.True(hand.WaitUntil(() => Eyes.Mission is SelectCakeMission && !SceneLoaderBase.IsLoadingLevel()));
-        return hand;
-    }
 
     /// <summary>Taps a different card at each step, until the well-done panel is up.</summary>
     static void CookToTheEnd(Hand hand)
@@ -102,7 +94,4 @@ public sealed class CookingCakeTests
         }
         Assert.True(hand.WaitUntil(() => Eyes.Find<WellDone>() is { IsShown: true }));
     }
-
-    static IEnumerable<string> Looks(Cake cake) =>
-        cake.Node.GetAllInChildren<SpriteRenderer>().Select(part => $"{part.Sprite?.Name} {part.Color}");
 }

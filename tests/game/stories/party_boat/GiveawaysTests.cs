@@ -15,7 +15,7 @@ public sealed class GiveawaysTests
     [Fact]
     public void The_share_is_paid_once_for_all_locations_and_the_coins_every_time() => Isolated.Run(() =>
     {
-        using var run = Open(out var play);
+        using var run = Visit.Open(Scenes.GiveawaysPark, out var play);
         var rewards = GameRun.Service<IProgressRewardService>();
         rewards.DoProgressReward(Scenes.CookingCake);
         var before = Eyes.Find<GameCurrencyController>()!.Currency;
@@ -23,21 +23,20 @@ public sealed class GiveawaysTests
         // The cake's share and this one are 20 of 100, which earns a fifth of the full 150 coins.
         foreach (var (next, earned) in new[] { (Scenes.GiveawaysShip, 30), (Scenes.MainMenu, 60) })
         {
-            PlayTo<EndCutSceneMission>(play);
+            play.PlayTo<EndCutSceneMission>();
             play.Hand.Wait(8);
             var saved = GameRun.Service<ISaveLoadService>().LoadProgress()!.GameData;
             Assert.Equal((20, before + earned), (saved.GameProgress, saved.InternalGameCurrency));
             Assert.Equal($"{before + earned}", ((EndCutSceneMission)Eyes.Mission!).wellDone.coinsText.Text);
-            SceneLoader.SwitchToScene(next);
-            play.Arrive();
+            play.SkipTo(next);
         }
     });
 
     [Fact]
     public void Only_an_empty_handed_guest_takes_a_box_and_every_toy_is_different() => Isolated.Run(() =>
     {
-        using var run = Open(out var play);
-        PlayTo<GiveOtherGiftBoxMissions>(play);
+        using var run = Visit.Open(Scenes.GiveawaysPark, out var play);
+        play.PlayTo<GiveOtherGiftBoxMissions>();
         var (boxes, guest) = (Boxes.otherGiftBoxes, Initialization.OtherCharacters[0]);
         Sprite?[] toys = [Boxes.MainGiftBox.GiftToy.spriteRenderer.Sprite, .. boxes.Select(box => box.giftSpriteRenderer.Sprite)];
         Assert.Equal(toys.Length, toys.OfType<Sprite>().Distinct().Count());
@@ -58,7 +57,7 @@ public sealed class GiveawaysTests
     [Fact]
     public void A_finger_that_never_lifts_after_the_bow_rubs_the_paper_off() => Isolated.Run(() =>
     {
-        using var run = Open(out var play);
+        using var run = Visit.Open(Scenes.GiveawaysPark, out var play);
         Assert.True(play.Hand.WaitUntil(() => Boxes.MainGiftBox.IsClickable));
         var paper = Eyes.BoxOf(Eyes.Find<RubMask>()!.Node)!.Value;
         play.Hand.Press(Boxes.MainGiftBox);
@@ -72,11 +71,13 @@ public sealed class GiveawaysTests
     [Fact]
     public void The_hand_comes_to_an_idle_child_at_every_step_and_goes_at_a_touch() => Isolated.Run(() =>
     {
-        using var run = Open(out var play);
+        using var run = Visit.Open(Scenes.GiveawaysPark, out var play);
         var hand = Eyes.Find<GiveOtherGiftsHelper>()!.finger.Node;
-        foreach (var reach in new[] { PlayTo<UnpackGiftBoxRibbonMission>, PlayTo<CleanGiftBoxWrapMission>, PlayTo<GiveOtherGiftBoxMissions> })
+        Func<MissionBase>[] steps =
+            [play.PlayTo<UnpackGiftBoxRibbonMission>, play.PlayTo<CleanGiftBoxWrapMission>, play.PlayTo<GiveOtherGiftBoxMissions>];
+        foreach (var reach in steps)
         {
-            reach(play);
+            reach();
             Assert.False(hand.IsActive);
             Assert.True(play.Hand.WaitUntil(() => hand.IsActive, seconds: 4.1));
             play.Hand.Tap(new Vec2(1200, 650));
@@ -88,27 +89,9 @@ public sealed class GiveawaysTests
     [Fact]
     public void Leaving_drops_the_waits_that_were_still_running() => Isolated.Run(() =>
     {
-        using var run = Open(out var play);
-        SceneLoader.SwitchToScene(Scenes.MainMenu);
-        play.Arrive();
+        using var run = Visit.Open(Scenes.GiveawaysPark, out var play);
+        play.SkipTo(Scenes.MainMenu);
         play.Hand.Wait(10);
         Assert.Empty(run.Faults);
     });
-
-    static GameRun Open(out Playthrough play)
-    {
-        var run = new GameRun(new(), nameof(Scenes.GiveawaysPark));
-        play = new Playthrough(run);
-        play.Arrive();
-        return run;
-    }
-
-    static void PlayTo<TMission>(Playthrough play) where TMission : MissionBase
-    {
-        // The player rests while the story goes on by itself, so that it does not start on the mission that is wanted.
-        for (var turns = 0; turns < 50 && !play.Hand.WaitUntil(() => Eyes.Mission is TMission, seconds: 16); turns++)
-            play.PlayFor(3);
-        play.Hand.Release();
-        Assert.IsType<TMission>(Eyes.Mission);
-    }
 }

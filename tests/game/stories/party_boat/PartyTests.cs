@@ -18,27 +18,23 @@ public sealed class PartyTests
         var (cakeFile, cookedLook) = (data + "/CakeData.dat", data + "/look.txt");
         Isolated.Run(() =>
         {
-            using var run = new GameRun(new() { Data = data }, nameof(Scenes.CookingCake));
-            var play = new Playthrough(run);
-            play.Arrive();
+            using var run = Visit.Open(Scenes.CookingCake, out var play, options: new() { Data = data });
             Assert.True(play.PlayFor(300));
-            File.WriteAllText(cookedLook, LookOf(Eyes.Find<Cake>()!));
+            File.WriteAllText(cookedLook, Look());
         });
 
         foreach (var scene in (string[])["CongratsCakeShip", "Congrats_Cake"])
-            Isolated.Run(() => Assert.Equal(File.ReadAllText(cookedLook), Served(scene, data, () => LookOf(Eyes.Find<Cake>()!))));
+            Isolated.Run(() => Assert.Equal(File.ReadAllText(cookedLook), Served(scene, data, Look)));
 
         File.WriteAllBytes(cakeFile, File.ReadAllBytes(cakeFile)[..200]);
         foreach (var scene in (string[])["CongratsCakePark", "Congrats_Cake"])
-            Isolated.Run(() => Assert.True(Served(scene, data, () => Bakery.ReadyMade().Exists(cake => LookOf(cake) == LookOf(Eyes.Find<Cake>()!)))));
+            Isolated.Run(() => Assert.True(Served(scene, data, IsReadyMade)));
     }
 
     [Fact]
     public void Two_blows_of_six_to_eight_taps_put_out_two_candles_and_then_four_and_pay_the_shared_entry() => Isolated.Run(() =>
     {
         using var run = AtTheCandles(out var hand, out var bar);
-        var rewards = GameRun.Service<IProgressRewardService>();
-        var share = rewards.StoryLineProgressData!.EntryOf(Scenes.CongratsCakeBeach)!.ProgressCount;
         foreach (var left in (int[])[4, 0])
         {
             var taps = 0;
@@ -56,8 +52,7 @@ public sealed class PartyTests
         }
 
         Assert.True(hand.WaitUntil(() => Eyes.Find<WellDone>()!.IsShown, seconds: 20));
-        Assert.True(share > 0);
-        Assert.Equal(share, rewards.CurrentProgress);
+        Shares.AssertPaidOnce(Scenes.CongratsCakeBeach);
     });
 
     [Fact]
@@ -94,8 +89,7 @@ public sealed class PartyTests
     [InlineData("Nivvy", "NivvyMother NivvyFather")]
     public void The_first_of_the_childs_own_parents_carries_the_cake(string kid, string parents) => Isolated.Run(() =>
     {
-        using var run = new GameRun(new() { Kid = Enum.Parse<Names>(kid) }, nameof(Scenes.CongratsCakeBeach));
-        new Playthrough(run).Arrive();
+        using var run = Visit.Open(Scenes.CongratsCakeBeach, out _, options: new() { Kid = Enum.Parse<Names>(kid) });
         var shown = Eyes.FindAll<BirthdayParent>();
 
         Assert.Equal(parents, string.Join(' ', shown.Select(parent => parent.Character.Name)));
@@ -105,12 +99,16 @@ public sealed class PartyTests
 
     static GameRun AtTheCandles(out Hand hand, out BlowProgress bar)
     {
-        var run = new GameRun(new(), nameof(Scenes.CongratsCakeForest));
-        hand = new Playthrough(run).Hand;
+        var run = Visit.Open(Scenes.CongratsCakeForest, out var play);
+        hand = play.Hand;
         Assert.True(hand.WaitUntil(() => Eyes.Find<BlowProgress>() is { IsActive: true }, seconds: 40));
         bar = Eyes.Find<BlowProgress>()!;
         return run;
     }
+
+    static string Look() => CakeLook.Of(Eyes.Find<Cake>()!);
+
+    static bool IsReadyMade() => Bakery.ReadyMade().Exists(cake => CakeLook.Of(cake) == Look());
 
     static T Served<T>(string scene, string data, Func<T> look)
     {
@@ -118,8 +116,4 @@ public sealed class PartyTests
         run.Run(5);
         return look();
     }
-
-    static string LookOf(Cake cake) => string.Join('\n',
-        from part in cake.Node.GetAllInChildren<SpriteRenderer>(includeInactive: true)
-        select $"{part.Sprite?.Name} {part.Color}");
 }

@@ -1,5 +1,4 @@
 using Bunting.Tools.Players;
-using Bunting.Tools.Runs;
 using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
 using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat.MissionSequence;
 using Game.Stories.Childrens.Boat.SeagullAndHat;
@@ -35,8 +34,6 @@ public sealed class SeagullAndHatTests
     [Fact]
     public void The_hand_meets_the_hat_at_the_end_of_its_fall_and_the_share_is_paid_once() => Isolated.Run(() => OnDeck(play =>
     {
-        var rewards = GameRun.Service<IProgressRewardService>();
-        var share = rewards.StoryLineProgressData.EntryOf(Scenes.SeagullAndHat)!.ProgressCount;
         var (child, hat) = (Initialization.BirthdayPlayer, Initialization.Hat);
         var (gap, fallLeft, worn) = (float.NaN, float.NaN, false);
         child.OnTakeHat += () => (gap, fallLeft) =
@@ -48,13 +45,11 @@ public sealed class SeagullAndHatTests
         Assert.InRange(gap, 0, 0.4f);
         Assert.InRange(fallLeft, 0, 0.1f);
         Assert.True(worn);
-        Assert.True(share > 0);
-        Assert.Equal(share, rewards.CurrentProgress);
+        Shares.AssertPaidOnce(Scenes.SeagullAndHat);
 
-        SceneLoader.SwitchToScene(Scenes.SeagullAndHat);
-        play.Arrive();
+        play.SkipTo(Scenes.SeagullAndHat);
         play.PlayScene();
-        Assert.Equal(share, rewards.CurrentProgress);
+        Shares.AssertPaidOnce(Scenes.SeagullAndHat);
     }));
 
     [Fact]
@@ -105,13 +100,7 @@ public sealed class SeagullAndHatTests
         Assert.Equal(end.Position, seagull.Node.Position);
     }));
 
-    static void OnDeck(Action<Playthrough> test)
-    {
-        using var run = new GameRun(new(), nameof(Scenes.SeagullAndHat));
-        var play = new Playthrough(run);
-        play.Arrive();
-        test(play);
-    }
+    static void OnDeck(Action<Playthrough> test) => Visit.To(Scenes.SeagullAndHat, settleSeconds: 0, test);
 
     static PlayMission AwaitPlay(Playthrough play)
     {

@@ -1,5 +1,4 @@
 using System.Text;
-using Bunting.Tools.Players;
 using Bunting.Tools.Runs;
 using Game.Stories.CookingCake.Cakes;
 using Game.Stories.CookingCake.Data.CakeBuffer;
@@ -88,8 +87,7 @@ public sealed class CakeTests
 
     static GameRun Start(out CakeRecipeLoader loader)
     {
-        var run = new GameRun(new());
-        new Playthrough(run).Arrive();
+        var run = Visit.Open(Scenes.MainMenu, out _);
         loader = new Node("Loader").Add(new CakeRecipeLoader());
         return run;
     }

@@ -23,7 +23,7 @@ sealed class FootballPlayer : Player
         Hand.Wait(QuickestReaction + Dice.NextDouble() * (SlowestReaction - QuickestReaction));
         if (ahead < 0)
             Run("left", until: () => BallAhead() > 0);
-        else if (ahead > KickingDistance || child.CurrentDirection == CharacterFlipController.Direction.Left)
+        else if (ahead > KickingDistance || child.CurrentDirection == Direction.Left)
             Run("right", until: () => BallAhead() < KickingDistance);
         else
             Hand.Tap(ButtonNamed(Pick(["kick_up", "kick_up", "kick_forward", "kick_forward", "jump"])));
