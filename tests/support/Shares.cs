@@ -12,7 +12,8 @@ static class Shares
     /// <summary>The birthday so far holds this story's share, once, and nothing else.</summary>
     public static void AssertPaidOnce(Scenes story)
     {
-        var share = Rewards.StoryLineProgressData.EntryOf(story)!.ProgressCount;
+        var entry = Rewards.StoryLineProgressData.EntryOf(story)!;
+        var share = entry.UsedProgress + entry.ProgressCount;
         Assert.True(share > 0, $"{story} has no share");
         Assert.Equal(share, Paid);
     }

@@ -29,7 +29,8 @@ sealed class DriveScript(GameRun run, Action<string> print)
         ["down", var x, var y] when Point(x, y) is { } at => () => hand.Press(at),
         ["move", var x, var y] when Point(x, y) is { } at => () => hand.MoveTo(at, 0),
         ["up"] => hand.Release,
-        ["key", var name, "down" or "up"] when Enum.TryParse<Key>(name, ignoreCase: true, out var key) => () => SetKey(key, words[2] == "down"),
+        ["key", var name, "down" or "up"] when Enum.TryParse<Key>(name, ignoreCase: true, out var key) =>
+            () => SetKey(key, words[2] == "down"),
         ["tree"] => PrintTree,
         ["shot", _, ..] => () => Snapshot.Save(string.Join(' ', words[1..])),
         _ => null,

@@ -3,7 +3,7 @@ using Bunting.Tools.Runs;
 
 namespace Bunting.Tools.Monkeys;
 
-/// <summary>A toddler at the mouse: seeded presses, double clicks, drags, waits and pauses, half of them aimed at something.</summary>
+/// <summary>A toddler at the mouse: seeded presses, double clicks, drags, waits and pauses, half of them aimed.</summary>
 sealed class Monkey(GameRun run, Playthrough play, Scenes scene)
 {
     const double Seconds = 60;

@@ -10,7 +10,11 @@ static class MonkeyCommand
     public static Command Create()
     {
         var words = new TargetArgument();
-        var seeds = new Option<int>("--seeds") { Description = "How many seeds to try, counting from --seed", DefaultValueFactory = _ => 1 };
+        var seeds = new Option<int>("--seeds")
+        {
+            Description = "How many seeds to try, counting from --seed",
+            DefaultValueFactory = _ => 1,
+        };
         seeds.Validators.Add(result =>
         {
             if (result.Tokens is [var count] && int.TryParse(count.Value, out var number) && number < 1)

@@ -28,16 +28,20 @@ public sealed class Cycle(GameRun run, Playthrough play, Location where)
         play.Plan.Map = where.Map;
         play.Plan.Played.Clear();
         play.PlayUntil(where.Map);
-        var stories = SceneDirector.FindAny<UIMediator>()!.SceneButtons.Select(button => button.NameOfScene.StringToScenes()).ToList();
+        var stories = SceneDirector.FindAny<UIMediator>()!.SceneButtons
+            .Select(button => button.NameOfScene.StringToScenes())
+            .ToList();
         play.PlayUntil(where.Giveaways);
         var before = Purse.Currency;
         play.PlayUntil(Scenes.MainMenu);
 
-        Scenes[] road = [Scenes.MainMenu, Scenes.Map, Scenes.ChooseLocation, where.Map, .. stories, Scenes.CookingCake, where.Party];
+        Scenes[] road =
+            [Scenes.MainMenu, Scenes.Map, Scenes.ChooseLocation, where.Map, .. stories, Scenes.CookingCake, where.Party];
         var missed = road.Except(play.Plan.Played).ToList();
         PlayFailure.Unless(missed.Count == 0, $"the birthday passed by {string.Join(", ", missed)}");
         PlayFailure.Unless(Purse.Currency > before, "the birthday paid no coins");
         run.Run(1);
-        PlayFailure.Unless(Eyes.Find<Label>(label => label.Text == $"{Purse.Currency}") != null, "the menu does not show the coins");
+        var counter = Eyes.Find<Label>(label => label.Text == $"{Purse.Currency}");
+        PlayFailure.Unless(counter != null, "the menu does not show the coins");
     }
 }

@@ -27,20 +27,26 @@ public static class Eyes
     /// <summary>The middle of a node's box, or where the node is.</summary>
     public static Vec2 MiddleOf(Node node) => BoxOf(node)?.Center ?? OnScreen(node.Position);
 
-    /// <summary>A point at which a press reaches the node, as near its middle as can be; none when it is hidden or covered.</summary>
+    /// <summary>A point near its middle at which a press reaches the node; none when it is hidden or covered.</summary>
     public static Vec2? SpotOn(Node node)
     {
         if (node == null || !node.IsActive)
             return null;
         if (Picker.Reaches(MiddleOf(node), node))
             return MiddleOf(node);
-        var box = BoxOf(node) ?? node.Children.Where(child => child.IsActive).Select(BoxOf).FirstOrDefault(found => found != null);
+        var box = BoxOf(node)
+            ?? node.Children.Where(child => child.IsActive).Select(BoxOf).FirstOrDefault(found => found != null);
         return box is { } area
-            ? Samples(area).Where(point => Picker.Reaches(point, node)).OrderBy(point => (point - area.Center).Length).Cast<Vec2?>().FirstOrDefault()
+            ? Samples(area)
+                .Where(point => Picker.Reaches(point, node))
+                .OrderBy(point => (point - area.Center).Length)
+                .Cast<Vec2?>()
+                .FirstOrDefault()
             : null;
     }
 
-    public static bool CanPress(Component thing) => thing.Get<Control>() is not { IsInteractable: false } && SpotOn(thing.Node) != null;
+    public static bool CanPress(Component thing) =>
+        thing.Get<Control>() is not { IsInteractable: false } && SpotOn(thing.Node) != null;
 
     static IEnumerable<Vec2> Samples(Rect box) =>
         from column in Enumerable.Range(0, SamplesAcross)

@@ -16,7 +16,8 @@ static class Grownup
     }
 
     public static bool ClosesAdvert(Hand hand) =>
-        hand.Tap(Eyes.Find<Button>(button => button.Node.Name == TestAdvert.CloseButton && button.Node.Path.Contains(TestAdvert.CardName)));
+        hand.Tap(Eyes.Find<Button>(button =>
+            button.Node.Name == TestAdvert.CloseButton && button.Node.Path.Contains(TestAdvert.CardName)));
 
     static bool LeavesWellDone(Hand hand)
     {

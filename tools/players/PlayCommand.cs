@@ -17,11 +17,15 @@ static class PlayCommand
         {
             var options = shared.Read(result) with { Shots = result.GetValue(shots), Window = result.GetValue(window) };
             var targets = result.GetValue(words)!
-                .SelectMany(word => word == TargetArgument.All ? Target.EveryCycle(options).Concat(Target.EveryScene(options)) : [new(word, options)])
+                .SelectMany(word => word == TargetArgument.All
+                    ? Target.EveryCycle(options).Concat(Target.EveryScene(options))
+                    : [new(word, options)])
                 .ToList();
             return targets is [var only]
                 ? only.Play()
-                : SideBySide.Run(targets.Select(target => target.Arguments("play")), oneAtATime: options.Window || options.Data != null);
+                : SideBySide.Run(
+                    targets.Select(target => target.Arguments("play")),
+                    oneAtATime: options.Window || options.Data != null);
         });
         return command;
     }

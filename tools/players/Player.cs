@@ -16,7 +16,7 @@ public abstract class Player
 
     internal void Begin(Hand hand, Plan plan) => (Hand, Plan) = (hand, plan);
 
-    /// <summary>Looks, and does the next thing or nothing. Called again and again, and cut short when the scene is left.</summary>
+    /// <summary>Looks, and does the next thing or nothing. Called over and over, and cut short when the scene is left.</summary>
     protected internal abstract void Act();
 
     /// <summary>Fails the run when the scene does not behave as it should.</summary>

@@ -63,7 +63,7 @@ public sealed class Playthrough
         }, until);
     }
 
-    /// <summary>Does something again and again, and breaks off when the time is up or the scene is being left, answering true.</summary>
+    /// <summary>Does something over and over until the time is up or, answering true, until the scene is being left.</summary>
     public bool Repeat(double seconds, Action turn, Func<bool>? until = null)
     {
         var deadline = Clock.Frame + seconds * Clock.FramesPerSecond;

@@ -7,11 +7,14 @@ namespace Bunting.Tools.Players;
 /// <summary>A scene or a cycle of birthdays to be played, with the options that it needs.</summary>
 public sealed record Target(string Name, RunOptions Options)
 {
-    public Scenes Scene => Name.StringToScenes() is not Scenes.None and var scene ? scene : throw new PlayFailure("there is no such scene");
+    public Scenes Scene =>
+        Name.StringToScenes() is not Scenes.None and var scene ? scene : throw new PlayFailure("there is no such scene");
 
-    Location? CycleAt => Enum.GetValues<Location>().Cast<Location?>().FirstOrDefault(where => Name == Cycle.Prefix + where!.Value.Map);
+    Location? CycleAt =>
+        Enum.GetValues<Location>().Cast<Location?>().FirstOrDefault(where => Name == Cycle.Prefix + where!.Value.Map);
 
-    public static IEnumerable<Target> EveryScene(RunOptions options) => Repertoire.Scenes.Select(scene => new Target($"{scene}", options));
+    public static IEnumerable<Target> EveryScene(RunOptions options) =>
+        Repertoire.Scenes.Select(scene => new Target($"{scene}", options));
 
     /// <summary>Each map in both languages, and one on the phone.</summary>
     public static IEnumerable<Target> EveryCycle(RunOptions options) =>
@@ -30,7 +33,7 @@ public sealed record Target(string Name, RunOptions Options)
         ? () => Run(Scenes.MainMenu, (run, play) => new Cycle(run, play, where).EarnAndSpend())
         : () => RunScene((_, _) => { }));
 
-    /// <summary>As <see cref="Play"/>, but with something done to the scene, or to a cycle's map, before the players take over.</summary>
+    /// <summary>As <see cref="Play"/>, but with something done first to the scene, or to a cycle's map.</summary>
     public int PlayAfter(Action<GameRun, Playthrough> mischief, string command) => Attempt(CycleAt is { } where
         ? () => Run(Scenes.MainMenu, (run, play) =>
         {

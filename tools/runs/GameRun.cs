@@ -4,7 +4,7 @@ using Wirejet.Core.Context;
 
 namespace Bunting.Tools.Runs;
 
-/// <summary>The real game on a stepped clock, headless or in a window. Its services are static, so a process holds only one.</summary>
+/// <summary>The real game on a stepped clock, headless or in a window. Its services are static: one to a process.</summary>
 public sealed class GameRun : IDisposable
 {
     // Leaving a scene in the first five seconds, before the advert manager exists, logs this and does no harm.
@@ -21,7 +21,8 @@ public sealed class GameRun : IDisposable
         Options = options;
         scratch = options.Data is null ? Directory.CreateTempSubdirectory("bunting-") : null;
         Log.Written += RecordFault;
-        Runtime.Start(Platforms.Create(options.Data ?? scratch!.FullName, options.Seed, options.Phone) with { Language = options.Language });
+        Runtime.Start(Platforms.Create(options.Data ?? scratch!.FullName, options.Seed, options.Phone)
+            with { Language = options.Language });
         if (trace != null)
         {
             void Print(string line) => trace($"{Clock.RealTime,7:0.00} {line}");

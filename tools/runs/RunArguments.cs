@@ -7,7 +7,8 @@ sealed class RunArguments
 {
     readonly Option<int> seed = new("--seed") { Description = "The same seed gives the same run", DefaultValueFactory = _ => 1 };
     readonly Option<string?> kid = new("--kid") { Description = "Whose birthday it is" };
-    readonly Option<string> language = new("--language") { Description = "The system's language", DefaultValueFactory = _ => "en" };
+    readonly Option<string> language =
+        new("--language") { Description = "The system's language", DefaultValueFactory = _ => "en" };
     readonly Option<string?> data = new("--data") { Description = "The folder for saves (default: a fresh one)" };
     readonly Option<bool> phone = new("--phone") { Description = "Run on the simulated phone" };
 

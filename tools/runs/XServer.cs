@@ -9,7 +9,8 @@ public sealed class XServer : IDisposable
 
     public XServer(int width, int height, params string[] more)
     {
-        string[] options = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset", "-nocursor"];
+        string[] options =
+            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset", "-nocursor"];
         server = Process.Start(new ProcessStartInfo("Xvfb", [.. options, .. more]) { RedirectStandardOutput = true })!;
         Display = ":" + server.StandardOutput.ReadLine();
     }

@@ -7,7 +7,8 @@ static class RigSheet
 
     /// <summary>A strip for each animation whose name contains one of the words; with no words, for all.</summary>
     public static ContactSheet Strips(RigData data, string[] words, string[] skins) => new([.. data.Animations
-        .Where(animation => words.Length == 0 || words.Any(word => animation.Name.Contains(word, StringComparison.OrdinalIgnoreCase)))
+        .Where(animation => words.Length == 0
+            || words.Any(word => animation.Name.Contains(word, StringComparison.OrdinalIgnoreCase)))
         .SelectMany(animation => Cells(Enumerable.Range(0, Poses).Select(pose => Moment(data, skins, animation, pose))))], Poses);
 
     /// <summary>The rigs at rest.</summary>

@@ -8,12 +8,14 @@ static class SheetCommand
 {
     public static Command Create()
     {
-        var name = new Argument<string>("NAME") { Description = "A folder or file under content/art, such as ui/buttons, or a rig" };
+        var name =
+            new Argument<string>("NAME") { Description = "A folder or file under content/art, such as ui/buttons, or a rig" };
         var folder = new Argument<string>("DIR") { Description = "Where the sheets go" };
         var only = new Option<string[]>("--only") { Description = "Only animations whose names contain one of these words" };
         var skins = new Option<string[]>("--skin") { Description = "The skins that the rig wears" };
         only.AllowMultipleArgumentsPerToken = skins.AllowMultipleArgumentsPerToken = true;
-        var command = new Command("sheet", "Draw contact sheets of an art folder or of a rig's animations") { name, folder, only, skins };
+        var command =
+            new Command("sheet", "Draw contact sheets of an art folder or of a rig's animations") { name, folder, only, skins };
         command.SetAction(parsed => Run(
             parsed.GetRequiredValue(name).Trim('/'),
             parsed.GetRequiredValue(folder),

@@ -23,7 +23,8 @@ sealed class ChooseLocationPlayer : Player
         if (way == 0)
             Hand.Tap(strip.Cards[strip.CurrentId]);
         else if (Dice.Next(2) == 0)
-            Hand.Tap(Eyes.Find<ScrollArrow>(arrow => arrow.arrowDirection == (way > 0 ? ArrowDirection.Right : ArrowDirection.Left)));
+            Hand.Tap(Eyes.Find<ScrollArrow>(arrow =>
+                arrow.arrowDirection == (way > 0 ? ArrowDirection.Right : ArrowDirection.Left)));
         else
             Hand.Drag(Screen.Size / 2, Screen.Size / 2 + Vec2.Left * (way * Swipe));
     }

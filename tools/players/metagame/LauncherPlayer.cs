@@ -4,7 +4,7 @@ using Locations = DebugScene.Locations;
 
 namespace Bunting.Tools.Players.Metagame;
 
-/// <summary>Picks a birthday child, adds coins, looks at a story's locations, filters the grid and starts the main menu.</summary>
+/// <summary>Picks a birthday child, adds coins, looks at a story's locations, filters the grid and starts the menu.</summary>
 [Plays(Scenes.DebugScene, Scenes.MainMenu)]
 sealed class LauncherPlayer : Player
 {

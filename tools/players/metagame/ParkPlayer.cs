@@ -4,7 +4,7 @@ using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 
 namespace Bunting.Tools.Players.Metagame;
 
-/// <summary>On a first visit presses the begin button and fills the plates; after that the park is a map like any other.</summary>
+/// <summary>On a first visit presses the begin button and fills the plates; after that the park is like any map.</summary>
 [Plays(Scenes.FieldMap, Scenes.CookingCake, Roams = true, From = Scenes.ChooseLocation)]
 sealed class ParkPlayer : MapPlayer
 {

@@ -42,6 +42,8 @@ public static class Shopping
     {
         var buttons = Eyes.FindAll<DecorCustomisationButton>()
             .FindAll(button => button.Node.LocalScale.X > 0.5f && Eyes.CanPress(button));
-        return buttons.Count > 0 && hand.Tap(buttons[dice.Next(buttons.Count)]) && hand.WaitUntil(() => IsPanelOpen, PatienceSeconds);
+        return buttons.Count > 0
+            && hand.Tap(buttons[dice.Next(buttons.Count)])
+            && hand.WaitUntil(() => IsPanelOpen, PatienceSeconds);
     }
 }

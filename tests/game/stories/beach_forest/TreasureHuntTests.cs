@@ -45,7 +45,9 @@ public sealed class TreasureHuntTests
 
         Assert.Equal(2, results.Count);
         Assert.All(results, coins => Assert.InRange(coins, 25, 5 * 60));
-        Assert.Equal((results[0], 999), (Prefs.GetInt("TreasureHuntBeach record", 0), Prefs.GetInt("TreasureHuntJungle record", 0)));
+        Assert.Equal(
+            (results[0], 999),
+            (Prefs.GetInt("TreasureHuntBeach record", 0), Prefs.GetInt("TreasureHuntJungle record", 0)));
     });
 
     [Fact]
@@ -115,7 +117,9 @@ public sealed class TreasureHuntTests
     {
         using var run = OnTheTrail(Scenes.TreasureHuntJungle, out var hand);
         var ground = new Node("Ground");
-        Node.Template("Pattern").AddObstacle(Obstacles.ObstacleType.Swamp, Runner.CurrentCuttentRoad, Runner.Node.X + 2).Copy(ground);
+        Node.Template("Pattern")
+            .AddObstacle(Obstacles.ObstacleType.Swamp, Runner.CurrentCuttentRoad, Runner.Node.X + 2)
+            .Copy(ground);
         Assert.True(hand.WaitUntil(() => Runner.StateMovments == StateMovment.WalkSawmp, seconds: 1));
 
         Runner.currentCuttentRoad = CuttentRoad.RoadOne;

@@ -38,7 +38,8 @@ public sealed class FootballTests
     [InlineData(true, 0, 5, 25)]
     [InlineData(false, 0, -15, -65)]
     [InlineData(false, -90, -100, -100)]
-    public void Goals_and_the_result_move_the_difficulty(bool childScores, int start, int afterGoal, int afterMatch) => Isolated.Run(() =>
+    public void Goals_and_the_result_move_the_difficulty(
+        bool childScores, int start, int afterGoal, int afterMatch) => Isolated.Run(() =>
     {
         using var run = Visit.Open(Scenes.BeachFootball, out var play);
         EnemyBotComplexityBuffer.SetEnemyComplexity(start);
@@ -81,7 +82,8 @@ public sealed class FootballTests
         Assert.True(hand.WaitUntil(() => Eyes.Mission is EndGameMission));
         Assert.Equal(places, (Child.Node.Position, Bot.Node.Position));
         Assert.Equal(0, Difficulty);
-        Assert.Contains(events, text => text.Contains("WD Data Scene: FieldFootball; Win; Score: (0:0);", StringComparison.Ordinal));
+        Assert.Contains(
+            events, text => text.Contains("WD Data Scene: FieldFootball; Win; Score: (0:0);", StringComparison.Ordinal));
     });
 
     [Fact]

@@ -55,7 +55,9 @@ public sealed class CookingCakeTests
         CookToTheEnd(hand);
 
         Assert.Equal(150, coins.Currency);
-        Assert.Equal((true, false), (ShopItemsDataManager.ItemIsBought($"{Flower}"), ShopItemsDataManager.ItemIsBought($"{Star}")));
+        Assert.Equal(
+            (true, false),
+            (ShopItemsDataManager.ItemIsBought($"{Flower}"), ShopItemsDataManager.ItemIsBought($"{Star}")));
         Assert.Equal(Flower, CakeBuffer.LoadCakeData()!.cakeId);
 
         static CakeTypeUiView Card(int id) => Eyes.Find<CakeTypeUiView>(view => view.Content.ID == id)!;
@@ -68,9 +70,10 @@ public sealed class CookingCakeTests
     [InlineData("damaged", "CongratsCakePark")]
     public void The_cake_is_paid_for_and_taken_to_the_party_of_the_last_map(string map, string party) => Isolated.Run(() =>
     {
-        using var run = Visit.Open(Scenes.CookingCake, out var play);
-        play.PlayTo<SelectCakeMission>();
-        var hand = play.Hand;
+        // A bare hand, because a playthrough would stop at the error that the damaged record logs.
+        using var run = new GameRun(new(), nameof(Scenes.CookingCake));
+        var hand = new Hand(run);
+        Assert.True(hand.WaitUntil(() => Eyes.Mission is SelectCakeMission && !SceneLoaderBase.IsLoadingLevel()));
         SaveLoadService.SaveData(new SceneData(map));
         if (map == "damaged")
             File.WriteAllText(Runtime.Platform.Files.DataFolder + new SceneData().SaveDataPath, "crumbs");

@@ -74,7 +74,11 @@ public sealed class GiveawaysTests
         using var run = Visit.Open(Scenes.GiveawaysPark, out var play);
         var hand = Eyes.Find<GiveOtherGiftsHelper>()!.finger.Node;
         Func<MissionBase>[] steps =
-            [play.PlayTo<UnpackGiftBoxRibbonMission>, play.PlayTo<CleanGiftBoxWrapMission>, play.PlayTo<GiveOtherGiftBoxMissions>];
+        [
+            play.PlayTo<UnpackGiftBoxRibbonMission>,
+            play.PlayTo<CleanGiftBoxWrapMission>,
+            play.PlayTo<GiveOtherGiftBoxMissions>,
+        ];
         foreach (var reach in steps)
         {
             reach();

@@ -37,7 +37,8 @@ public sealed class SeagullAndHatTests
         var (child, hat) = (Initialization.BirthdayPlayer, Initialization.Hat);
         var (gap, fallLeft, worn) = (float.NaN, float.NaN, false);
         child.OnTakeHat += () => (gap, fallLeft) =
-            (Vec2.Distance(child.Character.SkeletonAnimation.BonePosition("Cup"), hat.Node.Position), hat.Node.Y - hat.DropDownPoint.Y);
+            (Vec2.Distance(child.Character.SkeletonAnimation.BonePosition("Cup"), hat.Node.Position),
+                hat.Node.Y - hat.DropDownPoint.Y);
         child.OnStayInSuperPose += () => worn = hat.Node.Parent == child.hatOnHeadPoint;
 
         play.PlayScene();
@@ -80,8 +81,11 @@ public sealed class SeagullAndHatTests
         seagull.MoveToStartPlayPoint(home, 1);
         play.Hand.Wait(5);
 
-        Assert.Equal((1, home.Position, SeagullState.Idle), (landings, seagull.Node.Position, seagull.seagullAnimator.CurrentState));
-        Assert.DoesNotContain(Eyes.FindAll<AudioSource>(), source => source is { IsPlaying: true, Clip.Name: SoundNames.SeagullMovingLoop });
+        Assert.Equal(
+            (1, home.Position, SeagullState.Idle),
+            (landings, seagull.Node.Position, seagull.seagullAnimator.CurrentState));
+        Assert.DoesNotContain(
+            Eyes.FindAll<AudioSource>(), source => source is { IsPlaying: true, Clip.Name: SoundNames.SeagullMovingLoop });
     }));
 
     [Fact]

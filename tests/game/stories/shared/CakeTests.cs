@@ -61,7 +61,8 @@ public sealed class CakeTests
         Assert.Contains("Game.Stories.CookingCake.Cakes.RecipeAction", text);
         Assert.NotNull(CakeBuffer.LoadCakeData());
 
-        foreach (var damaged in (byte[][])[whole[..^20], [], Encoding.Latin1.GetBytes(text.Replace("CakeSaveData", "CakeEvilData"))])
+        var renamed = Encoding.Latin1.GetBytes(text.Replace("CakeSaveData", "CakeEvilData"));
+        foreach (var damaged in (byte[][])[whole[..^20], [], renamed])
         {
             File.WriteAllBytes(path, damaged);
             Assert.Null(CakeBuffer.LoadCakeData());
@@ -96,7 +97,8 @@ public sealed class CakeTests
     {
         Assert.Equal(6, cake.Candles.Candles.Count(candle => !candle.FireIsOn));
         Assert.All(cake.cakeLayers, layer => Assert.True(layer.Node.ActiveSelf && layer.creamSprite.Color.A == 1));
-        var parts = cake.Node.GetAllInChildren<SpriteRenderer>(includeInactive: true).Where(part => part.Get<CandleFireSmoke>() == null);
+        var parts = cake.Node.GetAllInChildren<SpriteRenderer>(includeInactive: true)
+            .Where(part => part.Get<CandleFireSmoke>() == null);
         Assert.All(parts, part => Assert.True(part.Sprite is { IsMissing: false }, part.Sprite?.Name));
     }
 

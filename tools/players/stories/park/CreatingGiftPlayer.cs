@@ -4,7 +4,7 @@ using Stories.Childrens.Field.CreatingGift.UI;
 
 namespace Bunting.Tools.Players.Stories.Park;
 
-/// <summary>Browses the shelf until a toy can be had, carries its parts home, and tries a design at each step of the wrapping.</summary>
+/// <summary>Browses the shelf until a toy can be had, carries its parts home, and tries a design at each step.</summary>
 [Plays(Scenes.CreatingGift, Scenes.FieldMap)]
 sealed class CreatingGiftPlayer : Player
 {

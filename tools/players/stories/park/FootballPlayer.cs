@@ -3,7 +3,7 @@ using Stories.Childrens.Field.Football;
 
 namespace Bunting.Tools.Players.Stories.Park;
 
-/// <summary>Plays like a slow child with one mouse: it sees, takes a while to reach a button, and presses it whatever has changed.</summary>
+/// <summary>A slow child with one mouse: it sees, takes a while to reach a button, and presses it whatever has changed.</summary>
 [Plays(Scenes.FieldFootball, Scenes.FieldMap)]
 [Plays(Scenes.BeachFootball, Scenes.MapBeach)]
 sealed class FootballPlayer : Player
@@ -31,7 +31,8 @@ sealed class FootballPlayer : Player
         float BallAhead() => child.ball.Node.X - child.Node.X;
     }
 
-    static Button ButtonNamed(string name) => Eyes.Find<ControlPlayerPanel>()!.controlButtons.First(button => button.Node.Name == name);
+    static Button ButtonNamed(string name) =>
+        Eyes.Find<ControlPlayerPanel>()!.controlButtons.First(button => button.Node.Name == name);
 
     void Run(string arrow, Func<bool> until)
     {

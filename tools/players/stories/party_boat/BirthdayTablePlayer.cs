@@ -34,5 +34,6 @@ sealed class BirthdayTablePlayer : Player
             Carry(Pick(standing), chair);
     }
 
-    bool Carry(InteractiveCharacter kid, InteractivePlace chair) => Hand.Drag(kid, Eyes.OnScreen(chair.MoveTarget.Position + Chest));
+    bool Carry(InteractiveCharacter kid, InteractivePlace chair) =>
+        Hand.Drag(kid, Eyes.OnScreen(chair.MoveTarget.Position + Chest));
 }

@@ -36,7 +36,7 @@ sealed class BerriesScene : GameScene
             picking);
     }
 
-    /// <summary>Gives a child a body for the path to notice, and a hand that follows the events of the picking animations.</summary>
+    /// <summary>Gives a child a body for the path to notice, and a hand that follows the picking animations.</summary>
     static BerriesMissionInitializer.CharacterForBerriesMission Equip(Character kid, BerriesMission picking)
     {
         kid.Touchable(size: (1, 2), offset: (0, 1)).Add(new Body { Kind = BodyKind.Kinematic });
@@ -52,5 +52,6 @@ sealed class BerriesScene : GameScene
         return new(kid, hand);
     }
 
-    static BerriesInCharacterHandHolder.BerriesInHandSkin InHand(BerriesType kind) => new(kind, new Skin(new SlotAttachment("berry", $"{kind}")));
+    static BerriesInCharacterHandHolder.BerriesInHandSkin InHand(BerriesType kind) =>
+        new(kind, new Skin(new SlotAttachment("berry", $"{kind}")));
 }

@@ -33,7 +33,11 @@ sealed class BrazierScene : GameScene
         stage.Spray(at: (-6.5, -4), cooling: 25);
 
         var flareUp = stage.FlareUp();
-        stage.Bind(new DegreeController { permanentDecline = 0.025f, stateOfDegrees = [new(flareUp, StartValue: 80, EndValue: 100)] });
+        stage.Bind(new DegreeController
+        {
+            permanentDecline = 0.025f,
+            stateOfDegrees = [new(flareUp, StartValue: 80, EndValue: 100)],
+        });
 
         var shade = Shade(stage);
         List<MealPart> pieces = [.. Food.Kinds.Select(SkewerTemplates.Piece)];

@@ -13,7 +13,8 @@ sealed class FamilyMealScene : GameScene
 
     static readonly Vec2 TrolleyPlace = (0, -3.45);
 
-    static ParticleEffect Steam => ParticleRecipes.Smoke with { Rate = 3, Area = (8, 0), Size = (0.2, 0.3), Lifetime = (0.8, 1.2) };
+    static ParticleEffect Steam =>
+        ParticleRecipes.Smoke with { Rate = 3, Area = (8, 0), Size = (0.2, 0.3), Lifetime = (0.8, 1.2) };
 
     protected override void Build(Stage stage)
     {

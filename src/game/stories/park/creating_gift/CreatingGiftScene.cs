@@ -83,7 +83,8 @@ sealed class CreatingGiftScene : GameScene
     }
 
     /// <summary>The present is a secret, so somebody else makes it.</summary>
-    static Names FriendOf(Names birthdayChild) => Rng.Pick([.. CharacterExtensions.KidsCharacters.Where(kid => kid != birthdayChild)]);
+    static Names FriendOf(Names birthdayChild) =>
+        Rng.Pick([.. CharacterExtensions.KidsCharacters.Where(kid => kid != birthdayChild)]);
 
     static void Cheer(Character friend) => friend.SetAnimations([CharacterState.Joy, CharacterState.Idle]);
 

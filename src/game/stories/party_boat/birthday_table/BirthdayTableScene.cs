@@ -78,7 +78,7 @@ sealed class BirthdayTableScene : GameScene
         BasicDictor.SayPhrase(DictorPhrases.quib_hb29);
     }
 
-    /// <summary>Says and shows what to do next. Once all are seated they stay so, or a swipe at the candles would pick one up.</summary>
+    /// <summary>Says and shows what to do next. The seated are then fixed, or a swipe at the candles would pick one up.</summary>
     static void Prompt(MissionBase seating, MissionBase candles, List<InteractiveCharacter> kids, List<Highlight> arrows)
     {
         seating.OnMissionStart += () => BasicDictor.SayPhrase("party_take_seats");

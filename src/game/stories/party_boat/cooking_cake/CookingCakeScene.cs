@@ -32,7 +32,8 @@ sealed class CookingCakeScene : GameScene
             child = InChefsHat(stage.BirthdayChild(at: (-6.1, -2.4)).Scaled(1.35)),
             uiMediator = ui,
             finale = present,
-            sparkles = stage.World.AddParticles(ParticleRecipes.Sparkle with { Radius = (1.4, 2.6), Burst = 20 }, CakePlace + (0, 1.6)),
+            sparkles = stage.World.AddParticles(
+                ParticleRecipes.Sparkle with { Radius = (1.4, 2.6), Burst = 20 }, CakePlace + (0, 1.6)),
             poppers = [Popper(stage, side: -1), Popper(stage, side: 1)],
         });
     }

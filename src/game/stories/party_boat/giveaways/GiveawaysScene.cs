@@ -8,7 +8,7 @@ using Stories.Childrens.Field.CreatingGift;
 
 namespace Game.Scripts.Game.Stories.Childrens.Giveaways;
 
-/// <summary>The presents: the birthday child at the table, two guests on either side, and their boxes in a row in front.</summary>
+/// <summary>The presents: the birthday child at the table, two guests on either side, and their boxes in front.</summary>
 sealed class GiveawaysScene(Location where) : GameScene
 {
     // Just behind the table, so that the toy from it flies in front of the child.
@@ -28,7 +28,8 @@ sealed class GiveawaysScene(Location where) : GameScene
         stage.Bind(new GiftLoader());
 
         var present = Presents.OnTable(stage, ground.Table(TablePlace));
-        List<OtherGiftBox> boxes = [.. BoxPlaces.Select(place => Presents.OnPouffe(stage, ground.Furniture(ground.Picture("pouffe"), place)))];
+        List<OtherGiftBox> boxes =
+            [.. BoxPlaces.Select(place => Presents.OnPouffe(stage, ground.Furniture(ground.Picture("pouffe"), place)))];
         stage.Bind(new GiftBoxesManager { mainGiftBox = present, otherGiftBoxes = boxes });
         stage.Add(new Initialization
         {
@@ -37,8 +38,14 @@ sealed class GiveawaysScene(Location where) : GameScene
             characters = [.. stage.Kids().Select(kid => Recipients.Equip(kid, stage.Family.BirthdayPerson))],
         });
 
-        var (untie, unwrap, handOut) = (new UnpackGiftBoxRibbonMission(), new CleanGiftBoxWrapMission(), new GiveOtherGiftBoxMissions());
-        var opening = new StartCutSceneMission { cameraController = camera, zoomPercentOnGift = 48, zoomOnGiftOffset = (-0.5, 0.25) };
+        var (untie, unwrap, handOut) =
+            (new UnpackGiftBoxRibbonMission(), new CleanGiftBoxWrapMission(), new GiveOtherGiftBoxMissions());
+        var opening = new StartCutSceneMission
+        {
+            cameraController = camera,
+            zoomPercentOnGift = 48,
+            zoomOnGiftOffset = (-0.5, 0.25),
+        };
         opening.OnMissionStart += () => ground.Columns.ForEach(speaker => speaker.CyclePlay());
         stage.Missions(
             opening,

@@ -66,6 +66,10 @@ sealed class PartyScene(Location where) : GameScene
         table.SetParent(both);
         podium.SetParent(both);
         podium.Z = BlowingSpot.Y + 0.01f;
-        return both.Add(new TableForCake { pointForCake = table.AddChild("Top", (0, PartyGround.TableHeight)), cakeScale = 0.5f }).Inactive();
+        return both.Add(new TableForCake
+        {
+            pointForCake = table.AddChild("Top", (0, PartyGround.TableHeight)),
+            cakeScale = 0.5f,
+        }).Inactive();
     }
 }

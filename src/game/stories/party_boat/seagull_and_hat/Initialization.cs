@@ -41,7 +41,8 @@ public sealed class Initialization : Component
     void Construct(BirthdayFamily family) => birthdayName = family.BirthdayPerson;
 
     /// <summary>Lays things on the deck by chance: at most one for each seagull that carries nothing.</summary>
-    public List<CanTakeSeagullObject> InitializeCanTakeObjectsOnGround(List<CanTakeSeagullObject> notUsed, List<Seagull> otherSeagulls)
+    public List<CanTakeSeagullObject> InitializeCanTakeObjectsOnGround(
+        List<CanTakeSeagullObject> notUsed, List<Seagull> otherSeagulls)
     {
         var laid = otherSeagulls.Count(seagull => !seagull.IsObjectInBeak && OneIn(canTakenObjectInBeakOnGroundChance));
         var places = onGroundCanTakeObjectsPoints.Shuffle().Take(laid);
@@ -69,7 +70,8 @@ public sealed class Initialization : Component
         var parent = new Node(nameof(BackgroundSeagulls)) { Z = 1 };
         var booty = new Queue<CanTakeSeagullObject>(canTakeSeagullObjects.Shuffle());
         List<Seagull> flock = [];
-        foreach (var point in initializationSeagullsPoints.Shuffle().Take(Rng.Range(minCountOtherSeagulls, maxCountOtherSeagulls)))
+        var starts = initializationSeagullsPoints.Shuffle().Take(Rng.Range(minCountOtherSeagulls, maxCountOtherSeagulls));
+        foreach (var point in starts)
         {
             var seagull = seagullTemplate.Copy(parent, point.Position);
             if (booty.Count > 0 && OneIn(canTakenObjectInBeakChance))

@@ -23,6 +23,7 @@ public sealed class SeagullAndHatCamera : Component
     }
 
     void MoveBack() => new Sequence()
-        .Append(Node.TweenMove(Initialization.BirthdayPlayer.Node.Position + offsetBackZoom, moveBackDuration).SetEase(Ease.InOutSine))
+        .Append(Node.TweenMove(Initialization.BirthdayPlayer.Node.Position + offsetBackZoom, moveBackDuration)
+            .SetEase(Ease.InOutSine))
         .Join(camera.TweenSize(camera.Size * (1 + zoomOutPercent / 100), moveBackDuration));
 }

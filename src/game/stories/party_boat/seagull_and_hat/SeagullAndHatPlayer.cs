@@ -66,7 +66,8 @@ public sealed partial class SeagullAndHatPlayer : Component
 
     /// <summary>Goes on until the scene ends.</summary>
     public void CongratulateBirthday() =>
-        this.AfterRealSeconds(Rng.Range(0, delayPlayReactions), () => character.React(Rng.Pick(congratulateBirthdayReactions), CongratulateBirthday));
+        this.AfterRealSeconds(Rng.Range(0, delayPlayReactions), () =>
+            character.React(Rng.Pick(congratulateBirthdayReactions), CongratulateBirthday));
 
     protected override void OnDisable() => StopReacting();
 

@@ -40,7 +40,8 @@ public sealed class CakeRecipeLoader : Component
             Replay(cake, step.recipeAction, step.cakeComponentId, cakeType.Ingredients, candles);
     }
 
-    static void Replay(Cake cake, RecipeAction recipeAction, int id, CakePossibleIngredients ingredients, PossibleCakeCandles candles)
+    static void Replay(
+        Cake cake, RecipeAction recipeAction, int id, CakePossibleIngredients ingredients, PossibleCakeCandles candles)
     {
         switch (recipeAction)
         {

@@ -1,6 +1,6 @@
 namespace Bunting.Game.Stories.Shared.Cameras;
 
-/// <summary>A cut-scene's camera, on the camera's own node: zooms to points, finds its way back, and can follow a target.</summary>
+/// <summary>A cut-scene's camera, on the camera's node: it zooms to points, finds its way back and follows a target.</summary>
 public abstract class ActionCamera : Component
 {
     /// <summary>In units a second.</summary>
@@ -28,7 +28,8 @@ public abstract class ActionCamera : Component
     public float FurtherBy(float percent) => CloserBy(-percent);
 
     /// <summary>A zoom that is still running runs on beside this one.</summary>
-    public void Zoom(float endCameraSize, float duration, Action? onZoomCallback = null) => BeginZoom(endCameraSize, duration, onZoomCallback);
+    public void Zoom(float endCameraSize, float duration, Action? onZoomCallback = null) =>
+        BeginZoom(endCameraSize, duration, onZoomCallback);
 
     /// <inheritdoc cref="Zoom"/>
     public void ZoomToPoint(float endCameraSize, float duration, Vec2 targetPoint, Action? onZoomCallback = null) =>
@@ -96,7 +97,8 @@ public abstract class ActionCamera : Component
     protected override void LateUpdate()
     {
         if (IsTracking && TrackingTarget != null)
-            Node.Position = Vec2.MoveTowards(Node.Position, TrackingTarget.Position + TrackingOffset, trackingSpeed * Clock.DeltaTime);
+            Node.Position = Vec2.MoveTowards(
+                Node.Position, TrackingTarget.Position + TrackingOffset, trackingSpeed * Clock.DeltaTime);
     }
 
     Sequence BeginZoom(float size, float duration, Action? then)

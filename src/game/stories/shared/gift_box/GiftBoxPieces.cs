@@ -1,6 +1,6 @@
 namespace Stories.Childrens.Field.CreatingGift;
 
-/// <summary>A closed gift box, 4 units wide and 3 high to the top of its lid, with its origin in the middle of its foot.</summary>
+/// <summary>A closed gift box, 4 units wide and 3 high with its lid, whose origin is the middle of its foot.</summary>
 public sealed class GiftBoxPieces
 {
     /// <summary>The middle of the front, behind which a toy of scale 0.55 is out of sight.</summary>
@@ -22,7 +22,8 @@ public sealed class GiftBoxPieces
         Ribbons = [Ribbon("across"), Ribbon("along")];
         Bow = Piece(ItemType.Bow, BowPlace, 7);
 
-        SpriteRenderer Piece(ItemType type, Vec2 place, int layer) => Node.AddSprite(designs.SetSprite(type, 0)!, place, order + layer);
+        SpriteRenderer Piece(ItemType type, Vec2 place, int layer) =>
+            Node.AddSprite(designs.SetSprite(type, 0)!, place, order + layer);
 
         SpriteRenderer Ribbon(string name) => Node.AddSprite("gifts/box/ribbons#" + name, (0, 1.5), order + 6);
     }

@@ -32,7 +32,7 @@ static class CelebrationTemplate
         Angle = (-8, 8),
     };
 
-    /// <summary>Confetti from above, a popper on each side and a flight of balloons from behind the guests, all played as one.</summary>
+    /// <summary>Confetti from above, a popper on each side and balloons from behind the guests, all played as one.</summary>
     public static ParticleEmitter Celebration(this Stage stage)
     {
         var rain = stage.World.AddParticles(Rain, (0, PartyGround.Overview + 0.3));

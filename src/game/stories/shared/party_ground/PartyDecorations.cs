@@ -35,7 +35,8 @@ static class PartyDecorations
         stage.Decoration(DecorationGroup.FoodStand, (-7.9, -0.5), order: 1).Scaled(0.9);
         Bobbing(backdrop.Place("scenery/balloons", (7.4, -0.4)));
         Foreground(backdrop, "tulips", "daisies");
-        return [.. Sides.Select(side => stage.MusicalColumn(stage.Decoration(DecorationGroup.Column, (4.7 * side, -0.4), order: 2).Scaled(0.9)))];
+        return [.. Sides.Select(side =>
+            stage.MusicalColumn(stage.Decoration(DecorationGroup.Column, (4.7 * side, -0.4), order: 2).Scaled(0.9)))];
     }
 
     static void Beach(Stage stage, Backdrop backdrop)

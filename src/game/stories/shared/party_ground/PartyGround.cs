@@ -15,7 +15,8 @@ public sealed class PartyGround
     const int OnTheFloor = -900;
 
     /// <summary>What the camera sees at the overview: 23.1 by 13 units. The scenery reaches half a unit further.</summary>
-    public static readonly Rect View = Rect.FromCenter(Vec2.Zero, BackdropOptions.View.Size * (2 * Overview / BackdropOptions.View.Height));
+    public static readonly Rect View =
+        Rect.FromCenter(Vec2.Zero, BackdropOptions.View.Size * (2 * Overview / BackdropOptions.View.Height));
 
     readonly Stage stage;
     readonly Location where;
@@ -24,7 +25,12 @@ public sealed class PartyGround
     {
         (this.stage, this.where) = (stage, where);
         stage.Camera.Size = Overview;
-        Backdrop = stage.Backdrop(where, new() { Area = View.Inflated(0.5f), Horizon = Horizon, Festive = where is Location.Park or Location.Beach });
+        Backdrop = stage.Backdrop(where, new()
+        {
+            Area = View.Inflated(0.5f),
+            Horizon = Horizon,
+            Festive = where is Location.Park or Location.Beach,
+        });
         Columns = PartyDecorations.Place(stage, Backdrop, where);
     }
 
@@ -44,7 +50,7 @@ public sealed class PartyGround
     /// <summary>A round table, 4.2 units wide.</summary>
     public Node Table(Vec2 at) => Furniture(Picture("table"), at);
 
-    /// <summary>Something that sorts among the children by its foot, as one with whatever is put on it at an order above 0.</summary>
+    /// <summary>Sorts among the children by its foot, as one with whatever is put on it at an order above 0.</summary>
     public Node Furniture(Sprite picture, Vec2 at)
     {
         var node = stage.Point(picture.Name, at);

@@ -19,7 +19,8 @@ public sealed class TreasureHuntMission : MissionBase
     TreasureHuntDictorManager dictorManager = null!;
 
     [Quack]
-    void Construct(BirthdayFamily family, TreasureHuntDictorManager narrator) => (birthdayFamily, dictorManager) = (family, narrator);
+    void Construct(BirthdayFamily family, TreasureHuntDictorManager narrator) =>
+        (birthdayFamily, dictorManager) = (family, narrator);
 
     protected override void Mission()
     {

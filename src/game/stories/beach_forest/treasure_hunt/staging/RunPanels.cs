@@ -3,7 +3,7 @@ using LevelGenerator;
 
 namespace Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt;
 
-/// <summary>The interface of the run: lane buttons for the left thumb, the jump for the right, and the scores along the top.</summary>
+/// <summary>The run's interface: lane buttons for the left thumb, the jump for the right, and scores along the top.</summary>
 sealed class RunPanels
 {
     const float ButtonSize = 140;

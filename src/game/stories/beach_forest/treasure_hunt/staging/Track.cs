@@ -46,7 +46,8 @@ sealed class Track
         Lay(finish, stretches: 2);
         finish.AddSprite(Trail.Folder + "finish_line", at: (0.5, LaneY(RoadTwo)), GroundOrder + 1);
         finish.AddSprite(Trail.Folder + "flag", at: (0.9, 0.1), GroundOrder + 1).Add(new Sway { period = 2, degrees = 2 });
-        FinishZone = finish.AddChild("Zone").Add(new FinishZone()).Touchable(size: (StopAt - 1, 20), offset: ((StopAt + 1) / 2, 0));
+        FinishZone = finish.AddChild("Zone").Add(new FinishZone())
+            .Touchable(size: (StopAt - 1, 20), offset: ((StopAt + 1) / 2, 0));
         ChestSpot = finish.AddChild("Treasure", at: (StopAt + 5, LaneY(RoadThree) + 0.4));
         ChestSpot.AddSprite(Trail.Folder + "cross", order: GroundOrder + 1);
 
@@ -91,7 +92,8 @@ sealed class Track
         node.Add(new PatternObstacles
         {
             pattern = pattern,
-            obstacles = [.. layout.Hazards.Select(hazard => node.AddObstacle(trail.Hazards[hazard.Number], hazard.Lane, hazard.X))],
+            obstacles = [.. layout.Hazards
+                .Select(hazard => node.AddObstacle(trail.Hazards[hazard.Number], hazard.Lane, hazard.X))],
         });
         return pattern.Touchable(size: (1, 20));
     }

@@ -63,7 +63,8 @@ sealed record Trail
         land.Middle.GetInChildren<SpriteRenderer>()!.Sprite = Folder + "jungle_middle";
         var vines = stage.Sprite(Folder + "vines", at: (0, BackdropOptions.View.Top));
         (vines.DrawMode, vines.Size) = (DrawMode.Tiled, vines.Sprite!.Size.WithX(3 * BackdropOptions.View.Width));
-        var parallax = stage.Parallax((land.Sky, 0), (land.Far, 0.15f), (land.Middle, 0.6f), (land.Ground, 1), (vines.Node, 1.25f));
+        var parallax =
+            stage.Parallax((land.Sky, 0), (land.Far, 0.15f), (land.Middle, 0.6f), (land.Ground, 1), (vines.Node, 1.25f));
 
         // No depth is below zero, so that the finish can send the vines behind the sky.
         stage.Camera.Depth = parallax.cameras.Count;

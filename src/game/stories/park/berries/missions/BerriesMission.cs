@@ -3,7 +3,7 @@ using Game.Scripts.Game.Stories.Childrens.Field.Berries.Sounds;
 
 namespace Stories.Childrens.Field.Berries;
 
-/// <summary>The child walks and wishes; a tap on the right bush has it pick two berries for the basket and eat the third.</summary>
+/// <summary>The child walks and wishes; a tap on the right bush has it put two berries in the basket and eat a third.</summary>
 public sealed class BerriesMission : MissionBase
 {
     const int BerriesPerBush = 3;
@@ -47,7 +47,8 @@ public sealed class BerriesMission : MissionBase
     void Construct(
         CharacterWithBasket child, ProgressBar bar, WellDone panel,
         BerriesSoundManager sounds, BerriesDictorManager narrator, IProgressRewardService rewards) =>
-        (picker, progressBar, wellDone, soundManager, dictorManager, progressRewardService) = (child, bar, panel, sounds, narrator, rewards);
+        (picker, progressBar, wellDone, soundManager, dictorManager, progressRewardService) =
+            (child, bar, panel, sounds, narrator, rewards);
 
     protected override void OnEnable()
     {

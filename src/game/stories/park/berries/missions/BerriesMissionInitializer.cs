@@ -48,5 +48,6 @@ public sealed class BerriesMissionInitializer : MissionBase
         End();
     }
 
-    public sealed record CharacterForBerriesMission(Character Character, BerriesInCharacterHandHolder BerriesInCharacterHandHolder);
+    public sealed record CharacterForBerriesMission(
+        Character Character, BerriesInCharacterHandHolder BerriesInCharacterHandHolder);
 }

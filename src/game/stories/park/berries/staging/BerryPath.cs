@@ -27,7 +27,12 @@ static class BerryPath
             Stretch(behind: ["blossom_tree", "lamp", "poplar"]),
             Stretch(behind: ["tree", "sunflower", "blossom_tree"]),
         ];
-        return stage.Add(new LevelSpawner { patterns = stretches, selfInitialization = false, distance = Length + SightBehind }, at: (x, 0));
+        return stage.Add(new LevelSpawner
+        {
+            patterns = stretches,
+            selfInitialization = false,
+            distance = Length + SightBehind,
+        }, at: (x, 0));
     }
 
     static BerriesLevelPattern Stretch(string[] behind)
@@ -38,7 +43,8 @@ static class BerryPath
             .Add(new BerriesLevelPattern
             {
                 endPattern = stretch.AddChild("End", at: (Length, 0)),
-                bushes = [.. Enumerable.Range(0, Bushes).Select(i => stretch.AddBush<Berry>(at: ((i + 0.5) * BushSpacing, -1.75), look: i))],
+                bushes = [.. Enumerable.Range(0, Bushes)
+                    .Select(i => stretch.AddBush<Berry>(at: ((i + 0.5) * BushSpacing, -1.75), look: i))],
             })
             .Touchable(size: (Length, 20), offset: (Length / 2 - SightAhead, 0));
     }

@@ -4,7 +4,7 @@ using Stories.Childrens.Forest.FindPair;
 
 namespace Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Props;
 
-/// <summary>The coals, whose colour follows the heat, and the skewers that are brought up one by one and laid over them.</summary>
+/// <summary>The coals, whose colour follows the heat, and the skewers that are laid over them one by one.</summary>
 public sealed class Brazier : Component
 {
     const float FollowHeatTime = 0.5f;
@@ -66,7 +66,8 @@ public sealed class Brazier : Component
     public void MoveCurrentSkewerToFryingPosition(Action? onComplete = null)
     {
         if (CurrentSkewer is { } skewer)
-            skewer.MoveToPointWithRotate(skewerPosition[currentSkewer++].Position, skewer.StartRotation, Ease.OutCubic, onComplete);
+            skewer.MoveToPointWithRotate(
+                skewerPosition[currentSkewer++].Position, skewer.StartRotation, Ease.OutCubic, onComplete);
     }
 
     public void InitMealForMixedSkin() => skewers.ForEach(skewer => skewer.ActivateFriedMeal());

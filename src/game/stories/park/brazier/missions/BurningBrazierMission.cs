@@ -18,7 +18,8 @@ public sealed class BurningBrazierMission : MissionBase
     BrazierDictorManager dictorManager = null!;
 
     [Quack]
-    void Construct(Props.Brazier coals, Fan heater, DegreeController heat, DegreeProgressBar gauge, BrazierDictorManager narrator) =>
+    void Construct(
+        Props.Brazier coals, Fan heater, DegreeController heat, DegreeProgressBar gauge, BrazierDictorManager narrator) =>
         (brazier, fan, degreeController, degreeProgressBar, dictorManager) = (coals, heater, heat, gauge, narrator);
 
     protected override void OnEnable()

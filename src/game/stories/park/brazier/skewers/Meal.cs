@@ -63,7 +63,8 @@ public sealed class Meal : Component, ITriggerEnter, ITriggerExit
     public void SetMealAlpha(float alpha) => skeletonAnimation.Alpha = alpha;
 
     public void SetMealAlpha(float alpha, float speed) => transparentTween =
-        Tween.To(this, () => skeletonAnimation.Alpha, SetMealAlpha, alpha, speed * AlphaPerSpeed).SetSpeedBased().SetEase(Ease.Linear);
+        Tween.To(this, () => skeletonAnimation.Alpha, SetMealAlpha, alpha, speed * AlphaPerSpeed)
+            .SetSpeedBased().SetEase(Ease.Linear);
 
     public void StopAlphaSetter() => transparentTween.KillIfValid();
 

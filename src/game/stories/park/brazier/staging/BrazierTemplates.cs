@@ -109,7 +109,13 @@ static class BrazierTemplates
         {
             var rig = stage.Tool("spray", at);
             var mist = rig.Node.AddParticles(Mist, at: (1.3, 2.9));
-            var spray = new Spray { skeletonAnimation = rig, propParticle = mist, showPosition = at, countOfIncreaseDegree = cooling };
+            var spray = new Spray
+            {
+                skeletonAnimation = rig,
+                propParticle = mist,
+                showPosition = at,
+                countOfIncreaseDegree = cooling,
+            };
             stage.Bind(rig.Add(spray));
         }
 

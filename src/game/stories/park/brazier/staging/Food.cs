@@ -18,5 +18,6 @@ static class Food
         LongKinds.Contains(kind) ? Skewer.ItemSizeType.OneSlotAndHalf : Skewer.ItemSizeType.OneSlot, kind,
         RotateAnimation: "Turn", DotsSkin: $"{kind}Dots", Skin: $"{kind}", FiredSkin: $"{kind}Fried");
 
-    static string NameOf(Skewer.ItemType kind) => kind == Skewer.ItemType.MarshmallowSpiral ? "twist" : $"{kind}".ToLowerInvariant();
+    static string NameOf(Skewer.ItemType kind) =>
+        kind == Skewer.ItemType.MarshmallowSpiral ? "twist" : $"{kind}".ToLowerInvariant();
 }

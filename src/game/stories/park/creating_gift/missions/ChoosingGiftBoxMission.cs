@@ -3,7 +3,7 @@ using static Stories.Childrens.Field.CreatingGift.PanelButton;
 
 namespace Stories.Childrens.Field.CreatingGift.Missions;
 
-/// <summary>The toy is boxed, and the child chooses paper, ribbons and a bow, confirming each. Only the well-done panel leaves it.</summary>
+/// <summary>The toy is boxed, and the child confirms a paper, ribbons and a bow. The well-done panel leads on.</summary>
 public sealed class ChoosingGiftBoxMission : MissionBase
 {
     const int MillisecondsBeforeOk = 3000;

@@ -21,7 +21,8 @@ public sealed class BookmarksContoller : Component
         OnShowGifts?.Invoke(bookmark.Content.SelectionButtons);
     }
 
-    protected override void Awake() => buttonBookmarks.ForEach(bookmark => bookmark.Button.Clicked += () => ShowContent(bookmark));
+    protected override void Awake() =>
+        buttonBookmarks.ForEach(bookmark => bookmark.Button.Clicked += () => ShowContent(bookmark));
 
     protected override void Start() => ShowContent(delaulfBookmarks);
 }

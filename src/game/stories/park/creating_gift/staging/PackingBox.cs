@@ -47,5 +47,10 @@ static class PackingBox
     }
 
     static GiftBoxPart Falling(SpriteRenderer piece, Vec2 from) =>
-        piece.Add(new GiftBoxPart { ShowPos = piece.Node.LocalPosition, HidePos = piece.Node.LocalPosition + from, Ease = Ease.OutBounce });
+        piece.Add(new GiftBoxPart
+        {
+            ShowPos = piece.Node.LocalPosition,
+            HidePos = piece.Node.LocalPosition + from,
+            Ease = Ease.OutBounce,
+        });
 }

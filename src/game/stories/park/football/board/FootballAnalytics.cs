@@ -7,7 +7,8 @@ public sealed class FootballAnalytics : Component
 
     public void SendAnalytics(int leftScore, int rightScore)
     {
-        var message = $"WD Data Scene: {Node.Scene.Name}; {(leftScore < rightScore ? "Lose" : "Win")}; Score: ({leftScore}:{rightScore});";
+        var message =
+            $"WD Data Scene: {Node.Scene.Name}; {(leftScore < rightScore ? "Lose" : "Win")}; Score: ({leftScore}:{rightScore});";
         if (sendRealAnalytics)
         {
             AnalyticsManager.Log(AnalyticsEvents.LevelComplete, message);

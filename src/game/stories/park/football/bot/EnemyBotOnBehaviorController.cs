@@ -31,7 +31,8 @@ public sealed class EnemyBotOnBehaviorController : Component
         BotCharSkillet.leftHeadKickZone.OnCheckBall += BallOnHeadToKickCheck;
     }
 
-    public void SetBehaviorSettings(BehaviorSetting settings) => (behaviorSetting, canTryKickBall, canTryJump) = (settings, false, false);
+    public void SetBehaviorSettings(BehaviorSetting settings) =>
+        (behaviorSetting, canTryKickBall, canTryJump) = (settings, false, false);
 
     protected override void OnDisable()
     {
@@ -64,7 +65,9 @@ public sealed class EnemyBotOnBehaviorController : Component
     {
         if (!Jump.canJump || (FacesChild && behaviorConditions.PlayersGap > FreeKickGap))
             return true;
-        return Bot.IsJump ? Kick.canKickOnJump : behaviorSetting.kickOrJumpChance.GetSettingWithDirection(Bot.CurrentDirection).Roll();
+        return Bot.IsJump
+            ? Kick.canKickOnJump
+            : behaviorSetting.kickOrJumpChance.GetSettingWithDirection(Bot.CurrentDirection).Roll();
     }
 
     KickBallType? ChooseKick() => Kick switch

@@ -22,12 +22,13 @@ public sealed class FootballBotComplexityController : Component
 
     public void EnemyScored() => EnemyBotComplexityBuffer.AddEnemyComplexity(enemyBotScored);
 
-    public void FootballMatchEnd(MatchInfo matchInfo) => EnemyBotComplexityBuffer.AddEnemyComplexity(matchInfo.GetMatchResult() switch
-    {
-        MatchResult.PlayerWin => playerWinMatch,
-        MatchResult.EnemyWin => enemyBotWinMatch,
-        _ => drawMatch,
-    });
+    public void FootballMatchEnd(MatchInfo matchInfo) =>
+        EnemyBotComplexityBuffer.AddEnemyComplexity(matchInfo.GetMatchResult() switch
+        {
+            MatchResult.PlayerWin => playerWinMatch,
+            MatchResult.EnemyWin => enemyBotWinMatch,
+            _ => drawMatch,
+        });
 
     public void ResetEnemyBotComplexity() => EnemyBotComplexityBuffer.SetEnemyComplexity(0);
 

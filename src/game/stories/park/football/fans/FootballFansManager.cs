@@ -25,7 +25,8 @@ public sealed class FootballFansManager : Component
         {
             fan.Node.Require<CharacterSkillet>().DisallowSkillet();
             fan.Node.SetParent(Node);
-            (fan.Place, fan.Ball, fan.BirthdayPlayer, fan.EnemyAIPlayer) = (spawnFansPositions[index], ball, birthdayPlayer, enemyAIPlayer);
+            (fan.Place, fan.Ball, fan.BirthdayPlayer, fan.EnemyAIPlayer) =
+                (spawnFansPositions[index], ball, birthdayPlayer, enemyAIPlayer);
             (fan.Node.Position, fan.Node.LocalScale) = (fan.Place.StayPoint.Position, fansScale);
             fan.Node.SetActive(true);
             fan.Enabled = true;

@@ -9,5 +9,6 @@ public static class NewFootballNarrator
 
     public static void SayBadGoal() => BasicDictor.SayPhrase(DictorPhrases.quib_hb26);
 
-    public static void SayWinGoal() => BasicDictor.SayPhrase(Utils.RandomBool() ? Rng.Pick(WinGoalPhrases) : DictorPhrases.quib_hb40);
+    public static void SayWinGoal() =>
+        BasicDictor.SayPhrase(Utils.RandomBool() ? Rng.Pick(WinGoalPhrases) : DictorPhrases.quib_hb40);
 }

@@ -69,7 +69,11 @@ static class BotTactics
             right = { canKickUp = false, canKickForward = false },
         },
         jumpSettings = { left = { canJump = false }, right = { canJump = level.Jumps, jumpForce = JumpForce } },
-        headKickBallSettings = { left = { canJumpToKickBall = level.Jumps, jumpForce = JumpForce }, right = { canJumpToKickBall = false } },
+        headKickBallSettings =
+        {
+            left = { canJumpToKickBall = level.Jumps, jumpForce = JumpForce },
+            right = { canJumpToKickBall = false },
+        },
     };
 
     /// <summary>Reach is how near a ball in the child's half must be to be chased; lobs are counted in ten kicks.</summary>

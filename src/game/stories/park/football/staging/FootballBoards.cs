@@ -22,7 +22,12 @@ static class FootballBoards
         return board.Sliding(new ScoreBoard
         {
             scoreToWin = GoalsToWin,
-            footballGameTimer = board.Add(new FootballGameTimer { timeToPlay = MatchSeconds, visualTimer = dial, textTimer = clock }),
+            footballGameTimer = board.Add(new FootballGameTimer
+            {
+                timeToPlay = MatchSeconds,
+                visualTimer = dial,
+                textTimer = clock,
+            }),
             leftSideParameters = Side(child),
             rightSideParameters = Side(bot),
         });
@@ -56,10 +61,12 @@ static class FootballBoards
     }
 
     /// <summary>The places are those of the right side, and are mirrored for the left.</summary>
-    static Label AddScore(Image board, PlayerControllerBase player, Vec2 portraitAt, float portraitSize, Vec2 scoreAt, float scoreSize)
+    static Label AddScore(
+        Image board, PlayerControllerBase player, Vec2 portraitAt, float portraitSize, Vec2 scoreAt, float scoreSize)
     {
         var mirror = new Vec2(-(int)player.StartDirection, 1);
-        var portrait = board.AddRect("Portrait", at: portraitAt * mirror, size: Vec2.One * portraitSize).Scaled((int)player.StartDirection);
+        var portrait = board.AddRect("Portrait", at: portraitAt * mirror, size: Vec2.One * portraitSize)
+            .Scaled((int)player.StartDirection);
         portrait.Add(new PlayerPortrait { player = player, image = portrait.AddFitted(null) });
 
         var score = board.AddLabel("0", scoreSize, at: scoreAt * mirror);

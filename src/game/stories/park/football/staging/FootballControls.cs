@@ -41,7 +41,8 @@ sealed class FootballControls
     public FootballHelper AddHint()
     {
         var hint = child.Node.AddChild("Hint");
-        hint.AddSprite(Art + "arrow", (0, 3.3), order: 100).Add(new FootballHelpingArrow { duration = 0.6f, ease = Ease.InOutSine });
+        hint.AddSprite(Art + "arrow", (0, 3.3), order: 100)
+            .Add(new FootballHelpingArrow { duration = 0.6f, ease = Ease.InOutSine });
         var hand = hint.AddRig("hints/hand", playing: nameof(FingerAnimations.Tap)).Turned(140).Scaled(0.75);
         (hand.Loop, hand.SortingLayer, hand.SortingOrder) = (true, SortingLayer.UI, 900);
         hand.Add(new ButtonPointer { player = child, left = left, right = right, kick = lob });

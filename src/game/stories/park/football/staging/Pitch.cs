@@ -62,7 +62,8 @@ sealed class Pitch
         node.AddCollider("Ceiling", FootballLayers.Wall, (0, height + Thickness / 2), Slab(width, Thickness));
         foreach (var side in (int[])[-1, 1])
         {
-            node.AddCollider("Wall", FootballLayers.Wall, (side * (EndWall + Thickness / 2), height / 2), Slab(Thickness, height));
+            var wallX = side * (EndWall + Thickness / 2);
+            node.AddCollider("Wall", FootballLayers.Wall, (wallX, height / 2), Slab(Thickness, height));
 
             // Keeps the players in view, and lets the ball through into the net.
             var fence = Slab(Thickness, height, passedBy: FootballLayers.BallMask);
@@ -123,7 +124,8 @@ sealed class Pitch
             firework = node.AddParticles(ParticleRecipes.Confetti, (sign * (GoalLine + 0.6), 1)),
             punchRodElements = [Sensor(root, "Crossbar", (0.15, GoalHeight), (0.6, 0.5))],
             upPostCheckBall = Sensor(root, "Over the bar", (Depth / 2, GoalHeight + 0.8), (Depth, 1.2)),
-            upPostBounce = root.AddCollider("Bounce", FootballLayers.Wall, (0, GoalHeight), Roof(Depth, 0.05f, 0.9f)).Inactive().Node,
+            upPostBounce = root.AddCollider("Bounce", FootballLayers.Wall, (0, GoalHeight), Roof(Depth, 0.05f, 0.9f))
+                .Inactive().Node,
         });
     }
 

@@ -10,5 +10,7 @@ sealed class MissionFirstCutScene : MissionBase
     public required SpriteRenderer targetsprite;
 
     protected override void Mission() =>
-        cameraController.SetOrthoSize(CameraFitSprite.GetTargetOrthoSize(targetsprite, CameraFitSprite.FitType.Horizontal)).OnMoveComplete(End);
+        cameraController
+            .SetOrthoSize(CameraFitSprite.GetTargetOrthoSize(targetsprite, CameraFitSprite.FitType.Horizontal))
+            .OnMoveComplete(End);
 }

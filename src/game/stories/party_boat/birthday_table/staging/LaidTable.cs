@@ -25,7 +25,7 @@ sealed class LaidTable
         stage.Walkable((-9, ChairsY + 0.1), (9, ChairsY + 0.1), (9, -6), (-9, -6)).Blocked(Foot + (0, 0.2), size: (13.8, 0.6));
         Chairs = [.. Enumerable.Range(0, Seats).Select(AddChair)];
         Candles = [.. Enumerable.Range(0, Seats - 1).Select(gap => AddCandle(table, gap))];
-        Arrows = [.. Candles.Select(candle => candle.Node.AddSprite(Art + "arrow", (0, 3.9), order: 3).Scaled(0).Add(new Highlight()).Inactive())];
+        Arrows = Candles.ConvertAll(AddArrow);
     }
 
     public List<InteractivePlace> Chairs { get; }
@@ -41,7 +41,11 @@ sealed class LaidTable
     {
         var at = new Vec2(ChairX(index), ChairsY);
         var picture = stage.Sprite(Art + ChairPictures[index], at, Cast.Order - 1);
-        var chair = picture.Add(new Chair { isBirthdayBoysChair = index == Seats / 2, characterSitPosition = picture.Node.AddChild("Seat", (0, 1)) });
+        var chair = picture.Add(new Chair
+        {
+            isBirthdayBoysChair = index == Seats / 2,
+            characterSitPosition = picture.Node.AddChild("Seat", (0, 1)),
+        });
         var place = stage.Place(InteractActionName.Chair, at, index > Seats / 2 ? Direction.Left : Direction.Right, chair);
 
         // Narrow enough that no two zones overlap.
@@ -49,12 +53,17 @@ sealed class LaidTable
         return place;
     }
 
+    static Highlight AddArrow(Candle candle) =>
+        candle.Node.AddSprite(Art + "arrow", (0, 3.9), order: 3).Scaled(0).Add(new Highlight()).Inactive();
+
     static Candle AddCandle(Node table, int gap)
     {
         var cupcake = table.AddSprite(Art + "cupcake_" + CandleColours[gap], (ChairX(gap + 0.5f), 1.15), order: 1);
         var flame = cupcake.Node.AddSprite(Art + "flame", (0, 1.45), order: 2);
         flame.Add(new Sway { period = 0.6f + 0.07f * gap, degrees = 5, stretch = (0, 0.08) });
-        var smoke = cupcake.Node.AddParticles(ParticleRecipes.Smoke with { Loop = false, Duration = 0.8f, Size = (0.25, 0.4) }, (0, 1.6));
-        return cupcake.Touchable(size: (2, 3.2), offset: (0, 1.3)).Add(new Candle { fire = flame.Add(new Fire { smokeParticles = smoke }) });
+        var wisp = ParticleRecipes.Smoke with { Loop = false, Duration = 0.8f, Size = (0.25, 0.4) };
+        var smoke = cupcake.Node.AddParticles(wisp, (0, 1.6));
+        return cupcake.Touchable(size: (2, 3.2), offset: (0, 1.3))
+            .Add(new Candle { fire = flame.Add(new Fire { smokeParticles = smoke }) });
     }
 }

@@ -26,8 +26,9 @@ static class TableGuests
         ],
     }).characters;
 
-    /// <summary>The hat shows whom the throne is for, so it goes back on after being carried has reset the child's clothes.</summary>
-    public static void KeepInHat(Character child) => child.InPartyHat().StateController[CharacterState.Idle].OnStart += () => child.InPartyHat();
+    /// <summary>The hat shows whom the throne is for, so it goes back on after being carried has taken it off.</summary>
+    public static void KeepInHat(Character child) =>
+        child.InPartyHat().StateController[CharacterState.Idle].OnStart += () => child.InPartyHat();
 
     public static Parent[] Parents(Stage stage)
     {
@@ -38,7 +39,8 @@ static class TableGuests
 
         Parent Adult(Names name, Vec2 from, Vec2 to)
         {
-            var figure = stage.Figure(name, from, facing: from.X < 0 ? Direction.Right : Direction.Left).SetMoveSpeed(ParentsPace);
+            var figure = stage.Figure(name, from, facing: from.X < 0 ? Direction.Right : Direction.Left)
+                .SetMoveSpeed(ParentsPace);
             figure.Add(new DepthByHeight());
             if (from == MotherStart)
                 figure.Node.AddSprite("party_boat/cake/plate", Hands, order: 1).Scaled(CakeScale);

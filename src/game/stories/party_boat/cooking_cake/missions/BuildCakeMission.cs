@@ -15,7 +15,8 @@ public sealed class BuildCakeMission : MissionBase
 
     [Quack]
     void Construct(
-        CakeIngredientsDisplayer displayer, SelectedCake selected, CookingCakeSoundManager sounds, CookingCakeDictorManager dictor) =>
+        CakeIngredientsDisplayer displayer, SelectedCake selected,
+        CookingCakeSoundManager sounds, CookingCakeDictorManager dictor) =>
         (ingredientsDisplayer, selectedCake, soundManager, dictorManager) = (displayer, selected, sounds, dictor);
 
     protected override void Mission()

@@ -19,7 +19,8 @@ public sealed class SelectCakeMission : MissionBase
     void Construct(
         CakeUiMediator ui, SelectedCake selected, CakeCommander commander,
         CookingCakeSoundManager sounds, CookingCakeDictorManager dictor) =>
-        (types, selectedCake, cakeCommander, soundManager, dictorManager) = (ui.cakeTypesPanel, selected, commander, sounds, dictor);
+        (types, selectedCake, cakeCommander, soundManager, dictorManager) =
+            (ui.cakeTypesPanel, selected, commander, sounds, dictor);
 
     protected override void Mission()
     {

@@ -11,7 +11,8 @@ public abstract class CakeChoiceView<T> : SelectableElementView<T>
 
 public sealed class CakeLayerUiView : CakeChoiceView<CakeLayerData>
 {
-    protected override void SetInternal(CakeLayerData layer) => (picture.Sprite, picture.Color) = (layer.LayerSprite, layer.Color);
+    protected override void SetInternal(CakeLayerData layer) =>
+        (picture.Sprite, picture.Color) = (layer.LayerSprite, layer.Color);
 }
 
 public sealed class CakeCreamUiView : CakeChoiceView<CakeCreamData>

@@ -24,6 +24,7 @@ public sealed class CakeCreamsPanel : CakePanel<CakeCreamUiView, CakeCreamData, 
 
 public sealed class CakeDecorationsPanel : CakePanel<CakeDecorationUiView, CakeDecorationsData, PossibleDecorations>;
 
-public sealed class CakeFinalDecorationsPanel : CakePanel<CakeFinalDecorationUIView, FinalDecorationData, PossibleFinalDecorations>;
+public sealed class CakeFinalDecorationsPanel
+    : CakePanel<CakeFinalDecorationUIView, FinalDecorationData, PossibleFinalDecorations>;
 
 public sealed class CakeCandlesPanel : CakePanel<CakeCandleUiView, CakeCandleData, PossibleCakeCandles>;

@@ -35,7 +35,8 @@ static class CakeTrays
         AddTray(ui.cakeCandlesPanel, Side, _ => new());
         return ui;
 
-        void AddTray<TView, TElement, TCollection>(CakePanel<TView, TElement, TCollection> panel, Layout layout, Func<Card, TView> view)
+        void AddTray<TView, TElement, TCollection>(
+            CakePanel<TView, TElement, TCollection> panel, Layout layout, Func<Card, TView> view)
             where TView : CakeChoiceView<TElement>
             where TElement : IIDable
             where TCollection : PossibleEntities<TElement>

@@ -14,7 +14,8 @@ public sealed class MainBoxGiftCap : Component
     {
         SoundsController.PlaySound(SoundNames.OpenBoxCap);
         var (across, rise) = (MathF.Abs(Node.X - onTablePoint.X), MathF.Abs(Node.Y - onTablePoint.Y));
-        Vec2[] flight = [Node.Position + (across * RiseEnd, rise), Node.Position + (across * FallStart, rise), onTablePoint.Position];
+        Vec2[] flight =
+            [Node.Position + (across * RiseEnd, rise), Node.Position + (across * FallStart, rise), onTablePoint.Position];
         Node.TweenPath(flight, duration, PathType.CatmullRom).SetEase(Ease.InOutSine).OnComplete(callback);
     }
 }

@@ -4,7 +4,7 @@ using VantoIC;
 
 namespace Game.Scripts.Game.Stories.Childrens.Giveaways.OtherGifts;
 
-/// <summary>A guest's present. It goes to the first empty-handed guest it is dragged onto, and opens in a puff of smoke.</summary>
+/// <summary>A guest's present. It goes to the first empty-handed guest that it meets, and opens in a puff of smoke.</summary>
 public sealed class OtherGiftBox : Component, ITriggerEnter
 {
     const float SecondsForSmokeToHide = 0.1f;

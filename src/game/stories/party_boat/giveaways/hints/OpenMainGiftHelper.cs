@@ -65,6 +65,7 @@ public sealed class OpenMainGiftHelper : GiveawaysHelper
         return strokes.SetTarget(this).SetLoops(Tween.Endless);
 
         // The hand is on the first point already.
-        Tween Along(IEnumerable<Vec2> path) => finger.Node.TweenPath(path.Skip(1), RubSeconds, PathType.CatmullRom).SetEase(Ease.Linear);
+        Tween Along(IEnumerable<Vec2> path) =>
+            finger.Node.TweenPath(path.Skip(1), RubSeconds, PathType.CatmullRom).SetEase(Ease.Linear);
     }
 }

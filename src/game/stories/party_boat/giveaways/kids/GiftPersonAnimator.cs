@@ -18,9 +18,11 @@ public sealed class GiftPersonAnimator : Component
     static float PauseBeforeCycle => Rng.Range(2f, 6f);
     static float PauseInCycle => Rng.Range(5f, 8f);
 
-    public void Happy(Action? callback) => this.AfterRealSeconds(LongHesitation, () => character.React(Rng.Pick(happyReactions), callback));
+    public void Happy(Action? callback) =>
+        this.AfterRealSeconds(LongHesitation, () => character.React(Rng.Pick(happyReactions), callback));
 
-    public void Happy(CharacterState state, Action? callback) => this.AfterRealSeconds(ShortHesitation, () => character.React(state, callback));
+    public void Happy(CharacterState state, Action? callback) =>
+        this.AfterRealSeconds(ShortHesitation, () => character.React(state, callback));
 
     public void GetGiftOnBirthdayHand(Action callback)
     {

@@ -27,11 +27,15 @@ public sealed class StartCutSceneMission : GiftBoxesMission
     {
         var child = Initialization.BirthdayCharacter;
         var point = GiveawaysCamera.Between(child.Node, Boxes.MainGiftBox.Node);
-        cameraController.ZoomToPoint(cameraController.CloserBy(zoomPercentOnGiftAndBirthday), zoomDurationOnGiftAndBirthday, point);
+        cameraController.ZoomToPoint(
+            cameraController.CloserBy(zoomPercentOnGiftAndBirthday), zoomDurationOnGiftAndBirthday, point);
         this.AfterRealSeconds(zoomDurationOnGiftAndBirthday / 2, () => child.HappyReaction(CharacterState.IdleClappingFootball));
         this.AfterRealSeconds(zoomDurationOnGiftAndBirthday + delayZoomOnGift, ZoomOnGift);
     }
 
     void ZoomOnGift() => cameraController.ZoomToPoint(
-        cameraController.CloserBy(zoomPercentOnGift), zoomDurationOnGift, Boxes.MainGiftBox.Node.Position + zoomOnGiftOffset, End);
+        cameraController.CloserBy(zoomPercentOnGift),
+        zoomDurationOnGift,
+        Boxes.MainGiftBox.Node.Position + zoomOnGiftOffset,
+        End);
 }

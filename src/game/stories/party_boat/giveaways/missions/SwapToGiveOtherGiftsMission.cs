@@ -17,13 +17,15 @@ public sealed class SwapToGiveOtherGiftsMission : MissionBase
     protected override void Mission()
     {
         giveawaysCamera.ResetZoomToStart(resetZomDuration, ZoomToGuests);
-        Initialization.OtherCharacters.ForEach(guest => guest.HappyReaction(CharacterState.IdleClappingFootball, guest.WaitGiftBoxOnHand));
+        Initialization.OtherCharacters.ForEach(
+            guest => guest.HappyReaction(CharacterState.IdleClappingFootball, guest.WaitGiftBoxOnHand));
     }
 
     void ZoomToGuests()
     {
         BasicDictor.SayPhrase(DictorPhrases.quib_hb34);
         var point = GiveawaysCamera.Between(leftPoint, rightPoint).WithY(leftPoint.Y + offsetY);
-        giveawaysCamera.ZoomToPoint(giveawaysCamera.CloserBy(zoomToOtherCharactersPercent), zoomToOtherCharactersDuration, point, End);
+        giveawaysCamera.ZoomToPoint(
+            giveawaysCamera.CloserBy(zoomToOtherCharactersPercent), zoomToOtherCharactersDuration, point, End);
     }
 }

@@ -30,7 +30,8 @@ static class Presents
         Size = (0.14, 0.26),
     };
 
-    static ParticleEffect Popper => ParticleRecipes.Confetti with { Speed = (2, 7), Gravity = 2, Spread = 130, Size = (0.1, 0.2) };
+    static ParticleEffect Popper =>
+        ParticleRecipes.Confetti with { Speed = (2, 7), Gravity = 2, Spread = 130, Size = (0.1, 0.2) };
 
     /// <summary>In the units of the box, whose scale it shares.</summary>
     static ParticleEffect Puff => ParticleRecipes.Dust with
@@ -73,14 +74,21 @@ static class Presents
             {
                 spriteRenderer = pieces.Bow,
                 onTablePoint = top.AddChild("Bow's place", (0.8, 0.3)),
-                jellyBounce = pieces.Bow.Add(new JellyBounce { loop = false, squizeStrength = 0.25f, squizeTime = 0.1f, releaseTime = 0.8f }),
+                jellyBounce = pieces.Bow.Add(new JellyBounce
+                {
+                    loop = false,
+                    squizeStrength = 0.25f,
+                    squizeTime = 0.1f,
+                    releaseTime = 0.8f,
+                }),
             }),
             cap = pieces.Cap.Add(new MainBoxGiftCap
             {
                 spriteRenderer = pieces.Cap,
                 onTablePoint = top.AddChild("Lid's place", (0.98, -0.25)),
             }),
-            mainGiftBoxRibbons = [.. pieces.Ribbons.Select(ribbon => ribbon.Add(new MainGiftBoxRibbon { spriteRenderer = ribbon }))],
+            mainGiftBoxRibbons = [.. pieces.Ribbons
+                .Select(ribbon => ribbon.Add(new MainGiftBoxRibbon { spriteRenderer = ribbon }))],
             xRayImage = pieces.Front,
             sideBox = pieces.Side,
             boxCollider2D = node.Add(new BoxCollider { Size = (5, 5), Offset = (0, 0.5), IsTrigger = true }),

@@ -20,6 +20,8 @@ sealed class BirthdayParent : Component
 
     public Character Character => character;
 
+    MovingType Gait => carried != null ? MovingType.WalkHold : MovingType.Walk;
+
     public void TakeCake(PlateForCake plate)
     {
         carried = plate;
@@ -27,7 +29,7 @@ sealed class BirthdayParent : Component
         character.SetAnimation(CharacterState.IdleHold);
     }
 
-    public void MoveToCongrats(Node point) => character.SetMoveType(carried != null ? MovingType.WalkHold : MovingType.Walk).MoveTo(point.Position, () =>
+    public void MoveToCongrats(Node point) => character.SetMoveType(Gait).MoveTo(point.Position, () =>
     {
         character.SetAnimation(carried != null ? CharacterState.IdleHold : CharacterState.Idle);
         OnMoveCongratsPointComplete?.Invoke();

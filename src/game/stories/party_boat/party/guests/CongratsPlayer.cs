@@ -36,7 +36,8 @@ sealed class CongratsPlayer : Component
     });
 
     public void MoveToPointCake(float delay) =>
-        this.DelayedCall(delay, () => interactiveCharacter.NavMoveTo(MoveToCakePoint.Position, () => ClapForTheCake(OnMoveToCakeComplete)));
+        this.DelayedCall(delay, () =>
+            interactiveCharacter.NavMoveTo(MoveToCakePoint.Position, () => ClapForTheCake(OnMoveToCakeComplete)));
 
     public void SetPlayerOnCakeCongratsPosition()
     {

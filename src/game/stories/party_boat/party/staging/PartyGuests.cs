@@ -18,13 +18,15 @@ sealed class PartyGuests(Stage stage, PartyGround ground, Location where)
     static List<CharacterState> Cheers => [CharacterState.Joy, CharacterState.IdleClappingFootball];
 
     /// <summary>A jump would take a grown-up's head out of the close-up.</summary>
-    static List<CharacterState> Applause => [CharacterState.IdleClappingFootball, CharacterState.ClappingLantern, CharacterState.RemoteEnd];
+    static List<CharacterState> Applause =>
+        [CharacterState.IdleClappingFootball, CharacterState.ClappingLantern, CharacterState.RemoteEnd];
 
     public CongratsInitialization Arrange()
     {
         var buffet = ground.Table(Buffet);
         buffet.LocalScale = Vec2.One * 0.8f;
-        List<Plate> plates = [buffet.AddPlate(PlateType.Face, (0.8, 1.05)), buffet.AddPlate(PlateType.Front, (-0.8, 0.75), order: 2)];
+        List<Plate> plates =
+            [buffet.AddPlate(PlateType.Face, (0.8, 1.05)), buffet.AddPlate(PlateType.Front, (-0.8, 0.75), order: 2)];
         return new()
         {
             interactiveCharacters = [.. stage.Kids().Select(Child)],

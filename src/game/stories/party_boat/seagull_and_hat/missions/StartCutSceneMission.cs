@@ -62,11 +62,13 @@ public sealed class StartCutSceneMission : MissionBase
         foreach (var (seagull, point) in Initialization.BackgroundSeagulls.Zip(otherSeagullsEndPoints.Shuffle()))
             seagull.MoveToNotPlayedPoint(point, FlightSeconds(durationOtherSeagullsMoving));
         this.AfterRealSeconds(delayMovingSeagullWithAHat, () =>
-            Initialization.SeagullWithAHat.MoveToStartPlayPoint(Rng.Pick(startPlayPoints), FlightSeconds(speedSeagullWithAHatMoving)));
+            Initialization.SeagullWithAHat.MoveToStartPlayPoint(
+                Rng.Pick(startPlayPoints), FlightSeconds(speedSeagullWithAHatMoving)));
     }
 
     void Run(SeagullAndHatPlayer child, Node point, float speed) =>
-        child.MoveToStartPlayPoint(point, RandomDeviationDuration(speed, deviationMovingPlayersDurationPercentage), MovingType.Run);
+        child.MoveToStartPlayPoint(
+            point, RandomDeviationDuration(speed, deviationMovingPlayersDurationPercentage), MovingType.Run);
 
     float FlightSeconds(float usual) => RandomDeviationDuration(usual, deviationMovingSeagullsDurationPercentage);
 

@@ -2,7 +2,8 @@ namespace Game.Stories.CookingCake.Cakes;
 
 /// <summary>
 /// The measurements of one cake drawing, in its pixels with y up. Every tier is that drawing at its own scale.
-/// Spots are those of the right half: trimmings from the middle of a tier's foot, candles and the pick from the middle of its top.
+/// Spots are those of the right half: trimmings from the middle of a tier's foot,
+/// candles and the pick from the middle of its top.
 /// </summary>
 public sealed record CakeShape(string Name, float TierHeight, Vec2[] Tiers, Vec2[] Trimmings, Vec2[] Candles, Vec2 Pick)
 {

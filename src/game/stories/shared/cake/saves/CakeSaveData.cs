@@ -9,5 +9,6 @@ public sealed class CakeSaveData
     public int cakeId;
     public List<RecipeActionBuffer> cakeBuildInstruction = [];
 
-    public void Add(RecipeAction action, int id) => cakeBuildInstruction.Add(new() { recipeAction = action, cakeComponentId = id });
+    public void Add(RecipeAction action, int id) =>
+        cakeBuildInstruction.Add(new() { recipeAction = action, cakeComponentId = id });
 }

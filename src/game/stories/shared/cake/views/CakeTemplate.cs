@@ -80,7 +80,8 @@ public static class CakeTemplate
         var order = shape.Tiers.Length * TierOrders + 2;
         return top.Add(new CakeCandles
         {
-            candles = [.. CakeShape.BothSides(shape.Candles).Select(spot => AddCandle(AddPlace(top, spot * shape.Tiers[^1], order)))],
+            candles = [.. CakeShape.BothSides(shape.Candles)
+                .Select(spot => AddCandle(AddPlace(top, spot * shape.Tiers[^1], order)))],
         });
     }
 

@@ -1,6 +1,6 @@
 namespace Game.Stories.CookingCake.Cakes;
 
-/// <summary>A flame that flickers, bends in a breath and goes out. The flicker scales its picture, the breath its own node.</summary>
+/// <summary>A flame that flickers, bends in a breath and goes out. The flicker scales its picture, the breath its node.</summary>
 public sealed class CandleFire : Component
 {
     public required SpriteRenderer sr;

@@ -16,5 +16,6 @@ public sealed class AttackBehavior : BehaviorInstructionBase
     }
 
     protected override bool CheckAppropriateInstruction() =>
-        conditions.Condition3 && BallX <= BotX && (conditions.Condition1 || BotX - BallX < CalculateWithEnemyComplexity(minDistanceToBall));
+        conditions.Condition3 && BallX <= BotX
+            && (conditions.Condition1 || BotX - BallX < CalculateWithEnemyComplexity(minDistanceToBall));
 }

@@ -19,5 +19,6 @@ public class DefenceGateBehavior : BehaviorInstructionBase
     }
 
     protected override bool CheckAppropriateInstruction() =>
-        conditions is { Condition1: true, Condition2: true, Condition3: true } && BallX - conditions.PlayerPos.X < DribblingDistance;
+        conditions is { Condition1: true, Condition2: true, Condition3: true }
+            && BallX - conditions.PlayerPos.X < DribblingDistance;
 }

@@ -12,13 +12,17 @@ public sealed class DefenceTerritoryBehavior : BehaviorInstructionBase
     public float ballOffsetLeft = 1;
 
     // At full speed the bot would shove such a ball into its own goal.
-    bool IsCloseBehindLowBall => !player.IsJump && (conditions.ball.IsJumpable || BallHeight < LowBall) && BallX - BotX < NearBall;
+    bool IsCloseBehindLowBall =>
+        !player.IsJump && (conditions.ball.IsJumpable || BallHeight < LowBall) && BallX - BotX < NearBall;
+
+    bool HasRoomToAdvance =>
+        BotX > conditions.leftRangePoint.X || BotX > BallX + CalculateInvertWithEnemyComplexity(ballOffsetRight);
 
     public override void LogicInstruction()
     {
         if (BallHeight > HighBall)
             MoveRight();
-        else if (BallX < BotX && (BotX > conditions.leftRangePoint.X || BotX > BallX + CalculateInvertWithEnemyComplexity(ballOffsetRight)))
+        else if (BallX < BotX && HasRoomToAdvance)
             MoveLeft();
         else if (BotX < BallX - CalculateInvertWithEnemyComplexity(ballOffsetLeft))
             MoveRight(IsCloseBehindLowBall ? CarefulPace : 1);
