@@ -20,11 +20,11 @@ sealed class ChooseLocationPlayer : Player
         Expect(maps.Contains(wanted.Value), $"no card leads to {wanted}");
 
         var way = Math.Sign(maps.IndexOf(wanted.Value) - strip.CurrentId);
+        var side = way > 0 ? ArrowDirection.Right : ArrowDirection.Left;
         if (way == 0)
             Hand.Tap(strip.Cards[strip.CurrentId]);
         else if (Dice.Next(2) == 0)
-            Hand.Tap(Eyes.Find<ScrollArrow>(arrow =>
-                arrow.arrowDirection == (way > 0 ? ArrowDirection.Right : ArrowDirection.Left)));
+            Hand.Tap(Eyes.Find<ScrollArrow>(arrow => arrow.arrowDirection == side));
         else
             Hand.Drag(Screen.Size / 2, Screen.Size / 2 + Vec2.Left * (way * Swipe));
     }

@@ -96,9 +96,10 @@ public abstract class ActionCamera : Component
 
     protected override void LateUpdate()
     {
-        if (IsTracking && TrackingTarget != null)
-            Node.Position = Vec2.MoveTowards(
-                Node.Position, TrackingTarget.Position + TrackingOffset, trackingSpeed * Clock.DeltaTime);
+        if (!IsTracking || TrackingTarget == null)
+            return;
+        var goal = TrackingTarget.Position + TrackingOffset;
+        Node.Position = Vec2.MoveTowards(Node.Position, goal, trackingSpeed * Clock.DeltaTime);
     }
 
     Sequence BeginZoom(float size, float duration, Action? then)

@@ -65,9 +65,10 @@ public sealed class Brazier : Component
 
     public void MoveCurrentSkewerToFryingPosition(Action? onComplete = null)
     {
-        if (CurrentSkewer is { } skewer)
-            skewer.MoveToPointWithRotate(
-                skewerPosition[currentSkewer++].Position, skewer.StartRotation, Ease.OutCubic, onComplete);
+        if (CurrentSkewer is not { } skewer)
+            return;
+        var place = skewerPosition[currentSkewer++];
+        skewer.MoveToPointWithRotate(place.Position, skewer.StartRotation, Ease.OutCubic, onComplete);
     }
 
     public void InitMealForMixedSkin() => skewers.ForEach(skewer => skewer.ActivateFriedMeal());
