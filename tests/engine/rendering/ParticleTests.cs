@@ -19,6 +19,9 @@ public sealed class ParticleTests : DrawingTestBase
         Assert.InRange(puff.ParticleCount, 14, 15);
 
         puff.Play();
+        world.Step();
+        Assert.InRange(puff.ParticleCount, 14, 15);
+
         puff.Stop();
         world.Run(2.1f);
         Assert.False(puff.IsPlaying || sparks.IsPlaying);

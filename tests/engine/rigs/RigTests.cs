@@ -187,6 +187,8 @@ public sealed class RigTests : IDisposable
     [Theory]
     [InlineData("bone arm nobody 0 0", "no bone \"nobody\"")]
     [InlineData("bone arm arm 0 0", "no bone \"arm\"")]
+    [InlineData("limb arm root root 40 1 8:#ff0000ff0000", "WIDTH:COLOUR")]
+    [InlineData("limb arm root root 40 1 8:#ff0000:0,2", "within 0 to 1")]
     [InlineData("wiggle", "unknown statement")]
     [InlineData("animation A 1; root.spin 0 1", "unknown property")]
     [InlineData("animation A 1; root.x .5:1 .2:0", "earlier")]

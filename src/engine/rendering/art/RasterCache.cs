@@ -69,6 +69,10 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
     {
         tiles.ForEach(Drop);
         tiles.Clear();
+
+        // A raster that was never on screen has no tile to be dropped with.
+        rasters.Clear();
+        latest.Clear();
         ForgetDrawings();
     }
 

@@ -40,7 +40,7 @@ public sealed class ParticleEmitter : Renderer
     public bool IsPaused { get; private set; }
 
     /// <summary>Whether it emits or has living particles, and is not paused.</summary>
-    public bool IsPlaying => !IsPaused && (IsEmitting || particles.Count > 0);
+    public bool IsPlaying => !IsPaused && IsUnfinished;
 
     /// <summary>The number of living particles.</summary>
     public int ParticleCount => particles.Count;
@@ -57,6 +57,8 @@ public sealed class ParticleEmitter : Renderer
             return box.Transformed(Space);
         }
     }
+
+    bool IsUnfinished => IsEmitting || particles.Count > 0;
 
     // On a canvas a local unit is a pixel; scaling up by as much lets one effect look the same in both places.
     Matrix3x2 Placement => IsOnCanvas ? Matrix3x2.CreateScale(Sprite.PixelsPerUnit) * Node.LocalToWorld : Node.LocalToWorld;
@@ -81,7 +83,7 @@ public sealed class ParticleEmitter : Renderer
     public void Play() => ForAll(Node, static emitter => emitter.Begin());
 
     /// <summary>Freezes the effect, particles and all, until it is played again.</summary>
-    public void Pause() => ForAll(Node, static emitter => emitter.IsPaused = emitter.IsEmitting || emitter.particles.Count > 0);
+    public void Pause() => ForAll(Node, static emitter => emitter.IsPaused = emitter.IsUnfinished);
 
     /// <summary>Stops emitting; the living particles live out their time.</summary>
     public void Stop() => ForAll(Node, static emitter => emitter.IsEmitting = emitter.IsPaused = false);
@@ -148,7 +150,8 @@ public sealed class ParticleEmitter : Renderer
     // The burst waits for the late update, so that an effect may be played first and put in its place after.
     void Begin()
     {
-        if (IsActiveAndEnabled && !(IsEmitting && (IsPaused || Loop)))
+        var goesOn = Loop ? IsEmitting : IsPaused && IsUnfinished;
+        if (IsActiveAndEnabled && !goesOn)
             (IsEmitting, burstIsDue, elapsed, owed) = (true, true, 0, 0);
 
         IsPaused = false;

@@ -39,11 +39,12 @@ sealed class SlotReader(BoneData[] skeleton, string art)
     static Limb.Stroke ReadStroke(string word)
     {
         string[] fields = word.Split(':');
-        if (fields.Length < 2)
+        if (fields.Length < 2 || !uint.TryParse(fields[1].TrimStart('#'), NumberStyles.HexNumber, null, out uint rgb))
             throw new FormatException($"expected WIDTH:COLOUR, not \"{word}\"");
-        var color = Color.Hex(uint.Parse(fields[1].TrimStart('#'), NumberStyles.HexNumber, CultureInfo.InvariantCulture));
         var stretch = fields.Length > 2 ? RigLine.ToPair(fields[2]) : new(0, 1);
-        return new(RigLine.ToNumber(fields[0]) / Sprite.PixelsPerUnit, color, stretch.X, stretch.Y);
+        if (stretch is not (>= 0 and <= 1, >= 0 and <= 1))
+            throw new FormatException($"the stretch of \"{word}\" is not within 0 to 1");
+        return new(RigLine.ToNumber(fields[0]) / Sprite.PixelsPerUnit, Color.Hex(rgb), stretch.X, stretch.Y);
     }
 
     SlotData ReadSlot(RigLine line)
