@@ -6,6 +6,7 @@ public static class Runtime
     /// <summary>With true when the application is put away (no frames step), and with false when it comes back.</summary>
     public static event Action<bool>? PauseChanged;
 
+    /// <summary>With true when the window gains the keyboard, and with false when it loses it. Frames go on.</summary>
     public static event Action<bool>? FocusChanged;
 
     /// <summary>Before the scenes are destroyed for the last time.</summary>
@@ -58,6 +59,7 @@ public static class Runtime
 
     public static void RequestQuit() => QuitRequested = true;
 
+    /// <summary>The host reports that the application was put away or came back.</summary>
     public static void SetPaused(bool paused)
     {
         if (IsPaused == paused)
@@ -67,6 +69,7 @@ public static class Runtime
         Log.Raise(PauseChanged, paused);
     }
 
+    /// <summary>The host reports that the window gained or lost the keyboard.</summary>
     public static void SetFocus(bool focused)
     {
         if (HasFocus == focused)

@@ -16,6 +16,7 @@ public static class Log
     /// </summary>
     public static void Error(string message, SceneObject? about = null) => Fault(LogLevel.Error, message, about);
 
+    /// <summary>Logs what was thrown, placed as <see cref="Error"/> places a fault.</summary>
     public static void Exception(Exception exception, SceneObject? about = null) =>
         Fault(LogLevel.Exception, $"{exception}", about);
 

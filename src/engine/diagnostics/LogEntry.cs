@@ -7,6 +7,7 @@ public enum LogLevel { Info, Warning, Error, Exception }
 /// </summary>
 public readonly record struct LogEntry(LogLevel Level, string Message, string Place = "")
 {
+    /// <summary>Whether it is an error or an exception, either of which fails a test or a scripted run.</summary>
     public bool IsFault => Level >= LogLevel.Error;
 
     /// <summary>The message, after its place if it has one.</summary>

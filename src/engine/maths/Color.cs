@@ -11,6 +11,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>An opaque colour written as <c>0xf2606b</c>.</summary>
     public static Color Hex(uint rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
 
+    /// <summary>Stops at either end.</summary>
     public static Color Lerp(Color a, Color b, float t) => LerpUnclamped(a, b, Mathx.Clamp01(t));
 
     public static Color LerpUnclamped(Color a, Color b, float t) =>

@@ -25,18 +25,10 @@ public sealed class Curve(params Vec2[] keys)
         var i = 0;
         while (keys[i + 1].X <= time)
             i++;
-        var span = keys[i + 1].X - keys[i].X;
-        var t = (time - keys[i].X) / span;
-        var bend = t * (1 - t) * span * ((1 - t) * SlopeAt(i) - t * SlopeAt(i + 1));
-        return Mathx.SmoothStep(keys[i].Y, keys[i + 1].Y, t) + bend;
+        return Spline.Between(keys[i], SlopeAt(i), keys[i + 1], SlopeAt(i + 1), time);
     }
 
-    float SlopeAt(int key)
-    {
-        var before = SlopeAfter(Math.Max(key - 1, 0));
-        var after = SlopeAfter(Math.Min(key, keys.Length - 2));
-        return before * after <= 0 ? 0 : 2 * before * after / (before + after);
-    }
+    float SlopeAt(int key) => Spline.Slope(SlopeAfter(Math.Max(key - 1, 0)), SlopeAfter(Math.Min(key, keys.Length - 2)));
 
     float SlopeAfter(int key) => keys[key + 1] - keys[key] is { X: > 0 } step ? step.Y / step.X : 0;
 }

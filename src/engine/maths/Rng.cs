@@ -15,8 +15,10 @@ public static class Rng
 
     public static float Within((float Min, float Max) range) => Range(range.Min, range.Max);
 
+    /// <summary>True that often: never at 0, always at 1.</summary>
     public static bool Chance(float probability) => Value < probability;
 
+    /// <summary>Any one of a list that is not empty.</summary>
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
     public static Vec2 Inside(Rect area) => new(Range(area.Left, area.Right), Range(area.Bottom, area.Top));

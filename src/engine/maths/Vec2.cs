@@ -33,10 +33,16 @@ public readonly struct Vec2(float x, float y) : IEquatable<Vec2>
     public static float Distance(Vec2 a, Vec2 b) => (a - b).Length;
     public static float Dot(Vec2 a, Vec2 b) => a.X * b.X + a.Y * b.Y;
     public static float Cross(Vec2 a, Vec2 b) => a.X * b.Y - a.Y * b.X;
+
+    /// <summary>The shortest turn from one direction to another, in degrees anticlockwise.</summary>
     public static float SignedAngle(Vec2 from, Vec2 to) => MathF.Atan2(Cross(from, to), Dot(from, to)) * Mathx.RadToDeg;
+
     public static Vec2 Min(Vec2 a, Vec2 b) => new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y));
     public static Vec2 Max(Vec2 a, Vec2 b) => new(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+
+    /// <summary>Stops at either end.</summary>
     public static Vec2 Lerp(Vec2 a, Vec2 b, float t) => LerpUnclamped(a, b, Mathx.Clamp01(t));
+
     public static Vec2 LerpUnclamped(Vec2 a, Vec2 b, float t) => a + (b - a) * t;
 
     /// <summary>Steps towards a target and lands on it exactly.</summary>
@@ -47,6 +53,7 @@ public readonly struct Vec2(float x, float y) : IEquatable<Vec2>
     public Vec2 WithY(float value) => new(X, value);
     public Vec2 ClampLength(float max) => Length > max ? Normalized * max : this;
 
+    /// <summary>Turned anticlockwise.</summary>
     public Vec2 Rotated(float degrees)
     {
         var (sin, cos) = MathF.SinCos(degrees * Mathx.DegToRad);
@@ -68,7 +75,9 @@ public readonly struct Vec2(float x, float y) : IEquatable<Vec2>
     /// <summary>Lets a scene write <c>at: (1.5, -2)</c>.</summary>
     public static implicit operator Vec2((double X, double Y) pair) => new((float)pair.X, (float)pair.Y);
 
+    /// <summary>Exact, unlike <c>==</c>.</summary>
     public bool Equals(Vec2 other) => X == other.X && Y == other.Y;
+
     public override bool Equals(object? obj) => obj is Vec2 other && Equals(other);
     public override int GetHashCode() => HashCode.Combine(X, Y);
     public override string ToString() => $"({X:0.00}, {Y:0.00})";

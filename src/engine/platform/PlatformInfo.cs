@@ -27,15 +27,20 @@ public sealed record PlatformInfo
     /// <summary>How the display is held now.</summary>
     public bool IsLandscape { get; set; } = true;
 
+    /// <summary>The date and the time of day. Play is timed by <see cref="Clock"/> instead.</summary>
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
     /// <summary>The local time by the wall clock.</summary>
     public DateTime Now => DateTime.SpecifyKind(WallClock.GetLocalNow().DateTime, DateTimeKind.Local);
 
+    /// <summary>The source behind <see cref="Rng"/>.</summary>
     public Random Random { get; init; } = new();
+
     public SafeFiles Files { get; init; } = SafeFiles.InMemory();
     public IWebTransport Web { get; init; } = new HttpWebTransport();
     public IAddressOpener Opener { get; init; } = new LoggingAddressOpener();
+
+    /// <summary>A phone's services; a desktop has only adverts, which are never ready.</summary>
     public PhoneServices Phone { get; init; } = new();
 
     /// <summary>Begins a download. Without a network or a full web address it fails, and the transport is never asked.</summary>

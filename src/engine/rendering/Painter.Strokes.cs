@@ -26,11 +26,9 @@ public sealed partial class Painter
 
     static bool IsStraight(ReadOnlySpan<Vec2> points, float tolerance)
     {
-        var chord = points[^1] - points[0];
         foreach (var point in points[1..^1])
         {
-            var share = Mathx.Clamp01(Vec2.Dot(point - points[0], chord) / MathF.Max(chord.LengthSquared, float.Epsilon));
-            if (Vec2.Distance(point, points[0] + chord * share) > tolerance)
+            if (Vec2.Distance(point, Geometry.NearestOnSegment(point, points[0], points[^1])) > tolerance)
                 return false;
         }
         return true;

@@ -23,6 +23,7 @@ public sealed partial class Node
     /// <summary>Depth below the parent's. It only breaks ties in the drawing order: smaller is nearer.</summary>
     public float LocalZ { get; set; }
 
+    /// <summary>In the world, as are <see cref="X"/> and <see cref="Y"/>.</summary>
     public Vec2 Position
     {
         get => new(LocalToWorld.M31, LocalToWorld.M32);
@@ -39,6 +40,7 @@ public sealed partial class Node
     public float X { get => Position.X; set => Position = Position.WithX(value); }
     public float Y { get => Position.Y; set => Position = Position.WithY(value); }
 
+    /// <summary>The sum of the depths from the top of the tree down to here.</summary>
     public float Z
     {
         get => LocalZ + (Parent?.Z ?? 0);
@@ -96,21 +98,18 @@ public sealed partial class Node
     float Handedness => LocalToWorld.GetDeterminant() < 0 ? -1 : 1;
     Vec2 Foreshortening => new(MathF.Cos(TurnY * Mathx.DegToRad), MathF.Cos(TurnX * Mathx.DegToRad));
 
-    public Vec2 ToWorld(Vec2 local) => Apply(LocalToWorld, local);
+    public Vec2 ToWorld(Vec2 local) => local.Transformed(LocalToWorld);
 
     /// <summary>A world point in this node's space; zero when the node is flat.</summary>
     public Vec2 ToLocal(Vec2 world) =>
-        !IsFlat && Matrix3x2.Invert(LocalToWorld, out var inverse) ? Apply(inverse, world) : Vec2.Zero;
+        !IsFlat && Matrix3x2.Invert(LocalToWorld, out var inverse) ? world.Transformed(inverse) : Vec2.Zero;
 
     /// <summary>The upright world box around a box in this node's space.</summary>
-    public Rect ToWorld(Rect local) => Rect.FromCorners(ToWorld(local.Min), ToWorld(local.Max))
-        .Union(Rect.FromCorners(ToWorld(new Vec2(local.Left, local.Top)), ToWorld(new Vec2(local.Right, local.Bottom))));
+    public Rect ToWorld(Rect local) => local.Transformed(LocalToWorld);
 
     internal void CopyLocalTransform(Node other) =>
         (LocalPosition, LocalZ, LocalScale, LocalAngle, TurnX, TurnY) =
         (other.LocalPosition, other.LocalZ, other.LocalScale, other.LocalAngle, other.TurnX, other.TurnY);
-
-    static Vec2 Apply(Matrix3x2 m, Vec2 p) => new(p.X * m.M11 + p.Y * m.M21 + m.M31, p.X * m.M12 + p.Y * m.M22 + m.M32);
 
     void Change<T>(ref T slot, T value) where T : IEquatable<T>
     {

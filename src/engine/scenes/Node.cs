@@ -43,6 +43,7 @@ public sealed partial class Node : SceneObject
     /// <summary>Whether the node and all its ancestors are switched on.</summary>
     public bool IsActive { get; private set; }
 
+    /// <summary>The names from the root down to here, joined by slashes.</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     /// <summary>The place among the parent's children; later ones are drawn on top in a canvas.</summary>
@@ -71,6 +72,7 @@ public sealed partial class Node : SceneObject
         return result;
     }
 
+    /// <summary>Makes an empty node under this one, at a local position.</summary>
     public Node AddChild(string name, Vec2 at = default) => new(name, this) { LocalPosition = at };
 
     /// <summary>A deep copy with this node's local transform, or at a world position. It wakes inside the call.</summary>
@@ -104,6 +106,7 @@ public sealed partial class Node : SceneObject
     /// <summary>Moves the node to the top of the scene that is never unloaded.</summary>
     public void KeepAcrossScenes() => MoveTo(SceneDirector.Persistent);
 
+    /// <summary>Moves the node to the top of a scene, without moving it on screen.</summary>
     public void MoveTo(Scene scene) => Move(null, scene, keepWorld: true);
 
     public override void DestroyNow()

@@ -23,6 +23,8 @@ public static class SceneDirector
     public static Scene Persistent { get; private set; } = new("Persistent");
 
     public static IReadOnlyList<Scene> Loaded => loaded;
+
+    /// <summary>The scenes that can be loaded.</summary>
     public static IReadOnlyCollection<string> Names => catalogue.Keys;
 
     /// <summary>Names a scene and says how to build it. Nothing that is built wakes before the builder has returned.</summary>
@@ -30,6 +32,7 @@ public static class SceneDirector
 
     public static bool CanLoad(string name) => catalogue.ContainsKey(name);
 
+    /// <summary>The loaded scene of that name, or null.</summary>
     public static Scene? Find(string name) => loaded.Find(scene => scene.Name == name);
 
     /// <summary>The first component of a class or interface in any scene, or null.</summary>
@@ -78,6 +81,7 @@ public static class SceneDirector
         return scene;
     }
 
+    /// <summary>Makes a loaded scene the one that new nodes go to.</summary>
     public static void SetActive(Scene scene)
     {
         var previous = Active;

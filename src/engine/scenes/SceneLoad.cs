@@ -11,8 +11,13 @@ public sealed class SceneLoad : IAsyncOperation
     public event Action? Completed;
 
     public string Name { get; }
+
+    /// <summary>Whether the loaded scenes stay.</summary>
     public bool IsAdditive { get; }
+
+    /// <summary>False holds the load back just before the new scene is built.</summary>
     public bool AllowActivation { get; set; } = true;
+
     public float Progress { get; private set; }
     public bool IsDone => Progress >= 1;
 

@@ -6,6 +6,7 @@ public static class ContentFolder
     /// <summary>The folder itself: beside a published program, or at the top of the checkout that it was built in.</summary>
     public static string Root { get; internal set; } = Locate();
 
+    /// <summary>The full path of a file or folder, whether or not it exists.</summary>
     public static string PathOf(string name) => Path.Combine(Root, name);
 
     public static bool Exists(string name) => File.Exists(PathOf(name));

@@ -7,6 +7,7 @@ public static class DataAssets
 {
     static readonly SortedDictionary<string, Lazy<object>> assets = new(StringComparer.Ordinal);
 
+    /// <summary>Says how the asset at a path is made, replacing any that was there.</summary>
     public static void Define(string path, Func<object> create) => assets[path] = new(create);
 
     /// <summary>The asset at a path, or null when there is none of that type.</summary>

@@ -41,6 +41,7 @@ public sealed class Canvas : Renderer
     public static Canvas CreateOverlay(string name, int order = 0) =>
         Fitted(name, new Canvas { SortingOrder = order, Mode = CanvasMode.Overlay });
 
+    /// <summary>The point under a screen position, in the world that its widgets lie in.</summary>
     public Vec2 ScreenToWorld(Vec2 screen) => Viewer?.ScreenToWorld(screen) ?? screen;
 
     public Vec2 WorldToScreen(Vec2 world) => Viewer?.WorldToScreen(world) ?? world;

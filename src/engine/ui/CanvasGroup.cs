@@ -3,6 +3,7 @@ namespace Bunting.Engine.Ui;
 /// <summary>Fades, locks or lets presses through all the widgets on and below its node.</summary>
 public sealed class CanvasGroup : Component
 {
+    /// <summary>From 0 to 1. Widgets that have faded out still catch presses.</summary>
     public float Alpha { get; set => field = Mathx.Clamp01(value); } = 1;
 
     /// <summary>False makes the controls below ignore presses; they still catch them.</summary>

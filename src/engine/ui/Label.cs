@@ -27,7 +27,9 @@ public sealed class Label : Graphic
     /// <summary>Reads the tags <c>b</c>, <c>i</c> and <c>color=#rrggbb</c> instead of showing them.</summary>
     public bool RichText { get; set; } = true;
 
+    /// <summary>How far the outline reaches beyond the letters; 0 for none.</summary>
     public float OutlineWidth { get; set; }
+
     public Color OutlineColor { get; set; } = Palette.Plum;
 
     /// <summary>The room that the text takes as it is laid out now.</summary>

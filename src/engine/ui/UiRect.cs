@@ -23,6 +23,7 @@ public sealed class UiRect : Component
     /// <summary>How much larger it is than the span between its anchors; with both at one point, its size.</summary>
     public Vec2 SizeOffset { get; set => Change(ref field, value); } = new(100, 100);
 
+    /// <summary>In canvas units. Setting it keeps the anchors and the pivot.</summary>
     public Vec2 Size
     {
         get => AnchorSpan + SizeOffset;

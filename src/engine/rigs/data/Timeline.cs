@@ -17,9 +17,9 @@ sealed class Timeline
         this.join = join;
         slopes = new float[times.Length];
         for (int key = 1; key < times.Length - 1; key++)
-            slopes[key] = Slope(Gradient(key - 1), Gradient(key));
+            slopes[key] = Spline.Slope(Gradient(key - 1), Gradient(key));
         if (loops && times.Length > 2 && times[0] == 0 && times[^1] >= 1)
-            slopes[0] = slopes[^1] = Slope(Gradient(times.Length - 2), Gradient(0));
+            slopes[0] = slopes[^1] = Spline.Slope(Gradient(times.Length - 2), Gradient(0));
     }
 
     public enum Join
@@ -39,17 +39,11 @@ sealed class Timeline
         if (key == times.Length - 1 || time <= times[key] || join == Join.Step)
             return values[key];
 
-        float span = times[key + 1] - times[key];
-        float t = (time - times[key]) / span;
-        if (join == Join.Linear)
-            return float.Lerp(values[key], values[key + 1], t);
-
-        float eased = float.Lerp(values[key], values[key + 1], t * t * (3 - 2 * t));
-        return eased + span * t * (1 - t) * (slopes[key] * (1 - t) - slopes[key + 1] * t);
+        var (from, to) = (new Vec2(times[key], values[key]), new Vec2(times[key + 1], values[key + 1]));
+        return join == Join.Linear
+            ? float.Lerp(from.Y, to.Y, (time - from.X) / (to.X - from.X))
+            : Spline.Between(from, slopes[key], to, slopes[key + 1], time);
     }
-
-    // The harmonic mean, flat at every turning point, keeps the curve from overshooting a key.
-    static float Slope(float before, float after) => before * after > 0 ? 2 * before * after / (before + after) : 0;
 
     float Gradient(int key) => times[key + 1] > times[key] ? (values[key + 1] - values[key]) / (times[key + 1] - times[key]) : 0;
 }

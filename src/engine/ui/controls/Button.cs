@@ -6,6 +6,7 @@ public sealed class Button : Control, IPointerClickHandler
     /// <summary>What the scene wired to a click. Unlike the handlers of <see cref="Clicked"/>, a copy keeps it.</summary>
     public Action? onClick;
 
+    /// <summary>After <see cref="onClick"/>, for handlers added at run time.</summary>
     public event Action? Clicked;
 
     /// <summary>The picture on the button's own node.</summary>

@@ -15,6 +15,7 @@ public sealed class Dropdown : Control, IPointerClickHandler
 
     public Dropdown() => PressedScale = 1;
 
+    /// <summary>With the new index, whether the user or the game chose it.</summary>
     public event Action<int>? Changed;
 
     /// <summary>The index of the chosen option.</summary>

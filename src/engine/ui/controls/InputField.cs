@@ -9,6 +9,7 @@ public sealed class InputField : Control
 
     public InputField() => PressedScale = 1;
 
+    /// <summary>With the new text, whether it was typed or set.</summary>
     public event Action<string>? Changed;
 
     /// <summary>When Enter is pressed in it.</summary>
@@ -27,6 +28,7 @@ public sealed class InputField : Control
         }
     } = "";
 
+    /// <summary>Applies to what is typed, not to what is set.</summary>
     public bool DigitsOnly { get; set; }
 
     /// <summary>Shows a star for each character.</summary>

@@ -13,12 +13,14 @@ public sealed class Slider : Control, IDragHandler
 
     public Slider() => PressedScale = 1;
 
+    /// <summary>With the new value, whether it was dragged or set.</summary>
     public event Action<float>? Changed;
 
     public float Min { get; set; }
     public float Max { get; set; } = 1;
     public bool WholeNumbers { get; set; }
 
+    /// <summary>Kept between the bounds, so set those first.</summary>
     public float Value
     {
         get => current;

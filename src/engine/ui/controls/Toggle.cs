@@ -11,6 +11,7 @@ public sealed class Toggle : Control, IPointerClickHandler
 
     [Copied] bool isOn;
 
+    /// <summary>With the new state, whether it was clicked or set.</summary>
     public event Action<bool>? Changed;
 
     public bool IsOn { get => isOn; set => Set(value, notify: true); }
@@ -20,6 +21,7 @@ public sealed class Toggle : Control, IPointerClickHandler
     /// <summary>Shows a state without raising <see cref="Changed"/>.</summary>
     public void SetWithoutNotify(bool on) => Set(on, notify: false);
 
+    /// <summary>Drops the handlers of <see cref="Changed"/>.</summary>
     public void ClearHandlers() => Changed = null;
 
     protected override void Awake() => mark?.SetActive(isOn);

@@ -6,6 +6,7 @@ public sealed class AspectFitter : Widget
     /// <summary>Width over height.</summary>
     public float Ratio { get; set; } = 1;
 
+    /// <summary>Whether it covers its parent instead of fitting inside it.</summary>
     public bool Cover { get; set; }
 
     protected override void OnEnable() => LateUpdate();

@@ -1,4 +1,4 @@
-namespace Bunting.Engine.Physics;
+namespace Bunting.Engine.Maths;
 
 /// <summary>Points, segments and polygons in the plane.</summary>
 static class Geometry

@@ -1,8 +1,8 @@
 using System.Numerics;
 
-namespace Bunting.Engine.Rendering;
+namespace Bunting.Engine.Maths;
 
-/// <summary>Points and boxes under the matrices that drawing works with.</summary>
+/// <summary>Points and boxes under a matrix.</summary>
 static class Transforms
 {
     public static Vec2 Transformed(this Vec2 point, in Matrix3x2 m) =>
