@@ -8,15 +8,13 @@ namespace Stories.Childrens.Field.CreatingGift;
 sealed class CreatingGiftScene : GameScene
 {
     const string Art = "park/creating_gift/";
+    const int TableOrder = 20;
     const float ToyScale = 1.4f;
-
-    /// <summary>Far enough for any part to snap in from the middle of its toy, where the hint leads.</summary>
-    const float SnapDistance = 2.9f;
 
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Location.Park, new() { Horizon = 0.2f, Sun = (-3.2, 3.2), Festive = true });
-        stage.Sprite(Art + "table", at: (0, -5), order: 20);
+        stage.Sprite(Art + "table", at: (0, -5), TableOrder);
         var friend = stage.Figure(FriendOf(stage.Family.BirthdayPerson), at: (-7.2, -2.5)).Scaled(1.25);
 
         stage.Bind(new CreatingGiftSoundManager());
@@ -31,9 +29,7 @@ sealed class CreatingGiftScene : GameScene
         var slot = tray.AddRect("Slot").Scaled(ToyScale).Node;
         var (packing, looks) = stage.World.AddPackingBox(at: (-1, -3.5), loader);
         var designs = stage.Canvas.AddDesignPanels();
-        var ok = stage.Canvas.AddRoundButton("tick", Anchor.BottomRight, (-156, 92), size: 150);
-        ok.DisabledTint = Color.White.WithAlpha(0.5f);
-        ok.Add(new ButtonClickSound());
+        var ok = stage.Canvas.AddOkButton();
 
         stage.StoryFrame(backTo: Scenes.FieldMap, AmbientLocations.Park);
         stage.CoinCounter(shown: false);
@@ -47,12 +43,13 @@ sealed class CreatingGiftScene : GameScene
         var assembling = new GiftCollectionMission { giftUIController = panels };
         var puzzle = stage.Add(new GiftCollectionController
         {
-            giftPartsDragNDrop = [AddPart(slot), AddPart(slot).Inactive(), AddPart(slot).Inactive()],
+            giftPartsDragNDrop = ToyParts.In(slot),
             collectPanel = toyPlace,
             splash = stage.Canvas.AddParticles(ParticleRecipes.Stars),
             giftLoader = loader,
             giftCollectionMission = assembling,
         });
+
         var wrapping = new ChoosingGiftBoxMission
         {
             giftBoxButtonsController = designs,
@@ -87,18 +84,4 @@ sealed class CreatingGiftScene : GameScene
         Rng.Pick([.. CharacterExtensions.KidsCharacters.Where(kid => kid != birthdayChild)]);
 
     static void Cheer(Character friend) => friend.SetAnimations([CharacterState.Joy, CharacterState.Idle]);
-
-    /// <summary>However small the part, a press anywhere on the tray picks it up.</summary>
-    static GiftPartsDragNDrop AddPart(Node slot)
-    {
-        var image = slot.AddBox("Part", Color.White);
-        image.AddBox("Reach", Color.Clear, size: (290, 270));
-        return image.Add(new GiftPartsDragNDrop
-        {
-            image = image,
-            rectTransform = image.UiRect,
-            movementAnimation = new(Duration: 0.2f),
-            distanceForAutoMoveToTarget = SnapDistance,
-        });
-    }
 }

@@ -1,6 +1,4 @@
 using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat.MissionSequence;
-using Game.Stories.Childrens.Boat.SeagullAndHat;
-using Game.Stories.Childrens.Boat.SeagullAndHat.Seagulls;
 using QRV_Tutorials;
 
 namespace Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
@@ -9,24 +7,9 @@ namespace Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
 sealed class SeagullAndHatScene : GameScene
 {
     const float Floor = -4.1f;
-    const int SeagullOrder = Cast.Order + 5;
-
-    static readonly string[] Snatched = ["fish", "sock", "pretzel", "lollipop"];
 
     /// <summary>From the deck under the hat; the birthday child lands in the gap.</summary>
     static readonly Vec2[] CirclePlaces = [(-3.2, 0.1), (-1.3, 0.65), (3.3, 0.65), (5.2, -0.15)];
-
-    static ParticleEffect Feathers => ParticleRecipes.Confetti with
-    {
-        Sprites = ["particles/feather"],
-        Colors = [Color.White, Color.Hex(0xdfe3f2)],
-        Burst = 14,
-        Speed = (3, 8),
-        Spread = 150,
-        Gravity = 2.2f,
-        Drag = 3,
-        Size = (0.45, 0.75),
-    };
 
     protected override void Build(Stage stage)
     {
@@ -40,10 +23,10 @@ sealed class SeagullAndHatScene : GameScene
             mainSeagullAndHatPlayers = children.FindAll(child => child.Character.Name is Names.Pimbo or Names.Lirrel),
             initializationPlayerPoints = stage.Marks((-9.2, -3.5), (-10.6, -4.1), (-12, -3.6), (-13.4, -4.2), (-14.8, -3.7)),
             decorationController = deck.Decorations,
-            seagullTemplate = FlockSeagull(),
+            seagullTemplate = Flock.Bird(),
             initializationSeagullsPoints = stage.Marks((-12, 2.6), (-12.5, -0.2), (-14, 1.3), (-16, 2.9), (-18, 0.4)),
-            hatTemplate = Booty("cast/party_hat", new Hat { takeTurn = 32, takeScale = (1.25, 1.25) }),
-            canTakeSeagullObjects = [.. Snatched.Select(name => Booty(Deck.Art + name, new CanTakeSeagullObject()))],
+            hatTemplate = Flock.StolenHat(),
+            canTakeSeagullObjects = Flock.OtherBooty(),
             canTakenObjectInBeakChance = 2,
         });
         stage.Add(new GameSequence.Helper
@@ -81,7 +64,7 @@ sealed class SeagullAndHatScene : GameScene
                 clickForWin = 10,
                 movementPoints = deck.Perches,
                 finalMovementPoints = deck.FinalPerches,
-                featherParticle = stage.World.AddParticles(Feathers),
+                featherParticle = stage.World.AddParticles(Flock.Feathers),
                 progressBar = stage.Canvas.AddProgressBar(goal: "cast/party_hat", at: (-170, -58)),
             },
             new EndCutSceneMission
@@ -95,16 +78,4 @@ sealed class SeagullAndHatScene : GameScene
             },
             new EndGameMission { wellDonePanel = stage.WellDone(Scenes.ShipMap), delayToEnd = 3.5f });
     }
-
-    /// <summary>The template of every seagull. They take off far apart, so that the flock strings out across the sky.</summary>
-    static Seagull FlockSeagull()
-    {
-        var seagull = Node.Template("Seagull").AddSeagull(order: SeagullOrder);
-        seagull.maxDelayMoving = 1;
-        return seagull;
-    }
-
-    /// <summary>A template of something to carry, held by its picture's pivot.</summary>
-    static T Booty<T>(Sprite picture, T thing) where T : CanTakeSeagullObject =>
-        Node.Template("Booty").AddSprite(picture, order: 1).Add(thing);
 }

@@ -1,6 +1,6 @@
 namespace Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt;
 
-/// <summary>Steps any node up and down between two limits, by two buttons.</summary>
+/// <summary>Steps any node up and down between two limits, by two buttons. No scene uses it.</summary>
 public sealed class InpuntController : Component
 {
     const float StepTime = 0.5f;

@@ -1,6 +1,6 @@
 namespace Stories.Childrens.Field.CreatingGift.UI;
 
-/// <summary>A plain panel of results, without the rewards and the celebration of the usual one.</summary>
+/// <summary>A plain panel of results, without the rewards and the celebration of the usual one. No scene uses it.</summary>
 public sealed class GiftWellDone : Component
 {
     public required Node allPanel;

@@ -3,7 +3,7 @@ using static Stories.Childrens.Field.CreatingGift.PanelButton;
 
 namespace Stories.Childrens.Field.CreatingGift;
 
-/// <summary>Builds the three panels of samples at the right, and the strip of their buttons beside them.</summary>
+/// <summary>Builds the three panels of samples at the right, the strip of their buttons, and the tick below them.</summary>
 static class DesignPanels
 {
     const float SampleSize = 116;
@@ -40,6 +40,14 @@ static class DesignPanels
             button.Add(new TabLook { button = button, page = samples.retractableUiElement, openMark = AddRing(button, -8) });
             return button.Add(new PanelButton { ButtonType = type, Button = button, GiftBoxPanelController = samples });
         }
+    }
+
+    public static Button AddOkButton(this Node canvas)
+    {
+        var ok = canvas.AddRoundButton("tick", Anchor.BottomRight, (-156, 92), size: 150);
+        ok.DisabledTint = Color.White.WithAlpha(0.5f);
+        ok.Add(new ButtonClickSound());
+        return ok;
     }
 
     static GiftBoxCapsule SampleTemplate()

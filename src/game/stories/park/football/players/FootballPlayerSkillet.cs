@@ -1,6 +1,6 @@
 namespace Stories.Childrens.Field.Football;
 
-/// <summary>Switches a figure's ball sensors on and off.</summary>
+/// <summary>Switches a figure's ball sensors on and off. No scene uses it.</summary>
 public sealed class FootballPlayerSkillet : Component
 {
     public required Node skillet;
