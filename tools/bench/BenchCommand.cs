@@ -25,7 +25,8 @@ static class BenchCommand
     static void Run(string[] targets)
     {
         using var lab = new Laboratory();
-        Console.WriteLine($"{Screen.Width}x{Screen.Height} on {lab.Display}, {Environment.ProcessorCount} processors. ! is a miss.");
+        Console.WriteLine(
+            $"{Screen.Width}x{Screen.Height} on {lab.Display}, {Environment.ProcessorCount} processors. ! is a miss.");
         Console.WriteLine($"Scripted runs in the window draw one frame in {FrameMeter.DrawEvery}, and every frame of a load.");
 
         var cycles = Array.FindAll(targets, target => target.StartsWith(Cycle.Prefix, StringComparison.Ordinal));

@@ -99,7 +99,7 @@ sealed class FrameMeter
         loading = null;
     }
 
-    // The device asks for samples in real time, which this run outpaces. Sound has threads of its own, so only its garbage counts.
+    // The device asks for samples in real time, which this run outpaces. Sound has its own threads: only its garbage counts.
     long KeepSoundUp()
     {
         var before = GC.GetAllocatedBytesForCurrentThread();

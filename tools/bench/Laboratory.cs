@@ -11,7 +11,8 @@ sealed class Laboratory : IDisposable
     readonly XServer? server = HasDisplay ? null : new XServer(Screen.Width, Screen.Height);
 
     static bool HasDisplay => !OperatingSystem.IsLinux()
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     public string Display => server is null ? "this desktop" : "Xvfb with software OpenGL";
 

@@ -43,7 +43,7 @@ static class ReferenceFrame
         {
             var node = new Node("Sprite")
             {
-                Position = (Rng.Range(room.Left, room.Right), Rng.Range(room.Bottom, room.Top)),
+                Position = Rng.Inside(room),
                 LocalScale = Vec2.One * (SpriteSize / coin.Size.X),
                 Angle = Rng.Range(0f, 360f),
             };

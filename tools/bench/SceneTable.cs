@@ -10,7 +10,8 @@ static class SceneTable
     static readonly (Column Column, Func<Runs, double> Read)[] Columns =
     [
         (new("step ms", "a frame without drawing, 99th percentile", "0.00", AtMost: 2), runs => runs.Headless(Figure.Step99)),
-        (new("x real", "headless play over real time, loads included", "0", AtLeast: 50), runs => runs.Headless(Figure.TimesRealTime)),
+        (new("x real", "headless play over real time, loads included", "0", AtLeast: 50),
+            runs => runs.Headless(Figure.TimesRealTime)),
         (new("frame ms", "a frame stepped, drawn and shown, median", "0.0"), runs => runs.Warm(Figure.Frame)),
         (new("x ref", "that, over the reference frame", "0.00", AtMost: 1.5),
             runs => runs.Warm(Figure.Frame) / runs.Reference(Figure.Frame)),
@@ -19,7 +20,8 @@ static class SceneTable
         (new("load ms", "from the dark to the scene's first drawn frame, in a new process", "0", AtMost: 300),
             runs => runs.Warm(Figure.Load)),
         (new("KB", "allocated in a frame by play and drawing, mean", "0.00", AtMost: 4), runs => runs.Warm(Figure.Kilobytes)),
-        (new("sound KB", "allocated meanwhile on other threads, which decode sound", "0"), runs => runs.Warm(Figure.MixingKilobytes)),
+        (new("sound KB", "allocated meanwhile on other threads, which decode sound", "0"),
+            runs => runs.Warm(Figure.MixingKilobytes)),
         (new("full GCs", "full collections outside a fade", "0", AtMost: 0), runs => runs.Warm(Figure.FullCollections)),
         (new("worst ms", "the slowest frame outside a fade", "0"), runs => runs.Warm(Figure.WorstFrame)),
         (new("cold load", "the load with an empty picture cache", "0"), runs => runs.Cold(Figure.Load)),
@@ -29,13 +31,14 @@ static class SceneTable
     public static void Print(Laboratory lab, IEnumerable<string> scenes)
     {
         var reference = lab.Run(Probe.Reference);
-        Console.WriteLine($"Reference frame: {reference(Figure.Frame):0.0} ms, {reference(Figure.FrameCpu):0.0} ms of processor time\n");
+        Console.WriteLine(
+            $"Reference frame: {reference(Figure.Frame):0.0} ms, {reference(Figure.FrameCpu):0.0} ms of processor time\n");
         PrintRow("scene", Columns.Select(entry => entry.Column.Heading));
         PrintRow("mark", Columns.Select(entry => entry.Column.Mark));
         foreach (var scene in scenes)
         {
-            var runs = new Runs(
-                reference, lab.Run(Probe.Headless, scene), lab.Run(Probe.Window, scene, cold: true), lab.Run(Probe.Window, scene));
+            var headless = lab.Run(Probe.Headless, scene);
+            var runs = new Runs(reference, headless, lab.Run(Probe.Window, scene, cold: true), lab.Run(Probe.Window, scene));
             PrintRow(scene, Columns.Select(entry => entry.Column.Cell(entry.Read(runs))));
         }
 
@@ -47,5 +50,6 @@ static class SceneTable
 
     static void PrintRow(string name, IEnumerable<string> cells) => Console.WriteLine($"{name,-NameWidth}{string.Concat(cells)}");
 
-    sealed record Runs(Func<Figure, double> Reference, Func<Figure, double> Headless, Func<Figure, double> Cold, Func<Figure, double> Warm);
+    sealed record Runs(
+        Func<Figure, double> Reference, Func<Figure, double> Headless, Func<Figure, double> Cold, Func<Figure, double> Warm);
 }

@@ -33,8 +33,10 @@ static class WholeGameTable
         foreach (var cold in (bool[])[true, false])
         {
             var run = lab.Run(Probe.Window, cycle, cold);
-            Console.WriteLine($"\n{cycle} in the window, {run(Figure.GameSeconds):0} s of play, {(cold ? "empty" : "warm")} picture cache:");
-            Print(new("MiB", "peak resident memory, the scripted player's included", "0", AtMost: 260), run(Figure.PeakMebibytes));
+            var cache = cold ? "empty" : "warm";
+            Console.WriteLine($"\n{cycle} in the window, {run(Figure.GameSeconds):0} s of play, {cache} picture cache:");
+            Print(new("MiB", "peak resident memory, the scripted player's included", "0", AtMost: 260),
+                run(Figure.PeakMebibytes));
             Print(new("KB", "allocated in a frame of play, mean", "0.00", AtMost: 4), run(Figure.Kilobytes));
             Print(new("KB", "allocated meanwhile on other threads, which decode sound", "0"), run(Figure.MixingKilobytes));
             Print(new("", "full collections outside a fade", "0", AtMost: 0), run(Figure.FullCollections));

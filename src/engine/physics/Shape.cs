@@ -25,10 +25,10 @@ sealed class Shape
 
     public void Place(ReadOnlySpan<Vec2> local, bool filled, float radius, Collider collider)
     {
-        var (node, matrix) = (collider.Node, collider.Node.LocalToWorld);
+        var (node, scale) = (collider.Node, Transforms.ScaleOf(collider.Node.LocalToWorld));
         Array.Resize(ref points, local.Length);
         Filled = filled && local.Length > 2;
-        Radius = radius * Math.Max(new Vec2(matrix.M11, matrix.M12).Length, new Vec2(matrix.M21, matrix.M22).Length);
+        Radius = radius * Math.Max(scale.X, scale.Y);
         IsEmpty = local.IsEmpty || node.IsFlat;
         Min = Max = node.ToWorld(collider.Offset + (local.IsEmpty ? Vec2.Zero : local[0]));
         for (var i = 0; i < local.Length; i++)

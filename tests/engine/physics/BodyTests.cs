@@ -95,8 +95,8 @@ public sealed class BodyTests : IDisposable
         {
             var wheel = template.AddChild("Wheel", at: (x, -0.5));
             wheel.Add(new CircleCollider { Friction = 1 });
-            template.Add(
-                new WheelJoint { ConnectedBody = wheel.Add(new Body()), UseMotor = true, MotorSpeed = -360, MaxMotorTorque = 20 });
+            var hub = wheel.Add(new Body());
+            template.Add(new WheelJoint { ConnectedBody = hub, UseMotor = true, MotorSpeed = -360, MaxMotorTorque = 20 });
         }
         var car = template.Copy(at: (0, 1.1)).Require<Body>();
 

@@ -12,9 +12,6 @@ public sealed class InputField : Control
     /// <summary>With the new text, whether it was typed or set.</summary>
     public event Action<string>? Changed;
 
-    /// <summary>When Enter is pressed in it.</summary>
-    public event Action<string>? Submitted;
-
     public string Text
     {
         get;
@@ -34,9 +31,7 @@ public sealed class InputField : Control
     /// <summary>Shows a star for each character.</summary>
     public bool Masked { get; set; }
 
-    public bool ReadOnly { get; set; }
-
-    public bool IsFocused => PointerRouter.Selected == Node && IsInteractable && !ReadOnly;
+    public bool IsFocused => PointerRouter.Selected == Node && IsInteractable;
 
     protected override void Awake()
     {
@@ -65,8 +60,6 @@ public sealed class InputField : Control
             if (DigitsOnly ? char.IsAsciiDigit(typed) : !char.IsControl(typed))
                 Text += typed;
         }
-        if (Keyboard.Pressed(Key.Enter))
-            Submitted?.Invoke(Text);
     }
 
     void Show() => label?.Text = (Masked ? new string('*', Text.Length) : Text) + (caretShown ? "|" : "");
