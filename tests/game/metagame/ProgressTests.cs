@@ -22,12 +22,12 @@ public sealed class ProgressTests : IDisposable
                 rewards.DoProgressReward(scene);
             rewards.DoProgressReward(5);
             Data.Decorations[1].IncreaseCount(3);
-            Assert.Equal(37, Find<GameCurrencyController>().DoFinalReward());
+            Assert.Equal(53, Find<GameCurrencyController>().DoFinalReward());
             world.Step(2);
 
             Prefs.Load(Runtime.Platform.Files);
             Assert.StartsWith(
-                """{"GameData":{"GameProgress":25,"InternalGameCurrency":37,"SceneName":"DebugScene"},"Consumables":"""
+                """{"GameData":{"GameProgress":25,"InternalGameCurrency":53,"SceneName":"DebugScene"},"Consumables":"""
                 + """{"decorationCount":[{"groupId":""",
                 Prefs.GetString("Progress"),
                 StringComparison.Ordinal);
@@ -36,7 +36,7 @@ public sealed class ProgressTests : IDisposable
         {
             using var world = Launch(path);
             Service<IProgressRewardService>().DoProgressReward(Scenes.Berries);
-            Assert.Equal((35f, 37, 3), (Data.ProgressValue.Progress, Data.GameCurrency.Currency, Data.Decorations[1].Count));
+            Assert.Equal((35f, 53, 3), (Data.ProgressValue.Progress, Data.GameCurrency.Currency, Data.Decorations[1].Count));
         });
     }
 

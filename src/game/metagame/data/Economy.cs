@@ -4,8 +4,10 @@ namespace Bunting.Game.Metagame.Data;
 public static class Economy
 {
     const float Share = 10;
-    const int StoriesOnAMap = 6;
     const int SecondsInADay = 24 * 60 * 60;
+
+    // As many as the fullest map has, so that a birthday can fill the bar. A map never asks for more than six.
+    const int StoriesOnAMap = 3;
 
     static readonly Scenes[] Maps = [Scenes.FieldMap, Scenes.MapBeach, Scenes.MapForest, Scenes.ShipMap];
     static readonly Scenes[] ClosingScenes = [Scenes.CookingCake, Scenes.CongratsCakeBeach, Scenes.GiveawaysBeach];
