@@ -19,6 +19,7 @@ public sealed class WindowHost : IDisposable
     readonly Action draw;
     readonly PosixSignalRegistration[] signals;
     bool closed;
+    bool hasLeftScene;
     bool? keepsScreenOn;
 
     /// <summary>Opens the window.</summary>
@@ -31,7 +32,8 @@ public sealed class WindowHost : IDisposable
         audio = new AudioDevice();
         draw = Draw;
         signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
-        SceneDirector.SceneUnloaded += CleanUpAfter;
+        SceneDirector.SceneUnloaded += ForgetPicturesOf;
+        SceneDirector.SceneLoaded += CleanUpFor;
     }
 
     /// <summary>Whether the user's mouse, fingers and keys reach the game. Off while a scripted player plays.</summary>
@@ -80,7 +82,8 @@ public sealed class WindowHost : IDisposable
 
     public void Dispose()
     {
-        SceneDirector.SceneUnloaded -= CleanUpAfter;
+        SceneDirector.SceneUnloaded -= ForgetPicturesOf;
+        SceneDirector.SceneLoaded -= CleanUpFor;
         Array.ForEach(signals, signal => signal.Dispose());
         audio.Dispose();
         window.Dispose();
@@ -94,13 +97,21 @@ public sealed class WindowHost : IDisposable
         context.Cancel = !SDL_HasEvent(SDL_EventType.SDL_EVENT_QUIT) && SDL_PushEvent(&quit);
     });
 
-    // The screen is dark between two scenes. A full collection now is one that does not come in mid-play.
-    void CleanUpAfter(Scene left)
+    void ForgetPicturesOf(Scene left)
     {
         if (left.Name is "" or SceneLoaderBase.zero_scene)
             return;
         window.ForgetPictures();
-        Housekeeping.ReturnMemory();
+        hasLeftScene = true;
+    }
+
+    // The screen is dark between two scenes. A full collection now is one that does not come in mid-play, provided that
+    // it finds the new scene built: otherwise that scene, growing old, uses up the allowance until the next one.
+    void CleanUpFor(Scene entered)
+    {
+        if (hasLeftScene)
+            Housekeeping.ReturnMemory();
+        hasLeftScene = false;
     }
 
     unsafe void HandleEvents()
