@@ -6,6 +6,8 @@ namespace Bunting.Engine.Rendering;
 public sealed class GlScreen : IDisposable
 {
     const long ScratchBudget = 8 << 20;
+    const int ScratchLifeMs = 1000;
+    const int GlyphAtlasBytes = 1 << 20;
 
     readonly GRGlInterface gl;
     readonly GRContext device;
@@ -28,7 +30,8 @@ public sealed class GlScreen : IDisposable
             name.StartsWith("egl", StringComparison.Ordinal) ? IntPtr.Zero : findFunction(name));
 
         // Without the stencil, paths are not drawn by multisampling, which is slow and memory-hungry on software OpenGL.
-        if (gl is not null && GRContext.CreateGl(gl, new GRContextOptions { AvoidStencilBuffers = true }) is { } device)
+        var options = new GRContextOptions { AvoidStencilBuffers = true, GlyphCacheTextureMaximumBytes = GlyphAtlasBytes };
+        if (gl is not null && GRContext.CreateGl(gl, options) is { } device)
             return new GlScreen(gl, device, cacheFolder);
         gl?.Dispose();
         return null;
@@ -48,6 +51,7 @@ public sealed class GlScreen : IDisposable
         {
             renderer.Draw(surface.Canvas, width, height);
             device.Flush();
+            device.PurgeUnusedResources(ScratchLifeMs);
         }
     }
 
