@@ -83,8 +83,10 @@ public sealed partial class Painter
         if (tint.A < Invisible || !HasArea(toDevice) || !hasSize)
             return;
 
-        var (scale, pixels) = (Transforms.ScaleOf(toDevice), sprite.PixelSize);
-        var raster = rasters.RasterFor(sprite, scale.X * wholeSize.X / pixels.X, scale.Y * wholeSize.Y / pixels.Y, density);
+        var (shown, pixels) = (Transforms.ScaleOf(toDevice) * wholeSize, sprite.PixelSize);
+        var isUpright = toDevice is { M12: 0, M21: 0 };
+        var mayFit = isUpright && part == WholePicture && target.Size == wholeSize;
+        var raster = rasters.RasterFor(sprite, (shown.X / pixels.X, shown.Y / pixels.Y), density, mayFit);
         var source = new SKRect(
             part.Left * raster.Width, part.Top * raster.Height, part.Right * raster.Width, part.Bottom * raster.Height);
         var (unitX, unitY) = (target.Width / source.Width, target.Height / source.Height);
@@ -92,27 +94,26 @@ public sealed partial class Painter
         toDevice = new Matrix3x2(unitX, 0, 0, -unitY, left, top) * toDevice;
 
         var isGrid = raster.Tiles.Length > 1;
-        var sampling = isGrid && SnapToPixels(ref toDevice) ? PixelForPixel : Smooth;
-        canvas.SetMatrix(toDevice.ToSkia());
+        var isFitted = mayFit && Raster.SizeToCover(shown) == new SKSizeI(raster.Width, raster.Height);
+        var snaps = isGrid && isUpright && (isFitted || IsUnscaled(toDevice));
+        canvas.SetMatrix((snaps ? OnWholePixels(toDevice) : toDevice).ToSkia());
         tints.Apply(picturePaint, tint.ToSkia());
 
         // Soft edges would open seams between pieces, and neither an upright edge nor a clear one needs them.
-        picturePaint.IsAntialias = !isGrid && part == WholePicture && toDevice.M12 != 0 && !rasters.TileOf(raster, 0).HasClearRim;
-        DrawTiles(raster, isGrid ? SKRect.Intersect(source, canvas.LocalClipBounds) : source, sampling);
+        picturePaint.IsAntialias = !isGrid && part == WholePicture && !isUpright && !rasters.TileOf(raster, 0).HasClearRim;
+        DrawTiles(raster, isGrid ? SKRect.Intersect(source, canvas.LocalClipBounds) : source, snaps ? PixelForPixel : Smooth);
     }
 
-    /// <summary>Moves a backdrop shown at its own size onto whole pixels, where it is sharp and needs no filtering.</summary>
-    static bool SnapToPixels(ref Matrix3x2 m)
-    {
-        var isScaled = MathF.Abs(MathF.Abs(m.M11) - 1) > SameScale || MathF.Abs(MathF.Abs(m.M22) - 1) > SameScale;
-        if (m.M12 != 0 || m.M21 != 0 || isScaled)
-            return false;
+    static bool IsUnscaled(in Matrix3x2 m) =>
+        MathF.Abs(MathF.Abs(m.M11) - 1) <= SameScale && MathF.Abs(MathF.Abs(m.M22) - 1) <= SameScale;
 
+    /// <summary>Moves a backdrop shown at its raster's size onto whole pixels, where it is sharp and needs no filtering.</summary>
+    static Matrix3x2 OnWholePixels(in Matrix3x2 m)
+    {
         // Rounding just off the half keeps two abutting pictures from parting over a last-digit difference.
         const float NearlyHalf = 0.49f;
         var (x, y) = (MathF.Floor(m.M31 + NearlyHalf), MathF.Floor(m.M32 + NearlyHalf));
-        m = new Matrix3x2(MathF.Sign(m.M11), 0, 0, MathF.Sign(m.M22), x, y);
-        return true;
+        return new Matrix3x2(MathF.Sign(m.M11), 0, 0, MathF.Sign(m.M22), x, y);
     }
 
     void DrawTiles(Raster raster, SKRect source, SKSamplingOptions sampling)

@@ -14,10 +14,12 @@ sealed class Raster
     // 256 with the pixel of its neighbours on each side.
     const int GridTile = 254;
 
+    const float RoundingSlack = 0.05f;
+
     public Raster(Sprite sprite, int width, int height)
     {
         (Sprite, Width, Height) = (sprite, width, height);
-        TileSize = Math.Max(width, height) <= LargestTile ? LargestTile : GridTile;
+        TileSize = NeedsGrid(new(width, height)) ? GridTile : LargestTile;
         Columns = (width + TileSize - 1) / TileSize;
         Tiles = new Tile?[Columns * ((height + TileSize - 1) / TileSize)];
     }
@@ -36,6 +38,12 @@ sealed class Raster
     public Tile?[] Tiles { get; }
 
     public int LastUsedFrame { get; set; }
+
+    public static bool NeedsGrid(SKSizeI size) => Math.Max(size.Width, size.Height) > LargestTile;
+
+    /// <summary>The whole pixels for a picture of that size on screen. Rounding up leaves no gap beside a neighbour.</summary>
+    public static SKSizeI SizeToCover(Vec2 shown) =>
+        new(Math.Max(1, (int)MathF.Ceiling(shown.X - RoundingSlack)), Math.Max(1, (int)MathF.Ceiling(shown.Y - RoundingSlack)));
 
     /// <summary>The part of the raster that a tile shows.</summary>
     public SKRectI CellOf(int index) =>

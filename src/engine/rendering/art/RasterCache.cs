@@ -15,6 +15,7 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
     readonly Dictionary<(Sprite Sprite, int Width, int Height), Raster> rasters = [];
     readonly Dictionary<Sprite, SKPicture> drawings = [];
     readonly Dictionary<Sprite, Raster> latest = [];
+    readonly SteadySizes steady = new();
     readonly List<Tile> tiles = [];
     readonly Stopwatch making = new();
     int frame;
@@ -24,18 +25,25 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
     /// <summary>The memory that the tiles take.</summary>
     public long Bytes { get; private set; }
 
-    /// <summary>The raster to use for a sprite shown at that many device pixels to one of its own.</summary>
-    public Raster RasterFor(Sprite sprite, float scaleX, float scaleY, float density)
+    /// <summary>
+    /// The raster to use for a sprite shown at that many device pixels to one of its own. A large one that may be fitted and
+    /// has come to rest gets one of just its size on screen, which is sharper, smaller and drawn without filtering.
+    /// </summary>
+    public Raster RasterFor(Sprite sprite, Vec2 scale, float density, bool mayFit)
     {
-        var (stepX, stepY) = ScaleSteps.For(scaleX / density, scaleY / density);
-        var size = sprite.PixelSize * (ScaleSteps.ForDensity(density) * Quality.Sharpness);
-        var key =
-            (sprite, Width: Math.Max(1, (int)MathF.Round(size.X * stepX)), Height: Math.Max(1, (int)MathF.Round(size.Y * stepY)));
-        if (!rasters.TryGetValue(key, out var raster))
+        var size = ScaleSteps.SizeFor(sprite.PixelSize, scale, density);
+        if (mayFit && device is not null && Quality.Sharpness == 1 && Raster.NeedsGrid(size))
         {
-            if (StandInFor(sprite, key.Width) is { } older)
+            var fitted = Raster.SizeToCover(sprite.PixelSize * scale);
+            if (steady.HasSettled(sprite, fitted) && Raster.NeedsGrid(fitted))
+                size = fitted;
+        }
+
+        if (!rasters.TryGetValue((sprite, size.Width, size.Height), out var raster))
+        {
+            if (StandInFor(sprite, size.Width) is { } older)
                 return older;
-            rasters[key] = raster = new Raster(sprite, key.Width, key.Height);
+            rasters[(sprite, size.Width, size.Height)] = raster = new Raster(sprite, size.Width, size.Height);
         }
 
         return latest[sprite] = raster;
@@ -51,7 +59,7 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
     public void EndFrame(float density)
     {
         var budget = (long)(BudgetAtLogicalSize * MathF.Max(1, density * density));
-        if (Bytes > budget * 3 / 2 && frame == lastGrownFrame)
+        if (Bytes > budget * 5 / 4 && frame == lastGrownFrame)
             Evict(budget, spareFrames: 0);
         else if (frame % SweepInterval == 0)
             Evict(budget, spareFrames: SweepInterval);
@@ -69,6 +77,7 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
     {
         tiles.ForEach(Drop);
         tiles.Clear();
+        steady.Clear();
 
         // A raster that was never on screen has no tile to be dropped with.
         rasters.Clear();

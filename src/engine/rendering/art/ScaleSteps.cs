@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Bunting.Engine.Rendering.Art;
 
 /// <summary>
@@ -11,6 +13,14 @@ static class ScaleSteps
     const float Largest = 8;
     const float DensityStep = 0.25f;
     const float DensitySlack = 0.02f;
+
+    /// <summary>The size of the raster for a picture shown at that many device pixels to one of its own.</summary>
+    public static SKSizeI SizeFor(Vec2 picture, Vec2 scale, float density)
+    {
+        var (stepX, stepY) = For(scale.X / density, scale.Y / density);
+        var size = picture * (ForDensity(density) * Quality.Sharpness);
+        return new(Math.Max(1, (int)MathF.Round(size.X * stepX)), Math.Max(1, (int)MathF.Round(size.Y * stepY)));
+    }
 
     /// <summary>The step for a view with that many device pixels to a logical one; exact for the common window sizes.</summary>
     public static float ForDensity(float density) =>
