@@ -21,8 +21,8 @@ public sealed class GameRun : IDisposable
         Options = options;
         scratch = options.Data is null ? Directory.CreateTempSubdirectory("bunting-") : null;
         Log.Written += RecordFault;
-        Runtime.Start(Platforms.Create(options.Data ?? scratch!.FullName, options.Seed, options.Phone)
-            with { Language = options.Language });
+        var platform = Platforms.Create(options.Data ?? scratch!.FullName, options.Seed, options.Phone);
+        Runtime.Start(platform with { Language = options.Language });
         if (trace != null)
         {
             void Print(string line) => trace($"{Clock.RealTime,7:0.00} {line}");

@@ -42,7 +42,7 @@ sealed class SlotReader(BoneData[] skeleton, string art)
         if (fields.Length < 2 || !uint.TryParse(fields[1].TrimStart('#'), NumberStyles.HexNumber, null, out uint rgb))
             throw new FormatException($"expected WIDTH:COLOUR, not \"{word}\"");
         var stretch = fields.Length > 2 ? RigLine.ToPair(fields[2]) : new(0, 1);
-        if (stretch is not (>= 0 and <= 1, >= 0 and <= 1))
+        if (stretch.X is not (>= 0 and <= 1) || stretch.Y is not (>= 0 and <= 1))
             throw new FormatException($"the stretch of \"{word}\" is not within 0 to 1");
         return new(RigLine.ToNumber(fields[0]) / Sprite.PixelsPerUnit, Color.Hex(rgb), stretch.X, stretch.Y);
     }

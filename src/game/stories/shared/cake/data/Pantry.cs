@@ -21,8 +21,9 @@ public static class Pantry
         new() { AllObjects = [.. sponges.Select(sponge => new CakeLayerData(Picture(shape.Name, sponge)) { ID = (int)sponge })] };
 
     public static PossibleCakeCreams Creams(params Cream[] creams) =>
-        new() { AllObjects = [.. creams.Select(cream =>
-            new CakeCreamData(Color.Hex(CreamColors[(int)cream])) { ID = (int)cream })] };
+        new() { AllObjects = [.. creams.Select(CreamOf)] };
+
+    static CakeCreamData CreamOf(Cream cream) => new(Color.Hex(CreamColors[(int)cream])) { ID = (int)cream };
 
     public static PossibleDecorations Trimmings(params Trimming[] kinds) =>
         new() { AllObjects = [.. kinds.Select(kind => new CakeDecorationsData(Picture("trimmings", kind)) { ID = (int)kind })] };
