@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Reflection;
 using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
 using Assets.Game.Scripts.Game.Data;
@@ -42,11 +44,35 @@ public sealed class SaveRecordTests : IDisposable
         Assert.Equal(recipe.Describe(), RecordFile.Load<Recipe>("/recipe.dat")!.Describe());
     }
 
-    [Fact]
-    public void A_record_has_exactly_the_bytes_that_the_standard_formatter_gives_it()
+    public static TheoryData<SaveLoadData> GameRecords =>
+    [
+        new SceneData("MapBeach"),
+        new SceneData(),
+        new SceneProgress(0.25f, 1, "MapBeach"),
+        new DecorationSceneData(),
+        new DecorationSceneData(
+        [
+            new(DecorationGroup.Arch, DecorationSubGroup.None, DecorationType.Arch4),
+            new(DecorationGroup.Sails, DecorationSubGroup.SailType3, DecorationType.Type3Sails2),
+        ]),
+    ];
+
+    [Theory]
+    [MemberData(nameof(GameRecords))]
+    public void Each_record_of_the_game_has_the_bytes_of_the_standard_formatter_and_crosses_both_ways(SaveLoadData record)
     {
-        var progress = new SceneProgress(0.25f, 1, "MapBeach");
-        Assert.Equal(Formatted(progress), RecordWriter.Write(progress, typeof(SceneProgress).Assembly.FullName!));
+        var (type, path) = (record.GetType(), Path.Combine(folder.Path, record.SaveDataPath.TrimStart('/')));
+        Assert.Equal(Formatted(record), RecordWriter.Write(record, type.Assembly.FullName!));
+
+        SaveLoadService.SaveData(record);
+        var formatter = new BinaryFormatter { Binder = new LibraryBinder() };
+        Assert.Equal(Fields(record), Fields(formatter.Deserialize(new MemoryStream(File.ReadAllBytes(path)))));
+
+        File.WriteAllBytes(path, Formatted(record));
+        var loaded = typeof(SaveLoadService).GetMethod(nameof(SaveLoadService.LoadData))!.MakeGenericMethod(type)
+            .Invoke(null, [Activator.CreateInstance(type)])!;
+        Assert.Equal(Fields(record), Fields(loaded));
+        Assert.Empty(world.TakeFaults());
     }
 
     [Fact]
@@ -119,6 +145,17 @@ public sealed class SaveRecordTests : IDisposable
 
     static Scenes SavedScene() => SaveLoadService.LoadData(new SceneData()).TakeScene();
 
+    /// <summary>Every field, private ones too, down through lists: what a file must carry.</summary>
+    static string Fields(object? value) => value switch
+    {
+        null => "null",
+        string or Enum or ValueType => $"{value}",
+        IEnumerable items => $"[{string.Join(", ", items.Cast<object?>().Select(Fields))}]",
+        _ => $"{value.GetType().Name} {{{string.Join(", ", value.GetType()
+            .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Select(field => $"{field.Name} = {Fields(field.GetValue(value))}"))}}}",
+    };
+
     static byte[] Formatted(object record)
     {
         using var stream = new MemoryStream();
@@ -162,6 +199,11 @@ public sealed class SaveRecordTests : IDisposable
     sealed class LibraryBinder : SerializationBinder
     {
         public override Type? BindToType(string assemblyName, string typeName) =>
-            Type.GetType($"{typeName}, {assemblyName}".Replace(RecordFile.Library, typeof(Recipe).Assembly.FullName));
+            Type.GetType($"{typeName}, {assemblyName}".Replace(RecordFile.Library, Home(typeName).Assembly.FullName));
+
+        // The saved files name one library for both the game's records and this test's own.
+        static Type Home(string typeName) => typeName.Contains(typeof(Recipe).Namespace!, StringComparison.Ordinal)
+            ? typeof(Recipe)
+            : typeof(SaveLoadData);
     }
 }
