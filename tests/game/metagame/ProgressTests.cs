@@ -1,4 +1,6 @@
+using Assets.Game.Scripts.Game.Data;
 using static Bunting.Tests.Game.Metagame.SavedGame;
+using SaveLoadService = Game.Scripts.Additions.SaveLoadService.SaveLoadService;
 
 namespace Bunting.Tests.Game.Metagame;
 
@@ -60,6 +62,50 @@ public sealed class ProgressTests : IDisposable
             Assert.Equal(damaged ? text : "", Prefs.GetString("Progress.damaged"));
         });
     }
+
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("garbled")]
+    [InlineData("foreign")]
+    public void Over_damaged_saves_the_game_opens_the_scenes_that_read_them_and_keeps_each_file_aside(string damage)
+    {
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var world = Launch(path);
+            Data.GameCurrency.IncreaseCurrency(40);
+            Service<ISaveLoadService>().SaveProgress();
+            SaveLoadService.SaveData(new SceneData(nameof(Scenes.MapBeach)));
+            SaveLoadService.SaveData(new DecorationSceneData(
+                [new(DecorationGroup.Arch, DecorationSubGroup.None, DecorationType.Arch4)]));
+            world.Step(2);
+        });
+        string[] files = [Prefs.FileName, "DecorationSceneDataSaveLoadData.dat", "SceneNameSaveLoadData.dat"];
+        var saved = files.Select(file => File.ReadAllBytes(Path.Combine(path, file))).ToList();
+        var damaged = saved.Select((bytes, i) => Damaged(bytes, damage, other: saved[(i + 1) % saved.Count])).ToList();
+        files.Zip(damaged).ToList().ForEach(pair => File.WriteAllBytes(Path.Combine(path, pair.First), pair.Second));
+
+        Isolated.Run(() =>
+        {
+            using var world = Launch(path);
+            world.Run(5);
+            world.Travel(Scenes.FieldMap);
+            world.Travel(Scenes.CookingCake);
+
+            // The settings were read, and their damage logged, as the platform was made.
+            Assert.Equal(0, Data.GameCurrency.Currency);
+            Assert.Equal(files[1..], world.TakeFaults().Select(fault => files.Single(fault.Contains)));
+        });
+        Assert.All(files.Zip(damaged), pair =>
+            Assert.Equal(pair.Second, File.ReadAllBytes(Path.Combine(path, pair.First + ".damaged"))));
+    }
+
+    static byte[] Damaged(byte[] bytes, string damage, byte[] other) => damage switch
+    {
+        "cut" => bytes[..(bytes.Length / 2)],
+        "garbled" => [.. bytes.Select((b, i) => i > bytes.Length / 3 && i < bytes.Length * 2 / 3 ? (byte)(b ^ 0xA5) : b)],
+        _ => other,
+    };
 
     [Theory]
     [InlineData(29, 29, 0)]
