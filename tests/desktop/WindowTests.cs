@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Bunting.Desktop;
+using Bunting.Tools.Runs;
 using SDL;
 using static SDL.SDL3;
 
@@ -46,6 +48,20 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>, IDisposable
         StepUntil(host, () => display.ColorAt(590, 270) == Palette.Coral && display.ColorAt(100, 500) == Palette.Mint);
         display.OnWindow("mousemove --window %1 590 270 click 3");
         StepUntil(host, () => clicks == 2);
+    }
+
+    [Fact]
+    public async Task A_scripted_player_plays_the_game_from_one_scene_to_the_next_in_the_window()
+    {
+        var start = SideBySide.Self(["play", "MainMenu", "--window"]);
+        (start.Environment["DISPLAY"], start.RedirectStandardError) = (display.Name, true);
+        using var run = Process.Start(start)!;
+        var errors = run.StandardError.ReadToEndAsync();
+        var output = await run.StandardOutput.ReadToEndAsync();
+        await run.WaitForExitAsync();
+
+        Assert.True(run.ExitCode == 0, $"{output}{await errors}");
+        Assert.StartsWith("MainMenu ok", output);
     }
 
     [Fact]
