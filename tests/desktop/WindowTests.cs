@@ -37,6 +37,7 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>, IDisposable
         var clicks = 0;
         Canvas.Create().AddButton("ui/circle", Anchor.TopRight, (-100, -100), () => clicks++).Get<Image>()!.Color = Palette.Coral;
         using var host = Open(audioDriver: "none");
+        Assert.Contains(world.Logged, entry => entry.Message.StartsWith("Playing without sound", StringComparison.Ordinal));
         display.OnWindow("windowmove %1 0 0");
 
         StepUntil(host, () => display.ColorAt(1180, 100) == Palette.Coral);
