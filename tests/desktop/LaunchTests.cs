@@ -12,18 +12,29 @@ public sealed class LaunchTests
     [InlineData("--phone --scene MainMenu", 1, "Bunting needs a display")]
     public void What_cannot_be_played_is_refused_in_a_line(string arguments, int exitCode, string lastLine)
     {
+        var (exit, complaint) = Launch(arguments, ("DISPLAY", ""));
+        Assert.Equal(exitCode, exit);
+        Assert.StartsWith(lastLine, complaint[^1]);
+        // Wrong arguments are named on a line of their own, above the usage.
+        Assert.Equal(exitCode == 1 ? 1 : 2, complaint.Length);
+    }
+
+    /// <summary>Starts the game with the given arguments and environment, and waits for its exit and what it wrote.</summary>
+    public static (int ExitCode, string[] Complaint) Launch(string arguments, params (string Name, string Value)[] environment)
+    {
         using var data = new TempFolder();
         var game = Path.Combine(AppContext.BaseDirectory, "Bunting.dll");
-        using var process = Process.Start(new ProcessStartInfo("dotnet", [game, "--data", data.Path, .. arguments.Split(' ')])
+        var start = new ProcessStartInfo("dotnet", [game, "--data", data.Path, .. arguments.Split(' ')])
         {
             RedirectStandardError = true,
-            Environment = { ["SDL_VIDEO_DRIVER"] = "x11", ["DISPLAY"] = "" },
-        })!;
+            Environment = { ["SDL_VIDEO_DRIVER"] = "x11" },
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        using var process = Process.Start(start)!;
         var complaint = process.StandardError.ReadToEnd().Trim().Split('\n');
         process.WaitForExit();
-
-        Assert.Equal(exitCode, process.ExitCode);
-        Assert.StartsWith(lastLine, complaint[^1]);
+        return (process.ExitCode, complaint);
     }
 
     [Theory]

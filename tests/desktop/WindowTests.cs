@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Bunting.Desktop;
+using Bunting.Tools.Runs;
 using SDL;
 using static SDL.SDL3;
 
@@ -35,6 +37,7 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>, IDisposable
         var clicks = 0;
         Canvas.Create().AddButton("ui/circle", Anchor.TopRight, (-100, -100), () => clicks++).Get<Image>()!.Color = Palette.Coral;
         using var host = Open(audioDriver: "none");
+        Assert.Contains(world.Logged, entry => entry.Message.StartsWith("Playing without sound", StringComparison.Ordinal));
         display.OnWindow("windowmove %1 0 0");
 
         StepUntil(host, () => display.ColorAt(1180, 100) == Palette.Coral);
@@ -46,6 +49,29 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>, IDisposable
         StepUntil(host, () => display.ColorAt(590, 270) == Palette.Coral && display.ColorAt(100, 500) == Palette.Mint);
         display.OnWindow("mousemove --window %1 590 270 click 3");
         StepUntil(host, () => clicks == 2);
+    }
+
+    [Fact]
+    public async Task A_scripted_player_plays_the_game_from_one_scene_to_the_next_in_the_window()
+    {
+        var start = SideBySide.Self(["play", "MainMenu", "--window"]);
+        (start.Environment["DISPLAY"], start.RedirectStandardError) = (display.Name, true);
+        using var run = Process.Start(start)!;
+        var errors = run.StandardError.ReadToEndAsync();
+        var output = await run.StandardOutput.ReadToEndAsync();
+        await run.WaitForExitAsync();
+
+        Assert.True(run.ExitCode == 0, $"{output}{await errors}");
+        Assert.StartsWith("MainMenu ok", output);
+    }
+
+    [Fact]
+    public void Without_OpenGL_the_game_says_so_in_one_line_and_exits()
+    {
+        var (exit, complaint) = LaunchTests.Launch("--scene MainMenu",
+            ("DISPLAY", display.Name), ("SDL_OPENGL_LIBRARY", "/nowhere/libGL.so.1"));
+        Assert.Equal(1, exit);
+        Assert.StartsWith("Bunting needs OpenGL", Assert.Single(complaint));
     }
 
     [Theory]

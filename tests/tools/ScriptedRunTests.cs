@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 using Bunting.Tools.Monkeys;
 using Bunting.Tools.Players;
@@ -8,20 +9,29 @@ namespace Bunting.Tests.Tools;
 public sealed class ScriptedRunTests
 {
     [Fact]
-    public void One_seed_prints_one_trace_and_another_seed_another()
+    public void One_seed_prints_one_trace_and_draws_one_picture_and_another_seed_another()
     {
         using var folder = new TempFolder();
-        var script = Path.Combine(folder.Path, "script");
-        File.WriteAllLines(script, ["wait 15", "click 900 400", "wait 15", "tree"]);
-
         var traces = ((string[])["7", "7", "8"])
-            .Select(seed => Process.Start(SideBySide.Self(["drive", script, "--scene", "Berries", "--seed", seed]))!)
+            .Select((seed, run) =>
+            {
+                var script = Path.Combine(folder.Path, $"script {run}");
+                string[] steps = ["wait 15", "click 900 400", "wait 15", "tree", $"shot {folder.Path}/frame {run}.png"];
+                File.WriteAllLines(script, steps);
+                return Process.Start(SideBySide.Self(["drive", script, "--scene", "Berries", "--seed", seed]))!;
+            })
             .ToList()
             .ConvertAll(OutputOf);
 
         Assert.All(["scene Berries", "mission BerriesMission", " clip "], line => Assert.Contains(line, traces[0]));
+        Assert.Matches(@"\n +\w+ \[-?\d+ -?\d+ \d+x\d+\]", traces[0]);
         Assert.Equal(traces[0], traces[1]);
         Assert.NotEqual(traces[0], traces[2]);
+
+        var pictures = Enumerable.Range(0, 2).Select(run => File.ReadAllBytes($"{folder.Path}/frame {run}.png")).ToList();
+        // A PNG's width and height follow its signature and the header's length and name.
+        Assert.Equal((1280, 720), (BigEndian(pictures[0], 16), BigEndian(pictures[0], 20)));
+        Assert.Equal(pictures[0], pictures[1]);
     }
 
     [Theory]
@@ -60,6 +70,8 @@ public sealed class ScriptedRunTests
             ? target.Play()
             : target.PlayAfter((run, play) => new Monkey(run, play, run.Scene).Rampage(), command);
     }
+
+    static int BigEndian(byte[] bytes, int at) => BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(at));
 
     static string OutputOf(Process process)
     {

@@ -10,7 +10,7 @@ static class DriveCommand
     public static Command Create()
     {
         var file = new Argument<FileInfo>("FILE") { Description = $"One step a line: {DriveScript.Steps}" }.AcceptExistingOnly();
-        var scene = new Option<string?>("--scene") { Description = "The first scene" };
+        var scene = new Option<string?>("--scene") { Description = "The first scene", HelpName = "NAME" };
         scene.AcceptOnlyFromAmong([.. SceneCatalogue.Names]);
         var command = new Command("drive", "Play from a script") { file, scene };
         var shared = new RunArguments(command);

@@ -13,6 +13,7 @@ static class MonkeyCommand
         var seeds = new Option<int>("--seeds")
         {
             Description = "How many seeds to try, counting from --seed",
+            HelpName = "N",
             DefaultValueFactory = _ => 1,
         };
         seeds.Validators.Add(result =>

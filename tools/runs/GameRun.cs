@@ -59,6 +59,14 @@ public sealed class GameRun : IDisposable
 
     public static T Service<T>() => ContextBase.Find<T>();
 
+    /// <summary>The faults logged so far, which then no longer fail a scripted player.</summary>
+    public List<string> TakeFaults()
+    {
+        var taken = faults.ToList();
+        faults.Clear();
+        return taken;
+    }
+
     public void Step()
     {
         if (Stepper != null)
