@@ -21,13 +21,25 @@ public sealed class NetworkSilenceTests
 
     static void CelebrateAndLook(bool phone)
     {
-        var target = new Target(Cycle.Prefix + Scenes.FieldMap, new RunOptions { Phone = phone });
+        using var data = new TempFolder();
+        var target = new Target(Cycle.Prefix + Scenes.FieldMap, new RunOptions { Phone = phone, Data = data.Path });
         Assert.Equal(0, target.Play());
+        if (phone)
+            AssertTheJournalKnowsNoDevice(data.Path);
 
         var loaded = AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetName().Name);
         Assert.Empty(loaded.Intersect(NetworkAssemblies));
         if (OperatingSystem.IsLinux())
             Assert.Empty(OpenInternetSockets());
+    }
+
+    // The phone's stand-ins were asked for adverts and analytics, and the game never even made itself a device id.
+    static void AssertTheJournalKnowsNoDevice(string data)
+    {
+        var journal = File.ReadAllText(Path.Combine(data, PhoneJournal.FileName));
+        Assert.Contains("\"service\":\"adverts\"", journal);
+        Assert.Contains("\"service\":\"analytics\"", journal);
+        Assert.DoesNotContain("\"UID\"", File.ReadAllText(Path.Combine(data, Prefs.FileName)));
     }
 
     // The process's sockets that the kernel lists as internet ones, rather than as local pipes.
