@@ -150,11 +150,17 @@ public sealed class SceneLoaderTests
         world.Travel(Garden);
         Assert.Equal(0, resource.Tries);
 
+        var progress = 0f;
+        SceneLoaderBase.OnLoadProgressChange += value => progress = value;
         SceneLoaderBase.SwitchToScene(Attic);
         world.RunUntil(() => ShownTexts().Contains("1.5/3 Mb Please wait, the update is downloading."));
+        var bar = ServiceFade.Instance!.Node.Find("Loading")!;
+        Assert.True(bar.IsActive && progress > 0);
+        Assert.InRange(bar.Require<LoadingBar>().fill.Fill, 0.01f, progress);
         world.Arrive(Attic);
         Assert.True(resource.isDone);
         Assert.Empty(ShownTexts());
+        Assert.False(bar.IsActive);
 
         static IEnumerable<string> ShownTexts() => SceneDirector.FindAll<Label>().Select(label => label.Text);
     });
