@@ -150,13 +150,40 @@ public sealed class SceneLoaderTests
         world.Travel(Garden);
         Assert.Equal(0, resource.Tries);
 
+        var progress = 0f;
+        SceneLoaderBase.OnLoadProgressChange += value => progress = value;
         SceneLoaderBase.SwitchToScene(Attic);
         world.RunUntil(() => ShownTexts().Contains("1.5/3 Mb Please wait, the update is downloading."));
+        var bar = ServiceFade.Instance!.Node.Find("Loading")!;
+        Assert.True(bar.IsActive && progress > 0);
+        Assert.InRange(bar.Require<LoadingBar>().fill.Fill, 0.01f, progress);
         world.Arrive(Attic);
         Assert.True(resource.isDone);
         Assert.Empty(ShownTexts());
+        Assert.False(bar.IsActive);
 
         static IEnumerable<string> ShownTexts() => SceneDirector.FindAll<Label>().Select(label => label.Text);
+    });
+
+    [Fact]
+    public void The_screen_stays_on_in_the_listed_scenes_and_may_sleep_after_a_minute_in_the_others() => Isolated.Run(() =>
+    {
+        using var world = BlankScenes.Launch(Scenes.Quadcopter).WithAdvertsStarted();
+        (Scenes To, int Timeout)[] road =
+        [
+            (Scenes.Map, ScreenSleep.Never), (Scenes.RacingLevel3, 60), (Scenes.SeagullAndHat, 60),
+            (Scenes.CookingCake, ScreenSleep.Never),
+        ];
+        foreach (var (to, timeout) in road)
+        {
+            world.Travel(to);
+            Assert.Equal((to, timeout), (to, ScreenSleep.Timeout));
+        }
+
+        // Coming back to the same scene leaves the screen as it is.
+        ScreenSleep.Timeout = 5;
+        world.Travel(Scenes.CookingCake);
+        Assert.Equal(5, ScreenSleep.Timeout);
     });
 
     static float FadeLevel() => ServiceFade.Instance!.Node.Require<CanvasGroup>().Alpha;

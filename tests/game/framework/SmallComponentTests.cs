@@ -1,3 +1,7 @@
+using System.Reflection;
+using Bunting.Game;
+using QRV.Audio;
+
 namespace Bunting.Tests.Game.Framework;
 
 public sealed class SmallComponentTests
@@ -30,6 +34,31 @@ public sealed class SmallComponentTests
             button.Node.Destroy();
             return button.Node.IsActive;
         }
+    });
+
+    [Fact]
+    public void The_developer_menu_sections_build_each_into_its_place_and_their_switches_act() => Isolated.Run(() =>
+    {
+        using var world = BlankScenes.AtHome();
+        var menu = Canvas.CreateOverlay("Developer", 0);
+        var sections = typeof(Startup).Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(method => method.GetCustomAttribute<HiddenMenuExtensionAttribute>()?.type == HiddenMenuExtension.Utility);
+        foreach (var (row, section) in sections.Index())
+            section.Invoke(null, [menu.AddRect($"Section {row}", at: (0, 300 - 120 * row), size: (400, 100))]);
+        world.Step();
+
+        Toggle Switch(string caption) =>
+            menu.Node.GetAllInChildren<Label>().Single(label => label.Text == caption).Node.Parent!.Require<Toggle>();
+        world.Click(Switch("Enable Music"));
+        world.Click(Switch("Debug QRV"));
+        world.Click(Switch("Unlock progress"));
+
+        Assert.Equal(
+            (true, true, true),
+            (AudioControllerBase.GetGroup(AudioGroupSettings.MUSIC).IsMuted(), QRVDebug.Audio.IsEnabled(),
+                QRVSettings.isUnlockedProgress));
+        Assert.Contains("Test Push", menu.Node.GetAllInChildren<Label>().Select(label => label.Text));
     });
 
     [Fact]

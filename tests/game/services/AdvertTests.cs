@@ -57,6 +57,8 @@ public sealed class AdvertTests
         OrderedViewsManager.RemoveView(modal);
         AdsManager.SetBannerPosition(AdPosition.TopLeft);
         Assert.Equal("top left", BannerPlace());
+        AdsManager.SetBannerPosition(AdPosition.TopRight);
+        Assert.Equal("top right", BannerPlace());
 
         AdsManager.HideSmallBanner();
         Assert.Null(BannerPlace());
