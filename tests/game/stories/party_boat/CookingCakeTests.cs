@@ -85,6 +85,21 @@ public sealed class CookingCakeTests
         Assert.NotNull(CakeBuffer.LoadCakeData());
     });
 
+    [Fact]
+    public void A_child_who_leaves_while_the_cake_is_admired_is_neither_paid_nor_saved() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.CookingCake, out var play);
+        play.PlayTo<PresentCakeMission>();
+        play.Hand.Wait(0.5);
+        Assert.True(play.Hand.Tap(Eyes.Find<GoToSceneButton>(button => button.target == Scenes.FieldMap)));
+        play.Hand.Wait(5);
+
+        Assert.Equal(Scenes.FieldMap, SceneLoader.GetCurrentScene());
+        Assert.Equal(0, Shares.Paid);
+        Assert.Null(CakeBuffer.LoadCakeData());
+        Assert.Empty(run.Faults);
+    });
+
     /// <summary>Taps a different card at each step, until the well-done panel is up.</summary>
     static void CookToTheEnd(Hand hand)
     {
