@@ -38,6 +38,12 @@ public sealed class BirthdayTableTests
             play.PlayFor(2.4);
         Assert.All(candles, candle => Assert.True(candle.Lit));
 
+        // All seated once more: the seating, which has ended, does not end again and skip the candles.
+        var chair = Eyes.Find<Chair>(chair => !chair.isBirthdayBoysChair)!;
+        chair.Free();
+        chair.Occupy();
+        Assert.IsType<CandlesMission>(Eyes.Mission);
+
         hand.MoveTo(flames[0]);
         hand.MoveTo(flames[^1]);
         Assert.All(candles, candle => Assert.True(candle.Lit));

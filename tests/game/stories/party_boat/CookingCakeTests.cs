@@ -41,9 +41,12 @@ public sealed class CookingCakeTests
         var hand = play.Hand;
         var coins = GameRun.Service<DataContainer>().GameCurrency;
         hand.Wait(1);
+        var sounds = Clips.Watch();
         Assert.True(hand.Tap(Card(Flower)));
         hand.Wait(1);
         Assert.IsType<SelectCakeMission>(Eyes.Mission);
+        Assert.Contains(SoundNames.WrongObject, sounds);
+        sounds.Clear();
 
         // The panel stays under the finger, as it does for the first moments of its slide.
         var panel = Eyes.Find<CakeTypesPanel>()!;
@@ -54,6 +57,7 @@ public sealed class CookingCakeTests
         panel.Node.SetActive(false);
         CookToTheEnd(hand);
 
+        Assert.DoesNotContain(SoundNames.WrongObject, sounds);
         Assert.Equal(150, coins.Currency);
         Assert.Equal(
             (true, false),
@@ -83,6 +87,21 @@ public sealed class CookingCakeTests
         Assert.Equal(party, Eyes.Find<WellDone>()!.goToSceneButton.safeTarget);
         Shares.AssertPaidOnce(Scenes.CookingCake);
         Assert.NotNull(CakeBuffer.LoadCakeData());
+    });
+
+    [Fact]
+    public void A_child_who_leaves_while_the_cake_is_admired_is_neither_paid_nor_saved() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.CookingCake, out var play);
+        play.PlayTo<PresentCakeMission>();
+        play.Hand.Wait(0.5);
+        Assert.True(play.Hand.Tap(Eyes.Find<GoToSceneButton>(button => button.target == Scenes.FieldMap)));
+        play.Hand.Wait(5);
+
+        Assert.Equal(Scenes.FieldMap, SceneLoader.GetCurrentScene());
+        Assert.Equal(0, Shares.Paid);
+        Assert.Null(CakeBuffer.LoadCakeData());
+        Assert.Empty(run.Faults);
     });
 
     /// <summary>Taps a different card at each step, until the well-done panel is up.</summary>

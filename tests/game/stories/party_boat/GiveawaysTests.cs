@@ -5,6 +5,7 @@ using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionSequence;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionsSequence;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionsSequence.OpenMainGiftBox;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.OtherGifts;
+using Stories.Childrens.Field.CreatingGift;
 
 namespace Bunting.Tests.Game.Stories.PartyBoat;
 
@@ -40,6 +41,8 @@ public sealed class GiveawaysTests
         var (boxes, guest) = (Boxes.otherGiftBoxes, Initialization.OtherCharacters[0]);
         Sprite?[] toys = [Boxes.MainGiftBox.GiftToy.spriteRenderer.Sprite, .. boxes.Select(box => box.giftSpriteRenderer.Sprite)];
         Assert.Equal(toys.Length, toys.OfType<Sprite>().Distinct().Count());
+        Assert.Equal(Initialization.OtherCharacters.Count, boxes.Count);
+        Assert.All(boxes, box => Assert.False(box.IsPresented || box.DragNDrop.autoMoveToTarget));
 
         foreach (var (box, kid, taken) in new[]
         {
@@ -88,6 +91,23 @@ public sealed class GiveawaysTests
             Assert.False(hand.IsActive);
             Assert.True(play.Hand.WaitUntil(() => hand.IsActive, seconds: 4.1));
         }
+    });
+
+    [Fact]
+    public void Every_part_of_a_box_comes_in_seven_designs_that_differ() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.MainMenu, out _);
+        var catalogue = GiftBoxDesigns.Collection.Items;
+        ItemType[] kinds =
+            [ItemType.Bow, ItemType.BoxSide, ItemType.BoxFront, ItemType.BoxCap, ItemType.Box, ItemType.Color, ItemType.FullBox];
+        Assert.Equal(kinds.Order(), catalogue.Select(item => item.Type).Order());
+        foreach (var (kind, designs) in catalogue)
+        {
+            Assert.Equal(Enumerable.Range(0, GiftBoxDesigns.Count), designs.Items.Select(item => item.Index));
+            Assert.Equal(GiftBoxDesigns.Count, designs.Items.DistinctBy(item => (item.Sprite?.Name, item.Color)).Count());
+            Assert.All(designs.Items, item => Assert.True(item.Sprite is { IsMissing: false }, $"{kind} {item.Index}"));
+        }
+        Assert.Equal(7, GiftBoxDesigns.Count);
     });
 
     [Fact]

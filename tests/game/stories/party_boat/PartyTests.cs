@@ -84,6 +84,25 @@ public sealed class PartyTests
         Assert.Null(Eyes.Find<Finger>());
     });
 
+    [Fact]
+    public void The_cheeks_fill_with_the_bar_and_the_running_animation_does_not_undo_them() => Isolated.Run(() =>
+    {
+        using var run = AtTheCandles(out var hand, out var bar);
+        var child = CongratsInitialization.BirthdayCharacter.Person.SkeletonAnimation;
+        Assert.Null(child.PictureIn("cheeks"));
+
+        for (var tap = 0; tap < 3; tap++)
+        {
+            hand.Tap(Screen.Size / 2);
+            hand.Wait(0.4);
+        }
+
+        // Past the first third of the breath, the cheeks are puffed and the lips pursed.
+        Assert.InRange(bar.Slider.Share, 0.36f, 0.48f);
+        Assert.EndsWith("#cheeks", child.PictureIn("cheeks"));
+        Assert.EndsWith("#pursed", child.PictureIn("mouth"));
+    });
+
     [Theory]
     [InlineData("Tikko", "TikkoFather")]
     [InlineData("Nivvy", "NivvyMother NivvyFather")]

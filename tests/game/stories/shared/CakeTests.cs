@@ -32,6 +32,37 @@ public sealed class CakeTests
     });
 
     [Fact]
+    public void Every_type_starts_blank_with_six_dark_candles_and_offers_different_choices_at_each_step() => Isolated.Run(() =>
+    {
+        using var run = Start(out var loader);
+        var types = loader.possibleCakeTypes.AllObjects;
+        Assert.True(types.Count >= 4);
+        Assert.Contains(types, type => type.PriceType == PriceSetter.PriceType.Free);
+        foreach (var type in types)
+        {
+            var recipe = type.Template.Recipe.recipeSequence;
+            Assert.Equal(BuildLayer, recipe[0]);
+            Assert.DoesNotContain(PlaceCandles, recipe);
+
+            var blank = loader.InstantiateCake(Record(type.ID))!;
+            Assert.Equal(6, blank.Candles.Candles.Count);
+            Assert.All(blank.Candles.Candles, candle => Assert.False(candle.FireIsOn));
+            Assert.DoesNotContain(blank.Node.GetAllInChildren<SpriteRenderer>(), part => part.Sprite != null && part.Color.A > 0);
+
+            var (layers, creams, decorations, toppers) = type.Ingredients;
+            int[] choices =
+            [
+                layers.AllObjects.DistinctBy(layer => (layer.LayerSprite.Name, layer.Color)).Count(),
+                creams.AllObjects.DistinctBy(cream => cream.CreamColor).Count(),
+                decorations.AllObjects.DistinctBy(decoration => decoration.DecorationOnPanel.Name).Count(),
+                toppers.AllObjects.DistinctBy(topper => topper.SpriteOnPanel.Name).Count(),
+                loader.possibleCakeCandles.AllObjects.DistinctBy(candle => candle.CandleSprite.Name).Count(),
+            ];
+            Assert.All(choices, different => Assert.True(different >= 4, $"{type.ID}: {string.Join(' ', choices)}"));
+        }
+    });
+
+    [Fact]
     public void A_record_that_cannot_be_replayed_gives_no_cake_and_leaves_nothing_behind() => Isolated.Run(() =>
     {
         using var run = Start(out var loader);

@@ -18,7 +18,9 @@ public sealed class PresentCakeMission : MissionBase
     protected override void Mission()
     {
         dictorManager.PlayGreatCakeCompete();
-        DelayedCallHandler.DelayedCall(Finish, AdmiringTime);
+
+        // A child who leaves meanwhile has not finished the cake: it is neither paid for nor saved.
+        this.AfterRealSeconds(AdmiringTime, Finish);
     }
 
     void Finish()
