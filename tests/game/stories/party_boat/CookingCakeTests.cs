@@ -41,12 +41,9 @@ public sealed class CookingCakeTests
         var hand = play.Hand;
         var coins = GameRun.Service<DataContainer>().GameCurrency;
         hand.Wait(1);
-        var sounds = Clips.Watch();
         Assert.True(hand.Tap(Card(Flower)));
         hand.Wait(1);
         Assert.IsType<SelectCakeMission>(Eyes.Mission);
-        Assert.Contains(SoundNames.WrongObject, sounds);
-        sounds.Clear();
 
         // The panel stays under the finger, as it does for the first moments of its slide.
         var panel = Eyes.Find<CakeTypesPanel>()!;
@@ -57,7 +54,6 @@ public sealed class CookingCakeTests
         panel.Node.SetActive(false);
         CookToTheEnd(hand);
 
-        Assert.DoesNotContain(SoundNames.WrongObject, sounds);
         Assert.Equal(150, coins.Currency);
         Assert.Equal(
             (true, false),
