@@ -23,6 +23,43 @@ public sealed class BerriesTests
     });
 
     [Fact]
+    public void Every_bush_holds_three_of_each_kind_and_the_hand_takes_each_off_the_bush() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.Berries, out var play);
+        var picking = (BerriesMission)Eyes.Mission!;
+        var rig = Eyes.Find<Character>()!.SkeletonAnimation;
+        Bush? Wanted() => Eyes.Find<Bush>(bush => picking.Satisfies(bush) && Eyes.CanPress(bush));
+        Assert.True(play.Hand.WaitUntil(() => Wanted() != null, seconds: 30));
+        play.Hand.Wait(1);
+        Assert.All(Eyes.FindAll<Bush>(), bush => Assert.Equal(
+            Enum.GetValues<BerriesType>().Select(kind => (kind, 3)),
+            bush.berries.CountBy(berry => berry.Type).Select(count => (count.Key, count.Value))));
+
+        var (bush, kind) = (Wanted()!, picking.CurrentType);
+        List<Berry> Showing() => bush.berries.FindAll(berry => berry.Type == kind && berry.Node.IsActive);
+        Assert.True(play.Hand.Tap(bush));
+        var seen = new List<(int OnBush, string? InHand)> { (Showing().Count, rig.PictureIn("berry")) };
+        var reaches = new List<float>();
+        var before = Showing();
+        play.Hand.WaitUntil(() =>
+        {
+            var now = (Showing().Count, rig.PictureIn("berry"));
+            if (seen[^1] != now)
+                seen.Add(now);
+            // Where the hand was when the berry left the bush.
+            var taken = before.Except(Showing());
+            reaches.AddRange(taken.Select(berry => Vec2.Distance(berry.Node.Position, rig.BonePosition("berry"))));
+            before = Showing();
+            return picking.IsMove;
+        }, seconds: 20);
+
+        var inHand = $"cast/berries#{kind}";
+        Assert.Equal([(3, null), (2, inHand), (2, null), (1, inHand), (1, null), (0, inHand), (0, null)], seen);
+        Assert.Equal(3, reaches.Count);
+        Assert.All(reaches, reach => Assert.InRange(reach, 0, 0.2));
+    });
+
+    [Fact]
     public void The_story_pays_its_share_once_in_a_birthday() => Isolated.Run(() =>
     {
         using var run = Visit.Open(Scenes.Berries, out var play);

@@ -22,6 +22,27 @@ public sealed class CreatingGiftTests
     });
 
     [Fact]
+    public void No_part_of_any_toy_waits_so_near_its_place_that_a_touch_snaps_it_in() => Isolated.Run(() =>
+    {
+        using var run = AtTheShelf(out var play);
+        foreach (var toy in Enum.GetValues<GiftType>())
+        {
+            // A copy in hand makes every toy free.
+            ButtonOf(toy).GiftData.SetCount(1);
+            Choose(play, toy);
+            play.PlayTo<GiftCollectionMission>();
+            play.Hand.Wait(2);
+            Assert.Equal($"{toy}", Prefs.GetString("SaveGift"));
+
+            var parts = Eyes.Find<GiftCollectionController>()!.giftPartsDragNDrop;
+            Assert.All(parts, part => Assert.True(
+                Vec2.Distance(part.Node.Position, part.Target!.Position) > part.distanceForAutoMoveToTarget,
+                $"{toy}: {part.Target.Name} is {Vec2.Distance(part.Node.Position, part.Target.Position):0.00} from its slot"));
+            ComeAgain(play);
+        }
+    });
+
+    [Fact]
     public void A_choice_pays_only_what_its_level_adds_to_the_earlier_ones() => Isolated.Run(() =>
     {
         using var run = AtTheShelf(out var play);
