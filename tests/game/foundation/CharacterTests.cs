@@ -38,6 +38,49 @@ public sealed class CharacterTests
             Assert.Equal((1, CharacterState.Joy), (finished, pimbo.State));
         }));
 
+    // What the stories still to come will ask for (chairs, lanterns, the rope, the sack, the water), and what only
+    // figures that are nobody take: a chest opens, a barrel takes a knock.
+    static readonly CharacterState[] NotYetAnimated =
+    [
+        CharacterState.None, CharacterState.ChairOn, CharacterState.ChairOff, CharacterState.LanternLaunch,
+        CharacterState.IdleRope, CharacterState.ClimbingRope, CharacterState.HappyClimbingRope, CharacterState.SadClimbingRope,
+        CharacterState.StarClimbingFly, CharacterState.ClimbingFly, CharacterState.EndClimbingFly, CharacterState.KnotUntying,
+        CharacterState.ObstructionOnRope, CharacterState.StartBlow, CharacterState.IdleInBag, CharacterState.JumpInBagStart,
+        CharacterState.JumpInBagFly, CharacterState.JumpInBagEnd, CharacterState.IdleHappyInBag, CharacterState.IdleSadnessInBag,
+        CharacterState.FallingInWater, CharacterState.GetOutOfWater, CharacterState.Swim, CharacterState.StartMosquitoСrash,
+        CharacterState.EndMosquitoСrashWater, CharacterState.EndMosquitoСrashBump, CharacterState.Jump, CharacterState.Impact,
+        CharacterState.Open, CharacterState.OpenS, CharacterState.OpenM, CharacterState.OpenH, CharacterState.PutACandle,
+    ];
+
+    public static TheoryData<Names> Family => [.. Enum.GetValues<Names>().Except([Names.Quomb, Names.Other])];
+
+    [Theory]
+    [MemberData(nameof(Family))]
+    public void Everybody_takes_every_state_of_the_stories_and_holds_what_scenes_hang_on_them(Names name)
+    {
+        using var world = new TestWorld();
+        var data = Cast.RigOf(name);
+        var animations = Enum.GetValues<CharacterState>().Except(NotYetAnimated).Select(state => state.ToString())
+            .Concat(["run_joy", "Blow_start"]);
+
+        Assert.All(animations, animation => Assert.True(data.Duration(animation) > 0, animation));
+        Assert.All(new[] { "Base", "Ball", "RemoteControl", "Basket" }, skin => Assert.NotNull(data.FindSkin(skin)));
+        Assert.All(new[] { "Cup", "Cake", "Tray", "Hat", "berry" }, bone => Assert.True(data.BoneIndex(bone) >= 0));
+        Assert.Equal(6, data.Slots[data.SlotIndex("berry")].Attachments.Count);
+        Assert.All(data.Pictures(), picture => Assert.True(Sprite.Exists(picture), picture));
+    }
+
+    [Fact]
+    public void A_state_that_the_figure_cannot_show_is_reported_and_reads_as_none() =>
+        Isolated.Run(() => WithPimbo((world, pimbo) =>
+        {
+            world.Step();
+            pimbo.SetAnimation(CharacterState.IdleRope);
+
+            Assert.Equal(CharacterState.None, pimbo.State);
+            Assert.Contains("has no animation for the state IdleRope", Assert.Single(world.TakeFaults()));
+        }));
+
     static void WithPimbo(Action<TestWorld, Character> test)
     {
         using var world = BlankScenes.Launch();
