@@ -12,13 +12,26 @@ public sealed class BirthdayFamilyTests : IDisposable
     [InlineData(Lirrel, 3, new[] { Lirrel, Pimbo, Drubbo })]
     [InlineData(Nivvy, 5, new[] { Nivvy, Pimbo, Lirrel, Drubbo })]
     [InlineData(Pimbo, 0, new[] { Pimbo, Lirrel })]
+    [InlineData(Tikko, 1, new[] { Tikko })]
+    [InlineData(Drubbo, 6, new[] { Drubbo, Pimbo, Lirrel })]
     [InlineData(Tikko, 7, new[] { Pimbo, Nivvy, Lirrel, Drubbo, Pernie, Bozzle, Tikko })]
     public void The_fixed_places_come_first(Names birthday, int places, Names[] first)
     {
         var kids = new BirthdayFamily { BirthdayPerson = birthday }.InitializeKidsCharactersOnScene(places);
 
         Assert.Equal(first, kids.Take(first.Length));
-        Assert.Equal(Math.Max(places, first.Length), kids.Distinct().Count());
+        Assert.Equal(Math.Max(places, first.Length), kids.Count);
+        Assert.Equal(kids.Count, kids.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(Tikko, TikkoPather, TikkoFather)]
+    [InlineData(Lirrel, Mother, Father)]
+    [InlineData(Nivvy, NivvyMother, NivvyFather)]
+    public void The_adults_are_the_birthday_childs_parents(Names birthday, Names mother, Names father)
+    {
+        var adults = new BirthdayFamily { BirthdayPerson = birthday }.TakeAdults();
+        Assert.Equal((mother, father), (adults.MotherName, adults.FatherName));
     }
 
     [Theory]

@@ -102,12 +102,12 @@ public sealed class HolderTests : IDisposable
         world.Step(2);
     }
 
-    sealed class Part : HoldableObject
+    internal sealed class Part : HoldableObject
     {
         public override void Push() => HoldableObjectsPool.Instance.Push(this);
     }
 
-    sealed class Factory : ObjectFabrick
+    internal sealed class Factory : ObjectFabrick
     {
         public List<HoldableObject> Made { get; } = [];
 
@@ -116,7 +116,7 @@ public sealed class HolderTests : IDisposable
         protected override void Initialize<T>(T part) => Made.Add(part);
     }
 
-    sealed class Slot : DragableObjectHolder
+    internal sealed class Slot : DragableObjectHolder
     {
         HoldableObject? offered;
 

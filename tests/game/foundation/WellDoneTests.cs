@@ -20,7 +20,10 @@ public sealed class WellDoneTests : IDisposable
         {
             using var world = Launch(path);
             var panel = Open(world, earned, Scenes.RacingLevel7);
-            _ = panel.SetStars(stars);
+
+            // As a mission would, so that the stars resume inside a frame and not on a thread of the test runner.
+            using (Continuations.Enter())
+                _ = panel.SetStars(stars);
             panel.Show();
 
             world.Run(secondsHidden - 0.1f);

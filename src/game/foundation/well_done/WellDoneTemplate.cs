@@ -13,6 +13,9 @@ public static class WellDoneTemplate
     static readonly Vec2 Middle = (0, 30);
     static readonly Vec2 RewardPlace = (0, -158);
 
+    // Beside the main picture's lower corner, so that neither hides the other.
+    static readonly Vec2 AdditionalPlace = (205, -75);
+
     /// <summary>The panel, bound for injection with all that it needs, and hidden until a mission shows it.</summary>
     public static WellDone WellDone(this Stage stage, Scenes next)
     {
@@ -55,8 +58,8 @@ public static class WellDoneTemplate
             current = Number(points, "ui/star", (0, 42), 1.45),
             record = Number(points, "ui/crown", (0, -72), 1),
             images = images,
-            mainImage = Picture(images, (380, 250)),
-            additionalImage = Picture(images, (260, 200)),
+            mainImage = Picture(images, Vec2.Zero, (380, 250)),
+            additionalImage = Picture(images, AdditionalPlace, (170, 140)),
             stars = stars,
             resultStars = [Star(stars, (-165, -14), 1.4, 12), Star(stars, (0, 22), 1.65, 0), Star(stars, (165, -14), 1.4, -12)],
             cupObj = cup,
@@ -97,9 +100,9 @@ public static class WellDoneTemplate
         return plate.AddLabel("0", 46, at: (24, 4), size: (140, 56));
     }
 
-    static Image Picture(Node group, Vec2 room)
+    static Image Picture(Node group, Vec2 at, Vec2 room)
     {
-        var image = group.AddBox("Picture", Color.White, size: room).Inactive();
+        var image = group.AddBox("Picture", Color.White, at: at, size: room).Inactive();
         image.PreserveAspect = true;
         return image;
     }

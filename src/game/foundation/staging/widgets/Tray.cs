@@ -2,10 +2,10 @@ using Additions.Holders;
 using Additions.UI.SelectableElements;
 using Game.Scripts.Additions.ScriptableObjects;
 
-namespace Bunting.Tests.Game.Foundation;
+namespace Bunting.Game.Foundation.Staging;
 
 /// <summary>A wooden tray along one edge of the screen, whose cards scroll when there are more than fit.</summary>
-sealed class Tray
+public sealed class Tray
 {
     const float Thickness = 172;
     const float Rim = 16;

@@ -1,0 +1,65 @@
+using QRV_Tutorials;
+using RigStateController;
+
+namespace Bunting.Tests.Game.Foundation;
+
+public sealed class RigStateTests : IDisposable
+{
+    readonly TestWorld world = new();
+    readonly Rig rig = FingerManager.GetAvaliableFinger().skeleton;
+    readonly List<string> heard = [];
+
+    public RigStateTests() => rig.Node.SetActive(true);
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_switch_ends_the_old_state_without_an_interruption_and_an_unknown_state_leaves_none()
+    {
+        var poses = new Node("Poses").Add(new Poses());
+        var (tap, point) = (Listened(RigState.Create(rig, "Tap", loop: true)), Listened(RigState.Create(rig, "Point_Up")));
+        poses.AddState(new(FingerAnimations.Tap, tap));
+        poses.AddState(new(FingerAnimations.Point_Up, point));
+        poses.AddState(new(FingerAnimations.Tap, point));
+
+        Assert.Same(tap, poses.ActivateState(FingerAnimations.Tap)?.RigState);
+        world.Run(2.5f * rig.Data.Duration("Tap"));
+        poses.ActivateState(FingerAnimations.Point_Up);
+        world.Run(rig.Data.Duration("Point_Up") + 0.1f);
+        Assert.Equal(["Tap start", "Tap complete", "Tap complete", "Point_Up start", "Point_Up complete"], heard);
+
+        Assert.Null(poses.ActivateState(FingerAnimations.Shake));
+        Assert.Null(poses.CurrentState);
+        Assert.False(point.Node.IsActive);
+    }
+
+    [Theory]
+    [InlineData(new[] { "Tap_Down", "Tap_Up" }, "Queue complete,Queue complete")]
+    [InlineData(new string[0], "")]
+    public void A_state_of_several_names_plays_each_once_and_one_of_none_only_starts(string[] names, string completions)
+    {
+        // A queue waits for the track's loop to come round.
+        rig.ClearTrack(0);
+        var node = rig.Node.AddChild("Queue");
+        node.SetActive(false);
+        var state = node.Add(new RigState { skeletonAnimation = rig });
+        state.SetValues(rig, names, isLoop: true);
+        Listened(state).SetActive(true);
+        world.Run(names.Sum(rig.Data.Duration) + 1);
+
+        // Where one queued animation hands over to the next, the track reports an interruption too.
+        Assert.Equal(["Queue start", .. completions.Split(',', StringSplitOptions.RemoveEmptyEntries)],
+            heard.Where(what => !what.EndsWith("interrupt", StringComparison.Ordinal)));
+    }
+
+    RigState Listened(RigState state)
+    {
+        var name = state.Node.Name;
+        state.OnStart += () => heard.Add($"{name} start");
+        state.OnComplete += () => heard.Add($"{name} complete");
+        state.OnInterrupt += () => heard.Add($"{name} interrupt");
+        return state;
+    }
+
+    sealed class Poses : RigStateController<FingerAnimations, AvatarStateContainer<FingerAnimations>>;
+}
