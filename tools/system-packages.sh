@@ -3,7 +3,7 @@
 
 needs_to_draw=(libfontconfig1:libfontconfig.so.1 fontconfig:fc-list fonts-comfortaa:Comfortaa)
 needs_to_play=(
-  "${needs_to_draw[@]}" libgl1:libGL.so.1 libgl1-mesa-dri:libGL.so.1
+  "${needs_to_draw[@]}" libgl1:libGL.so.1 libgl1-mesa-dri:swrast_dri.so
   libx11-6:libX11.so.6 libxext6:libXext.so.6 libxcursor1:libXcursor.so.1 libxi6:libXi.so.6 libxrandr2:libXrandr.so.2
   libpulse0:libpulse.so.0
 )
@@ -11,6 +11,8 @@ needs_to_play=(
 system_has() {
   case $1 in
     *.so.*) PATH=$PATH:/sbin:/usr/sbin ldconfig -p 2>/dev/null | grep -F "$1" >/dev/null ;;
+    # OpenGL's drivers are not on the library path.
+    *_dri.so) compgen -G "/usr/lib*/dri/$1" >/dev/null || compgen -G "/usr/lib*/*/dri/$1" >/dev/null ;;
     *) command -v "$1" >/dev/null || [ -n "$(fc-list "$1" 2>/dev/null)" ] ;;
   esac
 }

@@ -1,5 +1,3 @@
-using System.Buffers.Binary;
-using System.Diagnostics;
 using Bunting.Tools.Runs;
 
 namespace Bunting.Tests.Desktop;
@@ -13,28 +11,21 @@ public sealed class VirtualDisplay : IDisposable
     readonly TempFolder folder = new();
     readonly XServer server;
 
-    public VirtualDisplay() => server = new XServer(Width, Height, "-fbdir", folder.Path);
-
-    public string Name => server.Display;
-
-    /// <summary>Runs xdotool commands on the game's window, which they name as %1.</summary>
-    public void OnWindow(string commands)
+    public VirtualDisplay()
     {
-        var start =
-            new ProcessStartInfo("xdotool", $"search --name ^Bunting$ {commands}") { Environment = { ["DISPLAY"] = Name } };
-        using var tool = Process.Start(start)!;
-        tool.WaitForExit();
-        Assert.Equal(0, tool.ExitCode);
+        server = new XServer(Width, Height, "-fbdir", folder.Path);
+        Screen = new XScreen(server.Display, Path.Combine(folder.Path, "Xvfb_screen0"), Width, Height);
     }
 
-    /// <summary>The colour on the screen, from the top left. The server keeps its pixels at the end of a file.</summary>
-    public Color ColorAt(int x, int y)
-    {
-        using var screen = File.OpenHandle(Path.Combine(folder.Path, "Xvfb_screen0"), share: FileShare.ReadWrite);
-        Span<byte> pixel = stackalloc byte[sizeof(uint)];
-        RandomAccess.Read(screen, pixel, RandomAccess.GetLength(screen) - pixel.Length * ((Height - y) * Width - x));
-        return Color.Hex(BinaryPrimitives.ReadUInt32LittleEndian(pixel));
-    }
+    public XScreen Screen { get; }
+
+    public string Name => Screen.Display;
+
+    /// <inheritdoc cref="XScreen.OnWindow"/>
+    public void OnWindow(string commands) => Screen.OnWindow(commands);
+
+    /// <inheritdoc cref="XScreen.ColorAt"/>
+    public Color ColorAt(int x, int y) => Screen.ColorAt(x, y);
 
     public void Dispose()
     {

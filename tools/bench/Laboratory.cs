@@ -14,7 +14,7 @@ sealed class Laboratory : IDisposable
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
-    public string Display => server is null ? "this desktop" : "Xvfb with software OpenGL";
+    public string Display => server is null ? "this desktop, with Mesa's software OpenGL" : "Xvfb with software OpenGL";
 
     /// <summary>What the probe reported. A run that fails says why and reports nothing, which reads as NaN.</summary>
     /// <param name="probe">What to measure.</param>
@@ -26,7 +26,8 @@ sealed class Laboratory : IDisposable
         var start = new ProcessStartInfo("dotnet", [program, Probes.Word, $"{probe}", data.FullName, target])
         {
             RedirectStandardOutput = true,
-            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
+            // The marks are set for software drawing, which stands for an old laptop, on a desktop with a graphics card too.
+            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy", ["LIBGL_ALWAYS_SOFTWARE"] = "1" },
         };
         if (server != null)
             start.Environment["DISPLAY"] = server.Display;
