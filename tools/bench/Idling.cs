@@ -19,12 +19,17 @@ static class Idling
         var open = Cost.Now - start;
         slept = run.Window.Slept - slept;
 
+        // The step that waits out the minimised time ends by drawing a frame, which is the open window's cost.
+        start = Cost.Now;
+        run.Step();
+        var frame = Cost.Now - start;
+
         // A bare X server has no window manager, so the events that one would cause are sent from here.
         Send(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
         _ = Task.Delay(TimeSpan.FromSeconds(Seconds)).ContinueWith(_ => Send(SDL_EventType.SDL_EVENT_WINDOW_RESTORED));
         start = Cost.Now;
         run.Step();
-        var minimised = Cost.Now - start;
+        var minimised = Cost.Now - start - frame;
 
         return new()
         {
