@@ -1,21 +1,36 @@
+using System.Runtime.InteropServices;
+
 namespace Bunting.Engine.Sound;
 
 /// <summary>
 /// The samples of a short clip, shared by every voice that plays it. A voice that gets ahead of the decoding
 /// decodes only what it needs, so the first play costs the audio thread no more at a time than streaming would.
 /// </summary>
-sealed class DecodedClip(AudioClip clip)
+sealed unsafe class DecodedClip
 {
-    // One array for the whole clip would be a large object, and a few of those bring on a full collection in mid-play.
+    // The samples stay off the collected heap. There a clip decoded in mid-play grows old within the scene, and the cache's
+    // few megabytes, as one large array or as many small ones, bring on a full collection in play.
     const int BlockSamples = 2048;
     const float FullScale = short.MaxValue;
 
-    readonly List<short[]> blocks = [];
     readonly Lock decoding = new();
-    readonly long length = clip.Info.Frames * clip.Info.Channels;
-    OggStream? decoder = new(new MemoryStream(File.ReadAllBytes(clip.File!)), clip.Info);
+    readonly long length;
+    readonly short* samples;
+    long decoded;
+    OggStream? decoder;
 
-    public AudioClip Clip => clip;
+    public DecodedClip(AudioClip clip)
+    {
+        Clip = clip;
+        length = clip.Info.Frames * clip.Info.Channels;
+        samples = (short*)NativeMemory.Alloc((nuint)Math.Max(length, 1), sizeof(short));
+        decoder = new(new MemoryStream(File.ReadAllBytes(clip.File!)), clip.Info);
+    }
+
+    // Once neither the cache nor a voice holds the clip, nothing reads its samples.
+    ~DecodedClip() => NativeMemory.Free(samples);
+
+    public AudioClip Clip { get; }
 
     public long Bytes => length * sizeof(short);
 
@@ -24,43 +39,41 @@ sealed class DecodedClip(AudioClip clip)
     /// <summary>
     /// A decoder is far larger than its clip, and one that lived as long as the clip plays would fill the old heap.
     /// </summary>
-    public void DecodeAhead() => Task.Run(() =>
-    {
-        for (var index = 0; BlockAt(index) is not null; index++)
-        {
-        }
-    });
+    public void DecodeAhead() => Task.Run(() => DecodeTo(length));
 
     int Copy(long from, Span<float> buffer)
     {
-        var (block, offset) = (BlockAt((int)(from / BlockSamples)) ?? [], (int)(from % BlockSamples));
-        var count = Math.Clamp(block.Length - offset, 0, buffer.Length);
+        // What has been decoded is never written again, so it can be read outside the lock.
+        var count = (int)Math.Clamp(DecodeTo(from + buffer.Length) - from, 0, buffer.Length);
+        var source = new ReadOnlySpan<short>(samples + from, count);
         for (var i = 0; i < count; i++)
-            buffer[i] = block[offset + i] / FullScale;
+            buffer[i] = source[i] / FullScale;
         return count;
     }
 
-    short[]? BlockAt(int index)
+    /// <summary>Decodes until so many samples are there or the clip has ended, and answers how many are there.</summary>
+    long DecodeTo(long wanted)
     {
         lock (decoding)
         {
-            while (decoder is not null && blocks.Count <= index)
+            while (decoder is not null && decoded < wanted)
                 DecodeBlock(decoder);
-            return index < blocks.Count ? blocks[index] : null;
+            return decoded;
         }
     }
 
     void DecodeBlock(OggStream from)
     {
-        Span<float> samples = stackalloc float[BlockSamples];
+        Span<float> block = stackalloc float[BlockSamples];
         var count = 0;
-        while (count < BlockSamples && from.Read(samples[count..]) is > 0 and var read)
+        while (count < BlockSamples && from.Read(block[count..]) is > 0 and var read)
             count += read;
 
-        var block = new short[count];
+        count = (int)Math.Min(count, length - decoded);
+        var target = new Span<short>(samples + decoded, count);
         for (var i = 0; i < count; i++)
-            block[i] = (short)MathF.Round(Math.Clamp(samples[i], -1, 1) * FullScale);
-        blocks.Add(block);
+            target[i] = (short)MathF.Round(Math.Clamp(block[i], -1, 1) * FullScale);
+        decoded += count;
         if (count < BlockSamples)
         {
             from.Dispose();
