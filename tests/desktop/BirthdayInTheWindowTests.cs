@@ -37,8 +37,7 @@ public sealed class BirthdayInTheWindowTests(VirtualDisplay display) : IClassFix
         List<Scenes> seen = [];
         run.Stepped += () =>
         {
-            var fading = SceneLoaderBase.IsLoadingLevel() || ServiceFade.Instance is { Node.IsActive: true };
-            if (fading || run.Scene == Scenes.InitScene || seen.LastOrDefault() == run.Scene)
+            if (GameRun.IsFading || run.Scene == Scenes.InitScene || seen.LastOrDefault() == run.Scene)
                 return;
             seen.Add(run.Scene);
             window.Draw();

@@ -54,13 +54,11 @@ sealed class FrameMeter
 
     bool IsInScene => run.Scene == (scene ?? run.Scene) && run.Scene != Scenes.InitScene;
 
-    static bool IsFading => SceneLoaderBase.IsLoadingLevel() || ServiceFade.Instance is { Node.IsActive: true };
-
     void Step()
     {
         // The stories that a map's player visits have rows of their own, and need not be drawn here.
-        var draws = run.Window != null && (loading != null || (Clock.Frame % DrawEvery == 0 && (IsInScene || IsFading)));
-        var wasFading = IsFading;
+        var draws = run.Window != null && (loading != null || (Clock.Frame % DrawEvery == 0 && (IsInScene || GameRun.IsFading)));
+        var wasFading = GameRun.IsFading;
         drawing = default;
         var start = Cost.Now;
         if (run.Window is null)
@@ -73,7 +71,7 @@ sealed class FrameMeter
         FollowLoad(cost);
         var soundBytes = KeepSoundUp();
         var collections = GC.CollectionCount(GC.MaxGeneration);
-        if (IsInScene && !wasFading && !IsFading)
+        if (IsInScene && !wasFading && !GameRun.IsFading)
         {
             Record(cost, soundBytes, draws);
             collectionsInPlay += collections - collectionsSeen;

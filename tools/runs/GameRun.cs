@@ -57,6 +57,9 @@ public sealed class GameRun : IDisposable
 
     public Scenes Scene => SceneLoader.GetCurrentScene();
 
+    /// <summary>Whether a scene is loading or the fade covers part of the screen.</summary>
+    public static bool IsFading => SceneLoaderBase.IsLoadingLevel() || ServiceFade.Instance is { Node.IsActive: true };
+
     public static T Service<T>() => ContextBase.Find<T>();
 
     /// <summary>The faults logged so far, which then no longer fail a scripted player.</summary>
