@@ -3,38 +3,53 @@ using SkiaSharp;
 namespace Bunting.Engine.Rendering;
 
 /// <summary>
-/// Small round stamps that take the paint's colour. Limbs are made of hundreds of circles and capsules, and software OpenGL
-/// spends dozens of triangles on each of those against two on a stamp.
+/// Small round stamps, white on clear, side by side in one picture. Limbs are made of hundreds of circles and capsules, and
+/// software OpenGL spends dozens of triangles on each of those against two on a stamp; one picture lets them share a draw.
 /// </summary>
 sealed class Discs : IDisposable
 {
     /// <summary>The clear pixels round a disc.</summary>
     public const int Rim = 1;
 
-    // Few sizes, so that neighbouring strokes share a stamp and are drawn in one go.
+    // Clear pixels between stamps, which keep smooth sampling at a stamp's edge from reaching its neighbour.
+    const int Gap = 2;
+
+    // Few sizes, so that a stamp is seldom shrunk far.
     static readonly int[] Diameters = [4, 6, 8, 12, 16, 24, 32, 48, 64, 96];
 
-    readonly SKImage?[] images = new SKImage?[Diameters.Length];
+    SKImage? atlas;
 
-    /// <summary>The smallest stamp of at least that many pixels across; none for a larger disc than there is.</summary>
-    public SKImage? Covering(float pixels)
+    /// <summary>The picture that holds every stamp.</summary>
+    public SKImage Atlas => atlas ??= Make();
+
+    /// <summary>Where in the atlas the smallest stamp of at least that many pixels across lies; none for a larger disc.</summary>
+    public static SKRect? Covering(float pixels)
     {
-        for (var i = 0; i < Diameters.Length; i++)
+        var left = Gap;
+        foreach (var diameter in Diameters)
         {
-            if (pixels <= Diameters[i])
-                return images[i] ??= Make(Diameters[i]);
+            var side = diameter + 2 * Rim;
+            if (pixels <= diameter)
+                return SKRect.Create(left, Gap, side, side);
+            left += side + Gap;
         }
         return null;
     }
 
-    public void Dispose() => Array.ForEach(images, image => image?.Dispose());
+    public void Dispose() => atlas?.Dispose();
 
-    static SKImage Make(int diameter)
+    static SKImage Make()
     {
-        var side = diameter + 2 * Rim;
-        using var surface = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Alpha8));
-        using var paint = new SKPaint { IsAntialias = true };
-        surface.Canvas.DrawCircle(side / 2f, side / 2f, diameter / 2f, paint);
+        var width = Diameters.Sum(diameter => diameter + 2 * Rim + Gap) + Gap;
+        var height = Diameters[^1] + 2 * Rim + 2 * Gap;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        surface.Canvas.Clear(SKColors.Transparent);
+        foreach (var diameter in Diameters)
+        {
+            var square = Covering(diameter)!.Value;
+            surface.Canvas.DrawCircle(square.MidX, square.MidY, diameter / 2f, paint);
+        }
         return surface.Snapshot();
     }
 }

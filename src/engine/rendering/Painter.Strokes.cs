@@ -7,6 +7,9 @@ public sealed partial class Painter
 {
     const float UnnoticedBendPixels = 0.25f;
 
+    readonly StampMesh stamps = new();
+    int gathering;
+
     /// <summary>Draws a line through the points, with round ends and joins.</summary>
     public void DrawStroke(ReadOnlySpan<Vec2> points, float width, Color color, bool closed = false)
     {
@@ -17,11 +20,25 @@ public sealed partial class Painter
         // A path is many times dearer than a few capsules, but only a solid line hides where capsules overlap.
         if (isSolid)
         {
-            DrawCapsules(points, width, closed);
+            DrawCapsules(points, width, closed, color.ToSkia());
+            EndStamps();
             return;
         }
+        DrawStamps();
         using var line = PathThrough(points, closed);
         canvas.DrawPath(line, shapePaint);
+    }
+
+    /// <summary>
+    /// Until <see cref="EndGathering"/>, keeps strokes and circles to draw them together, which is far cheaper. In between,
+    /// draw nothing else.
+    /// </summary>
+    internal void BeginGathering() => gathering++;
+
+    internal void EndGathering()
+    {
+        gathering--;
+        EndStamps();
     }
 
     static bool IsStraight(ReadOnlySpan<Vec2> points, float tolerance)
@@ -34,51 +51,105 @@ public sealed partial class Painter
         return true;
     }
 
-    void DrawCapsules(ReadOnlySpan<Vec2> points, float width, bool closed)
+    void DrawCapsules(ReadOnlySpan<Vec2> points, float width, bool closed, SKColor color)
     {
         var toDevice = Transform * View;
         var tolerance = UnnoticedBendPixels / Transforms.ScaleOf(toDevice).X;
-        DrawDisc(points[0], width);
+        var stamp = StampFor(width, toDevice);
+        if (stamp is null)
+            DrawStamps();
+
+        DrawDisc(points[0], width, stamp, color, toDevice);
         for (int from = 0, to = 1; to < points.Length; to++)
         {
             if (to + 1 < points.Length && IsStraight(points[from..(to + 2)], tolerance))
                 continue;
-            DrawOnTo(points[from], points[to], width, toDevice);
+            DrawOnTo(points[from], points[to], width, stamp, color, toDevice);
             from = to;
         }
         if (closed)
-            DrawOnTo(points[^1], points[0], width, toDevice);
+            DrawOnTo(points[^1], points[0], width, stamp, color, toDevice);
     }
 
     /// <summary>A straight piece and its round end. Its start is already round.</summary>
-    void DrawOnTo(Vec2 from, Vec2 to, float width, in Matrix3x2 toDevice)
+    void DrawOnTo(Vec2 from, Vec2 to, float width, Stamp? stamp, SKColor color, in Matrix3x2 toDevice)
     {
         var (along, length) = (from == to ? Vec2.Right : (to - from).Normalized, Vec2.Distance(from, to));
-        canvas.SetMatrix((new Matrix3x2(along.X, along.Y, -along.Y, along.X, from.X, from.Y) * toDevice).ToSkia());
-        if (StampFor(width) is not ({ } disc, var reach))
+        if (stamp is not (var source, var reach))
         {
+            var piece = new Matrix3x2(along.X, along.Y, -along.Y, along.X, from.X, from.Y) * toDevice;
+            canvas.SetMatrix(piece.ToSkia());
             canvas.DrawRoundRect(-width / 2, -width / 2, length + width, width, width / 2, width / 2, shapePaint);
             return;
         }
-        var middle = SKRect.Create(disc.Width / 2f - 0.5f, 0, 1, disc.Height);
-        canvas.DrawImage(disc, middle, new SKRect(0, -reach, length, reach), Smooth, stampPaint);
-        canvas.DrawImage(disc, new SKRect(length - reach, -reach, length + reach, reach), Smooth, stampPaint);
+
+        var (origin, alongX, alongY) = (from.Transformed(toDevice), Along(along, toDevice), Along(along.Perpendicular, toDevice));
+        var middle = new SKRect(source.MidX, source.Top, source.MidX, source.Bottom);
+        AddStamp(origin, alongX, alongY, new SKRect(0, -reach, length, reach), middle, color);
+        AddStamp(origin, alongX, alongY, new SKRect(length - reach, -reach, length + reach, reach), source, color);
     }
 
-    void DrawDisc(Vec2 center, float width)
+    void DrawDisc(Vec2 center, float width, Color color)
     {
-        if (StampFor(width) is ({ } disc, var reach))
-            canvas.DrawImage(disc, SKRect.Create(center.X - reach, center.Y - reach, 2 * reach, 2 * reach), Smooth, stampPaint);
-        else
-            canvas.DrawCircle(center.X, center.Y, width / 2, shapePaint);
+        var toDevice = Transform * View;
+        var stamp = StampFor(width, toDevice);
+        if (stamp is null)
+            DrawStamps();
+        DrawDisc(center, width, stamp, color.ToSkia(), toDevice);
+        EndStamps();
     }
+
+    void DrawDisc(Vec2 center, float width, Stamp? stamp, SKColor color, in Matrix3x2 toDevice)
+    {
+        if (stamp is (var source, var reach))
+        {
+            var square = new SKRect(-reach, -reach, reach, reach);
+            AddStamp(center.Transformed(toDevice), Along(Vec2.Right, toDevice), Along(Vec2.Up, toDevice), square, source, color);
+        }
+        else
+        {
+            canvas.DrawCircle(center.X, center.Y, width / 2, shapePaint);
+        }
+    }
+
+    /// <summary>Keeps a stamp to draw later, first drawing those kept if there is no more room.</summary>
+    void AddStamp(Vec2 origin, Vec2 alongX, Vec2 alongY, SKRect place, SKRect source, SKColor color)
+    {
+        if (stamps.IsFull)
+            DrawStamps();
+        stamps.Add(origin, alongX, alongY, place, source, color);
+    }
+
+    static Vec2 Along(Vec2 direction, in Matrix3x2 m) =>
+        new(direction.X * m.M11 + direction.Y * m.M21, direction.X * m.M12 + direction.Y * m.M22);
 
     /// <summary>The stamp for a disc of that width, and how far from its centre the stamp reaches.</summary>
-    (SKImage? Disc, float Reach) StampFor(float width)
+    static Stamp? StampFor(float width, in Matrix3x2 toDevice)
     {
-        var scale = Transforms.ScaleOf(Transform * View);
-        return discs.Covering(width * MathF.Max(scale.X, scale.Y)) is { } disc
-            ? (disc, width / 2 * disc.Width / (disc.Width - 2 * Discs.Rim))
-            : default;
+        var scale = Transforms.ScaleOf(toDevice);
+        return Discs.Covering(width * MathF.Max(scale.X, scale.Y)) is { } source
+            ? new Stamp(source, width / 2 * source.Width / (source.Width - 2 * Discs.Rim))
+            : null;
     }
+
+    /// <summary>Draws the stamps kept so far, unless they are being gathered.</summary>
+    void EndStamps()
+    {
+        if (gathering == 0)
+            DrawStamps();
+    }
+
+    /// <summary>Draws the stamps kept so far, in device pixels.</summary>
+    void DrawStamps()
+    {
+        if (stamps.IsEmpty)
+            return;
+        var matrix = canvas.TotalMatrix;
+        canvas.ResetMatrix();
+        stampPaint.Shader ??= discs.Atlas.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+        stamps.Draw(canvas, stampPaint);
+        canvas.SetMatrix(matrix);
+    }
+
+    readonly record struct Stamp(SKRect Source, float Reach);
 }

@@ -13,7 +13,7 @@ public sealed partial class Painter : IDisposable
     readonly TintFilters tints = new();
     readonly SKPaint picturePaint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-    readonly SKPaint stampPaint = new();
+    readonly SKPaint stampPaint = new() { Color = SKColors.White };
     readonly Discs discs = new();
     readonly SKPaint layerPaint = new();
     readonly SKPathBuilder path = new();
@@ -39,7 +39,7 @@ public sealed partial class Painter : IDisposable
     public void FillCircle(Vec2 center, float radius, Color color)
     {
         if (BeginShape(color, strokeWidth: 0))
-            DrawDisc(center, 2 * radius);
+            DrawDisc(center, 2 * radius, color);
     }
 
     /// <summary>Fills the polygon with these corners.</summary>
@@ -142,7 +142,7 @@ public sealed partial class Painter : IDisposable
             return false;
 
         canvas.SetMatrix(toDevice.ToSkia());
-        stampPaint.Color = shapePaint.Color = color.ToSkia();
+        shapePaint.Color = color.ToSkia();
         shapePaint.IsStroke = strokeWidth > 0;
         shapePaint.StrokeWidth = strokeWidth;
         return true;

@@ -116,6 +116,18 @@ public sealed class FrameTests : DrawingTestBase
         Assert.Equal([Color.Black], Seen((2, 0)));
     }
 
+    [Fact]
+    public void A_line_of_more_pieces_than_one_draw_can_take_is_drawn_to_its_end_below_what_covers_it()
+    {
+        // A zigzag, so that no piece is merged with the next.
+        var points = Enumerable.Range(0, 30_000).Select(i => new Vec2(-3 + i * 0.0002f, i % 2 * 0.05f)).ToList();
+        new Node("Rope").Add(new LineRenderer { Points = points, Width = 0.2f, Color = Blue });
+        Square(Red, order: 1).Node.X = 1.5f;
+
+        Assert.Equal([Blue, Blue, Red], Seen((-2.9, 0), (2.9, 0), (1.5, 0)));
+        Assert.Empty(world.TakeFaults());
+    }
+
     sealed class FailingRenderer : Renderer
     {
         public override Rect Bounds => Rect.FromCenter(Node.Position, Vec2.One);
