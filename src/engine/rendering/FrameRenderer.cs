@@ -18,10 +18,10 @@ sealed class FrameRenderer : IDisposable
     /// <summary>
     /// Draws with a graphics device, or in plain memory. Given a folder, it keeps its rasters there between runs.
     /// </summary>
-    public FrameRenderer(GRContext? device = null, string? cacheFolder = null)
+    public FrameRenderer(GRContext? device = null, string? cacheFolder = null, GlTextures? gl = null)
     {
         store = cacheFolder is null ? null : new RasterStore(cacheFolder);
-        rasters = new RasterCache(device, store);
+        rasters = new RasterCache(device, store, gl);
         painter = new Painter(rasters);
     }
 
@@ -33,6 +33,7 @@ sealed class FrameRenderer : IDisposable
     {
         var box = Letterbox.Fit(width, height);
         SortCameras();
+        rasters.BeginFrame();
         painter.Begin(canvas, box.Density);
 
         var saved = canvas.Save();
@@ -56,6 +57,7 @@ sealed class FrameRenderer : IDisposable
     /// <summary>Draws something other than the game, in pixels from the bottom left of the canvas.</summary>
     public void Paint(SKCanvas canvas, int height, Action<Painter> paint)
     {
+        rasters.BeginFrame();
         painter.Begin(canvas, 1);
         (painter.View, painter.Transform) = (new Matrix3x2(1, 0, 0, -1, 0, height), Matrix3x2.Identity);
         paint(painter);

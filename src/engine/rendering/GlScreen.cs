@@ -15,11 +15,11 @@ public sealed class GlScreen : IDisposable
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
-    GlScreen(GRGlInterface gl, GRContext device, string cacheFolder)
+    GlScreen(GRGlInterface gl, GRContext device, string cacheFolder, GlTextures? textures)
     {
         (this.gl, this.device) = (gl, device);
         device.SetResourceCacheLimit(ScratchBudget);
-        renderer = new FrameRenderer(device, cacheFolder);
+        renderer = new FrameRenderer(device, cacheFolder, textures);
     }
 
     /// <summary>Starts drawing through the given OpenGL entry points, or answers null when they will not do.</summary>
@@ -32,7 +32,7 @@ public sealed class GlScreen : IDisposable
         // Without the stencil, paths are not drawn by multisampling, which is slow and memory-hungry on software OpenGL.
         var options = new GRContextOptions { AvoidStencilBuffers = true, GlyphCacheTextureMaximumBytes = GlyphAtlasBytes };
         if (gl is not null && GRContext.CreateGl(gl, options) is { } device)
-            return new GlScreen(gl, device, cacheFolder);
+            return new GlScreen(gl, device, cacheFolder, GlTextures.Find(findFunction));
         gl?.Dispose();
         return null;
     }

@@ -129,7 +129,7 @@ public sealed partial class Painter
                 if (tile.Image is { } image && shown is { Width: > 0, Height: > 0 })
                 {
                     var inImage = shown;
-                    inImage.Offset(-tile.Area.Left, -tile.Area.Top);
+                    inImage.Offset(tile.Origin.X - tile.Area.Left, tile.Origin.Y - tile.Area.Top);
                     canvas.DrawImage(image, inImage, shown, sampling, picturePaint);
                 }
             }

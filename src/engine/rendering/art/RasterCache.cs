@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Bunting.Engine.Rendering.Art;
 
 /// <summary>The tiles in memory (on the graphics device when there is one), made on demand and dropped when unused.</summary>
-sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
+sealed class RasterCache(GRContext? device, RasterStore? store, GlTextures? gl = null) : IDisposable
 {
     const int IdleFrames = 600;
     const int SweepInterval = 60;
@@ -18,6 +18,7 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
     readonly SteadySizes steady = new();
     readonly List<Tile> tiles = [];
     readonly Stopwatch making = new();
+    readonly TileAtlas? atlas = device is null || gl is null ? null : new TileAtlas(device, gl);
     int frame;
     int lastGrownFrame;
     int lastRasterisedFrame;
@@ -49,6 +50,9 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
         return latest[sprite] = raster;
     }
 
+    /// <summary>Gives back the pages of the atlas that the last frame left empty, now that it is drawn.</summary>
+    public void BeginFrame() => atlas?.DropEmptied();
+
     public Tile TileOf(Raster raster, int index)
     {
         var tile = raster.Tiles[index] ??= Make(raster, index);
@@ -71,7 +75,11 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
         frame++;
     }
 
-    public void Dispose() => Clear();
+    public void Dispose()
+    {
+        Clear();
+        atlas?.Dispose();
+    }
 
     public void Clear()
     {
@@ -103,7 +111,7 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
             lastRasterisedFrame = frame;
         }
 
-        var tile = new Tile(raster, index, pixels.IsEmpty ? null : Upload(pixels.ToImage()), pixels.Area);
+        var tile = pixels.IsEmpty ? new Tile(raster, index, pixels.Area, null) : Upload(raster, index, pixels);
         tiles.Add(tile);
         Bytes += tile.Bytes;
         lastGrownFrame = frame;
@@ -111,13 +119,22 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
         return tile;
     }
 
-    SKImage Upload(SKImage image)
+    Tile Upload(Raster raster, int index, TilePixels pixels)
     {
-        if (device is null || image.ToTextureImage(device, mipmapped: false, budgeted: false) is not { } texture)
-            return image;
+        // An opaque tile is drawn without blending, which a page of the atlas cannot be.
+        if (atlas is not null && TileAtlas.Fits(pixels.Area) && !pixels.IsOpaque
+            && atlas.Place(pixels.Area.Size, pixels.Rgba) is { } place)
+        {
+            return new Tile(raster, index, pixels.Area, null, place);
+        }
 
-        image.Dispose();
-        return texture;
+        var image = pixels.ToImage();
+        if (device is not null && image.ToTextureImage(device, mipmapped: false, budgeted: false) is { } texture)
+        {
+            image.Dispose();
+            image = texture;
+        }
+        return new Tile(raster, index, pixels.Area, image);
     }
 
     SKPicture DrawingOf(Sprite sprite) =>
@@ -168,7 +185,7 @@ sealed class RasterCache(GRContext? device, RasterStore? store) : IDisposable
     void Drop(Tile tile)
     {
         var raster = tile.Owner;
-        tile.Image?.Dispose();
+        tile.Release(atlas);
         Bytes -= tile.Bytes;
         raster.Tiles[tile.Index] = null;
         if (Array.TrueForAll(raster.Tiles, other => other is null))

@@ -2,16 +2,23 @@ using SkiaSharp;
 
 namespace Bunting.Engine.Rendering.Art;
 
-/// <summary>One drawable piece of a raster. It has no image where nothing is painted.</summary>
-sealed class Tile(Raster owner, int index, SKImage? image, SKRectI area)
+/// <summary>
+/// One drawable piece of a raster: an image of its own, or a place on a page of the atlas. It has neither where nothing is
+/// painted.
+/// </summary>
+sealed class Tile(Raster owner, int index, SKRectI area, SKImage? image, AtlasPlace? place = null)
 {
     public Raster Owner => owner;
 
     public int Index => index;
 
-    public SKImage? Image => image;
+    /// <summary>The image that holds the tile's pixels.</summary>
+    public SKImage? Image => place?.Page.Image ?? image;
 
-    /// <summary>Where the image lies in the raster.</summary>
+    /// <summary>Where the tile's top left pixel lies in its image.</summary>
+    public SKPointI Origin => place?.Origin ?? default;
+
+    /// <summary>Where the tile lies in the raster.</summary>
     public SKRectI Area => area;
 
     /// <summary>Whether clear pixels lie all round the paint, so that filtering alone softens its edges.</summary>
@@ -20,4 +27,12 @@ sealed class Tile(Raster owner, int index, SKImage? image, SKRectI area)
     public int Bytes => area.Width * area.Height * sizeof(uint);
 
     public int LastUsedFrame { get; set; }
+
+    /// <summary>Lets go of the pixels.</summary>
+    public void Release(TileAtlas? atlas)
+    {
+        image?.Dispose();
+        if (place is not null)
+            atlas?.Free(place);
+    }
 }

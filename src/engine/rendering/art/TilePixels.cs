@@ -23,6 +23,12 @@ readonly ref struct TilePixels
 
     public bool IsEmpty => Area.Width == 0;
 
+    /// <summary>The pixels row by row, premultiplied, in RGBA order.</summary>
+    public ReadOnlySpan<uint> Rgba => Pixels;
+
+    /// <summary>Whether every pixel is opaque, which spares drawing them the blending.</summary>
+    public bool IsOpaque => !Pixels.ContainsAnyExceptInRange(0xff000000, uint.MaxValue);
+
     Span<uint> Pixels => buffer.AsSpan(0, Area.Width * Area.Height);
 
     public static TilePixels Render(SKPicture drawing, float scaleX, float scaleY, SKRectI area)
@@ -75,12 +81,9 @@ readonly ref struct TilePixels
         return result;
     }
 
-    /// <summary>An image of the pixels, marked opaque where it is, which spares it the blending.</summary>
-    public SKImage ToImage()
-    {
-        var isOpaque = !Pixels.ContainsAnyExceptInRange(0xff000000, uint.MaxValue);
-        return SKImage.FromPixelCopy(Describe(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul), MemoryMarshal.AsBytes(Pixels));
-    }
+    /// <summary>An image of the pixels, marked opaque where it is.</summary>
+    public SKImage ToImage() =>
+        SKImage.FromPixelCopy(Describe(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul), MemoryMarshal.AsBytes(Pixels));
 
     static TilePixels Reserve(SKRectI area)
     {

@@ -1,0 +1,120 @@
+using SkiaSharp;
+
+namespace Bunting.Engine.Rendering.Art;
+
+/// <summary>
+/// Textures that many small tiles share. Software OpenGL pays dearly for every draw, and pictures that lie on one texture
+/// are drawn together.
+/// </summary>
+sealed class TileAtlas(GRContext device, GlTextures gl) : IDisposable
+{
+    const int PageSize = 1024;
+
+    // A tile's edge pixels are repeated round it, so that filtering at its edge never reaches its neighbour.
+    const int Gutter = 1;
+
+    /// <summary>The largest tile, each way, that goes on a page.</summary>
+    const int LargestTile = 256 + 2;
+
+    readonly List<AtlasPage> pages = [];
+
+    // Pages left empty, kept until the frame that last drew from them is out of the way.
+    readonly List<AtlasPage> emptied = [];
+    uint[] framed = [];
+
+    /// <summary>The memory that the pages take.</summary>
+    public long Bytes => (long)(pages.Count + emptied.Count) * PageSize * PageSize * sizeof(uint);
+
+    public static bool Fits(SKRectI area) => Math.Max(area.Width, area.Height) <= LargestTile;
+
+    /// <summary>Copies the pixels onto a page, or gives none if they do not fit.</summary>
+    public AtlasPlace? Place(SKSizeI size, ReadOnlySpan<uint> pixels)
+    {
+        if (Math.Max(size.Width, size.Height) > LargestTile)
+            return null;
+
+        var (width, height) = (size.Width + 2 * Gutter, size.Height + 2 * Gutter);
+        foreach (var page in pages)
+        {
+            if (page.Packer.Place(width, height) is { } room)
+                return Copy(size, pixels, page, room);
+        }
+
+        var added = AddPage();
+        return added?.Packer.Place(width, height) is { } first ? Copy(size, pixels, added, first) : null;
+    }
+
+    public void Free(AtlasPlace place)
+    {
+        var page = place.Page;
+        page.Packer.Free(place.Room);
+        if (page.Packer.IsEmpty && pages.Remove(page))
+            emptied.Add(page);
+    }
+
+    /// <summary>Gives back the pages left empty. Call it between frames.</summary>
+    public void DropEmptied()
+    {
+        foreach (var page in emptied)
+            Drop(page);
+        emptied.Clear();
+    }
+
+    public void Dispose()
+    {
+        DropEmptied();
+        pages.ForEach(Drop);
+        pages.Clear();
+    }
+
+    AtlasPage? AddPage()
+    {
+        var texture = gl.Create(PageSize, PageSize);
+        device.ResetContext(GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore | GRGlBackendState.Misc);
+        var backend = new GRBackendTexture(PageSize, PageSize, false, new GRGlTextureInfo(0x0DE1, texture, GlTextures.Format));
+        if (SKImage.FromTexture(device, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul) is not { } image)
+        {
+            backend.Dispose();
+            gl.Delete(texture);
+            return null;
+        }
+
+        var page = new AtlasPage(texture, backend, image, new ShelfPacker(PageSize));
+        pages.Add(page);
+        return page;
+    }
+
+    AtlasPlace Copy(SKSizeI size, ReadOnlySpan<uint> pixels, AtlasPage page, SKRectI room)
+    {
+        // The tile with its edge repeated round it.
+        var (width, height) = (room.Width, room.Height);
+        if (framed.Length < width * height)
+            framed = new uint[(LargestTile + 2 * Gutter) * (LargestTile + 2 * Gutter)];
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(Math.Clamp(y - Gutter, 0, size.Height - 1) * size.Width, size.Width);
+            var to = framed.AsSpan(y * width, width);
+            row.CopyTo(to[Gutter..]);
+            to[..Gutter].Fill(row[0]);
+            to[(Gutter + size.Width)..].Fill(row[^1]);
+        }
+
+        gl.Write(page.Texture, room.Left, room.Top, width, height, framed);
+        device.ResetContext(GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore | GRGlBackendState.Misc);
+        return new AtlasPlace(page, room, new SKPointI(room.Left + Gutter, room.Top + Gutter));
+    }
+
+    void Drop(AtlasPage page)
+    {
+        page.Image.Dispose();
+        page.Backend.Dispose();
+        gl.Delete(page.Texture);
+        device.ResetContext(GRGlBackendState.TextureBinding);
+    }
+}
+
+/// <summary>A texture of the atlas, and what finds room on it.</summary>
+sealed record AtlasPage(uint Texture, GRBackendTexture Backend, SKImage Image, ShelfPacker Packer);
+
+/// <summary>Where a tile lies on a page: the room it takes with its gutter, and the top left of its pixels.</summary>
+sealed record AtlasPlace(AtlasPage Page, SKRectI Room, SKPointI Origin);
