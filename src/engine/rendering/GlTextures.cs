@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Bunting.Engine.Rendering;
 
 /// <summary>
@@ -22,8 +24,15 @@ sealed unsafe class GlTextures
     const int Linear = 0x2601;
     const int ClampToEdge = 0x812F;
 
-    /// <summary>The name of a texture's format, as the graphics library wants it.</summary>
+    /// <summary>The kind of texture made, as the graphics library names it.</summary>
+    public const uint Target = Texture2D;
+
+    /// <summary>The textures' format, as the graphics library names it.</summary>
     public const uint Format = Rgba8;
+
+    /// <summary>What these calls change of the state that the drawing library keeps.</summary>
+    public const GRGlBackendState Touched =
+        GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore | GRGlBackendState.Vertex | GRGlBackendState.Misc;
 
     readonly delegate* unmanaged<int, uint*, void> genTextures;
     readonly delegate* unmanaged<int, uint*, void> deleteTextures;

@@ -70,8 +70,9 @@ sealed class TileAtlas(GRContext device, GlTextures gl) : IDisposable
     AtlasPage? AddPage()
     {
         var texture = gl.Create(PageSize, PageSize);
-        device.ResetContext(GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore | GRGlBackendState.Misc);
-        var backend = new GRBackendTexture(PageSize, PageSize, false, new GRGlTextureInfo(0x0DE1, texture, GlTextures.Format));
+        device.ResetContext(GlTextures.Touched);
+        var info = new GRGlTextureInfo(GlTextures.Target, texture, GlTextures.Format);
+        var backend = new GRBackendTexture(PageSize, PageSize, mipmapped: false, info);
         if (SKImage.FromTexture(device, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul) is not { } image)
         {
             backend.Dispose();
@@ -100,7 +101,7 @@ sealed class TileAtlas(GRContext device, GlTextures gl) : IDisposable
         }
 
         gl.Write(page.Texture, room.Left, room.Top, width, height, framed);
-        device.ResetContext(GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore | GRGlBackendState.Misc);
+        device.ResetContext(GlTextures.Touched);
         return new AtlasPlace(page, room, new SKPointI(room.Left + Gutter, room.Top + Gutter));
     }
 
@@ -109,7 +110,7 @@ sealed class TileAtlas(GRContext device, GlTextures gl) : IDisposable
         page.Image.Dispose();
         page.Backend.Dispose();
         gl.Delete(page.Texture);
-        device.ResetContext(GRGlBackendState.TextureBinding);
+        device.ResetContext(GlTextures.Touched);
     }
 }
 
