@@ -48,6 +48,7 @@ sealed class FrameRenderer : IDisposable
             DrawView(canvas, camera, camera.WorldToScreenMatrix * box.FromLogical);
 
         DrawView(canvas, null, box.FromLogical);
+        painter.End();
         canvas.RestoreToCount(saved);
         cameras.Clear();
         drawList.Clear();
@@ -61,6 +62,7 @@ sealed class FrameRenderer : IDisposable
         painter.Begin(canvas, 1);
         (painter.View, painter.Transform) = (new Matrix3x2(1, 0, 0, -1, 0, height), Matrix3x2.Identity);
         paint(painter);
+        painter.End();
         rasters.EndFrame(1);
     }
 
@@ -99,6 +101,7 @@ sealed class FrameRenderer : IDisposable
             catch (Exception e)
             {
                 Log.Exception(e, renderer);
+                painter.End();
                 canvas.RestoreToCount(depth);
             }
         }

@@ -48,11 +48,9 @@ public sealed class LineRenderer : Renderer
     {
         var points = CollectionsMarshal.AsSpan(Points);
         painter.Transform = Placement;
-        painter.BeginGathering();
         if (OutlineWidth > 0)
             painter.DrawStroke(points, Width + 2 * OutlineWidth, OutlineColor.WithAlpha(OutlineColor.A * Color.A), Closed);
 
         painter.DrawStroke(points, Width, Color, Closed);
-        painter.EndGathering();
     }
 }

@@ -130,6 +130,7 @@ public sealed partial class Painter
                 {
                     var inImage = shown;
                     inImage.Offset(tile.Origin.X - tile.Area.Left, tile.Origin.Y - tile.Area.Top);
+                    Flush();
                     canvas.DrawImage(image, inImage, shown, sampling, picturePaint);
                 }
             }

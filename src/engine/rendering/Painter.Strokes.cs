@@ -8,7 +8,7 @@ public sealed partial class Painter
     const float UnnoticedBendPixels = 0.25f;
 
     readonly StampMesh stamps = new();
-    int gathering;
+    readonly SKPaint stampPaint = new() { Color = SKColors.White };
 
     /// <summary>Draws a line through the points, with round ends and joins.</summary>
     public void DrawStroke(ReadOnlySpan<Vec2> points, float width, Color color, bool closed = false)
@@ -21,24 +21,11 @@ public sealed partial class Painter
         if (isSolid)
         {
             DrawCapsules(points, width, closed, color.ToSkia());
-            EndStamps();
             return;
         }
-        DrawStamps();
+        Flush();
         using var line = PathThrough(points, closed);
         canvas.DrawPath(line, shapePaint);
-    }
-
-    /// <summary>
-    /// Until <see cref="EndGathering"/>, keeps strokes and circles to draw them together, which is far cheaper. In between,
-    /// draw nothing else.
-    /// </summary>
-    internal void BeginGathering() => gathering++;
-
-    internal void EndGathering()
-    {
-        gathering--;
-        EndStamps();
     }
 
     static bool IsStraight(ReadOnlySpan<Vec2> points, float tolerance)
@@ -57,7 +44,7 @@ public sealed partial class Painter
         var tolerance = UnnoticedBendPixels / Transforms.ScaleOf(toDevice).X;
         var stamp = StampFor(width, toDevice);
         if (stamp is null)
-            DrawStamps();
+            Flush();
 
         DrawDisc(points[0], width, stamp, color, toDevice);
         for (int from = 0, to = 1; to < points.Length; to++)
@@ -94,9 +81,8 @@ public sealed partial class Painter
         var toDevice = Transform * View;
         var stamp = StampFor(width, toDevice);
         if (stamp is null)
-            DrawStamps();
+            Flush();
         DrawDisc(center, width, stamp, color.ToSkia(), toDevice);
-        EndStamps();
     }
 
     void DrawDisc(Vec2 center, float width, Stamp? stamp, SKColor color, in Matrix3x2 toDevice)
@@ -112,14 +98,6 @@ public sealed partial class Painter
         }
     }
 
-    /// <summary>Keeps a stamp to draw later, first drawing those kept if there is no more room.</summary>
-    void AddStamp(Vec2 origin, Vec2 alongX, Vec2 alongY, SKRect place, SKRect source, SKColor color)
-    {
-        if (stamps.IsFull)
-            DrawStamps();
-        stamps.Add(origin, alongX, alongY, place, source, color);
-    }
-
     static Vec2 Along(Vec2 direction, in Matrix3x2 m) =>
         new(direction.X * m.M11 + direction.Y * m.M21, direction.X * m.M12 + direction.Y * m.M22);
 
@@ -132,15 +110,19 @@ public sealed partial class Painter
             : null;
     }
 
-    /// <summary>Draws the stamps kept so far, unless they are being gathered.</summary>
-    void EndStamps()
+    /// <summary>Keeps a stamp to draw with the next ones, first drawing those kept if there is no more room.</summary>
+    void AddStamp(Vec2 origin, Vec2 alongX, Vec2 alongY, SKRect place, SKRect source, SKColor color)
     {
-        if (gathering == 0)
-            DrawStamps();
+        if (stamps.IsFull)
+            Flush();
+        stamps.Add(origin, alongX, alongY, place, source, color);
     }
 
-    /// <summary>Draws the stamps kept so far, in device pixels.</summary>
-    void DrawStamps()
+    /// <summary>
+    /// Draws the stamps kept so far, in device pixels. Whatever else draws on the canvas calls it first, which keeps the
+    /// order; strokes that follow one another are drawn together.
+    /// </summary>
+    void Flush()
     {
         if (stamps.IsEmpty)
             return;

@@ -13,7 +13,6 @@ public sealed partial class Painter : IDisposable
     readonly TintFilters tints = new();
     readonly SKPaint picturePaint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-    readonly SKPaint stampPaint = new() { Color = SKColors.White };
     readonly Discs discs = new();
     readonly SKPaint layerPaint = new();
     readonly SKPathBuilder path = new();
@@ -32,7 +31,10 @@ public sealed partial class Painter : IDisposable
     public void FillRect(Rect rect, Color color, float cornerRadius = 0)
     {
         if (BeginShape(color, strokeWidth: 0))
+        {
+            Flush();
             canvas.DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, shapePaint);
+        }
     }
 
     /// <summary>Fills a circle.</summary>
@@ -47,6 +49,7 @@ public sealed partial class Painter : IDisposable
     {
         if (corners.Length > 2 && BeginShape(color, strokeWidth: 0))
         {
+            Flush();
             using var outline = PathThrough(corners, closed: true);
             canvas.DrawPath(outline, shapePaint);
         }
@@ -58,6 +61,7 @@ public sealed partial class Painter : IDisposable
         if (style.Size <= 0 || Fonts.Shape(text, style) is not { } line)
             return;
 
+        Flush();
         var scale = style.Size / Fonts.DesignSize;
         var outer = Transform;
         Transform = new Matrix3x2(scale, 0, 0, -scale, baseline.X, baseline.Y) * outer;
@@ -73,6 +77,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>Keeps everything inside the rectangle until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect rect)
     {
+        Flush();
         canvas.Save();
         canvas.SetMatrix((Transform * View).ToSkia());
         canvas.ClipRect(rect.ToSkia());
@@ -96,7 +101,11 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <summary>Ends the latest clip.</summary>
-    public void PopClip() => canvas.Restore();
+    public void PopClip()
+    {
+        Flush();
+        canvas.Restore();
+    }
 
     public void Dispose()
     {
@@ -111,23 +120,32 @@ public sealed partial class Painter : IDisposable
 
     internal void Begin(SKCanvas target, float pixelsPerLogicalPixel) => (canvas, density) = (target, pixelsPerLogicalPixel);
 
+    /// <summary>Draws the stamps still kept. Call it before the canvas is used otherwise.</summary>
+    internal void End() => Flush();
+
     /// <summary>
     /// Sends drawing to a clear layer over the rectangle, which <see cref="PopLayer"/> blends with what is below.
     /// </summary>
     internal void PushLayer(Rect rect, SKBlendMode blend = SKBlendMode.SrcOver)
     {
+        Flush();
         canvas.SetMatrix((Transform * View).ToSkia());
         layerPaint.BlendMode = blend;
         canvas.SaveLayer(rect.ToSkia(), layerPaint);
     }
 
-    internal void PopLayer() => canvas.Restore();
+    internal void PopLayer()
+    {
+        Flush();
+        canvas.Restore();
+    }
 
     /// <summary>
     /// Wipes the current layer wherever the image, stretched over the rectangle with its first row lowest, is opaque.
     /// </summary>
     internal void Erase(SKImage image, Rect rect)
     {
+        Flush();
         canvas.SetMatrix((Transform * View).ToSkia());
         layerPaint.BlendMode = SKBlendMode.DstOut;
         canvas.DrawImage(image, rect.ToSkia(), Smooth, layerPaint);

@@ -23,7 +23,6 @@ sealed record Limb(int EndBone, float Length, float Side, Limb.Stroke[] Strokes)
         var control = end / 2 + across * (slack * Bow * Side * bend);
 
         Span<Vec2> points = stackalloc Vec2[Segments + 1];
-        painter.BeginGathering();
         foreach (var stroke in Strokes)
         {
             if (stroke.From == stroke.To)
@@ -36,7 +35,6 @@ sealed record Limb(int EndBone, float Length, float Side, Limb.Stroke[] Strokes)
                 points[i] = PointAt(float.Lerp(stroke.From, stroke.To, (float)i / count), control, end);
             painter.DrawStroke(points[..(count + 1)], stroke.Width, stroke.Color * tint);
         }
-        painter.EndGathering();
     }
 
     static Vec2 PointAt(float t, Vec2 control, Vec2 end) => 2 * t * (1 - t) * control + t * t * end;
