@@ -8,8 +8,6 @@ public static partial class Housekeeping
 {
     const int TrimThresholdOption = -1;
     const int MapThresholdOption = -3;
-    const int ArenaLimitOption = -8;
-    const int Arenas = 2;
     const int SpareHeapBytes = 8 << 20;
     const int MappedFromBytes = 128 << 10;
 
@@ -35,9 +33,6 @@ public static partial class Housekeeping
         // Software OpenGL takes and frees many blocks of 64 KB in every frame. Those must stay on a heap that does not shrink.
         _ = SetAllocatorOption(MapThresholdOption, MappedFromBytes);
         _ = SetAllocatorOption(TrimThresholdOption, SpareHeapBytes);
-
-        // Its drawing threads, one to a core, would each keep a heap of their own, partly empty.
-        _ = SetAllocatorOption(ArenaLimitOption, Arenas);
     }
 
     /// <summary>Hands what is unused back to the system. It takes a frame or two, so it belongs behind a fade.</summary>
