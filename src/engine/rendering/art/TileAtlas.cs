@@ -22,9 +22,6 @@ sealed class TileAtlas(GRContext device, GlTextures gl) : IDisposable
     readonly List<AtlasPage> emptied = [];
     uint[] framed = [];
 
-    /// <summary>The memory that the pages take.</summary>
-    public long Bytes => (long)(pages.Count + emptied.Count) * PageSize * PageSize * sizeof(uint);
-
     public static bool Fits(SKRectI area) => Math.Max(area.Width, area.Height) <= LargestTile;
 
     /// <summary>Copies the pixels onto a page, or gives none if they do not fit.</summary>
