@@ -58,12 +58,14 @@ sealed unsafe class GlTextures
     /// <summary>The calls as the context gives them, or none if it lacks one.</summary>
     public static GlTextures? Find(Func<string, IntPtr> find)
     {
-        string[] names =
-        [
-            "glGenTextures", "glDeleteTextures", "glBindTexture", "glBindBuffer", "glPixelStorei", "glTexParameteri",
-            "glTexImage2D", "glTexSubImage2D",
-        ];
-        return Array.TrueForAll(names, name => find(name) != IntPtr.Zero) ? new GlTextures(find) : null;
+        var lacksOne = false;
+        var calls = new GlTextures(name =>
+        {
+            var call = find(name);
+            lacksOne |= call == IntPtr.Zero;
+            return call;
+        });
+        return lacksOne ? null : calls;
     }
 
     /// <summary>A new texture of that size, its pixels not yet set.</summary>

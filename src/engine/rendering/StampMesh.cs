@@ -25,8 +25,8 @@ sealed unsafe partial class StampMesh
     public bool IsFull => quads == MostQuads;
 
     /// <summary>
-    /// Adds the rectangle from (left, bottom) to (right, top) along the two axes from the origin, showing that part of the
-    /// atlas.
+    /// Adds the rectangle from (left, top) to (right, bottom) along the two axes from the origin, showing the source's
+    /// corners in the same order.
     /// </summary>
     public void Add(Vec2 origin, Vec2 alongX, Vec2 alongY, SKRect place, SKRect source, SKColor color)
     {
@@ -34,10 +34,10 @@ sealed unsafe partial class StampMesh
             Grow();
 
         var at = 4 * quads++;
-        positions[at] = ToPoint(origin + alongX * place.Left + alongY * place.Top);
-        positions[at + 1] = ToPoint(origin + alongX * place.Right + alongY * place.Top);
-        positions[at + 2] = ToPoint(origin + alongX * place.Right + alongY * place.Bottom);
-        positions[at + 3] = ToPoint(origin + alongX * place.Left + alongY * place.Bottom);
+        positions[at] = (origin + alongX * place.Left + alongY * place.Top).ToSkia();
+        positions[at + 1] = (origin + alongX * place.Right + alongY * place.Top).ToSkia();
+        positions[at + 2] = (origin + alongX * place.Right + alongY * place.Bottom).ToSkia();
+        positions[at + 3] = (origin + alongX * place.Left + alongY * place.Bottom).ToSkia();
         corners[at] = new SKPoint(source.Left, source.Top);
         corners[at + 1] = new SKPoint(source.Right, source.Top);
         corners[at + 2] = new SKPoint(source.Right, source.Bottom);
@@ -62,8 +62,6 @@ sealed unsafe partial class StampMesh
         }
         quads = 0;
     }
-
-    static SKPoint ToPoint(Vec2 point) => new(point.X, point.Y);
 
     static ushort[] IndicesFor(int quads)
     {

@@ -122,13 +122,11 @@ sealed class RasterCache(GRContext? device, RasterStore? store, GlTextures? gl =
     Tile Upload(Raster raster, int index, TilePixels pixels)
     {
         // An opaque tile is drawn without blending, which a page of the atlas cannot be.
-        if (atlas is not null && TileAtlas.Fits(pixels.Area) && !pixels.IsOpaque
-            && atlas.Place(pixels.Area.Size, pixels.Rgba) is { } place)
-        {
+        var isOpaque = pixels.IsOpaque;
+        if (!isOpaque && atlas?.Place(pixels.Area.Size, pixels.Rgba) is { } place)
             return new Tile(raster, index, pixels.Area, null, place);
-        }
 
-        var image = pixels.ToImage();
+        var image = pixels.ToImage(isOpaque);
         if (device is not null && image.ToTextureImage(device, mipmapped: false, budgeted: false) is { } texture)
         {
             image.Dispose();

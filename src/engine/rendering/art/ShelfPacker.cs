@@ -13,8 +13,6 @@ sealed class ShelfPacker(int size)
     readonly List<Shelf> shelves = [];
     int used;
 
-    public int Size => size;
-
     /// <summary>Whether nothing is placed.</summary>
     public bool IsEmpty => shelves.Count == 0;
 

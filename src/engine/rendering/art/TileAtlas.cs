@@ -22,8 +22,6 @@ sealed class TileAtlas(GRContext device, GlTextures gl) : IDisposable
     readonly List<AtlasPage> emptied = [];
     uint[] framed = [];
 
-    public static bool Fits(SKRectI area) => Math.Max(area.Width, area.Height) <= LargestTile;
-
     /// <summary>Copies the pixels onto a page, or gives none if they do not fit.</summary>
     public AtlasPlace? Place(SKSizeI size, ReadOnlySpan<uint> pixels)
     {

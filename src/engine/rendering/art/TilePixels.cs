@@ -81,9 +81,9 @@ readonly ref struct TilePixels
         return result;
     }
 
-    /// <summary>An image of the pixels, marked opaque where it is.</summary>
-    public SKImage ToImage() =>
-        SKImage.FromPixelCopy(Describe(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul), MemoryMarshal.AsBytes(Pixels));
+    /// <summary>An image of the pixels, marked opaque if they are, as <see cref="IsOpaque"/> told.</summary>
+    public SKImage ToImage(bool isOpaque) =>
+        SKImage.FromPixelCopy(Describe(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul), MemoryMarshal.AsBytes(Pixels));
 
     static TilePixels Reserve(SKRectI area)
     {
