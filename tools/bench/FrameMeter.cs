@@ -20,7 +20,8 @@ sealed class FrameMeter
     readonly Series stepBytes = new(), drawBytes = new(), mixingBytes = new();
     Cost drawing;
     double? loading;
-    double allMs;
+    double playMs, darkMs;
+    int playFrames, darkFrames;
     long otherThreadsBytes;
     int collectionsSeen = GC.CollectionCount(GC.MaxGeneration);
     int collectionsInPlay;
@@ -38,7 +39,7 @@ sealed class FrameMeter
     public Dictionary<Figure, double> Figures => new()
     {
         [Figure.Step99] = steps.Percentile(99),
-        [Figure.TimesRealTime] = Clock.Frame * Period / allMs,
+        [Figure.TimesRealTime] = playFrames * Period / playMs,
         [Figure.Frame] = frames.Median,
         [Figure.FrameCpu] = frameCpu.Median,
         [Figure.WorstFrame] = Math.Max(frames.Worst, steps.Worst),
@@ -67,8 +68,9 @@ sealed class FrameMeter
             throw new PlayFailure("the window was closed");
         var cost = Cost.Now - start;
 
-        allMs += cost.Ms;
+        var wasLoading = loading != null;
         FollowLoad(cost);
+        CountTowardsRealTime(cost.Ms, wasLoading);
         var soundBytes = KeepSoundUp();
         var collections = GC.CollectionCount(GC.MaxGeneration);
         if (IsInScene && !wasFading && !GameRun.IsFading)
@@ -95,6 +97,26 @@ sealed class FrameMeter
         if (IsInScene)
             loads.Add(waited);
         loading = null;
+    }
+
+    // A scene's own time is its load and its play: not the start of the process, nor the scenes that lead to it or follow.
+    // A load belongs to the scene that it leads to, known only once it is over.
+    void CountTowardsRealTime(double ms, bool wasLoading)
+    {
+        var counts = scene is null || IsInScene;
+        if (!wasLoading && loading == null)
+        {
+            if (counts)
+                (playMs, playFrames) = (playMs + ms, playFrames + 1);
+            return;
+        }
+
+        (darkMs, darkFrames) = (darkMs + ms, darkFrames + 1);
+        if (loading != null)
+            return;
+        if (counts)
+            (playMs, playFrames) = (playMs + darkMs, playFrames + darkFrames);
+        (darkMs, darkFrames) = (0, 0);
     }
 
     // The device asks for samples in real time, which this run outpaces. Sound has its own threads: only its garbage counts.

@@ -10,7 +10,7 @@ static class SceneTable
     static readonly (Column Column, Func<Runs, double> Read)[] Columns =
     [
         (new("step ms", "a frame without drawing, 99th percentile", "0.00", AtMost: 2), runs => runs.Headless(Figure.Step99)),
-        (new("x real", "headless play over real time, loads included", "0", AtLeast: 50),
+        (new("x real", "headless play over real time, the scene's own load included", "0", AtLeast: 50),
             runs => runs.Headless(Figure.TimesRealTime)),
         (new("frame ms", "a frame stepped, drawn and shown, median", "0.0"), runs => runs.Warm(Figure.Frame)),
         (new("x ref", "that, over the reference frame", "0.00", AtMost: 1.5),

@@ -30,6 +30,11 @@ static class WholeGameTable
     /// <summary>The process is the game's plus its scripted player, with sound. A cycle is two birthdays.</summary>
     public static void PrintBirthday(Laboratory lab, string cycle)
     {
+        var headless = lab.Run(Probe.Headless, cycle);
+        Console.WriteLine($"\n{cycle} headless, {headless(Figure.GameSeconds):0} s of play, from the start of the process:");
+        Print(new("ms", "a frame without drawing, 99th percentile", "0.00", AtMost: 2), headless(Figure.Step99));
+        Print(new("times", "play over real time, loads included", "0", AtLeast: 50), headless(Figure.TimesRealTime));
+
         foreach (var cold in (bool[])[true, false])
         {
             var run = lab.Run(Probe.Window, cycle, cold);
