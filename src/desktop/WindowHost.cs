@@ -99,9 +99,13 @@ public sealed class WindowHost : IDisposable
 
     void ForgetPicturesOf(Scene left)
     {
-        if (left.Name is "" or SceneLoaderBase.zero_scene)
+        if (left.Name == "")
             return;
-        window.ForgetPictures();
+
+        // The first scene has nothing to show, but leaves what the start built: the collection after it spares the next
+        // scene one in mid-play.
+        if (left.Name != SceneLoaderBase.zero_scene)
+            window.ForgetPictures();
         hasLeftScene = true;
     }
 
