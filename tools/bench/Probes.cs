@@ -18,7 +18,7 @@ static class Probes
         var options = new RunOptions { Data = arguments[1], Window = true };
         var figures = Enum.Parse<Probe>(arguments[0]) switch
         {
-            Probe.Headless => Play(arguments[2], options with { Window = false }),
+            Probe.Headless => Play(arguments[2], options with { Window = false, CompilesAhead = true }),
             Probe.Window => Play(arguments[2], options),
             Probe.Reference => ReferenceFrame.Measure(options),
             Probe.EmptyWindow => Launches.OfEmptyWindow(options),

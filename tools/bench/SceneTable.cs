@@ -1,7 +1,7 @@
 namespace Bunting.Tools.Bench;
 
 /// <summary>
-/// A row of figures for each scene, from three runs of its player: headless, in a cold window and in a warm one.
+/// A row of figures for each scene, from three runs of its player: in a cold window, in a warm one, and headless.
 /// </summary>
 static class SceneTable
 {
@@ -37,8 +37,9 @@ static class SceneTable
         PrintRow("mark", Columns.Select(entry => entry.Column.Mark));
         foreach (var scene in scenes)
         {
-            var headless = lab.Run(Probe.Headless, scene);
-            var runs = new Runs(reference, headless, lab.Run(Probe.Window, scene, cold: true), lab.Run(Probe.Window, scene));
+            // The headless run comes last, to start as the game would after playing the scene: with its code compiled ahead.
+            var (cold, warm) = (lab.Run(Probe.Window, scene, cold: true), lab.Run(Probe.Window, scene));
+            var runs = new Runs(reference, lab.Run(Probe.Headless, scene), cold, warm);
             PrintRow(scene, Columns.Select(entry => entry.Column.Cell(entry.Read(runs))));
         }
 

@@ -31,11 +31,10 @@ public sealed class GameRun : IDisposable
             faults.ForEach(fault => Print($"error: {fault}"));
             Follow(Print);
         }
-        if (options.Window)
-        {
+        if (options.Window || options.CompilesAhead)
             Housekeeping.CompileAhead();
+        if (options.Window)
             Window = new WindowHost { TakesInput = false };
-        }
 
         Startup.Run(firstScene);
         if (options.Kid is { } kid)

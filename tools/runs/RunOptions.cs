@@ -9,6 +9,12 @@ public sealed record RunOptions
     public bool Phone { get; init; }
     public bool Window { get; init; }
 
+    /// <summary>
+    /// Whether the start has other cores compile what the last run in the same data folder needed, as the game's start does.
+    /// A window's run always does.
+    /// </summary>
+    public bool CompilesAhead { get; init; }
+
     /// <summary>Where the saves go; none for a fresh folder that is removed afterwards.</summary>
     public string? Data { get; init; }
 
