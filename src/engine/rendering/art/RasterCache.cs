@@ -107,7 +107,8 @@ sealed class RasterCache(GRContext? device, RasterStore? store, GlTextures? gl =
         {
             var size = raster.Sprite.PixelSize;
             pixels = TilePixels.Render(DrawingOf(raster.Sprite), raster.Width / size.X, raster.Height / size.Y, area);
-            store?.Write(raster.Sprite, entry, pixels.Pack());
+            if (store?.Keeps(raster.Sprite) == true)
+                store.Write(raster.Sprite, entry, pixels.Copy().Pack);
             lastRasterisedFrame = frame;
         }
 
