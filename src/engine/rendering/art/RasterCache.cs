@@ -107,8 +107,7 @@ sealed class RasterCache(GRContext? device, RasterStore? store, GlTextures? gl =
         {
             var size = raster.Sprite.PixelSize;
             pixels = TilePixels.Render(DrawingOf(raster.Sprite), raster.Width / size.X, raster.Height / size.Y, area);
-            if (store?.Keeps(raster.Sprite) == true)
-                store.Write(raster.Sprite, entry, pixels.Copy().Pack);
+            store?.Write(raster.Sprite, entry, pixels.Pack());
             lastRasterisedFrame = frame;
         }
 

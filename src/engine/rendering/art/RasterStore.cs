@@ -40,16 +40,10 @@ sealed class RasterStore : IDisposable
         }
     }
 
-    /// <summary>Whether the sprite's rasters are kept: only those of picture files are.</summary>
-    public bool Keeps(Sprite sprite) => sprite.File is not null;
-
-    public void Write(Sprite sprite, string entry, byte[] bytes) => Write(sprite, entry, () => bytes);
-
-    /// <summary>Keeps what the function makes, which it is called to make beside the game.</summary>
-    public void Write(Sprite sprite, string entry, Func<byte[]> bytes)
+    public void Write(Sprite sprite, string entry, byte[] bytes)
     {
         if (PathOf(sprite, entry) is { } path)
-            writing = writing.ContinueWith(_ => Try(() => WriteWhole(path, bytes())), TaskScheduler.Default);
+            writing = writing.ContinueWith(_ => Try(() => WriteWhole(path, bytes)), TaskScheduler.Default);
     }
 
     /// <summary>Waits for the writes still under way.</summary>

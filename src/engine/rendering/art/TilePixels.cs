@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.IO.Compression;
 using System.Runtime.InteropServices;
 using SkiaSharp;
@@ -71,23 +70,14 @@ readonly ref struct TilePixels
         return BrotliDecoder.TryDecompress(packed[HeaderBytes..], bytes, out var written) && written == bytes.Length;
     }
 
-    /// <summary>The pixels copied out of the shared buffer, to be packed beside the game.</summary>
-    public TileCopy Copy()
+    public byte[] Pack()
     {
-        var pixels = ArrayPool<uint>.Shared.Rent(Pixels.Length);
-        Pixels.CopyTo(pixels);
-        return new TileCopy(Area, pixels);
-    }
-
-    /// <summary>What <see cref="TryUnpack"/> reads back: the area, then the pixels compressed.</summary>
-    internal static byte[] Pack(SKRectI area, ReadOnlySpan<uint> pixels)
-    {
-        var bytes = MemoryMarshal.AsBytes(pixels);
-        var packed = ArrayPool<byte>.Shared.Rent(HeaderBytes + BrotliEncoder.GetMaxCompressedLength(bytes.Length));
-        MemoryMarshal.Write(packed, area);
+        var bytes = MemoryMarshal.AsBytes(Pixels);
+        var packed = System.Buffers.ArrayPool<byte>.Shared.Rent(HeaderBytes + BrotliEncoder.GetMaxCompressedLength(bytes.Length));
+        MemoryMarshal.Write(packed, Area);
         BrotliEncoder.TryCompress(bytes, packed.AsSpan(HeaderBytes), out var written, FastestQuality, WindowBits);
         var result = packed[..(HeaderBytes + written)];
-        ArrayPool<byte>.Shared.Return(packed);
+        System.Buffers.ArrayPool<byte>.Shared.Return(packed);
         return result;
     }
 
@@ -129,16 +119,5 @@ readonly ref struct TilePixels
 
         kept.Offset(Area.Left, Area.Top);
         return new TilePixels(kept);
-    }
-}
-
-/// <summary>A tile's pixels kept for the disk cache, packed once, on whichever thread writes them.</summary>
-sealed class TileCopy(SKRectI area, uint[] pixels)
-{
-    public byte[] Pack()
-    {
-        var packed = TilePixels.Pack(area, pixels.AsSpan(0, area.Width * area.Height));
-        ArrayPool<uint>.Shared.Return(pixels);
-        return packed;
     }
 }
