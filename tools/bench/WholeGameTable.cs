@@ -18,13 +18,13 @@ static class WholeGameTable
         }
         Print(new("ms", $"from launch to an empty window of ours, median of {Launches}", "0"), empty.Median);
         Print(new("ms", "from a warm launch to the menu's first visible frame, less the fade-out", "0"), menu.Median);
-        Print(new("times", "the second over the first", "0.00", AtMost: 2), menu.Median / empty.Median);
+        Print(new("times", "the second over the first", "0.00", AtMost: Marks.LaunchOverEmptyWindow), menu.Median / empty.Median);
         Print(new("ms", "to the menu with an empty picture cache", "0"), first);
 
         var idle = lab.Run(Probe.Idle);
         Print(new("%", "of the time asleep between frames, at the menu", "0"), idle(Figure.AsleepPercent));
         Print(new("%", "of one core used at the menu, software drawing included", "0"), idle(Figure.OpenCpuPercent));
-        Print(new("%", "of one core used while minimised", "0.0", AtMost: 1), idle(Figure.MinimisedCpuPercent));
+        Print(new("%", "of one core used while minimised", "0.0", AtMost: Marks.MinimisedCpuPercent), idle(Figure.MinimisedCpuPercent));
     }
 
     /// <summary>The process is the game's plus its scripted player, with sound. A cycle is two birthdays.</summary>
@@ -32,20 +32,20 @@ static class WholeGameTable
     {
         var headless = lab.Run(Probe.Headless, cycle);
         Console.WriteLine($"\n{cycle} headless, {headless(Figure.GameSeconds):0} s of play, from the start of the process:");
-        Print(new("ms", "a frame without drawing, 99th percentile", "0.00", AtMost: 2), headless(Figure.Step99));
-        Print(new("times", "play over real time, loads included", "0", AtLeast: 50), headless(Figure.TimesRealTime));
+        Print(new("ms", "a frame without drawing, 99th percentile", "0.00", AtMost: Marks.StepMs), headless(Figure.Step99));
+        Print(new("times", "play over real time, loads included", "0", AtLeast: Marks.TimesRealTime), headless(Figure.TimesRealTime));
 
         foreach (var cold in (bool[])[true, false])
         {
             var run = lab.Run(Probe.Window, cycle, cold);
             var cache = cold ? "empty" : "warm";
             Console.WriteLine($"\n{cycle} in the window, {run(Figure.GameSeconds):0} s of play, {cache} picture cache:");
-            Print(new("MiB", "peak resident memory, the scripted player's included", "0", AtMost: 260),
+            Print(new("MiB", "peak resident memory, the scripted player's included", "0", AtMost: Marks.PeakMebibytes),
                 run(Figure.PeakMebibytes));
-            Print(new("KB", "allocated in a frame of play, mean", "0.00", AtMost: 4), run(Figure.Kilobytes));
+            Print(new("KB", "allocated in a frame of play, mean", "0.00", AtMost: Marks.FrameKilobytes), run(Figure.Kilobytes));
             Print(new("KB", "allocated meanwhile on other threads, which decode sound", "0"), run(Figure.MixingKilobytes));
-            Print(new("", "full collections outside a fade", "0", AtMost: 0), run(Figure.FullCollections));
-            Print(new("ms", "the slowest load", "0", AtMost: cold ? null : 300), run(Figure.Load));
+            Print(new("", "full collections outside a fade", "0", AtMost: Marks.FullCollections), run(Figure.FullCollections));
+            Print(new("ms", "the slowest load", "0", AtMost: cold ? null : Marks.LoadMs), run(Figure.Load));
             Print(new("ms", "the slowest frame outside a fade", "0"), run(Figure.WorstFrame));
         }
     }
