@@ -18,10 +18,11 @@ sealed class FrameRenderer : IDisposable
     /// <summary>
     /// Draws with a graphics device, or in plain memory. Given a folder, it keeps its rasters there between runs.
     /// </summary>
-    public FrameRenderer(GRContext? device = null, string? cacheFolder = null, GlTextures? gl = null)
+    public FrameRenderer(
+        GRContext? device = null, string? cacheFolder = null, GlTextures? gl = null, TimeSpan? makingPerFrame = null)
     {
         store = cacheFolder is null ? null : new RasterStore(cacheFolder);
-        rasters = new RasterCache(device, store, gl);
+        rasters = new RasterCache(device, store, gl, makingPerFrame);
         painter = new Painter(rasters);
     }
 

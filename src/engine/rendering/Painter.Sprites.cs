@@ -124,7 +124,11 @@ public sealed partial class Painter
         {
             for (var column = (int)source.Left / size; column * size < right; column++)
             {
-                var tile = rasters.TileOf(raster, row * raster.Columns + column);
+                var index = row * raster.Columns + column;
+                if (!rasters.HasTimeFor(raster, index) && DrawStandIn(raster, index, source))
+                    continue;
+
+                var tile = rasters.TileOf(raster, index);
                 var shown = SKRect.Intersect(SKRectI.Intersect(raster.CellOf(tile.Index), tile.Area), source);
                 if (tile.Image is { } image && shown is { Width: > 0, Height: > 0 })
                 {
@@ -135,5 +139,48 @@ public sealed partial class Painter
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Fills in a tile that this frame has no time to make from the raster that the picture had until now, so that a zoom
+    /// makes a large picture's tiles over a few frames instead of all in one. False if that raster lacks some of the part.
+    /// </summary>
+    bool DrawStandIn(Raster raster, int index, SKRect source)
+    {
+        if (rasters.EarlierOf(raster) is not { } older)
+            return false;
+
+        var cell = SKRect.Intersect(raster.CellOf(index), source);
+        var (scaleX, scaleY) = ((float)older.Width / raster.Width, (float)older.Height / raster.Height);
+        var wanted = new SKRect(cell.Left * scaleX, cell.Top * scaleY, cell.Right * scaleX, cell.Bottom * scaleY);
+        var size = older.TileSize;
+        var (top, bottom) = ((int)wanted.Top / size, (int)MathF.Ceiling(MathF.Min(wanted.Bottom, older.Height) / size));
+        var (left, right) = ((int)wanted.Left / size, (int)MathF.Ceiling(MathF.Min(wanted.Right, older.Width) / size));
+        for (var row = top; row < bottom; row++)
+        {
+            for (var column = left; column < right; column++)
+            {
+                if (older.Tiles[row * older.Columns + column] is null)
+                    return false;
+            }
+        }
+
+        for (var row = top; row < bottom; row++)
+        {
+            for (var column = left; column < right; column++)
+            {
+                var tile = rasters.TileOf(older, row * older.Columns + column);
+                var part = SKRect.Intersect(SKRectI.Intersect(older.CellOf(tile.Index), tile.Area), wanted);
+                if (tile.Image is not { } image || part is not { Width: > 0, Height: > 0 })
+                    continue;
+
+                var inImage = part;
+                inImage.Offset(tile.Origin.X - tile.Area.Left, tile.Origin.Y - tile.Area.Top);
+                var onRaster = new SKRect(part.Left / scaleX, part.Top / scaleY, part.Right / scaleX, part.Bottom / scaleY);
+                Flush();
+                canvas.DrawImage(image, inImage, onRaster, Smooth, picturePaint);
+            }
+        }
+        return true;
     }
 }

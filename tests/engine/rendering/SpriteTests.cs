@@ -65,6 +65,38 @@ public sealed class SpriteTests : DrawingTestBase
     }
 
     [Fact]
+    public void A_picture_zoomed_in_a_frame_without_time_shows_its_last_raster_until_its_own_tiles_are_made()
+    {
+        // Stripes narrower than a tile, so that a stand-in from the wrong place or at the wrong scale shows the wrong colour.
+        var stripes = Enumerable.Range(0, 4).Select(i => $"""<rect x="{i * 320}" width="160" height="720" fill="#f00"/>""");
+        var ground = """<rect width="1280" height="720" fill="#00f"/>""";
+        art.Write("stripes", """viewBox="0 0 1280 720" """, ground + string.Concat(stripes));
+        var picture = new Node("Stripes").Add(new SpriteRenderer { Sprite = "stripes" });
+        using var renderer = new FrameRenderer(makingPerFrame: TimeSpan.Zero);
+        Snapshot.Take(renderer, Screen.Width, Screen.Height).Dispose();
+
+        picture.Node.LocalScale = (1.5, 1.5);
+        using var whole = new FrameRenderer();
+        using var expected = Snapshot.Take(whole, Screen.Width, Screen.Height);
+        bool IsInsideAStripe(int x) => expected.ColorAt(x - 6, 360) == expected.ColorAt(x + 6, 360);
+        var inside = Enumerable.Range(1, Screen.Width / 8 - 2).Select(i => i * 8).Where(IsInsideAStripe).ToList();
+        var (wanted, frames) = (expected.ToBytes(), 0);
+        byte[]? first = null, last = null;
+        while (frames < Clock.FramesPerSecond && !(last ?? []).AsSpan().SequenceEqual(wanted))
+        {
+            using var frame = Snapshot.Take(renderer, Screen.Width, Screen.Height);
+            Assert.All(inside, x => Assert.Equal(expected.ColorAt(x, 360), frame.ColorAt(x, 360)));
+            (last, frames) = (frame.ToBytes(), frames + 1);
+            first ??= last;
+        }
+
+        // The new tiles come one a frame, with the old raster's, softer, in between.
+        Assert.False(first.AsSpan().SequenceEqual(wanted));
+        Assert.True(last.AsSpan().SequenceEqual(wanted));
+        Assert.InRange(frames, 10, Clock.FramesPerSecond - 1);
+    }
+
+    [Fact]
     public void Rasters_on_disk_serve_the_next_run_until_they_are_damaged_or_the_picture_is_edited()
     {
         var (cache, source) = (Path.Combine(art.Folder, "cache"), Path.Combine(art.Folder, "art", "halves.svg"));

@@ -4,21 +4,28 @@ using SkiaSharp;
 namespace Bunting.Engine.Rendering.Art;
 
 /// <summary>The tiles in memory (on the graphics device when there is one), made on demand and dropped when unused.</summary>
-sealed class RasterCache(GRContext? device, RasterStore? store, GlTextures? gl = null) : IDisposable
+/// <param name="makingPerFrame">
+/// How long a frame may spend making tiles before pictures make do with the rasters that they had. By default a few
+/// milliseconds on a device, and no limit in plain memory, where a picture is taken whole.
+/// </param>
+sealed class RasterCache(GRContext? device, RasterStore? store, GlTextures? gl = null, TimeSpan? makingPerFrame = null)
+    : IDisposable
 {
     const int IdleFrames = 600;
     const int SweepInterval = 60;
     const long BudgetAtLogicalSize = 16 << 20;
 
-    static readonly TimeSpan MakingPerFrame = TimeSpan.FromMilliseconds(3);
+    static readonly TimeSpan MakingOnDevice = TimeSpan.FromMilliseconds(3);
 
     readonly Dictionary<(Sprite Sprite, int Width, int Height), Raster> rasters = [];
     readonly Dictionary<Sprite, SKPicture> drawings = [];
     readonly Dictionary<Sprite, Raster> latest = [];
+    readonly Dictionary<Sprite, Raster> earlier = [];
     readonly SteadySizes steady = new();
     readonly List<Tile> tiles = [];
     readonly Stopwatch making = new();
     readonly TileAtlas? atlas = device is null || gl is null ? null : new TileAtlas(device, gl);
+    readonly TimeSpan? makingLimit = makingPerFrame ?? (device is null ? null : MakingOnDevice);
     int frame;
     int lastGrownFrame;
     int lastRasterisedFrame;
@@ -47,8 +54,22 @@ sealed class RasterCache(GRContext? device, RasterStore? store, GlTextures? gl =
             rasters[(sprite, size.Width, size.Height)] = raster = new Raster(sprite, size.Width, size.Height);
         }
 
+        if (latest.TryGetValue(sprite, out var shown) && shown != raster)
+            earlier[sprite] = shown;
         return latest[sprite] = raster;
     }
+
+    /// <summary>Whether the tile is in memory, or this frame still has time to make it.</summary>
+    public bool HasTimeFor(Raster raster, int index) =>
+        raster.Tiles[index] is not null || !IsOutOfTime;
+
+    /// <summary>
+    /// The raster that the sprite was shown with until the last frame, whose tiles can fill in for those of this one that
+    /// are not made yet, if it is not much coarser.
+    /// </summary>
+    public Raster? EarlierOf(Raster raster) =>
+        earlier.TryGetValue(raster.Sprite, out var older) && older != raster && older.LastUsedFrame >= frame - 1
+        && raster.Width <= 2 * older.Width + 1 ? older : null;
 
     /// <summary>Gives back the pages of the atlas that the last frame left empty, now that it is drawn.</summary>
     public void BeginFrame() => atlas?.DropEmptied();
@@ -90,12 +111,16 @@ sealed class RasterCache(GRContext? device, RasterStore? store, GlTextures? gl =
         // A raster that was never on screen has no tile to be dropped with.
         rasters.Clear();
         latest.Clear();
+        earlier.Clear();
         ForgetDrawings();
     }
 
-    // A zoom takes every picture to its next step in the same frame. In a window they take turns, a few in each frame.
+    bool IsOutOfTime => makingLimit is { } limit && making.Elapsed > limit;
+
+    // A zoom takes every picture to its next step in the same frame. In a window they take turns, a few in each frame, and
+    // the tiles of a large one come over a few frames too.
     Raster? StandInFor(Sprite sprite, int width) =>
-        device is not null && making.Elapsed > MakingPerFrame && latest.TryGetValue(sprite, out var older)
+        IsOutOfTime && latest.TryGetValue(sprite, out var older)
         && older.LastUsedFrame >= frame - 1 && width <= 2 * older.Width + 1 ? older : null;
 
     Tile Make(Raster raster, int index)
@@ -191,6 +216,8 @@ sealed class RasterCache(GRContext? device, RasterStore? store, GlTextures? gl =
             rasters.Remove((raster.Sprite, raster.Width, raster.Height));
             if (latest.GetValueOrDefault(raster.Sprite) == raster)
                 latest.Remove(raster.Sprite);
+            if (earlier.GetValueOrDefault(raster.Sprite) == raster)
+                earlier.Remove(raster.Sprite);
             if (drawings.Remove(raster.Sprite, out var drawing))
                 drawing.Dispose();
         }
