@@ -7,11 +7,9 @@ namespace Additions.Extensions;
 /// <summary>Plain records to and from JSON.</summary>
 public static partial class DataExtension
 {
-    static readonly JsonSerializerOptions PlainRecords = new()
+    // The stored records' options, for any record: both must be written alike.
+    static readonly JsonSerializerOptions PlainRecords = new(Stored.Default.Options)
     {
-        IncludeFields = true,
-        IgnoreReadOnlyProperties = true,
-        RespectNullableAnnotations = true,
         TypeInfoResolver = JsonTypeInfoResolver.Combine(Stored.Default, new DefaultJsonTypeInfoResolver()),
     };
 
