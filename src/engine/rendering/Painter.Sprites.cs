@@ -153,34 +153,13 @@ public sealed partial class Painter
         var cell = SKRect.Intersect(raster.CellOf(index), source);
         var (scaleX, scaleY) = ((float)older.Width / raster.Width, (float)older.Height / raster.Height);
         var wanted = new SKRect(cell.Left * scaleX, cell.Top * scaleY, cell.Right * scaleX, cell.Bottom * scaleY);
-        var size = older.TileSize;
-        var (top, bottom) = ((int)wanted.Top / size, (int)MathF.Ceiling(MathF.Min(wanted.Bottom, older.Height) / size));
-        var (left, right) = ((int)wanted.Left / size, (int)MathF.Ceiling(MathF.Min(wanted.Right, older.Width) / size));
-        for (var row = top; row < bottom; row++)
-        {
-            for (var column = left; column < right; column++)
-            {
-                if (older.Tiles[row * older.Columns + column] is null)
-                    return false;
-            }
-        }
+        if (!older.Holds(wanted))
+            return false;
 
-        for (var row = top; row < bottom; row++)
-        {
-            for (var column = left; column < right; column++)
-            {
-                var tile = rasters.TileOf(older, row * older.Columns + column);
-                var part = SKRect.Intersect(SKRectI.Intersect(older.CellOf(tile.Index), tile.Area), wanted);
-                if (tile.Image is not { } image || part is not { Width: > 0, Height: > 0 })
-                    continue;
-
-                var inImage = part;
-                inImage.Offset(tile.Origin.X - tile.Area.Left, tile.Origin.Y - tile.Area.Top);
-                var onRaster = new SKRect(part.Left / scaleX, part.Top / scaleY, part.Right / scaleX, part.Bottom / scaleY);
-                Flush();
-                canvas.DrawImage(image, inImage, onRaster, Smooth, picturePaint);
-            }
-        }
+        var saved = canvas.Save();
+        canvas.Scale(1 / scaleX, 1 / scaleY);
+        DrawTiles(older, wanted, Smooth);
+        canvas.RestoreToCount(saved);
         return true;
     }
 }

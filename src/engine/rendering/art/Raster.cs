@@ -49,6 +49,21 @@ sealed class Raster
     public SKRectI CellOf(int index) =>
         Clamp(SKRectI.Create(index % Columns * TileSize, index / Columns * TileSize, TileSize, TileSize));
 
+    /// <summary>Whether every tile under the part, in the raster's pixels, is in memory.</summary>
+    public bool Holds(SKRect part)
+    {
+        var (bottom, right) = (MathF.Min(part.Bottom, Height), MathF.Min(part.Right, Width));
+        for (var row = (int)part.Top / TileSize; row * TileSize < bottom; row++)
+        {
+            for (var column = (int)part.Left / TileSize; column * TileSize < right; column++)
+            {
+                if (Tiles[row * Columns + column] is null)
+                    return false;
+            }
+        }
+        return true;
+    }
+
     /// <summary>A tile's cell and one pixel of its neighbours, without which filtering would show the seams.</summary>
     public SKRectI AreaOf(int index) => Clamp(SKRectI.Inflate(CellOf(index), 1, 1));
 

@@ -68,8 +68,7 @@ sealed class RasterCache(GRContext? device, RasterStore? store, GlTextures? gl =
     /// are not made yet, if it is not much coarser.
     /// </summary>
     public Raster? EarlierOf(Raster raster) =>
-        earlier.TryGetValue(raster.Sprite, out var older) && older != raster && older.LastUsedFrame >= frame - 1
-        && raster.Width <= 2 * older.Width + 1 ? older : null;
+        earlier.TryGetValue(raster.Sprite, out var older) && older != raster && CanStandIn(older, raster.Width) ? older : null;
 
     /// <summary>Gives back the pages of the atlas that the last frame left empty, now that it is drawn.</summary>
     public void BeginFrame() => atlas?.DropEmptied();
@@ -120,8 +119,10 @@ sealed class RasterCache(GRContext? device, RasterStore? store, GlTextures? gl =
     // A zoom takes every picture to its next step in the same frame. In a window they take turns, a few in each frame, and
     // the tiles of a large one come over a few frames too.
     Raster? StandInFor(Sprite sprite, int width) =>
-        IsOutOfTime && latest.TryGetValue(sprite, out var older)
-        && older.LastUsedFrame >= frame - 1 && width <= 2 * older.Width + 1 ? older : null;
+        IsOutOfTime && latest.TryGetValue(sprite, out var older) && CanStandIn(older, width) ? older : null;
+
+    // Shown until the last frame, and not much coarser.
+    bool CanStandIn(Raster older, int width) => older.LastUsedFrame >= frame - 1 && width <= 2 * older.Width + 1;
 
     Tile Make(Raster raster, int index)
     {
