@@ -9,7 +9,8 @@ static class SceneTable
 
     static readonly (Column Column, Func<Runs, double> Read)[] Columns =
     [
-        (new("step ms", "a frame without drawing, 99th percentile", "0.00", AtMost: Marks.StepMs), runs => runs.Headless(Figure.Step99)),
+        (new("step ms", "a frame without drawing, 99th percentile", "0.00", AtMost: Marks.StepMs),
+            runs => runs.Headless(Figure.Step99)),
         (new("x real", "headless play over real time, the scene's own load included", "0", AtLeast: Marks.TimesRealTime),
             runs => runs.Headless(Figure.TimesRealTime)),
         (new("frame ms", "a frame stepped, drawn and shown, median", "0.0"), runs => runs.Warm(Figure.Frame)),
@@ -19,10 +20,12 @@ static class SceneTable
             runs => runs.Warm(Figure.FrameCpu) / runs.Reference(Figure.FrameCpu)),
         (new("load ms", "from the dark to the scene's first drawn frame, in a new process", "0", AtMost: Marks.LoadMs),
             runs => runs.Warm(Figure.Load)),
-        (new("KB", "allocated in a frame by play and drawing, mean", "0.00", AtMost: Marks.FrameKilobytes), runs => runs.Warm(Figure.Kilobytes)),
+        (new("KB", "allocated in a frame by play and drawing, mean", "0.00", AtMost: Marks.FrameKilobytes),
+            runs => runs.Warm(Figure.Kilobytes)),
         (new("sound KB", "allocated meanwhile on other threads, which decode sound", "0"),
             runs => runs.Warm(Figure.MixingKilobytes)),
-        (new("full GCs", "full collections outside a fade", "0", AtMost: Marks.FullCollections), runs => runs.Warm(Figure.FullCollections)),
+        (new("full GCs", "full collections outside a fade", "0", AtMost: Marks.FullCollections),
+            runs => runs.Warm(Figure.FullCollections)),
         (new("worst ms", "the slowest frame outside a fade", "0"), runs => runs.Warm(Figure.WorstFrame)),
         (new("cold load", "the load with an empty picture cache", "0"), runs => runs.Cold(Figure.Load)),
         (new("cold worst", "the slowest frame with an empty picture cache", "0"), runs => runs.Cold(Figure.WorstFrame)),

@@ -18,13 +18,15 @@ static class WholeGameTable
         }
         Print(new("ms", $"from launch to an empty window of ours, median of {Launches}", "0"), empty.Median);
         Print(new("ms", "from a warm launch to the menu's first visible frame, less the fade-out", "0"), menu.Median);
-        Print(new("times", "the second over the first", "0.00", AtMost: Marks.LaunchOverEmptyWindow), menu.Median / empty.Median);
+        Print(new("times", "the second over the first", "0.00", AtMost: Marks.LaunchOverEmptyWindow),
+            menu.Median / empty.Median);
         Print(new("ms", "to the menu with an empty picture cache", "0"), first);
 
         var idle = lab.Run(Probe.Idle);
         Print(new("%", "of the time asleep between frames, at the menu", "0"), idle(Figure.AsleepPercent));
         Print(new("%", "of one core used at the menu, software drawing included", "0"), idle(Figure.OpenCpuPercent));
-        Print(new("%", "of one core used while minimised", "0.0", AtMost: Marks.MinimisedCpuPercent), idle(Figure.MinimisedCpuPercent));
+        Print(new("%", "of one core used while minimised", "0.0", AtMost: Marks.MinimisedCpuPercent),
+            idle(Figure.MinimisedCpuPercent));
     }
 
     /// <summary>The process is the game's plus its scripted player, with sound. A cycle is two birthdays.</summary>
@@ -33,7 +35,8 @@ static class WholeGameTable
         var headless = lab.Run(Probe.Headless, cycle);
         Console.WriteLine($"\n{cycle} headless, {headless(Figure.GameSeconds):0} s of play, from the start of the process:");
         Print(new("ms", "a frame without drawing, 99th percentile", "0.00", AtMost: Marks.StepMs), headless(Figure.Step99));
-        Print(new("times", "play over real time, loads included", "0", AtLeast: Marks.TimesRealTime), headless(Figure.TimesRealTime));
+        Print(new("times", "play over real time, loads included", "0", AtLeast: Marks.TimesRealTime),
+            headless(Figure.TimesRealTime));
 
         foreach (var cold in (bool[])[true, false])
         {
