@@ -1,5 +1,6 @@
 using System.Runtime;
 using System.Runtime.InteropServices;
+using Game.Scripts.Game.GameProgress.Services;
 
 namespace Bunting.Desktop;
 
@@ -14,14 +15,20 @@ public static partial class Housekeeping
     static readonly bool HasGnuAllocator = OperatingSystem.IsLinux()
         && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out _);
 
-    /// <summary>Has other cores compile what the last run needed and load the game, while this one opens the window.</summary>
-    public static void CompileAhead()
+    /// <summary>
+    /// Has other cores compile what the last run of its kind needed and load the game, while this one opens the window.
+    /// </summary>
+    /// <param name="drawn">Whether the run has a window. One without needs other code, and keeps a profile of its own.</param>
+    public static void CompileAhead(bool drawn = true)
     {
         ProfileOptimization.SetProfileRoot(Runtime.Platform.Files.CacheFolder);
-        ProfileOptimization.StartProfile("startup.profile");
+        ProfileOptimization.StartProfile(drawn ? "startup.profile" : "headless.profile");
 
-        // The first transition looks through every type of the game for its scene offers.
+        // The first transition looks through every type of the game for its scene offers, and the first coins of a run save
+        // the player's record and the settings: each would cost the main thread a few milliseconds of loading code.
         _ = Task.Run(typeof(Game.Startup).Assembly.GetTypes);
+        _ = Task.Run(SaveLoadService.PrepareWriter);
+        _ = Task.Run(Prefs.PrepareWriter);
     }
 
     /// <summary>Gives each large texture pages of its own, which go back to the system with it.</summary>

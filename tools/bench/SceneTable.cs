@@ -40,8 +40,10 @@ static class SceneTable
         PrintRow("mark", Columns.Select(entry => entry.Column.Mark));
         foreach (var scene in scenes)
         {
-            // The headless run comes last, to start as the game would after playing the scene: with its code compiled ahead.
+            // The headless runs come last, to start as the game would after playing the scene: with its code compiled ahead.
+            // A run without a window keeps a start-up profile of its own, which the first of them makes.
             var (cold, warm) = (lab.Run(Probe.Window, scene, cold: true), lab.Run(Probe.Window, scene));
+            _ = lab.Run(Probe.Headless, scene);
             var runs = new Runs(reference, lab.Run(Probe.Headless, scene), cold, warm);
             PrintRow(scene, Columns.Select(entry => entry.Column.Cell(entry.Read(runs))));
         }

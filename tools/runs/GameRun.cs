@@ -32,7 +32,7 @@ public sealed class GameRun : IDisposable
             Follow(Print);
         }
         if (options.Window || options.CompilesAhead)
-            Housekeeping.CompileAhead();
+            Housekeeping.CompileAhead(drawn: options.Window);
         if (options.Window)
             Window = new WindowHost { TakesInput = false };
 

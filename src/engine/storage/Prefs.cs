@@ -48,6 +48,10 @@ public static partial class Prefs
         changed = !files.TryWrite(PathIn(files), json);
     }
 
+    /// <summary>Writes a throwaway setting to nowhere, so that the first real save finds its writer made. Any thread.</summary>
+    public static void PrepareWriter() =>
+        _ = JsonSerializer.SerializeToUtf8Bytes(new() { [FileName] = new Entry { Int = 0 } }, Json.Default.DictionaryStringEntry);
+
     /// <summary>Whether anything is stored under the key.</summary>
     public static bool HasKey(string key) => entries.ContainsKey(key);
 

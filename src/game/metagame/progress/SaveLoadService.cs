@@ -17,6 +17,9 @@ public sealed class SaveLoadService(PlayerProgressService player, RegistrationIS
         NextFrameCall.SavePrefs();
     }
 
+    /// <summary>Writes a new record to nowhere, so that the first real save finds its writer made. Any thread.</summary>
+    public static void PrepareWriter() => _ = new PlayerProgress(nameof(Scenes.DebugScene)).ToJson();
+
     public PlayerProgress? LoadProgress()
     {
         var text = Prefs.GetString(ProgressKey);
