@@ -48,9 +48,14 @@ public static partial class Prefs
         changed = !files.TryWrite(PathIn(files), json);
     }
 
-    /// <summary>Writes a throwaway setting to nowhere, so that the first real save finds its writer made. Any thread.</summary>
-    public static void PrepareWriter() =>
-        _ = JsonSerializer.SerializeToUtf8Bytes(new() { [FileName] = new Entry { Int = 0 } }, Json.Default.DictionaryStringEntry);
+    /// <summary>Writes throwaway settings to nowhere, so that the first real save finds its writer made. Any thread.</summary>
+    public static void PrepareWriter()
+    {
+        // A text of JSON, as the game keeps its records, is what needs the escaping code.
+        Dictionary<string, Entry> settings = new() { ["int"] = new() { Int = 1 }, ["float"] = new() { Float = 0.5f } };
+        settings["text"] = new() { Text = "{\"name\": \"Zoë\"}" };
+        _ = JsonSerializer.SerializeToUtf8Bytes(settings, Json.Default.DictionaryStringEntry);
+    }
 
     /// <summary>Whether anything is stored under the key.</summary>
     public static bool HasKey(string key) => entries.ContainsKey(key);
