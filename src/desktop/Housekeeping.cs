@@ -24,7 +24,7 @@ public static partial class Housekeeping
         ProfileOptimization.SetProfileRoot(Runtime.Platform.Files.CacheFolder);
         ProfileOptimization.StartProfile(drawn ? "startup.profile" : "headless.profile");
 
-        // The first transition looks through every type of the game for its scene offers, and the first coins of a run save
+        // The first transition looks through every type of the game for its scene offers, and the first save of a run writes
         // the player's record and the settings: each would cost the main thread a few milliseconds of loading code.
         _ = Task.Run(typeof(Game.Startup).Assembly.GetTypes);
         _ = Task.Run(SaveLoadService.PrepareWriter);
