@@ -118,11 +118,10 @@ public sealed partial class Painter
 
     void DrawTiles(Raster raster, SKRect source, SKSamplingOptions sampling)
     {
-        var size = raster.TileSize;
-        var (right, bottom) = (MathF.Min(source.Right, raster.Width), MathF.Min(source.Bottom, raster.Height));
-        for (var row = (int)source.Top / size; row * size < bottom; row++)
+        var under = raster.TilesUnder(source);
+        for (var row = under.Top; row < under.Bottom; row++)
         {
-            for (var column = (int)source.Left / size; column * size < right; column++)
+            for (var column = under.Left; column < under.Right; column++)
             {
                 var index = row * raster.Columns + column;
                 if (!rasters.HasTimeFor(raster, index) && DrawStandIn(raster, index, source))

@@ -52,8 +52,12 @@ public static partial class Prefs
     public static void PrepareWriter()
     {
         // A text of JSON, as the game keeps its records, is what needs the escaping code.
-        Dictionary<string, Entry> settings = new() { ["int"] = new() { Int = 1 }, ["float"] = new() { Float = 0.5f } };
-        settings["text"] = new() { Text = "{\"name\": \"Zoë\"}" };
+        Dictionary<string, Entry> settings = new()
+        {
+            ["int"] = new() { Int = 1 },
+            ["float"] = new() { Float = 0.5f },
+            ["text"] = new() { Text = "{\"name\": \"Zoë\"}" },
+        };
         _ = JsonSerializer.SerializeToUtf8Bytes(settings, Json.Default.DictionaryStringEntry);
     }
 

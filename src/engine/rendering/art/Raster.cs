@@ -49,13 +49,24 @@ sealed class Raster
     public SKRectI CellOf(int index) =>
         Clamp(SKRectI.Create(index % Columns * TileSize, index / Columns * TileSize, TileSize, TileSize));
 
+    /// <summary>
+    /// The tiles under a part, in the raster's pixels, as the columns and rows that it covers: the right and bottom ones
+    /// not included.
+    /// </summary>
+    public SKRectI TilesUnder(SKRect part)
+    {
+        // A tile lies under the part when it begins before the part's far edge, cut off at the raster's own.
+        int End(float edge, int extent) => ((int)MathF.Ceiling(MathF.Min(edge, extent)) + TileSize - 1) / TileSize;
+        return new SKRectI((int)part.Left / TileSize, (int)part.Top / TileSize, End(part.Right, Width), End(part.Bottom, Height));
+    }
+
     /// <summary>Whether every tile under the part, in the raster's pixels, is in memory.</summary>
     public bool Holds(SKRect part)
     {
-        var (bottom, right) = (MathF.Min(part.Bottom, Height), MathF.Min(part.Right, Width));
-        for (var row = (int)part.Top / TileSize; row * TileSize < bottom; row++)
+        var under = TilesUnder(part);
+        for (var row = under.Top; row < under.Bottom; row++)
         {
-            for (var column = (int)part.Left / TileSize; column * TileSize < right; column++)
+            for (var column = under.Left; column < under.Right; column++)
             {
                 if (Tiles[row * Columns + column] is null)
                     return false;
