@@ -45,6 +45,10 @@ public static partial class Housekeeping
     /// <summary>Hands what is unused back to the system. It takes a frame or two, so it belongs behind a fade.</summary>
     internal static void ReturnMemory()
     {
+        // A collection moves what it keeps up one generation only, and the new scene is young. Aged by one first, all of it is
+        // old when the old generation's allowance is set, so it is not counted against that allowance at the scene's first
+        // collection in play, which would then be a full one.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         // Small textures come and go in all sizes, and the holes that they leave would stay resident.
