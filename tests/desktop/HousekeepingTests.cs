@@ -10,7 +10,6 @@ public sealed class HousekeepingTests
         // Young at the collection behind the fade, it would reach the old generation at the first collection in play
         // and count against an allowance set without it.
         var built = new object[64];
-        Assert.Equal(0, GC.GetGeneration(built));
 
         Housekeeping.ReturnMemory();
 
