@@ -44,8 +44,7 @@ public static partial class Prefs
         if (!changed || files is null)
             return;
 
-        var json = JsonSerializer.SerializeToUtf8Bytes(entries, Json.Default.DictionaryStringEntry);
-        changed = !files.TryWrite(PathIn(files), json);
+        changed = !files.TryWrite(PathIn(files), Serialise(entries));
     }
 
     /// <summary>Writes throwaway settings to nowhere, so that the first real save finds its writer made. Any thread.</summary>
@@ -58,8 +57,12 @@ public static partial class Prefs
             ["float"] = new() { Float = 0.5f },
             ["text"] = new() { Text = "{\"name\": \"Zoë\"}" },
         };
-        _ = JsonSerializer.SerializeToUtf8Bytes(settings, Json.Default.DictionaryStringEntry);
+        _ = Serialise(settings);
     }
+
+    // The save and its warm-up write through this one call, so that the warm-up readies what the save runs.
+    static byte[] Serialise(Dictionary<string, Entry> settings) =>
+        JsonSerializer.SerializeToUtf8Bytes(settings, Json.Default.DictionaryStringEntry);
 
     /// <summary>Whether anything is stored under the key.</summary>
     public static bool HasKey(string key) => entries.ContainsKey(key);
