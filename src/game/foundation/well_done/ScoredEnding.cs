@@ -1,0 +1,17 @@
+using Orvane.RecordUtils;
+
+namespace Orvane.UIUtils;
+
+/// <summary>The close of a story that keeps a record: it pays, shows the score beside the best so far, then keeps the new best.</summary>
+public static class ScoredEnding
+{
+    /// <summary>The panel shows the record as it stood before this round, so the new best is saved after it is read.</summary>
+    public static void PayAndShow(this WellDone wellDone, IProgressRewardService rewards, Scenes story, int score,
+        PlayerRecords.ComparisonType better, float duration = 1)
+    {
+        rewards.DoProgressReward(story);
+        wellDone.SetCurrent(score).SetRecord(PlayerRecords.Get());
+        PlayerRecords.SaveIfNewBest(score, better);
+        wellDone.Show(duration);
+    }
+}
