@@ -1,5 +1,6 @@
 using Addition;
 using Orvane.Cameras;
+using Stories.Childrens.Field.Catch_up;
 using VantoIC;
 
 namespace Bunting.Tests.Game.Foundation;
@@ -51,6 +52,16 @@ public sealed class FollowingCameraTests : IDisposable
         world.Step(20);
         for (var frame = 0; frame < 2; frame++, world.Step())
             Assert.True(camera.Node.Position == (x, y), $"The camera is at {camera.Node.Position}.");
+    }
+
+    [Fact]
+    public void The_clamped_follower_closes_a_share_a_frame_and_keeps_the_view_inside_its_area()
+    {
+        camera.Node.Add(new CameraClampedFollow { mainCamera = camera, target = target, allowedArea = new(-12, -7, 24, 14) });
+        world.Step();
+        Assert.Equal(new Vec2(1.13f, 0.481f), camera.Node.Position);
+        world.Step(200);
+        Assert.Equal((new Vec2(4, 2.5f), new Rect(-4, -2, 16, 9)), (camera.Node.Position, camera.View));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Additions.Utils;
 using Bunting.Game.Foundation.Scores;
 using Game.Scripts.Additions.StartCountdown;
 using Game.Scripts.Additions.UI;
@@ -15,6 +16,8 @@ public static class MeterTemplates
     static readonly Vec2 BarPlace = (0, -58);
     static readonly Vec2 TimerPlace = (-88, -84);
     static readonly Vec2 CounterPlace = (-254, -62);
+    static readonly Vec2 StopwatchPlace = (-158, -84);
+    static readonly Vec2 StopwatchSize = (284, 144);
 
     extension(SceneObject canvas)
     {
@@ -45,6 +48,26 @@ public static class MeterTemplates
                 progressImage = fill,
                 arrowTransform = arrow,
                 showPosition = dial.MoveOutOfSight().Shown,
+            });
+        }
+
+        /// <summary>
+        /// A dial at the top right whose hand goes round once a step, with the steps counted on a plate beside it, hidden until
+        /// shown. With the fade between turns, a step of 0.8 s counts seconds.
+        /// </summary>
+        public Stopwatch AddStopwatch(float step = 0.8f, Anchor anchor = Anchor.TopRight, Vec2? at = null)
+        {
+            var root = canvas.AddRect("Stopwatch", anchor, at ?? StopwatchPlace, StopwatchSize);
+            var plate = root.AddImage("ui/plate", Anchor.Left, (80, -4), (160, 76)).PassThrough();
+            var dial = root.AddImage("ui/timer_dial", Anchor.Right, (-72, 0)).PassThrough();
+            var fill = dial.AddImage("ui/timer_fill").Filled(0, FillMethod.Radial).PassThrough();
+            dial.AddImage("ui/timer_marks").PassThrough();
+            return root.Sliding(new Stopwatch
+            {
+                number = plate.AddLabel("0", 44, at: (-12, 2), size: (110, 56)),
+                progressImage = fill,
+                arrowTransform = dial.AddImage("ui/timer_arrow").PassThrough().Node,
+                timeStep = step,
             });
         }
 

@@ -24,9 +24,6 @@ public static class LivingTemplates
         public CameraController MapCamera(float seconds = 1.5f) =>
             stage.Bind(stage.Camera.Add(new CameraController { cam = stage.Camera, defaultSpeed = seconds }));
 
-        /// <summary>The ground that children run on. <see cref="Blocked"/> adds what they must go round.</summary>
-        public WalkableArea Walkable(params Vec2[] outline) => stage.Add(new WalkableArea { Outline = outline });
-
         public Point Mark(Vec2 at) => stage.Add(new Point(), at);
 
         /// <summary>A picture with its foot at a point, which children pass in front of or behind.</summary>
@@ -100,12 +97,5 @@ public static class LivingTemplates
             dragHolder = child.Add(new DragHolder { useOffset = true }),
         });
         return child;
-    }
-
-    /// <summary>Makes children run round a box, given by its middle and size.</summary>
-    public static WalkableArea Blocked(this WalkableArea area, Vec2 at, Vec2 size)
-    {
-        area.Obstacles.Add(area.Node.AddChild("Obstacle", at).Add(new BoxCollider { Size = size, IsTrigger = true }));
-        return area;
     }
 }
