@@ -1,13 +1,12 @@
 using Bunting.Game.Foundation.Curves;
+using Bunting.Game.Foundation.Drones;
 
 namespace Bunting.Game.Metagame.Maps.Forest;
 
 /// <summary>A toy quadcopter that hovers until it is sent along a curve.</summary>
 public sealed class ActionQuadcopter : Component
 {
-    const string SpeedMultiplier = "SpeedMultiplier";
     const float DurationOfSetSpeed = 1;
-    const float SameSpeed = 0.01f;
 
     public required Animator animator;
 
@@ -18,11 +17,11 @@ public sealed class ActionQuadcopter : Component
 
     ForestMapSoundManager soundManager = null!;
     Tween? moveTween;
-    Tween? bladesSpeedTween;
-    float currentBladesSpeed;
     float progress;
 
     public MoveState CurrentState { get; private set; }
+
+    DroneBlades Blades => field ??= new(animator, DurationOfSetSpeed, speed: 0);
 
     public Tween MovePath(BezierCurve curve, bool resetProgress, Action? callback)
     {
@@ -47,7 +46,7 @@ public sealed class ActionQuadcopter : Component
     protected override void OnDisable()
     {
         moveTween.KillIfValid();
-        bladesSpeedTween.KillIfValid();
+        Blades.Stop();
     }
 
     [Quack]
@@ -60,17 +59,6 @@ public sealed class ActionQuadcopter : Component
             soundManager.PlayQuadcopterSpeedUp();
         else
             soundManager.PlayQuadcopterSpeedDefault();
-        SpinBladesTo(state == MoveState.Move ? moveBladesSpeed : idleBladesSpeed);
-        SetBladesSpeed(currentBladesSpeed);
+        Blades.SpinTo(state == MoveState.Move ? moveBladesSpeed : idleBladesSpeed);
     }
-
-    void SpinBladesTo(float speed)
-    {
-        if (MathF.Abs(speed - currentBladesSpeed) < SameSpeed)
-            return;
-        bladesSpeedTween.KillIfValid();
-        bladesSpeedTween = Tween.Value(currentBladesSpeed, speed, DurationOfSetSpeed, SetBladesSpeed);
-    }
-
-    void SetBladesSpeed(float speed) => animator.SetFloat(SpeedMultiplier, currentBladesSpeed = speed);
 }

@@ -1,4 +1,5 @@
 using Addition.Sounds;
+using Bunting.Game.Foundation.Drones;
 
 namespace Bunting.Game.Metagame.Maps.Forest;
 
@@ -6,27 +7,17 @@ namespace Bunting.Game.Metagame.Maps.Forest;
 public sealed class ForestMapSoundManager : SoundManagerBase
 {
     const float EngineVolume = 0.09f;
-    const float HoverPitch = 0.5f;
 
-    Sound? speedUp;
-    Sound? speedDefault;
+    readonly DroneEngine engine = new(EngineVolume);
     Sound? coalHeating;
 
     public void PlayCoalHeating() => PlaySoloSound(ref coalHeating, SoundNames.CoalHeating);
 
-    public void PlayQuadcopterSpeedUp()
-    {
-        PauseQuadcopterSpeedDefault();
-        PlayLoopSound(ref speedUp, SoundNames.SpeedUp).SetVolume(EngineVolume);
-    }
+    public void PlayQuadcopterSpeedUp() => engine.PlaySpeedUp();
 
-    public void PlayQuadcopterSpeedDefault()
-    {
-        PauseQuadcopterSpeedUp();
-        PlayLoopSound(ref speedDefault, SoundNames.StillFlying).SetSpeed(HoverPitch).SetVolume(EngineVolume);
-    }
+    public void PlayQuadcopterSpeedDefault() => engine.PlaySpeedDefault();
 
-    public void PauseQuadcopterSpeedUp() => speedUp?.Pause();
+    public void PauseQuadcopterSpeedUp() => engine.PauseSpeedUp();
 
-    public void PauseQuadcopterSpeedDefault() => speedDefault?.Pause();
+    public void PauseQuadcopterSpeedDefault() => engine.PauseSpeedDefault();
 }

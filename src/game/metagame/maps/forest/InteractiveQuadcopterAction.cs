@@ -14,8 +14,7 @@ public sealed class InteractiveQuadcopterAction : InteractiveActionBase
     {
         (actionQuadcopter, Direction) = (Prop<ActionQuadcopter>(objectsOnPlace), placeDirection);
         var course = Prop<BezierCurve>(objectsOnPlace);
-        Person.SetSkin(CharacterSkinController.CharacterAdditionalSkin.RemoteControl);
-        Play(CharacterState.RemoteStart, () => MoveQuadcopter(course, UnlessStopped(PutRemoteAway)));
+        Person.TakeRemote(UnlessStopped(() => MoveQuadcopter(course, UnlessStopped(PutRemoteAway)))).SetDirection(Direction);
     }
 
     /// <summary>A flight that has begun goes on to its end without the child.</summary>

@@ -16,8 +16,7 @@ public sealed class InteractiveActionTrackCar : InteractiveActionBase
     public override void StartLogic(Component[] objectsOnPlace, Direction placeDirection)
     {
         (Direction, car, trackPoints) = (placeDirection, Prop<ActionCar>(objectsOnPlace), Prop<TrackPoints>(objectsOnPlace));
-        Person.SetSkin(CharacterAdditionalSkin.RemoteControl);
-        Play(CharacterState.RemoteStart, DriveOut);
+        Person.TakeRemote(UnlessStopped(DriveOut)).SetDirection(Direction);
     }
 
     public override void StopLogic()
