@@ -72,6 +72,8 @@ static class InputTranslator
         SDL_Keycode.SDLK_RIGHT => Key.Right,
         SDL_Keycode.SDLK_UP => Key.Up,
         SDL_Keycode.SDLK_DOWN => Key.Down,
+        SDL_Keycode.SDLK_A => Key.A,
+        SDL_Keycode.SDLK_D => Key.D,
         _ => null,
     };
 }

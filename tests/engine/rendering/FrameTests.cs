@@ -117,6 +117,27 @@ public sealed class FrameTests : DrawingTestBase
     }
 
     [Fact]
+    public void Ground_fills_under_its_line_in_two_earths_with_grass_on_top_and_follows_a_new_line()
+    {
+        var ground = new Node("Ground") { X = -1 }.Add(new GroundRenderer
+        {
+            Points = [(-5, 0), (0, 1), (5, 1)],
+            Floor = -4,
+            DeepDepth = 1.5f,
+            Earth = Red,
+            DeepEarth = Blue,
+            Grass = Green,
+            GrassLight = Green,
+        });
+
+        // Above the slope, its grass, the earth under it, the deeper earth, and below the floor.
+        Assert.Equal([Color.Black, Green, Red, Blue, Color.Black], Seen((3, 2), (3, 1), (3, 0.2), (3, -2), (3, -4.5)));
+
+        ground.Points = [(-5, -2), (5, -2)];
+        Assert.Equal([Color.Black, Green], Seen((3, 0.2), (3, -2)));
+    }
+
+    [Fact]
     public void A_line_of_more_pieces_than_one_draw_can_take_is_drawn_to_its_end_below_what_covers_it()
     {
         // A zigzag, so that no piece is merged with the next.
