@@ -123,4 +123,35 @@ public static class ParticleRecipes
         Size = (0.25, 0.45),
         EndScale = 0.6f,
     };
+
+    /// <summary>A rocket bursting in the sky: sparks fly out in a ring, slow, droop and twinkle out.</summary>
+    public static ParticleEffect Firework => new()
+    {
+        Sprites = ["particles/spark"],
+        Colors = PartyColors,
+        Burst = 56,
+        Duration = 0.1f,
+        Radius = (0, 0.15),
+        Speed = (5.5, 7),
+        Drag = 2.6f,
+        Gravity = 1.6f,
+        Lifetime = (1, 1.5),
+        Size = (0.45, 0.7),
+        EndScale = 0.3f,
+        FaceTravel = true,
+        FadeOut = 0.5f,
+    };
+
+    /// <summary>The glittering heart of a <see cref="Firework"/>, to play with it at the same place.</summary>
+    public static ParticleEffect FireworkGlitter => Sparkle with
+    {
+        Colors = [Color.White, Palette.Sun],
+        Burst = 22,
+        Radius = (0.2, 1.2),
+        Speed = (0.5, 2.5),
+        Gravity = 0.8f,
+        Lifetime = (0.8, 1.6),
+        Size = (0.2, 0.45),
+        FadeIn = 0.2f,
+    };
 }

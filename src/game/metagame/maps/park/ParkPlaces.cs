@@ -27,18 +27,10 @@ sealed class ParkPlaces(Stage stage, MapKit map, WalkableArea ground)
     {
         stage.Standing(Art + "pinata_tree", at + (-5.1, 0.6));
         var donkey = stage.Sprite(Art + "pinata", at + (-2.6, 2.2), order: Cast.Order);
-        var knot = stage.Point("Knot", at + (-2.6, 4.05));
-        var body = donkey.Add(new Body { Drag = 0.8f, Freeze = Freeze.Rotation });
-        body.Add(new DistanceJoint { ConnectedAnchor = knot.Position });
-        var pinata = donkey.Add(new Pinata
-        {
-            rb = body,
-            lineRenderer = knot.Add(new LineRenderer { Color = Palette.Cream, Width = 0.07f, SortingOrder = Cast.Order }),
-            ropeStartPosition = knot,
-            ropeEndPosition = donkey.Node.AddChild("Loop", (0, 0.2)),
-        });
+        var rope = stage.HangOnRope(donkey, knot: at + (-2.6, 4.05), loop: (0, 0.2), Palette.Cream);
+        var pinata = donkey.Add(new Pinata { rope = rope });
         donkey.Node.Z = at.Y + 0.1f;
-        knot.Z = at.Y + 0.2f;
+        rope.knot.Z = at.Y + 0.2f;
 
         ParticleEffect[] filling =
             [ParticleRecipes.Confetti with { Burst = 18, Speed = (3, 7) }, ParticleRecipes.Stars, ParticleRecipes.Hearts];

@@ -1,0 +1,8 @@
+namespace Stories.Childrens.Field.Pinata;
+
+/// <summary>A key and the hidden label that holds its text in the current language.</summary>
+public sealed class LocalizeText
+{
+    public required string key;
+    public required Label text;
+}
