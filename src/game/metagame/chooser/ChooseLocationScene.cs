@@ -1,3 +1,4 @@
+using Bunting.Game.Foundation.Panels;
 using Game.Scripts.Game.Stories.Childrens.ChooseLocation.Arrows;
 using Game.Scripts.Game.Stories.Childrens.ChooseLocation.Sounds;
 
@@ -57,5 +58,6 @@ public sealed class ChooseLocationScene : GameScene
 
     static ScrollArrow Arrow(Stage stage, ArrowDirection direction, Vec2 at) =>
         stage.Canvas.AddRoundButton(direction == ArrowDirection.Left ? "left" : "right", Anchor.Bottom, at)
+            .ClearOfBanner()
             .Add(new ScrollArrow { arrowDirection = direction });
 }

@@ -1,3 +1,4 @@
+using Bunting.Game.Foundation.Panels;
 using Bunting.Game.Metagame.DailyRewards;
 using Bunting.Game.Metagame.Maps;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
@@ -35,7 +36,7 @@ sealed class MainMenuScene : GameScene
         stage.Canvas.AddSettings();
         stage.Canvas.AddQuitQuestion();
         var otherButtons = stage.Canvas.GetAllInChildren<Button>();
-        var play = stage.Canvas.AddRoundButton("play", Anchor.Bottom, (0, 120), size: 176);
+        var play = stage.Canvas.AddRoundButton("play", Anchor.Bottom, (0, 120), size: 176).ClearOfBanner();
         play.Add(new ButtonClickSound());
 
         stage.Walkable((-8, -5), (8, -5), (8, -0.9), (-8, -0.9)).Blocked(Table + (0, -0.3), (4.2, 1.1));

@@ -1,3 +1,4 @@
+using Bunting.Game.Foundation.Panels;
 using Bunting.Game.Metagame.Buttons;
 using static Characters.Names;
 using SpriteFader = Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.UI.SpriteFader;
@@ -102,7 +103,7 @@ sealed class VillageScene : GameScene
     // The faces tell who lives there.
     static Node Sign(Node house, Names[] kids)
     {
-        var sign = house.AddChild("Play button", (kids.Length > 1 ? 0 : 1.45, kids.Length > 1 ? -0.45 : 0.2));
+        var sign = house.AddChild("Play button", (kids.Length > 1 ? 0 : 1.45, kids.Length > 1 ? -0.45 : 0.2)).ClearOfBanner();
         sign.LocalScale = Vec2.One * SignRestScale;
         foreach (var (i, kid) in kids.Index())
         {
@@ -124,7 +125,7 @@ sealed class VillageScene : GameScene
             confetti = node.Add(
                 new ParticleEmitter { Effect = ParticleRecipes.Confetti, SortingOrder = ChildOrder + 2, PlayOnEnable = false }),
         });
-        var button = node.AddChild("Button", (1, -1.25));
+        var button = node.AddChild("Button", (1, -1.25)).ClearOfBanner();
         button.AddSprite("ui/buttons/play", order: ChildOrder + 1).Scaled(0.7);
         return (node.Add(new CharacterInHouse { character = kid }).Touchable((2.9, 4.2)), button);
     }

@@ -1,3 +1,4 @@
+using Bunting.Game.Foundation.Panels;
 using Game.Scripts.Game.Stories.Childrens.Field.CreatingGift.Sounds;
 using Stories.Childrens.Field.CreatingGift.Missions;
 using Stories.Childrens.Field.CreatingGift.UI;
@@ -23,7 +24,9 @@ sealed class CreatingGiftScene : GameScene
         var loader = stage.Bind(new GiftLoader());
 
         var shelf = stage.Canvas.AddToyShelf(at: (-18, -10));
-        var board = stage.Canvas.AddImage(Art + "board", at: (-100, -30));
+        // The board slides, so what keeps it clear of a banner is a holder of its own.
+        var holder = stage.Canvas.AddRect("Board holder", size: Vec2.Zero).ClearOfBanner();
+        var board = holder.AddImage(Art + "board", at: (-100, -30));
         var toyPlace = board.AddRect("Toy place", at: (0, 4)).Scaled(ToyScale).Node;
         var tray = stage.Canvas.AddImage(Art + "tray", Anchor.Right, (-226, -30));
         var slot = tray.AddRect("Slot").Scaled(ToyScale).Node;
