@@ -11,6 +11,7 @@ using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
 using Game.Scripts.Game.Stories.Childrens.Giveaways;
 using Game.Stories.CookingCake;
 using Stories.Children.Field.Brazier;
+using Stories.Children.Field.JumpingOverBumps;
 using Stories.Childrens.Congrats;
 using Stories.Childrens.Field.Berries;
 using Stories.Childrens.Field.CreatingGift;
@@ -34,6 +35,7 @@ public static class SceneCatalogue
         [Scenes.MapForest] = () => new ForestMapScene(),
         [Scenes.ShipMap] = () => new ShipMapScene(),
         [Scenes.Berries] = () => new BerriesScene(),
+        [Scenes.JumpingOverBumps] = () => new JumpingOverBumpsScene(),
         [Scenes.Brazier] = () => new BrazierScene(),
         [Scenes.BrazierSecondScene] = () => new FamilyMealScene(),
         [Scenes.FieldFootball] = () => new FootballScene(Location.Park),

@@ -1,0 +1,265 @@
+using Additions.Extensions;
+using Game.Scripts.Game.Stories.Childrens.Field.JumpingOverBumps;
+using RigStateController;
+
+namespace Stories.Children.Field.JumpingOverBumps;
+
+/// <summary>
+/// A child who jumps from bump to bump on a body of its own: it takes off from its animation, lands where the ray finds
+/// ground, swims to the next bump from a missed jump, and is knocked down by a mosquito in the air.
+/// </summary>
+public sealed partial class JumpingCharacter : Component, ITriggerEnter
+{
+    /// <summary>The tag of what a child can stand on.</summary>
+    public const string Ground = "Ground";
+
+    const float LongJumpDistance = 8;
+    const float ShortJumpDistance = 4;
+    const float LongJumpAngle = 48;
+    const float ShortJumpAngle = 55;
+    const float RayAhead = 2;
+    const float RayBelow = 0.05f;
+    const float LandingReach = 5;
+    const float FootReach = 0.15f;
+    const float StillEnough = 0.3f;
+    const int FreezeMilliseconds = 250;
+    const float SwimDistance = 4.5f;
+    const float SwimSeconds = 2;
+    const float ClimbStep = 0.5f;
+    const float BumpSlide = 0.3f;
+
+    // Slowed so that its squash comes about when the feet meet the bump, half a second after the ray finds it.
+    const float LandingPace = 0.4f;
+    static readonly Vec2 FallAfterHit = (0, -1);
+    const float SpinAfterHit = 1;
+
+    public required Character character;
+    public required Body rigidBody2D;
+
+    readonly JumpingCharacterSoundManager soundManager = new();
+    readonly List<RayHit> noHits = [];
+    JumpType currentJumpType;
+    Vec2 lastPosition;
+    Tween? swim;
+    ParticlesHit particlesHit = null!;
+    bool mosquitoHit;
+    bool firstJump = true;
+    bool inWater;
+    bool frozen;
+    bool landingPlayed;
+
+    public enum JumpType { Short = 0, Long = 1 }
+
+    public JumpType LastJumpType => currentJumpType;
+    public Names Name => character.Name;
+
+    /// <summary>Where the last jump began.</summary>
+    public Vec2 LastPosition => lastPosition;
+
+    CharacterState State => character.State;
+
+    /// <summary>Off the ground and in the air of a jump, where a mosquito can reach the child.</summary>
+    bool IsAirborne => State is CharacterState.JumpFly or CharacterState.JumpEnd && !inWater && GroundUnderFeet() == null;
+
+    [Quack]
+    void Construct(ParticlesHit particles) => particlesHit = particles;
+
+    public void Jump(JumpType type)
+    {
+        if (State != CharacterState.Idle)
+            return;
+        lastPosition = Node.Position;
+        currentJumpType = type;
+        character.State = CharacterState.JumpStart;
+    }
+
+    public void ShortJump() => Jump(JumpType.Short);
+
+    public void LongJump() => Jump(JumpType.Long);
+
+    /// <summary>Called by the take-off animation: throws the body onto a whole x ahead.</summary>
+    public void AddForce()
+    {
+        if (State != CharacterState.JumpStart)
+            return;
+        character.State = CharacterState.JumpFly;
+        var (distance, angle) = currentJumpType == JumpType.Long
+            ? (LongJumpDistance, LongJumpAngle)
+            : (ShortJumpDistance, ShortJumpAngle);
+        var target = MathF.Round(Node.X + distance, MidpointRounding.ToEven);
+        rigidBody2D.Velocity = Vec2.Zero;
+        rigidBody2D.JumpTo((target, Node.Y), angle);
+    }
+
+    public void EndJump()
+    {
+        landingPlayed = false;
+        character.State = CharacterState.JumpEnd;
+        firstJump = false;
+    }
+
+    public void HitMosquito()
+    {
+        mosquitoHit = true;
+        FreezCharacter(FreezeMilliseconds);
+        character.SetAnimation(CharacterState.StartMosquitoСrash);
+    }
+
+    public async void FreezCharacter(int milliseconds)
+    {
+        frozen = true;
+        rigidBody2D.Freeze = Freeze.All;
+        await Bunting.Engine.Time.Clock.Delay(milliseconds);
+        if (this == null)
+            return;
+        frozen = false;
+        rigidBody2D.Freeze = Freeze.Rotation;
+        rigidBody2D.Velocity = FallAfterHit;
+        rigidBody2D.AngularVelocity = SpinAfterHit;
+    }
+
+    protected override void Awake()
+    {
+        rigidBody2D.Freeze = Freeze.Rotation;
+
+        // The landing hands over to standing only once the child is down, which this class decides.
+        var landing = character.StateController[CharacterState.JumpEnd];
+        landing.timeScale = LandingPace;
+        if (landing.Get<AutoChangeStateAfterComplete>() is { } handOver)
+            handOver.Enabled = false;
+        landing.OnComplete += () => landingPlayed = true;
+    }
+
+    protected override void PhysicsUpdate()
+    {
+        if (State == CharacterState.JumpFly && rigidBody2D.Velocity.Y <= 0 && LandingAhead())
+            EndJump();
+        if (State == CharacterState.JumpEnd && GroundUnderFeet() != null)
+        {
+            rigidBody2D.Velocity = rigidBody2D.Velocity.WithX(0);
+            if (landingPlayed)
+                character.State = CharacterState.Idle;
+        }
+
+        // Knocked down onto the bump it had not yet left, the child meets no new bump to get up from.
+        if (mosquitoHit && !frozen && !inWater && GroundUnderFeet() is { } ground
+            && ground.Collider.Node.GetInParents<Bump>() is { } bump)
+        {
+            mosquitoHit = false;
+            FallingIntoBump(bump.Center.X);
+        }
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Get<Water>() != null)
+        {
+            EnterWater(other);
+        }
+        else if (other.Get<Bump>() is { } bump)
+        {
+            EnterBump(bump);
+        }
+        else if (other.Node.GetInParents<Mosquito>() is { } mosquito && !firstJump && !mosquitoHit && IsAirborne)
+        {
+            HitMosquito();
+            mosquito.Strike();
+            particlesHit.Hit(mosquito.Node.Position);
+        }
+    }
+
+    void EnterWater(Collider water)
+    {
+        if (inWater || State is not (CharacterState.JumpFly or CharacterState.JumpEnd or CharacterState.StartMosquitoСrash))
+            return;
+        var fall = mosquitoHit ? CharacterState.EndMosquitoСrashWater : CharacterState.FallingInWater;
+        mosquitoHit = false;
+        FallingIntoWaterAndSwin(fall, surface: water.Bounds.Top);
+    }
+
+    void EnterBump(Bump bump)
+    {
+        if (inWater)
+        {
+            mosquitoHit = false;
+            swim?.Kill();
+            ClimbingToCenterBump(bump.Center);
+        }
+        else if (mosquitoHit)
+        {
+            mosquitoHit = false;
+            FallingIntoBump(bump.Center.X);
+        }
+    }
+
+    /// <summary>Splashes in, then swims on until it meets a bump, however far that is.</summary>
+    public void FallingIntoWaterAndSwin(CharacterState fall, float surface)
+    {
+        inWater = true;
+        soundManager.PlayFallInWater();
+        Float(true);
+        rigidBody2D.Position = Node.Position.WithY(surface);
+        character.SetAnimation(fall, () =>
+        {
+            if (!inWater)
+                return;
+            character.SetAnimation(CharacterState.Swim);
+            SwimOn();
+        });
+    }
+
+    public void ClimbingToCenterBump(Vec2 position)
+    {
+        character.SetAnimation(CharacterState.GetOutOfWater);
+        swim = new Sequence()
+            .Append(Node.TweenMove(Node.Position + (ClimbStep, ClimbStep), ClimbStep).SetEase(Ease.Linear))
+            .Append(Node.TweenMove(position, ClimbStep).SetEase(Ease.Linear))
+            .AppendCallback(() =>
+            {
+                inWater = false;
+                Float(false);
+                character.State = CharacterState.Idle;
+            })
+            .SetTarget(Node);
+    }
+
+    public void FallingIntoBump(float x)
+    {
+        soundManager.PlayFallOnGround();
+        Node.TweenMoveX(x, BumpSlide);
+        character.SetAnimation(CharacterState.EndMosquitoСrashBump, () =>
+        {
+            if (State == CharacterState.EndMosquitoСrashBump)
+                character.State = CharacterState.Idle;
+        });
+    }
+
+    void SwimOn() => swim = Node.TweenMoveX(Node.X + SwimDistance, SwimSeconds).SetEase(Ease.Linear).OnComplete(SwimOn);
+
+    // In the water the child is carried by its tweens, and passes through the bumps' sides to climb them.
+    void Float(bool floating)
+    {
+        rigidBody2D.Kind = floating ? BodyKind.Kinematic : BodyKind.Dynamic;
+        (rigidBody2D.Velocity, rigidBody2D.AngularVelocity) = (Vec2.Zero, 0);
+    }
+
+    bool LandingAhead() =>
+        GroundBelow(Node.Position + (RayAhead, -RayBelow), distance: LandingReach) is { } hit
+        && Vec2.Distance(hit.Point, Node.Position) < LandingReach;
+
+    /// <summary>The ground that the child stands on, if it is standing.</summary>
+    RayHit? GroundUnderFeet() =>
+        MathF.Abs(rigidBody2D.Velocity.Y) < StillEnough
+            ? GroundBelow(Node.Position + (0, FootReach), distance: 2 * FootReach)
+            : null;
+
+    static RayHit? GroundBelow(Vec2 from, float distance)
+    {
+        foreach (var hit in PhysicsWorld.RaycastAll(from, Vec2.Down, distance))
+        {
+            if (hit.Collider.Node.Tag == Ground && !hit.Collider.IsTrigger)
+                return hit;
+        }
+        return null;
+    }
+}
