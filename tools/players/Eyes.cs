@@ -45,8 +45,25 @@ public static class Eyes
             : null;
     }
 
+    /// <summary>
+    /// The name of the picture that a node's image or sprite renderer shows, as in "park/cakes/cake3"; null when the node
+    /// shows none. This is what a player compares, never the rules' record of what a picture stands for.
+    /// </summary>
+    public static string? PictureOf(Node node) =>
+        node == null ? null : node.GetAll<Component>().Select(Shown).FirstOrDefault(name => name != null);
+
+    /// <summary>The pictures shown by a node and all that is active beneath it, depth first.</summary>
+    public static List<string> PicturesIn(Node node) => [.. node.GetAllInChildren<Component>().Select(Shown).OfType<string>()];
+
     public static bool CanPress(Component thing) =>
         thing.Get<Control>() is not { IsInteractable: false } && SpotOn(thing.Node) != null;
+
+    static string? Shown(Component part) => part switch
+    {
+        Image { IsActiveAndEnabled: true, Sprite: { } shown } => shown.Name,
+        SpriteRenderer { IsActiveAndEnabled: true, Sprite: { } drawn } => drawn.Name,
+        _ => null,
+    };
 
     static IEnumerable<Vec2> Samples(Rect box) =>
         from column in Enumerable.Range(0, SamplesAcross)

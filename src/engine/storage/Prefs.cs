@@ -85,6 +85,16 @@ public static partial class Prefs
     /// <summary>Stores a text in memory.</summary>
     public static void SetString(string key, string value) => Set(key, new Entry { Text = value });
 
+    /// <summary>
+    /// Moves what is under the key to the first free name of <see cref="SafeFiles.FreeDamagedName"/>, so that what may be
+    /// left in a damaged value outlives any later one.
+    /// </summary>
+    public static void SetAside(string key)
+    {
+        if (entries.Remove(key, out var entry))
+            Set(SafeFiles.FreeDamagedName(key, HasKey), entry);
+    }
+
     /// <summary>Forgets the key.</summary>
     public static void DeleteKey(string key) => changed |= entries.Remove(key);
 

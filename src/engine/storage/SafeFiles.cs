@@ -9,7 +9,8 @@ namespace Bunting.Engine.Storage;
 public sealed class SafeFiles
 {
     const string UnfinishedSuffix = ".tmp";
-    const string DamagedSuffix = ".damaged";
+    /// <summary>What a name set aside ends with; a second copy ends with ".damaged.2", and so on.</summary>
+    public const string DamagedSuffix = ".damaged";
 
     // What could not go to a read-only folder, so that this run still finds what it saved. Null marks a deleted file.
     readonly Dictionary<string, byte[]?> held = [];
@@ -107,14 +108,27 @@ public sealed class SafeFiles
             File.Delete(path);
     }
 
-    /// <summary>Renames a file that makes no sense, so that the next save does not destroy what may be left in it.</summary>
+    /// <summary>
+    /// Renames a file that makes no sense, so that the next save does not destroy what may be left in it. Each copy set
+    /// aside keeps its own name.
+    /// </summary>
     public void SetAside(string path) => Try("set aside", path, () =>
     {
         if (IsReadOnly(Resolve(path)))
             Delete(path);
         else
-            File.Move(path, path + DamagedSuffix, overwrite: true);
+            File.Move(path, FreeDamagedName(path, File.Exists));
     });
+
+    /// <summary>The name's first damaged form that is not yet taken: ".damaged", then ".damaged.2", ".damaged.3"...</summary>
+    public static string FreeDamagedName(string name, Func<string, bool> taken)
+    {
+        var first = name + DamagedSuffix;
+        var free = first;
+        for (var copy = 2; taken(free); copy++)
+            free = $"{first}.{copy}";
+        return free;
+    }
 
     void WriteAndFlush(string unfinished, ReadOnlySpan<byte> bytes, string path)
     {

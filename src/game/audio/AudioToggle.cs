@@ -46,6 +46,6 @@ public sealed class AudioToggle : ToggleButton
         else if (ToggleType == Toggles.Vibro)
             Vibration.SetEnabled(!val, save_settings: true);
         else
-            Group?.Mute(val, save_prefs: false);
+            Group?.Mute(val, save_prefs: true);
     }
 }

@@ -61,15 +61,19 @@ public sealed class StorageTests : IDisposable
     [InlineData("{\"coins\": null}")]
     [InlineData("null")]
     [InlineData("")]
-    public void Unreadable_settings_are_reported_and_set_aside(string content)
+    public void Unreadable_settings_are_reported_and_each_copy_is_set_aside(string content)
     {
         using var world = Launch();
-        File.WriteAllText(SettingsFile, content);
-        Prefs.Load(Runtime.Platform.Files);
+        string[] copies = [content, "{\"later\": "];
+        foreach (var text in copies)
+        {
+            File.WriteAllText(SettingsFile, text);
+            Prefs.Load(Runtime.Platform.Files);
+            Assert.Single(world.TakeFaults());
+            Assert.False(Prefs.HasKey("coins"));
+        }
 
-        Assert.Single(world.TakeFaults());
-        Assert.False(Prefs.HasKey("coins"));
-        Assert.Equal(content, File.ReadAllText(SettingsFile + ".damaged"));
+        Assert.Equal(copies, new[] { ".damaged", ".damaged.2" }.Select(suffix => File.ReadAllText(SettingsFile + suffix)));
     }
 
     [Fact]

@@ -74,6 +74,30 @@ public sealed class AudioCoreTests
         Assert.False(sound.IsPlaying());
     });
 
+    [Theory]
+    [InlineData(float.NaN, 1)]
+    [InlineData(float.PositiveInfinity, 1)]
+    [InlineData(-0.5f, 1)]
+    [InlineData(3, 1)]
+    [InlineData(0.25f, 0.25f)]
+    public void A_stored_volume_that_is_no_volume_falls_back_to_full(float stored, float heard)
+    {
+        using var folder = new TempFolder();
+        Isolated.Run(() =>
+        {
+            using var world = new TestWorld(Platforms.Create(folder.Path, seed: 1));
+            Prefs.Load(Runtime.Platform.Files);
+            Prefs.SetFloat(AudioControllerBase.main_volume_settings_pref, stored);
+            Prefs.SetFloat("qrvgroupvolumeId 3", stored);
+            Prefs.Save();
+        });
+        Isolated.Run(() =>
+        {
+            using var world = BlankScenes.Launch(platform: Platforms.Create(folder.Path, seed: 1));
+            Assert.Equal((heard, heard), (AudioControllerBase.GetVolume(), StreamGroup.Ambient.Container().Volume));
+        });
+    }
+
     [Fact]
     public void The_mute_toggle_and_the_saved_group_settings_survive_a_restart()
     {

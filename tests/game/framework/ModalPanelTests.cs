@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Bunting.Game;
 using QRV.Audio;
 
@@ -24,6 +25,22 @@ public sealed class ModalPanelTests
         world.Run(1);
         Assert.Equal((false, 1, 1), (PauseManager.IsPaused(), Clock.TimeScale, mover.X));
         Assert.Null(Picker.At((20, 20)));
+    });
+
+    [Theory]
+    [InlineData("play")]
+    [InlineData("pause")]
+    public void The_pause_panels_buttons_click_through_the_pause(string button) => Isolated.Run(() =>
+    {
+        using var world = Play(canvas => canvas.AddPausePanel());
+        Clips.Add(SoundNames.RoundButtonClick);
+        var heard = Clips.Watch();
+        world.Press(Key.Escape);
+        world.Run(1);
+
+        world.Click(Find(button));
+        Assert.Equal([SoundNames.RoundButtonClick], heard);
+        Assert.Contains(SceneDirector.FindAll<AudioSource>(), source => source.IsPlaying && source.IgnoreListenerPause);
     });
 
     [Fact]
@@ -73,16 +90,29 @@ public sealed class ModalPanelTests
     });
 
     [Fact]
-    public void The_settings_mute_the_game_and_change_its_language() => Isolated.Run(() =>
+    public void The_settings_mute_the_game_and_change_its_language_and_are_saved_as_they_change() => Isolated.Run(() =>
     {
         using var world = Play(canvas => canvas.AddSettings());
-        foreach (var name in new[] { "settings", "sound_on", "Russian", "tick" })
+        var music = StreamGroup.MUSIC.Container();
+        (string Switch, string Key)[] switches =
+            [("music_on", "qrvgroupmuted" + music.stream_type_name), ("sound_on", AudioControllerBase.main_volume_settings_pref)];
+        world.Click(Find("settings"));
+        world.Run(0.5f);
+        foreach (var (name, key) in switches)
+        {
+            Assert.Null(Saved(key));
+            world.Click(Find(name));
+            world.Run(0.5f);
+            Assert.Equal(name == "music_on" ? 1 : 0, Saved(key));
+        }
+        foreach (var name in new[] { "Russian", "tick" })
         {
             world.Click(Find(name));
             world.Run(0.5f);
         }
 
-        Assert.Equal((true, Languages.Language.Russian), (AudioControllerBase.IsMuted(), Languages.GetLanguage()));
+        Assert.Equal(
+            (true, true, Languages.Language.Russian), (AudioControllerBase.IsMuted(), music.IsMuted(), Languages.GetLanguage()));
         Assert.Null(Picker.At((640, 360)));
     });
 
@@ -111,6 +141,15 @@ public sealed class ModalPanelTests
         Assert.Equal(2, SceneDirector.FindAll<LangToggle>().Count);
         Assert.Equal("russian", SceneDirector.FindAny<LangButton>()!.GetButtonImage().Sprite!.ShortName);
     });
+
+    // What the settings file holds under the key, without reading it back into the settings.
+    static double? Saved(string key)
+    {
+        var (files, file) = (Runtime.Platform.Files, Path.Combine(Runtime.Platform.Files.DataFolder, Prefs.FileName));
+        return files.Exists(file) && JsonDocument.Parse(files.ReadText(file)).RootElement.TryGetProperty(key, out var entry)
+            ? entry.EnumerateObject().Single().Value.GetDouble()
+            : null;
+    }
 
     static Control Find(string name) => SceneDirector.FindAll<Control>().Single(control => control.Node.Name == name);
 

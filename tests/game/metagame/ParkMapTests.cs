@@ -93,6 +93,26 @@ public sealed class ParkMapTests
         }));
 
     [Fact]
+    public void The_table_that_the_child_laid_is_laid_so_after_a_story_and_back() =>
+        Isolated.Run(() => Visit.To(Scenes.ChooseLocation, settleSeconds: 0, play =>
+        {
+            play.Plan.Map = Scenes.FieldMap;
+            play.PlayScene();
+            play.PlayTo<BeginMission>();
+            play.Hand.Wait(1);
+            // Whatever the children have eaten meanwhile, each plate shows the kinds of cake that it was served.
+            List<string> Laid() =>
+                [.. Eyes.FindAll<Plate>().Select(plate => string.Join(' ', Eyes.PicturesIn(plate.mealParent).Distinct()))];
+            var laid = Laid();
+            Assert.All(laid, plate => Assert.Contains("cakes#", plate, StringComparison.Ordinal));
+
+            play.SkipTo(Scenes.Berries);
+            play.SkipTo(Scenes.FieldMap);
+            play.Hand.Wait(2);
+            Assert.Equal(laid, Laid());
+        }));
+
+    [Fact]
     public void Entries_bring_on_the_cake_and_only_finishes_lock_a_story() => Isolated.Run(() => InThePark(play =>
     {
         var progress = Eyes.Find<ProgressController>()!;

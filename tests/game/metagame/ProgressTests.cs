@@ -49,19 +49,35 @@ public sealed class ProgressTests : IDisposable
     [InlineData("""{"GameData":{"GameProgress":1e99}}""", 0, true)]
     [InlineData("""{"Consumables":{"decorationCount":[null]}}""", 0, true)]
     [InlineData("null", 0, true)]
-    public void Any_stored_text_opens_the_game_and_a_damaged_one_is_kept_aside(string text, int coins, bool damaged)
+    [InlineData("""{"GameData":{"InternalGameCurrency":-7}}""", 0, true)]
+    public void Any_stored_text_opens_the_game_and_each_damaged_one_is_kept_aside(string text, int coins, bool damaged)
     {
         var path = folder.Path;
-        Isolated.Run(() =>
+        foreach (var aside in (string[])["Progress.damaged", "Progress.damaged.2"])
         {
-            using var world = Launch(path, before: () => Prefs.SetString("Progress", text));
-            Service<ISaveLoadService>().SaveProgress();
+            Isolated.Run(() =>
+            {
+                using var world = Launch(path, before: () => Prefs.SetString("Progress", text));
+                Service<ISaveLoadService>().SaveProgress();
+                world.Step(2);
 
-            Assert.Equal(coins, Data.GameCurrency.Currency);
-            Assert.Equal(damaged ? 1 : 0, world.TakeFaults().Count);
-            Assert.Equal(damaged ? text : "", Prefs.GetString("Progress.damaged"));
-        });
+                Assert.Equal(coins, Data.GameCurrency.Currency);
+                Assert.Equal(damaged ? 1 : 0, world.TakeFaults().Count);
+                Assert.Equal(damaged ? [text, text] : ["", ""], [Prefs.GetString("Progress.damaged"), Prefs.GetString(aside)]);
+            });
+        }
     }
+
+    [Fact]
+    public void Coins_stop_at_the_largest_whole_number_and_the_counter_shows_every_figure() => Isolated.Run(() =>
+    {
+        using var world = Launch(folder.Path);
+        var (coins, counter) = (Find<GameCurrencyController>(), Find<CurrencyTableController>());
+        coins.IncreaseCurrency(int.MaxValue - 1).IncreaseCurrency(5).DecreaseCurrency(-5);
+        world.Run(CurrencyTableController.Duration + 0.5f);
+
+        Assert.Equal((int.MaxValue, "2147483647"), (coins.Currency, counter.currencyText.Text));
+    });
 
     [Theory]
     [InlineData("cut")]

@@ -94,14 +94,18 @@ public sealed class SaveRecordTests : IDisposable
         var whole = RecordWriter.Write(new SceneData("MapBeach"), RecordFile.Library);
         byte[][] foreign = [Formatted(new SceneProgress()), Formatted(new Trap()), Formatted("MapBeach"), "{}"u8.ToArray()];
 
-        foreach (var bytes in foreign.Concat(Enumerable.Range(1, whole.Length - 1).Select(length => whole[..length])))
+        var damaged = foreign.Concat(Enumerable.Range(1, whole.Length - 1).Select(length => whole[..length])).ToList();
+        foreach (var bytes in damaged)
         {
             File.WriteAllBytes(SceneFile, bytes);
             Assert.Equal(Scenes.Main, SavedScene());
             Assert.Single(world.TakeFaults());
-            Assert.Equal(bytes, File.ReadAllBytes(SceneFile + ".damaged"));
         }
         Assert.False(Trap.Sprung);
+
+        // Each copy is kept under a name of its own.
+        var aside = damaged.Select((_, copy) => SceneFile + ".damaged" + (copy == 0 ? "" : $".{copy + 1}"));
+        Assert.Equal(damaged, aside.Select(File.ReadAllBytes));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public abstract partial class AudioControllerBase
 
     static AudioControllerBase()
     {
-        AudioListener.Volume = Prefs.GetFloat(main_volume_settings_pref, 1);
+        AudioListener.Volume = SavedVolume(main_volume_settings_pref);
         AudioListener.Paused = false;
         AdsInterop.muteSounds = AudioListener.Volume < AdvertsMutedBelow;
         groups =
@@ -26,6 +26,9 @@ public abstract partial class AudioControllerBase
     }
 
     public static AudioStreamContainer GetGroup(int index) => groups[index];
+
+    /// <summary>A volume from the settings, or the full volume when what is stored is no volume at all.</summary>
+    internal static float SavedVolume(string key) => Prefs.GetFloat(key, 1) is var volume && volume is >= 0 and <= 1 ? volume : 1;
 
     public static IReadOnlyList<AudioStreamContainer> GetGroups() => groups;
 
@@ -41,6 +44,7 @@ public abstract partial class AudioControllerBase
         {
             Prefs.SetFloat(main_volume_settings_pref, volume);
             AdsInterop.muteSounds = volume < AdvertsMutedBelow;
+            NextFrameCall.SavePrefs();
         }
     }
 

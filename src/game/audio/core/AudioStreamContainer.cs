@@ -11,7 +11,7 @@ public sealed partial class AudioStreamContainer
     {
         group_settings = settings;
         stream_type_name = name;
-        volume = Prefs.GetFloat(VolumeKey, 1);
+        volume = AudioControllerBase.SavedVolume(VolumeKey);
         mute = Prefs.GetInt(MuteKey, 0) == 1;
         Solo = settings.isSoloGroup;
         src_parent = new Node($"[{name}] AudioSources");

@@ -20,15 +20,15 @@ public sealed class CurrencyTableController : Component
         balance.OnCurrencyUpdate += UpdateCurrency;
     });
 
-    public void UpdateCurrency(float value) => CountTo(value).OnStart(PlayCoins).OnComplete(() => coins?.Pause());
+    public void UpdateCurrency(int value) => CountTo(value).OnStart(PlayCoins).OnComplete(() => coins?.Pause());
 
-    public void UpdateCurrencyWithoutSound(float value) => CountTo(value);
+    public void UpdateCurrencyWithoutSound(int value) => CountTo(value);
 
     public void Show(float duration) => currencyObject.Show(duration);
 
     public void Hide(float duration) => currencyObject.Hide(duration);
 
-    public void SetCurrencyText(float value) => currencyText.Text = $"{value:F0}";
+    public void SetCurrencyText(long value) => currencyText.Text = $"{value}";
 
     protected override void Start()
     {
@@ -38,11 +38,13 @@ public sealed class CurrencyTableController : Component
 
     protected override void OnDestroy() => balance?.OnCurrencyUpdate -= UpdateCurrency;
 
-    Tween CountTo(float value)
+    // A float holds no more than seven digits, so the count runs over the share of the way and the figures stay whole.
+    Tween CountTo(int value)
     {
         count.KillIfValid();
-        var shown = float.TryParse(currencyText.Text, out var number) ? number : 0;
-        return count = Tween.Value(shown, value, Duration, SetCurrencyText).SetTarget(this);
+        var shown = long.TryParse(currencyText.Text, out var number) ? number : 0;
+        void CountAlong(float way) => SetCurrencyText(shown + (long)Math.Round((value - shown) * (double)way));
+        return count = Tween.Value(0, 1, Duration, CountAlong).SetTarget(this);
     }
 
     void PlayCoins() => coins = coins?.Continue() ?? SoundsController.PlaySound(SoundNames.CoinsAdd).Loop();

@@ -8,7 +8,7 @@ public sealed class GameCurrencyController : Component
     ISaveLoadService store = null!;
     DataContainer data = null!;
 
-    public event Action<float>? OnCurrencyUpdate;
+    public event Action<int>? OnCurrencyUpdate;
 
     public int Currency => data.GameCurrency.Currency;
 

@@ -1,16 +1,16 @@
 namespace Bunting.Game.Metagame.Coins;
 
-/// <summary>The player's coins.</summary>
+/// <summary>The player's coins. The balance stops at the largest whole number rather than wrap round.</summary>
 public sealed class InternalGameCurrency(int currency = 0) : ISavedProgress
 {
-    public event Action<float>? OnCurrencyUpdate;
+    public event Action<int>? OnCurrencyUpdate;
 
     public int Currency { get; private set; } = currency;
 
     public void IncreaseCurrency(int value)
     {
         if (value > 0)
-            Change(Currency + value);
+            Change((int)Math.Min((long)Currency + value, int.MaxValue));
     }
 
     /// <summary>Whether the balance covers a price. Nothing is taken.</summary>
@@ -18,7 +18,7 @@ public sealed class InternalGameCurrency(int currency = 0) : ISavedProgress
 
     public void DecreaseCurrency(int value)
     {
-        if (TryDecreaseCurrency(value))
+        if (value > 0 && TryDecreaseCurrency(value))
             Change(Currency - value);
     }
 

@@ -7,7 +7,6 @@ namespace Game.Scripts.Game.GameProgress.Services;
 public sealed class SaveLoadService(PlayerProgressService player, RegistrationISavedService registry) : ISaveLoadService
 {
     public const string ProgressKey = "Progress";
-    public const string DamagedProgressKey = ProgressKey + ".damaged";
 
     public void SaveProgress()
     {
@@ -30,8 +29,7 @@ public sealed class SaveLoadService(PlayerProgressService player, RegistrationIS
         catch (JsonException e)
         {
             Log.Error($"Cannot read the saved progress, starting anew: {e.Message}");
-            Prefs.SetString(DamagedProgressKey, text);
-            Prefs.DeleteKey(ProgressKey);
+            Prefs.SetAside(ProgressKey);
             return null;
         }
     }
@@ -44,5 +42,6 @@ public sealed class SaveLoadService(PlayerProgressService player, RegistrationIS
     // The reader lets these through, and each would break every later load or save.
     static bool IsSound(PlayerProgress record) =>
         float.IsFinite(record.GameData.GameProgress)
+        && record.GameData.InternalGameCurrency >= 0
         && record.Consumables.decorationCount.Concat(record.Consumables.giftCount).All(entry => entry is not null);
 }

@@ -8,7 +8,7 @@ readonly struct StoredCounter(string key)
     public void Add(int count)
     {
         if (count > 0)
-            Prefs.SetInt(key, Value + count);
+            Prefs.SetInt(key, (int)Math.Min((long)Value + count, int.MaxValue));
     }
 
     public void Reset()

@@ -12,12 +12,12 @@ public static class ModalTemplates
 
     extension(Node canvas)
     {
-        /// <summary>Escape pauses the scene behind one big green button.</summary>
+        /// <summary>Escape pauses the scene behind one big green button. Its buttons click through the pause.</summary>
         public PausePanel AddPausePanel()
         {
             var (root, blocker, box) = Modal(canvas, "Pause", "ui/panel_sky", (420, 420));
             AddBadge(box, "pause", Resume);
-            box.AddButton("ui/buttons/play", at: (0, -12), onClick: Resume, size: (230, 230));
+            box.AddButton("ui/buttons/play", at: (0, -12), onClick: Resume, size: (230, 230)).Add(new ButtonClickSound());
             return root.Add(new PausePanel { pannel = box.Node, blocker = blocker });
         }
 
@@ -58,9 +58,9 @@ public static class ModalTemplates
         return (root, blocker.Node, root.AddImage(frame, size: size).Inactive());
     }
 
-    // It names the panel, but it looks like a button, so a press on it closes the panel too.
+    // It names the panel, but it looks like a button, so a press on it closes the panel too, with a click.
     static void AddBadge(Image box, string icon, Action close) =>
-        box.AddButton("ui/buttons/" + icon, Anchor.Top, (0, -12), close, (104, 104));
+        box.AddButton("ui/buttons/" + icon, Anchor.Top, (0, -12), close, (104, 104)).Add(new ButtonClickSound());
 
     static Toggle AddSwitch(LineLayout row, AudioToggle.Toggles kind, string sounding, string silenced)
     {

@@ -15,7 +15,7 @@ public sealed class BeginMission : BeginMapMission
         if (IsReturn)
         {
             Decorations.LoadProgressOnScene();
-            plateMediator.SetRandomMeals();
+            plateMediator.ServeAsLaid();
             interactivityController.SpawnOnStartPlaces();
             CharacterContainer.SetSortingOrder(sortingOrder);
         }

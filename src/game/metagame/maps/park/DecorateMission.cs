@@ -23,6 +23,7 @@ public sealed class DecorateMission : MapMission
             End();
             return;
         }
+        plateMediator.ClearTable();
         touchActivity.Reset();
         touchActivity.OnNonActivity += RandomMeals;
         dictorManager.PlayPutMealsOnPlates();
