@@ -14,6 +14,7 @@ using Stories.Children.Field.Brazier;
 using Stories.Children.Field.JumpingOverBumps;
 using Stories.Childrens.Congrats;
 using Stories.Childrens.Field.Berries;
+using Stories.Childrens.Field.Catch_up;
 using Stories.Childrens.Field.CreatingGift;
 using Stories.Childrens.Field.Football;
 
@@ -36,6 +37,7 @@ public static class SceneCatalogue
         [Scenes.ShipMap] = () => new ShipMapScene(),
         [Scenes.Berries] = () => new BerriesScene(),
         [Scenes.JumpingOverBumps] = () => new JumpingOverBumpsScene(),
+        [Scenes.CatchUp] = () => new CatchUpScene(),
         [Scenes.Brazier] = () => new BrazierScene(),
         [Scenes.BrazierSecondScene] = () => new FamilyMealScene(),
         [Scenes.FieldFootball] = () => new FootballScene(Location.Park),

@@ -1,0 +1,88 @@
+using Orvane;
+using Game.Scripts.Additions.Utils;
+using Game.Scripts.Game.Stories.Childrens.Field.Catch_up.Sounds;
+
+namespace Stories.Childrens.Field.Catch_up.Missions;
+
+/// <summary>Picks the catcher, hands out the flags and the icons of those to catch, and then turns the camera to the catcher.</summary>
+public sealed class InitMission : MissionBase
+{
+    const float PanelSeconds = 1;
+
+    public required List<TargetCharacterVo> allCharacters;
+    public required CatchUpCharacterMouseController characterController;
+    public required TargetCharactersUIScrollView scrollView;
+    public required CatchUpEscapersAI catchUpAI;
+    public required CameraClampedFollow cameraCameraClampedFollow;
+    public required CatchUpMission catchUpMission;
+    public required Panel targetsPanel;
+    public float delay = 2;
+    public float catcherMoveSpeed = 3;
+    public float escaperMoveSpeed = 2.5f;
+    public float catcherFlagRotateZ = 3;
+    public float escaperFlagRotateZ = 2.5f;
+
+    readonly List<CatchUpCharacter> charactersToCatch = [];
+    List<TargetCharacterVo> charactersToCatchVo = [];
+    CatchUpCharacter? mainCharacter;
+    CatchUpSoundManager soundManager = null!;
+
+    /// <summary>The catcher, once chosen.</summary>
+    public CatchUpCharacter? MainCharacter => mainCharacter;
+
+    [Quack]
+    void Construct(CatchUpSoundManager sounds) => soundManager = sounds;
+
+    protected override void Mission()
+    {
+        targetsPanel.Show(PanelSeconds);
+
+        mainCharacter ??= Rng.Pick(allCharacters).character;
+        mainCharacter.InitFlags(CharacterFollowBones.Cup, catcherFlagRotateZ);
+        charactersToCatchVo = [.. allCharacters.Where(entry => entry.character != mainCharacter)];
+        foreach (var runaway in charactersToCatchVo.Select(entry => entry.character))
+        {
+            charactersToCatch.Add(runaway);
+            catchUpAI.AddCharacterToCatch(runaway);
+            runaway.InitFlags(CharacterFollowBones.Cake, escaperFlagRotateZ);
+        }
+        catchUpAI.SetCatcher(mainCharacter);
+
+        foreach (var entry in charactersToCatchVo)
+        {
+            var icon = scrollView.InitTarget(entry.characterIcon);
+            entry.character.OnCatch += () => OnCaught(entry, icon);
+        }
+
+        mainCharacter.EnableAllFlags();
+        mainCharacter.Character.SetMoveSpeed(catcherMoveSpeed).SetMoveType(MovingType.RunCup);
+        foreach (var runaway in charactersToCatch)
+            runaway.Character.SetMoveSpeed(escaperMoveSpeed).SetMoveType(MovingType.Run);
+
+        characterController.SetPlayer(mainCharacter);
+        catchUpMission.CharactersToCatch = charactersToCatch;
+
+        var catcher = mainCharacter;
+        this.DelayedCall(delay, () =>
+        {
+            cameraCameraClampedFollow.SetTarget(catcher.Node);
+            End();
+        });
+    }
+
+    /// <summary>The catcher cheers, the caught child droops with its flag, and its icon turns and gets its tick.</summary>
+    void OnCaught(TargetCharacterVo entry, TargetCharacterUiElement icon)
+    {
+        var catcher = mainCharacter!;
+        catcher.BlockMove();
+        catcher.HappyAnimation(() =>
+        {
+            entry.character.EnableFlagAndSadness();
+            icon.AnimateChangeSprite(entry.doneCharacterIcon).OnComplete(() =>
+            {
+                soundManager.PlayCheckMarkAppearance();
+                icon.EnableCheckmark().OnComplete(catcher.UnBlockMove);
+            });
+        });
+    }
+}

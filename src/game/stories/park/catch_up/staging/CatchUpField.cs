@@ -1,0 +1,103 @@
+using Bunting.Game.Metagame.Maps;
+
+namespace Stories.Childrens.Field.Catch_up;
+
+/// <summary>
+/// The lawn seen from above, inside a fence: paths and flowerbeds lie flat on it, and trees, bushes, a pond and a bench stand
+/// in the way, so that a runaway can be driven into a corner.
+/// </summary>
+static class CatchUpField
+{
+    const string Art = "park/catch_up/";
+    const string Scenery = "park/scenery/";
+    const int OnTheLawn = -900;
+
+    /// <summary>What the camera may show: more than one view each way.</summary>
+    public static readonly Rect Area = Rect.FromCorners((-17, -10), (17, 11));
+
+    /// <summary>Where the children may run: the lawn inside the fence, whose corners trap a runaway.</summary>
+    static readonly Vec2[] Lawn = [(-15, -8.3), (15, -8.3), (15, 5.4), (-15, 5.4)];
+
+    const float FenceTop = 5.9f;
+    const float FenceBottom = -9.6f;
+
+    /// <summary>A picture, where it stands, its size, and the box at its foot that children run round (none for flat ones).</summary>
+    static readonly (string Picture, Vec2 At, float Scale, Vec2 Footprint)[] Obstacles =
+    [
+        (Art + "flowerbed_round", (-3.6, -3.9), 1, (3, 1.4)),
+        (Art + "flowerbed_long", (5.2, 1.2), 1, (4.2, 1.2)),
+        (Art + "flowerbed_round", (-10.4, -5.6), 0.9f, (2.7, 1.2)),
+        (Scenery + "pond", (8.6, -5.6), 1, (5.4, 1.6)),
+        (Scenery + "tree", (-8.6, 1.6), 0.8f, (1.4, 0.7)),
+        (Scenery + "apple_tree", (11.4, 2.4), 0.75f, (1.3, 0.6)),
+        (Scenery + "blossom_tree", (0.6, 3.6), 0.7f, (1.2, 0.6)),
+        (Scenery + "rose_bush", (-13.2, 1), 1, (3, 0.9)),
+        (Scenery + "bush", (13.6, -2.4), 1, (3, 0.9)),
+        (Scenery + "bench", (-4.6, 3.9), 0.9f, (3, 0.8)),
+        (Scenery + "rock", (1.6, -7.4), 0.6f, (1.5, 0.6)),
+    ];
+
+    /// <summary>Flowers that children may run over.</summary>
+    static readonly (string Picture, Vec2 At, float Scale)[] Flowers =
+    [
+        ("daisies", (-12.6, -7.4), 0.8f), ("tulips", (12.6, -7.6), 0.8f), ("daisies", (6.6, 4.6), 0.7f),
+        ("tulips", (-7, -7.8), 0.7f), ("daisies", (-0.4, 0.2), 0.6f), ("grass", (3.6, -2.6), 0.8f),
+        ("grass", (-6.4, -1.4), 0.8f), ("grass", (10, -1.2), 0.8f), ("grass", (-12, -2.6), 0.8f),
+    ];
+
+    /// <summary>Beyond the fence at each side, so that the lawn ends in green rather than in nothing.</summary>
+    static readonly (string Picture, Vec2 At, float Scale)[] Hedges =
+    [
+        ("bush", (-16.4, 4.4), 1.2f), ("poplar", (-16.2, 0), 0.9f), ("bush", (-16.6, -4.2), 1.2f), ("bush", (-16.2, -8.2), 1.2f),
+        ("bush", (16.4, 4.2), 1.2f), ("poplar", (16.3, -0.4), 0.9f), ("rose_bush", (16.5, -4.6), 1.2f), ("bush", (16.2, -8.4), 1.2f),
+        ("tree", (-12.4, 6.8), 0.75f), ("bush", (-8.6, 6.3), 1), ("poplar", (-5.2, 6.6), 0.7f), ("rose_bush", (-1.2, 6.3), 1),
+        ("blossom_tree", (3.4, 6.9), 0.7f), ("bush", (7.6, 6.3), 1), ("tree", (11.6, 6.8), 0.7f), ("lamp", (14.6, 6.2), 0.9f),
+    ];
+
+    public static WalkableArea Build(Stage stage)
+    {
+        // The strip hangs from its top edge, and repeats downwards over the whole field.
+        var lawn = stage.Sprite(Scenery + "floor", (0, Area.Top + 1), OnTheLawn);
+        (lawn.DrawMode, lawn.Size, lawn.SortingLayer) = (DrawMode.Tiled, Area.Inflated(1).Size, SortingLayer.Background);
+        Flat(stage, Art + "paths", (0, -1.4));
+
+        var ground = stage.Walkable(Lawn);
+        foreach (var (picture, at, scale, footprint) in Obstacles)
+        {
+            var flat = picture.Contains("flowerbed") || picture.EndsWith("pond");
+            (flat ? Flat(stage, picture, at) : stage.Standing(picture, at)).Scaled(scale);
+            ground.Blocked(at + (0, flat ? 0 : footprint.Y / 2), footprint);
+        }
+        foreach (var (picture, at, scale) in Flowers)
+            stage.Standing(Scenery + picture, at).Scaled(scale);
+        foreach (var (picture, at, scale) in Hedges)
+            stage.Standing(Scenery + picture, at).Scaled(scale);
+        Fence(stage, FenceTop);
+        Fence(stage, FenceBottom);
+
+        Butterfly(stage, "scenery/butterfly_pink", (-6, -6));
+        Butterfly(stage, "scenery/butterfly", (7, 3.4));
+        Butterfly(stage, "scenery/butterfly_blue", (12, -3.5));
+        return ground;
+    }
+
+    static SpriteRenderer Flat(Stage stage, Sprite picture, Vec2 at)
+    {
+        var patch = stage.Sprite(picture, at, OnTheLawn + 1);
+        patch.SortingLayer = SortingLayer.Background;
+        return patch;
+    }
+
+    /// <summary>A row of pickets across the whole field, in front of whoever stands above it.</summary>
+    static void Fence(Stage stage, float y)
+    {
+        const float Width = 256f / Sprite.PixelsPerUnit;
+        for (var x = Area.Left; x < Area.Right + Width; x += Width)
+            stage.Standing(Scenery + "fence", (x, y));
+    }
+
+    static void Butterfly(Stage stage, Sprite picture, Vec2 at) => stage.Sprite(picture, at, Cast.Order + 1).Scaled(0.65)
+        .Add(new Sway { period = 0.45f, stretch = (0.35, 0) })
+        .Add(new Sway { period = 17, distance = (2.4, 0) })
+        .Add(new Sway { period = 4.3f, distance = (0.15, 0.45) });
+}

@@ -1,0 +1,82 @@
+using Bunting.Tools.Players;
+using Stories.Childrens.Field.Catch_up;
+using Stories.Childrens.Field.Catch_up.Missions;
+
+namespace Bunting.Tests.Game.Stories.Park;
+
+public sealed class CatchUpTests
+{
+    static CatchUpEscapersAI Chase => Eyes.Find<CatchUpEscapersAI>()!;
+    static CatchUpCharacter Catcher => Chase.Catcher!;
+
+    [Fact]
+    public void A_touch_before_the_chase_catches_nobody_and_the_first_touch_in_it_is_counted() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.CatchUp, out var play);
+        Assert.IsType<InitMission>(Eyes.Mission);
+        var runaway = Chase.Characters[0];
+
+        // Held on the catcher's feet through the first mission, as a catcher steered onto it would be.
+        Assert.True(play.Hand.WaitUntil(() =>
+        {
+            runaway.Node.Position = Catcher.Node.Position;
+            return Eyes.Mission is CatchUpMission;
+        }));
+        Assert.False(runaway.IsCatch);
+
+        Assert.True(play.Hand.WaitUntil(() => runaway.IsCatch, seconds: 0.1));
+        Assert.Equal(2, ((CatchUpMission)Eyes.Mission!).CharactersToCatch.Count);
+    });
+
+    [Fact]
+    public void Runaways_in_reach_together_are_caught_in_turn_and_the_narrator_counts_down() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.CatchUp, out var play);
+        var chase = play.PlayTo<CatchUpMission>();
+        var runaways = Chase.Characters.ToList();
+        var heard = Clips.Watch();
+        var caught = new List<(CatchUpCharacter Child, int Frame)>();
+        CatchUpCharacter.OnCharacterCatch += child => caught.Add((child, Clock.Frame));
+
+        Assert.True(play.Hand.WaitUntil(() =>
+        {
+            foreach (var runaway in runaways.Where(runaway => !runaway.IsCatch))
+                runaway.Node.Position = Catcher.Node.Position;
+            return !chase.IsRunning;
+        }, seconds: 20));
+
+        Assert.Equal(runaways, caught.Select(catch_ => catch_.Child));
+        var locked = Chase.lockDuration * Clock.FramesPerSecond - 1;
+        Assert.All(caught.Zip(caught.Skip(1)), pair => Assert.True(pair.Second.Frame - pair.First.Frame >= locked));
+        Assert.Equal(
+            ["quib_hb-65", "quib_hb-66", "quib_hb-65", "quib_hb-65", "quib_hb-68"],
+            heard.Where(clip => clip.StartsWith("quib_hb")));
+    });
+
+    [Fact]
+    public void The_story_pays_once_a_birthday_and_keeps_the_least_time() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.CatchUp, out var play);
+        Prefs.SetInt(nameof(Scenes.CatchUp), 999);
+        var shown = new List<(string Time, string Best)>();
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            // The second chase starts late, so that it takes longer than the first.
+            play.PlayTo<CatchUpMission>();
+            play.Hand.Wait(visit * 10);
+            play.PlayFor(300, until: () => Eyes.Find<WellDone>()!.IsShown);
+            var panel = Eyes.Find<WellDone>()!;
+            shown.Add((panel.current.Text, panel.record.Text));
+            play.PlayScene();
+            Shares.AssertPaidOnce(Scenes.CatchUp);
+            play.SkipTo(Scenes.CatchUp);
+        }
+
+        var first = shown[0].Time;
+        Assert.Equal("999", shown[0].Best);
+        Assert.Equal(first, shown[1].Best);
+        Assert.True(int.Parse(shown[1].Time) > int.Parse(first), $"The second chase took {shown[1].Time} s against {first}.");
+        Assert.Equal(int.Parse(first), Prefs.GetInt(nameof(Scenes.CatchUp), 0));
+    });
+}
