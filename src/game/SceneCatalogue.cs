@@ -17,6 +17,7 @@ using Stories.Childrens.Field.Berries;
 using Stories.Childrens.Field.Catch_up;
 using Stories.Childrens.Field.CreatingGift;
 using Stories.Childrens.Field.Football;
+using Stories.Childrens.Field.Pinata;
 
 namespace Bunting.Game;
 
@@ -46,6 +47,7 @@ public static class SceneCatalogue
         [Scenes.TreasureHuntBeach] = () => new TreasureHuntScene(Trail.Beach),
         [Scenes.TreasureHuntJungle] = () => new TreasureHuntScene(Trail.Jungle),
         [Scenes.CreatingGift] = () => new CreatingGiftScene(),
+        [Scenes.Pinata] = () => new PinataScene(),
         [Scenes.CookingCake] = () => new CookingCakeScene(),
         [Scenes.GiveawaysPark] = () => new GiveawaysScene(Location.Park),
         [Scenes.GiveawaysBeach] = () => new GiveawaysScene(Location.Beach),

@@ -1,0 +1,120 @@
+using Game.MainMenu;
+using Game.Scripts.Game.Sounds;
+using Stories.Childrens.Field.Pinata.Missions;
+using SpriteFader = Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.UI.SpriteFader;
+
+namespace Stories.Childrens.Field.Pinata;
+
+/// <summary>A pinata on a branch in the park: fill it with sweets, pick its form, then tap it till the sweets fly.</summary>
+sealed class PinataScene : GameScene
+{
+    const int FaderOrder = 5;
+    const int ScoreStep = 10;
+    const float HitStrength = 2.4f;
+
+    static readonly Vec2 TreeFoot = (-7.4, -3.4);
+    static readonly Vec2 Knot = TreeFoot + (6.18, 7.7);
+    static readonly Vec2 PinataPlace = (Knot.X, -0.1);
+
+    /// <summary>A short pause ends a long combo: a small child's rest at the top levels closes the story.</summary>
+    static List<ComboSettings> Levels() =>
+    [
+        new() { comboName = "combo_good", textColor = Palette.Mint, maxComboValue = 6, comboLifeTime = 2.6f },
+        new() { comboName = "combo_great", textColor = Palette.Sky, maxComboValue = 14, comboLifeTime = 2.2f },
+        new() { comboName = "combo_super", textColor = Palette.Violet, maxComboValue = 26, comboLifeTime = 1.9f },
+        new() { comboName = "combo_wow", textColor = Palette.Orange, maxComboValue = 42, comboLifeTime = 1.6f },
+        new() { comboName = "combo_mega", textColor = Palette.Coral, maxComboValue = 60, comboLifeTime = 1.4f },
+    ];
+
+    protected override void Build(Stage stage)
+    {
+        stage.StoryFrame(backTo: Scenes.FieldMap, AmbientLocations.Park);
+        var backdrop = stage.Backdrop(Location.Park, new() { Horizon = -0.6f, Sun = (5.8, 3.4) });
+        backdrop.Place("park/scenery/tulips", at: (6.6, -4.3), 0.9f);
+        backdrop.Place("park/scenery/daisies", at: (-3.6, -4.5), 0.9f);
+        stage.Sprite(PinataLooks.Art + "tree", TreeFoot);
+        stage.Bind(new PinataSoundManager());
+        stage.Bind(new PinataDictorManager());
+
+        var forms = PinataLooks.Forms();
+        var pinata = HangPinata(stage, forms[0]);
+        var particles = stage.Add(new PinataParticlesController { touchParticle = ParticleRecipes.Sparkle.Pooled() });
+        var ui = stage.Bind(PinataPanels.Build(stage, forms, PinataLooks.Fillings()));
+        stage.Add(new PinataSceneInitializer { particlesController = particles, uiController = ui, pinata = pinata });
+
+        var combo = stage.Canvas.AddComboMeter(Levels());
+        var scores = stage.Add(new ScoreManager
+        {
+            mainCamera = stage.Camera,
+            comboCounter = combo,
+            scoreCanvas = stage.Canvas.AddRect("Scores").Stretched(),
+            scoreDisplayer = ScoreLabel(),
+            increaseScoreStep = ScoreStep,
+        });
+        var fireworks = stage.World.AddParticles(ParticleRecipes.Firework);
+        fireworks.Node.AddParticles(ParticleRecipes.FireworkGlitter);
+        var wellDone = stage.WellDone(Scenes.FieldMap);
+
+        stage.Missions(
+            new SelectPinataFillingMission
+            {
+                uiController = ui,
+                mainAnimation = ui.ButtonNext.Node.Require<MainAnimation>(),
+                pinata = pinata,
+            },
+            new BeatPinataMission
+            {
+                comboCounter = combo,
+                progressBar = ui.progressBar,
+                scoreManager = scores,
+                pinata = pinata,
+                fireworkParticles = fireworks,
+                wellDonePanel = wellDone,
+                spriteFader = Shade(stage),
+            });
+        stage.Add(new PinataFingerHelper
+        {
+            touchActivity = stage.Idleness(),
+            pinata = pinata,
+            uiController = ui,
+            particlesController = particles,
+            pinataFillingButton = ui.selectPinataFillingButtons[0],
+            wellDone = wellDone,
+        });
+        stage.Add(new Onlookers
+        {
+            comboCounter = combo,
+            children = [stage.BirthdayChild(at: (4.2, -4.75), facing: Direction.Left).InPartyHat().Scaled(0.9)],
+        });
+    }
+
+    static Pinata HangPinata(Stage stage, PinataSettings form)
+    {
+        var picture = stage.Sprite(form.PinataSprite, PinataPlace, order: Cast.Order);
+        var rope = stage.HangOnRope(picture, Knot, form.RopePivot, Palette.Cream);
+        return picture.Add(new Pinata
+        {
+            rb = rope.body,
+            spriteRenderer = picture,
+            rope = rope,
+            forceMultiplier = HitStrength,
+        });
+    }
+
+    static ScoreDisplayer ScoreLabel()
+    {
+        var label = Node.Template("Score").AddLabel("+0", 64).Outlined(Palette.Sun);
+        label.Wrap = false;
+        var score = label.Node.Add(new ScoreDisplayer { text = label, lifeTime = 0.8f, flightDistance = 2.2f });
+        label.Node.Add(new Pool.PushOverLifetimeComponent { lifeTime = score.lifeTime });
+        return score;
+    }
+
+    /// <summary>A clear sheet as large as the view, which dims the park behind the pinata.</summary>
+    static SpriteFader Shade(Stage stage)
+    {
+        var sheet = stage.Sprite("ui/white", order: FaderOrder);
+        (sheet.DrawMode, sheet.Size, sheet.Color) = (DrawMode.Sliced, BackdropOptions.View.Size, Palette.Plum.WithAlpha(0));
+        return sheet.Add(new SpriteFader { durationOfFade = 0.7f, maxFade = 0.45f });
+    }
+}

@@ -1,0 +1,31 @@
+using Stories.Childrens.Field.Pinata.UI;
+
+namespace Stories.Childrens.Field.Pinata;
+
+/// <summary>Ties the choices to the pinata and its bursts.</summary>
+public sealed class PinataSceneInitializer : Component
+{
+    public required PinataParticlesController particlesController;
+    public required UIController uiController;
+    public required Pinata pinata;
+
+    protected override void Start()
+    {
+        pinata.OnPinataTouched += OnPinataTouched;
+        uiController.OnPinataFillingSelected += particlesController.SetParticles;
+        uiController.OnPinataSpriteSelected += pinata.SetSettings;
+    }
+
+    protected override void OnDestroy()
+    {
+        pinata.OnPinataTouched -= OnPinataTouched;
+        uiController.OnPinataFillingSelected -= particlesController.SetParticles;
+        uiController.OnPinataSpriteSelected -= pinata.SetSettings;
+    }
+
+    void OnPinataTouched()
+    {
+        particlesController.PlayParticles(pinata.Node.Position);
+        particlesController.PlayTouchParticles(pinata.Node.Position);
+    }
+}

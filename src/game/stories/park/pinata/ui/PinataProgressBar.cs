@@ -1,0 +1,11 @@
+using Game.Scripts.Additions.UI;
+
+namespace Stories.Childrens.Field.Pinata.UI;
+
+/// <summary>The bar of the hits' points, which ends in a picture of the chosen sweets.</summary>
+public sealed class PinataProgressBar : ProgressBar
+{
+    public required Image checkMark;
+
+    public void SetCheckMarkImage(Image image) => checkMark.Sprite = image.Sprite;
+}

@@ -1,0 +1,83 @@
+using Bunting.Tools.Players;
+using Orvane.Helper;
+using Orvane.RecordUtils;
+using Stories.Childrens.Field.Pinata;
+using Stories.Childrens.Field.Pinata.Missions;
+
+namespace Bunting.Tests.Game.Stories.Park;
+
+public sealed class PinataTests
+{
+    const double SecondsForABreak = 5;
+
+    [Fact]
+    public void The_record_is_the_best_combo_not_the_score_and_the_story_pays_once_in_a_birthday() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.Pinata, out var play);
+
+        // Six combos of ten, then one of forty that reaches the goal: the best is forty, the score a thousand.
+        var panel = PlayCombos(play, [10, 10, 10, 10, 10, 10, 40]);
+        Assert.Equal(1000, Eyes.Find<ScoreManager>()!.Score);
+        Assert.Equal(("40", "0"), (panel.current.Text, panel.record.Text));
+        Assert.Equal(40, PlayerRecords.Get());
+        Shares.AssertPaidOnce(Scenes.Pinata);
+
+        // A worse round shows the stored best, keeps it, and pays nothing more.
+        play.SkipTo(Scenes.Pinata);
+        panel = PlayCombos(play, [25, 25, 25, 25]);
+        Assert.Equal(("25", "40"), (panel.current.Text, panel.record.Text));
+        Assert.Equal(40, PlayerRecords.Get());
+        Shares.AssertPaidOnce(Scenes.Pinata);
+    });
+
+    [Fact]
+    public void Past_the_goal_the_story_waits_for_the_combo_to_break_and_then_no_hint_comes() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.Pinata, out var play);
+        var hitting = play.PlayTo<BeatPinataMission>();
+        var combo = Eyes.Find<ComboCounter>()!;
+        var panel = Eyes.Find<WellDone>()!;
+        Tap(play, 110);
+        Assert.True(hitting.IsGoalReached);
+        Assert.False(panel.IsShown);
+        Assert.Equal(110, combo.CurrentCombo);
+
+        Assert.True(play.Hand.WaitUntil(() => panel.IsShown, SecondsForABreak));
+        Assert.Equal(110, combo.GetBestCombo());
+
+        // The pinata still swings behind the panel, and an idle child is not sent back to it.
+        play.Hand.Wait(10);
+        Assert.Null(FingerHelper.Tutorial);
+    });
+
+    [Fact]
+    public void A_combo_takes_the_first_level_it_is_below_and_the_last_beyond_them_all() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.Pinata, out _);
+        var combo = Eyes.Find<ComboCounter>()!;
+        (int Hits, string Level)[] table =
+            [(1, "combo_good"), (5, "combo_good"), (6, "combo_great"), (59, "combo_mega"), (60, "combo_mega"), (400, "combo_mega")];
+        Assert.All(table, row => Assert.Equal(row.Level, combo.DefineComboSettings(row.Hits).comboName));
+    });
+
+    static WellDone PlayCombos(Playthrough play, int[] combos)
+    {
+        play.PlayTo<BeatPinataMission>();
+        var combo = Eyes.Find<ComboCounter>()!;
+        foreach (var hits in combos)
+        {
+            Tap(play, hits);
+            Assert.Equal(hits, combo.CurrentCombo);
+            Assert.True(play.Hand.WaitUntil(() => combo.CurrentCombo == 0, SecondsForABreak));
+        }
+        var panel = Eyes.Find<WellDone>()!;
+        Assert.True(play.Hand.WaitUntil(() => panel.IsShown, SecondsForABreak));
+        return panel;
+    }
+
+    static void Tap(Playthrough play, int times)
+    {
+        for (var tap = 0; tap < times; tap++)
+            Assert.True(play.Hand.Tap(Eyes.Find<Pinata>()));
+    }
+}
