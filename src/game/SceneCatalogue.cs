@@ -12,6 +12,7 @@ using Game.Scripts.Game.Stories.Childrens.Giveaways;
 using Game.Stories.CookingCake;
 using Stories.Children.Field.Brazier;
 using Stories.Children.Field.JumpingOverBumps;
+using Stories.Children.Field.Quadcopter;
 using Stories.Childrens.Congrats;
 using Stories.Childrens.Field.Berries;
 using Stories.Childrens.Field.Catch_up;
@@ -39,6 +40,7 @@ public static class SceneCatalogue
         [Scenes.Berries] = () => new BerriesScene(),
         [Scenes.JumpingOverBumps] = () => new JumpingOverBumpsScene(),
         [Scenes.CatchUp] = () => new CatchUpScene(),
+        [Scenes.Quadcopter] = () => new QuadcopterScene(),
         [Scenes.Brazier] = () => new BrazierScene(),
         [Scenes.BrazierSecondScene] = () => new FamilyMealScene(),
         [Scenes.FieldFootball] = () => new FootballScene(Location.Park),
