@@ -30,6 +30,7 @@ public sealed partial class JumpingCharacter : Component, ITriggerEnter
 
     // Slowed so that its squash comes about when the feet meet the bump, half a second after the ray finds it.
     const float LandingPace = 0.4f;
+    const float SettleSeconds = 0.15f;
     static readonly Vec2 FallAfterHit = (0, -1);
     const float SpinAfterHit = 1;
 
@@ -47,6 +48,7 @@ public sealed partial class JumpingCharacter : Component, ITriggerEnter
     bool inWater;
     bool frozen;
     bool landingPlayed;
+    Tween? settling;
 
     public enum JumpType { Short = 0, Long = 1 }
 
@@ -93,7 +95,7 @@ public sealed partial class JumpingCharacter : Component, ITriggerEnter
 
     public void EndJump()
     {
-        landingPlayed = false;
+        (landingPlayed, settling) = (false, null);
         character.State = CharacterState.JumpEnd;
         firstJump = false;
     }
@@ -134,12 +136,8 @@ public sealed partial class JumpingCharacter : Component, ITriggerEnter
     {
         if (State == CharacterState.JumpFly && rigidBody2D.Velocity.Y <= 0 && LandingAhead())
             EndJump();
-        if (State == CharacterState.JumpEnd && GroundUnderFeet() != null)
-        {
-            rigidBody2D.Velocity = rigidBody2D.Velocity.WithX(0);
-            if (landingPlayed)
-                character.State = CharacterState.Idle;
-        }
+        if (State == CharacterState.JumpEnd && GroundUnderFeet() is { } landed)
+            Settle(on: landed.Collider.Node);
 
         // Knocked down onto the bump it had not yet left, the child meets no new bump to get up from.
         if (mosquitoHit && !frozen && !inWater && GroundUnderFeet() is { } ground
@@ -241,6 +239,18 @@ public sealed partial class JumpingCharacter : Component, ITriggerEnter
     {
         rigidBody2D.Kind = floating ? BodyKind.Kinematic : BodyKind.Dynamic;
         (rigidBody2D.Velocity, rigidBody2D.AngularVelocity) = (Vec2.Zero, 0);
+    }
+
+    /// <summary>Stops on the bump and steps to its middle; stands once the landing has played as well.</summary>
+    void Settle(Node on)
+    {
+        if (settling == null)
+        {
+            rigidBody2D.Velocity = rigidBody2D.Velocity.WithX(0);
+            settling = Node.TweenMoveX(on.X, SettleSeconds);
+        }
+        if (landingPlayed && !settling.IsActive)
+            character.State = CharacterState.Idle;
     }
 
     bool LandingAhead() =>

@@ -11,6 +11,9 @@ sealed class JumpingOverBumpsScene : GameScene
     const float ShortButtonSize = 132;
     const float LongButtonSize = 156;
 
+    // Less than the kit's margin: the jumps are told apart by their pictures alone.
+    const float PictureMargin = 0.13f;
+
     static readonly Vec2 Start = (0, Marsh.Top);
 
     // The child stands at the left of the view, so that both landing places are well in sight.
@@ -47,14 +50,18 @@ sealed class JumpingOverBumpsScene : GameScene
     static JumpingCharacter Equip(Character kid)
     {
         var body = kid.Add(new Body { Kind = BodyKind.Dynamic });
-        kid.Add(new BoxCollider { Size = (0.8, 2.3), Offset = (0, 1.2), Friction = 1 });
+        kid.Add(new BoxCollider { Size = (0.8, 2.3), Offset = (0, 1.15), Friction = 1 });
         var jumper = kid.Add(new JumpingCharacter { character = kid, rigidBody2D = body });
         kid.SkeletonAnimation.On("AddForce", jumper.AddForce);
         return jumper;
     }
 
-    static RetractableButton JumpButton(Stage stage, string picture, Vec2 at, float size) =>
-        stage.Canvas.AddPictureButton(Folder + picture, "sky", Anchor.BottomRight, at, size).Sliding(new RetractableButton());
+    static RetractableButton JumpButton(Stage stage, string picture, Vec2 at, float size)
+    {
+        var button = stage.Canvas.AddRoundButton("blank_sky", Anchor.BottomRight, at, size: size);
+        button.AddFitted(Folder + picture, margin: size * PictureMargin);
+        return button.Sliding(new RetractableButton());
+    }
 
     static Clock ClockTemplate()
     {
@@ -68,7 +75,7 @@ sealed class JumpingOverBumpsScene : GameScene
         var routes = stage.Camera.Node.AddChild("Mosquito routes");
         var template = Node.Template("Mosquito");
         var figure = template.AddFigure(Folder + "mosquito", order: Cast.Order + 6);
-        figure.Touchable(size: (0.8, 0.6));
+        figure.Touchable(size: (0.8, 0.6)).Add(new Body { Kind = BodyKind.Kinematic });
         var mosquito = template.Add(new Mosquito { mosquito = figure.Node, character = figure });
         stage.Add(new MosquitoController
         {
