@@ -5,7 +5,8 @@ namespace Bunting.Tools.Players.Stories.Park;
 
 /// <summary>
 /// Reads the tray for the faces still to catch, and holds the finger on the nearest of them that it can see, a little off and
-/// a little late, as a small child would. When none is in sight it runs the catcher towards a corner of the screen to look.
+/// a little late, as a small child would. When none is in sight it runs the catcher towards a corner of the screen to look,
+/// and turns to another corner once the lawn stops scrolling that way.
 /// </summary>
 [Plays(Scenes.CatchUp, Scenes.FieldMap)]
 sealed class CatchUpPlayer : Player
@@ -16,6 +17,11 @@ sealed class CatchUpPlayer : Player
 
     /// <summary>Below the tray, the stopwatch and the back button, where a finger lands on the lawn.</summary>
     static readonly Rect Lawn = Rect.FromCorners((40, 40), (1240, 540));
+
+    static readonly Vec2[] Corners = [Lawn.Min, Lawn.Max, (Lawn.Left, Lawn.Top), (Lawn.Right, Lawn.Bottom)];
+
+    Vec2? searching;
+    Vec2 lastView;
 
     protected internal override void Act()
     {
@@ -32,9 +38,18 @@ sealed class CatchUpPlayer : Player
             .OrderBy(kid => catcher == null ? 0 : Vec2.Distance(kid.Node.Position, catcher.Node.Position))
             .FirstOrDefault();
         if (seen != null)
+        {
+            searching = null;
             HoldOn(Eyes.OnScreen(seen.Node.Position), LookSeconds);
-        else
-            HoldOn(Pick([Lawn.Min, Lawn.Max, (Lawn.Left, Lawn.Top), (Lawn.Right, Lawn.Bottom)]), SearchSeconds);
+            return;
+        }
+
+        // The view is what scrolls: where it has stopped, that way lies the fence.
+        var view = Camera.Main.Node.Position;
+        if (searching is not { } corner || Vec2.Distance(view, lastView) < 0.1f)
+            searching = corner = Pick([.. Corners.Where(other => other != searching)]);
+        lastView = view;
+        HoldOn(corner, SearchSeconds);
     }
 
     /// <summary>The faces in the tray that have not turned into their caught pictures.</summary>

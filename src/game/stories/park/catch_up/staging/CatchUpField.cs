@@ -12,8 +12,11 @@ static class CatchUpField
     const string Scenery = "park/scenery/";
     const int OnTheLawn = -900;
 
-    /// <summary>What the camera may show: more than one view each way.</summary>
-    public static readonly Rect Area = Rect.FromCorners((-17, -10), (17, 11));
+    /// <summary>
+    /// What the camera may show: more than one view each way, and enough above the fence that a child running along it is not
+    /// hidden under the tray of icons.
+    /// </summary>
+    public static readonly Rect Area = Rect.FromCorners((-17, -10), (17, 12.5));
 
     /// <summary>Where the children may run: the lawn inside the fence, whose corners trap a runaway.</summary>
     static readonly Vec2[] Lawn = [(-15, -8.3), (15, -8.3), (15, 5.4), (-15, 5.4)];
@@ -52,6 +55,8 @@ static class CatchUpField
         ("bush", (16.4, 4.2), 1.2f), ("poplar", (16.3, -0.4), 0.9f), ("rose_bush", (16.5, -4.6), 1.2f), ("bush", (16.2, -8.4), 1.2f),
         ("tree", (-12.4, 6.8), 0.75f), ("bush", (-8.6, 6.3), 1), ("poplar", (-5.2, 6.6), 0.7f), ("rose_bush", (-1.2, 6.3), 1),
         ("blossom_tree", (3.4, 6.9), 0.7f), ("bush", (7.6, 6.3), 1), ("tree", (11.6, 6.8), 0.7f), ("lamp", (14.6, 6.2), 0.9f),
+        ("poplar", (-14.6, 9), 0.6f), ("tree", (-9.6, 9.4), 0.6f), ("apple_tree", (-2.8, 9.2), 0.6f), ("poplar", (0.8, 8.8), 0.6f),
+        ("tree", (7, 9.4), 0.6f), ("poplar", (14.2, 9), 0.6f),
     ];
 
     public static WalkableArea Build(Stage stage)
