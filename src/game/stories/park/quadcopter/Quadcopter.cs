@@ -89,7 +89,7 @@ public sealed class Quadcopter : Component, ITriggerEnter
     async void TakeDamage()
     {
         soundManager.PlayExplosion();
-        destroySplash.Node.Position = Node.Position;
+        destroySplash.Node.Position = Node.Get<Collider>()?.Bounds.Center ?? Node.Position;
         destroySplash.Play();
         rigidbody2D.Simulated = false;
         moveSpeed = 0;

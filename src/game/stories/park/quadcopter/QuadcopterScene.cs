@@ -34,6 +34,7 @@ sealed class QuadcopterScene : GameScene
         var fade = Blackout(stage);
 
         stage.Sprite("park/quadcopter/pad", Pad);
+        LaunchField(stage);
         var drone = stage.Drone(at: Pad);
         stage.DroneCourseFrom(x: CourseFrom, drone);
 
@@ -65,6 +66,15 @@ sealed class QuadcopterScene : GameScene
             },
             flight);
         stage.Add(new FlightHint { touchActivity = stage.Idleness(), flight = flight });
+    }
+
+    /// <summary>The grass where the child stands, with a bench and flowers so that the first view is not bare.</summary>
+    static void LaunchField(Stage stage)
+    {
+        const int Order = -2;
+        stage.Sprite("park/scenery/bench", (1.2, -3.3), Order);
+        foreach (var (picture, x) in (ReadOnlySpan<(string, float)>)[("tulips", -8.2f), ("daisies", -2.2f), ("grass", 4.4f)])
+            stage.Sprite($"park/scenery/{picture}", (x, -4.55), Order);
     }
 
     static Point Mark(Stage stage, string name, Vec2 at) => stage.Point(name, at).Add(new Point());

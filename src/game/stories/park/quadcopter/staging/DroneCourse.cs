@@ -1,3 +1,4 @@
+using Additions.TweenUtils;
 using LevelGenerator;
 
 namespace Stories.Children.Field.Quadcopter;
@@ -13,7 +14,11 @@ static class DroneCourse
     const float Ground = -4.3f;
     const float CoinSpacing = 1.1f;
     const float CoinScale = 0.8f;
+    const int FlowerOrder = -2;
     const int ObstacleOrder = 2;
+    const float FlowerY = -4.55f;
+    const float BirdBob = 0.25f;
+    const float BirdBobSeconds = 0.9f;
     const int CoinOrder = 4;
 
     /// <summary>How far above its feet the drone's middle is, where a row of coins is met.</summary>
@@ -28,15 +33,19 @@ static class DroneCourse
 
     sealed record Row(float X, float Y, int Coins);
 
-    sealed record Stretch(IReadOnlyList<(Thing Kind, float X)> Things, IReadOnlyList<Row> Rows);
+    sealed record Stretch(IReadOnlyList<(Thing Kind, float X)> Things, IReadOnlyList<Row> Rows, IReadOnlyList<string> Flowers);
 
     // Rows are short, as every third coin makes the drone faster.
     static readonly Stretch[] Stretches =
     [
-        new([(Thing.Tree, 3.5f), (Thing.Cloud, 12)], [new(3, 0, 2), new(7.6f, 2.2f, 1), new(12, 0, 1)]),
-        new([(Thing.Cloud, 3), (Thing.Fir, 9), (Thing.Bird, 14.5f)], [new(2.5f, 0, 2), new(5.8f, -2.3f, 1), new(14, 0, 1)]),
-        new([(Thing.Fir, 2.5f), (Thing.Tree, 8), (Thing.Cloud, 13.5f)], [new(2, 0, 2), new(5.2f, -2.4f, 1), new(13, 0, 1)]),
-        new([(Thing.Bird, 4), (Thing.Tree, 10)], [new(3.5f, 0, 1), new(7, 2.4f, 1), new(9.5f, 0, 2), new(13.5f, -2.4f, 1)]),
+        new([(Thing.Tree, 3.5f), (Thing.Cloud, 12)], [new(3, 0, 2), new(7.6f, 2.2f, 1), new(12, 0, 1)],
+            ["daisies", "grass", "tulips", "grass"]),
+        new([(Thing.Cloud, 3), (Thing.Fir, 9), (Thing.Bird, 14.5f)], [new(2.5f, 0, 2), new(5.8f, -2.3f, 1), new(14, 0, 1)],
+            ["grass", "tulips", "daisies"]),
+        new([(Thing.Fir, 2.5f), (Thing.Tree, 8), (Thing.Cloud, 13.5f)], [new(2, 0, 2), new(5.2f, -2.4f, 1), new(13, 0, 1)],
+            ["tulips", "grass", "daisies", "grass"]),
+        new([(Thing.Bird, 4), (Thing.Tree, 10)], [new(3.5f, 0, 1), new(7, 2.4f, 1), new(9.5f, 0, 2), new(13.5f, -2.4f, 1)],
+            ["grass", "daisies", "tulips"]),
     ];
 
     /// <summary>The course from an x on, laid ahead of the drone; before it, only the zones.</summary>
@@ -57,8 +66,10 @@ static class DroneCourse
     {
         var stretch = Node.Template("Stretch");
         Zones(stretch, Length);
-        foreach (var (kind, x) in plan.Things)
-            Put(stretch, kind, x);
+        foreach (var (i, (kind, x)) in plan.Things.Index())
+            Put(stretch, kind, x, mirrored: i % 2 == 1);
+        foreach (var (i, flower) in plan.Flowers.Index())
+            stretch.AddSprite($"park/scenery/{flower}", at: ((i + 0.5f) * Length / plan.Flowers.Count, FlowerY), FlowerOrder);
         foreach (var row in plan.Rows)
         {
             for (var i = 0; i < row.Coins; i++)
@@ -78,8 +89,9 @@ static class DroneCourse
     static void Zone(Node stretch, string name, float length, float y) =>
         stretch.AddChild(name, at: (length / 2, y)).Add(new DeadZone()).Touchable(size: (length, ZoneDepth));
 
-    // Each box is a little inside its picture, as a near miss should count as a miss.
-    static void Put(Node stretch, Thing kind, float x)
+    // Each box is a little inside its picture, as a near miss should count as a miss. Every other thing is mirrored, so that
+    // the same picture twice in a row does not look copied.
+    static void Put(Node stretch, Thing kind, float x, bool mirrored)
     {
         var (picture, at, box, offset) = kind switch
         {
@@ -88,7 +100,10 @@ static class DroneCourse
             Thing.Cloud => ("cloud", new Vec2(x, 1.1f), new Vec2(2.7f, 2.6f), new Vec2(0, 1.6f)),
             _ => ("bird", new Vec2(x, 2.3f), new Vec2(1.2f, 0.9f), Vec2.Zero),
         };
-        stretch.AddSprite($"park/quadcopter/{picture}", at, ObstacleOrder).Add(new Obstacle()).Touchable(box, offset);
+        var thing = stretch.AddSprite($"park/quadcopter/{picture}", at, ObstacleOrder).Scaled(mirrored ? -1 : 1);
+        thing.Add(new Obstacle()).Touchable(box, offset);
+        if (kind == Thing.Bird)
+            thing.Add(new WaveMoving { amplitude = BirdBob, speed = BirdBobSeconds, ease = Ease.InOutSine });
     }
 
     static void AddCoin(Node stretch, Vec2 at)

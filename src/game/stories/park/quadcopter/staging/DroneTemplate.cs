@@ -19,13 +19,14 @@ static class DroneTemplate
     {
         Sprites = ["particles/confetti", "particles/star", "particles/dot"],
         Colors = Bits,
-        Burst = 26,
+        Burst = 36,
         Duration = 2,
         Spread = 360,
-        Speed = (2, 6),
-        Gravity = 4,
-        Lifetime = (0.6, 1.1),
-        Size = (0.18, 0.34),
+        Speed = (3, 7),
+        Drag = 3,
+        Gravity = 3,
+        Lifetime = (0.7, 1.2),
+        Size = (0.24, 0.42),
     };
 
     public static Quadcopter Drone(this Stage stage, Vec2 at)
