@@ -21,14 +21,20 @@ public sealed partial class Backdrop
         if (options.Dressing != Dressing.Full)
             return;
 
+        // Each place draws its piece, its distance from the one before, its size and its facing, so the row never repeats.
         var x = Area.Left + FrameWidth;
         for (var i = 0; ; i++)
         {
-            var piece = landscape.Row[i % landscape.Row.Length];
-            if (x + piece.X > Area.Right - FrameWidth - 1)
+            var pick = Scatter.Index(Seed, i, landscape.Row.Length);
+            if (i > 0 && pick == Scatter.Index(Seed, i - 1, landscape.Row.Length))
+                pick = (pick + 1) % landscape.Row.Length;
+            var piece = landscape.Row[pick];
+            var step = piece.X * Mathx.Lerp(0.85f, 1.3f, Scatter.Roll(Seed, i, 2));
+            if (x + step > Area.Right - FrameWidth - 1)
                 break;
-            PlaceFrom(x, piece);
-            x += piece.X;
+            var size = piece.Scale * Mathx.Lerp(0.88f, 1.12f, Scatter.Roll(Seed, i, 3));
+            Place(piece.Picture, (x + step, Horizon + piece.Y), Scatter.Roll(Seed, i, 4) < 0.4f ? -size : size);
+            x += step;
         }
     }
 

@@ -31,6 +31,7 @@ public sealed partial class Backdrop
         Far = Node.AddChild("Far");
         Middle = Node.AddChild("Middle");
         Ground = Node.AddChild("Ground");
+        Near = Node.AddChild("Near");
     }
 
     public Node Node { get; }
@@ -44,12 +45,18 @@ public sealed partial class Backdrop
 
     public Node Ground { get; }
 
+    /// <summary>What stands close to the eye along the bottom edge, in front of the figures.</summary>
+    public Node Near { get; }
+
     /// <summary>The tint of the hour, for scenery that a scene places by itself.</summary>
     public Color Light => options.Night ? Moonlight : Color.White;
 
     Rect Area => options.Area;
 
     float Horizon => options.Horizon;
+
+    /// <summary>Each location strews its own way from the same seed.</summary>
+    int Seed => options.Seed * 31 + (int)location * 7919;
 
     public static Backdrop Build(Node? parent, Location location, BackdropOptions? options = null)
     {
@@ -58,6 +65,7 @@ public sealed partial class Backdrop
         backdrop.LayLand();
         backdrop.Dress();
         backdrop.AddLife();
+        backdrop.PlantNear();
         return backdrop;
     }
 

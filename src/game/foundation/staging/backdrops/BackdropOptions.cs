@@ -26,4 +26,16 @@ public sealed record BackdropOptions
 
     /// <summary>Hangs bunting along the top, and by night strings of lights.</summary>
     public bool Festive { get; init; }
+
+    /// <summary>
+    /// Tufts, flowers or coils of rope along the bottom edge, close to the eye, which pass faster than the ground when the
+    /// camera moves. Off for a scene whose bottom edge holds what must be touched.
+    /// </summary>
+    public bool Near { get; init; } = true;
+
+    /// <summary>Where the near pieces stand: the bottom of the area unless the area reaches below what the camera shows.</summary>
+    public float? NearLine { get; init; }
+
+    /// <summary>Chooses the pieces, sizes and spacing of the scenery that is strewn along a row, the same on every visit.</summary>
+    public int Seed { get; init; }
 }

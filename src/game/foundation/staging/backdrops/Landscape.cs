@@ -23,7 +23,10 @@ sealed record Landscape(
             new("bench", 2.2f, -0.5f, 0.7f), new("lamp", 1.7f, -0.45f, 0.8f), new("tulips", 2.4f, -0.4f, 0.6f),
             new("tree", 3.2f, -0.4f, 0.7f), new("bush", 1.3f, -0.55f, 0.6f), new("birdhouse", 3.4f, -0.35f, 0.75f),
             new("sunflower", 0.9f, -0.45f, 0.6f), new("poplar", 3.3f, -0.3f, 0.75f), new("rose_bush", 1.2f, -0.45f, 0.6f),
-        ]);
+        ])
+    {
+        Near = [new("near_tuft", 0, 0, 1), new("daisies", 0, 0, 1.05f), new("near_tuft", 0, 0, 0.8f), new("tulips", 0, 0, 0.95f)],
+    };
 
     static readonly Landscape Beach = new(
         "beach/scenery/",
@@ -37,7 +40,10 @@ sealed record Landscape(
             new("parasol", 2.4f, -1.2f, 0.7f), new("shell", 2.6f, -1.1f, 0.6f), new("hut", 3.6f, -1.2f, 0.8f),
             new("surfboard", 1.7f, -1.3f, 0.7f), new("grass", 3, -1, 0.6f), new("palm", 2.6f, -1.1f, 0.7f),
             new("rock", 0.9f, -1.3f, 0.55f),
-        ]);
+        ])
+    {
+        Near = [new("near_dune", 0, 0, 1), new("shell", 0, 0, 1), new("near_dune", 0, 0, 0.8f), new("grass", 0, 0, 0.8f)],
+    };
 
     static readonly Landscape Forest = new(
         "forest/scenery/",
@@ -55,7 +61,10 @@ sealed record Landscape(
             new("stump", 2, -0.55f, 0.6f), new("brown_mushrooms", 0.9f, -0.65f, 0.55f), new("fir", 3.4f, -0.35f, 0.75f),
             new("fern", 1.2f, -0.5f, 0.55f), new("log", 3.3f, -0.5f, 0.6f), new("autumn_tree", 3.2f, -0.4f, 0.75f),
             new("rock", 1.2f, -0.55f, 0.55f), new("birch", 3, -0.35f, 0.8f),
-        ]);
+        ])
+    {
+        Near = [new("near_bracken", 0, 0, 1), new("mushrooms", 0, 0, 0.8f), new("bluebells", 0, 0, 0.85f), new("near_bracken", 0, 0, 0.8f)],
+    };
 
     static readonly Landscape Ship = new(
         "ship/scenery/",
@@ -69,7 +78,10 @@ sealed record Landscape(
             new("anchor", 1.8f, -0.25f, 0.7f), new("lifebuoy", 3.2f, 0.7f, 0.8f), new("rope", 3.4f, -0.5f, 0.7f),
             new("barrel", 4, -0.4f, 0.7f), new("mast", 3.6f, -0.5f, 0.8f), new("crate", 3.4f, -0.4f, 0.7f),
             new("cabin", 3.6f, -0.4f, 0.9f), new("barrel", 3, -0.5f, 0.7f),
-        ]);
+        ])
+    {
+        Near = [new("rope", 0, 0, 0.85f), new("crate", 0, 0, 0.55f), new("rope", 0, 0, 0.7f), new("lantern", 0, 0, 0.75f)],
+    };
 
     public static Landscape Of(Location location) => location switch
     {
@@ -78,6 +90,9 @@ sealed record Landscape(
         Location.Ship => Ship,
         _ => Park,
     };
+
+    /// <summary>What stands close to the eye along the bottom edge, each at its own size.</summary>
+    public Piece[] Near { get; init; } = [];
 
     public sealed record Piece(string Picture, float X, float Y, float Scale = 1);
 }

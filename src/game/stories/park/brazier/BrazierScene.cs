@@ -19,7 +19,7 @@ sealed class BrazierScene : GameScene
     protected override void Build(Stage stage)
     {
         stage.StoryFrame(backTo: Scenes.MapForest, AmbientLocations.Forest);
-        Clearing(stage);
+        var onlookers = Clearing(stage);
         stage.Bind(new BrazierSoundManager());
         stage.Bind(new BrazierDictorManager());
         stage.Bind(stage.Canvas.AddTimer());
@@ -44,7 +44,7 @@ sealed class BrazierScene : GameScene
         var missions = stage.Missions(
             new MissionController { nextScene = Scenes.BrazierSecondScene },
             new BurningBrazierMission(),
-            new SelectSkewerItemsMission { skewers = skewers, meals = pieces, background = shade },
+            new SelectSkewerItemsMission { skewers = skewers, meals = pieces, background = shade, onlookers = onlookers },
             new SkewerRotateMission { fireBrazierAction = flareUp, fryingTime = 50 });
         stage.Add(new BrazierTutorialController
         {
@@ -53,15 +53,17 @@ sealed class BrazierScene : GameScene
         });
     }
 
-    static void Clearing(Stage stage)
+    /// <summary>The forest clearing, and those who watch the cooking from either side.</summary>
+    static List<Renderer> Clearing(Stage stage)
     {
         var backdrop = stage.Backdrop(Location.Forest, new() { Horizon = 1.5f, Sun = (3.2, 3.2), Dressing = Dressing.Full });
         backdrop.Place("forest/map/flowers", at: (-4.9, -4.6), 0.9f);
         backdrop.Place("mushrooms", at: (4.8, -4.7), 0.7f);
         backdrop.Place("fern", at: (-8.5, -2.4), 0.8f);
         backdrop.Place("forest/map/flowers", at: (8.3, -1.6), 0.8f);
-        stage.BirthdayChild(at: (-5.9, -0.2), OnlookerOrder).InPartyHat().Scaled(0.95);
-        stage.Figure(stage.Family.TakeAdults().FatherName, at: (5.7, 0.1), OnlookerOrder, Direction.Left).Scaled(0.9);
+        var child = stage.BirthdayChild(at: (-5.9, -0.2), OnlookerOrder).InPartyHat().Scaled(0.95);
+        var father = stage.Figure(stage.Family.TakeAdults().FatherName, at: (5.7, 0.1), OnlookerOrder, Direction.Left).Scaled(0.9);
+        return [child.SkeletonAnimation, father.SkeletonAnimation];
     }
 
     /// <summary>A clear sheet as large as the view, which dims all but the skewer being filled.</summary>

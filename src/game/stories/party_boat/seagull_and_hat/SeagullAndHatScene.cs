@@ -52,7 +52,8 @@ sealed class SeagullAndHatScene : GameScene
                 durationOtherPlayersMoving = 3.8f,
                 delayMovingSeagullWithAHat = 1.3f,
                 movingBirthdayPoint = stage.Point("Birthday child's place", (-2.3, Floor)),
-                movingPlayersPoints = stage.Marks((-6.4, -4.3), (-4.4, -3.6), (-0.1, -3.7), (2.1, -4.3)),
+                // A loose crowd at two depths rather than a row, leaving the birthday child room to run for the hat.
+                movingPlayersPoints = stage.Marks((-5.6, -3.3), (-4.3, -4.6), (0.9, -3.2), (3.2, -4.5)),
                 delayMovingAllSeagulls = 0.2f,
                 speedSeagullWithAHatMoving = 2.6f,
                 startPlayPoints = deck.FirstPerches,

@@ -18,6 +18,7 @@ sealed class Track
     const float SightBehind = 8;
     const float StopAt = 15;
     const int SceneryOrder = -6;
+    const float SceneryLine = 0.35f;
     const int GroundOrder = -4;
 
     static readonly float[] MarkerXs = [1.5f, 8.5f, 15];
@@ -34,12 +35,25 @@ sealed class Track
     ];
 
     readonly Trail trail;
-    int sceneryPlaced;
 
     public Track(Stage stage, Trail trail, Vec2 start)
     {
         this.trail = trail;
         Lanes = [.. Enum.GetValues<CuttentRoad>().Select(lane => stage.Point($"{lane}", at: (0, LaneY(lane))))];
+
+        // Laid along the whole run rather than with the patterns, which come round again and would bring their scenery.
+        stage.Add(new Strewn
+        {
+            pictures = trail.Behind,
+            spacing = Length / 5,
+            smallest = 0.6f,
+            largest = 0.78f,
+            rise = 0.08f,
+            gaps = 0.12f,
+            seed = trail.Seed,
+            order = SceneryOrder,
+            sortingLayer = SortingLayer.Default,
+        }, at: (0, SceneryLine));
         Lay(stage.Point("Lead-in", at: (-2 * Length, 0)), stretches: 2);
 
         var finish = stage.Point("Finish", at: (Patterns * Length, 0));
@@ -100,17 +114,9 @@ sealed class Track
 
     void Lay(Node ground, int stretches)
     {
-        const int PiecesPerStretch = 5;
         const float Seamless = 1.002f;
         for (var i = 0; i < stretches; i++)
             ground.AddSprite(trail.Lanes, at: ((i + 0.5) * Length, LaneY(RoadTwo)), GroundOrder).Scaled(Seamless);
-
-        for (var i = 0; i < stretches * PiecesPerStretch; i++, sceneryPlaced++)
-        {
-            var x = (i + 0.5f) * Length / PiecesPerStretch + sceneryPlaced % 3 * 0.5f;
-            ground.AddSprite(trail.Behind[sceneryPlaced % trail.Behind.Length], at: (x, 0.35), SceneryOrder).Scaled(0.68);
-            ground.AddSprite(trail.InFront[sceneryPlaced % trail.InFront.Length], at: (x - 1, -4.95), LaneOrder + 1).Scaled(0.55);
-        }
     }
 
     sealed record Layout((int Number, CuttentRoad Lane, float X)[] Hazards, CuttentRoad[] Markers);

@@ -17,7 +17,7 @@ sealed record Trail
         Lanes = Folder + "beach_lanes",
         Hazards = [ObstacleType.Barrel, ObstacleType.Crab, ObstacleType.Crab, ObstacleType.Barrel],
         Behind = [.. Scenery("palm", "grass", "hut", "surfboard", "palm_small", "rock", "parasol", "bush"), Folder + "wreck"],
-        InFront = Scenery("starfish", "grass", "shell"),
+        Seed = 1,
     };
 
     public static readonly Trail Jungle = new()
@@ -31,8 +31,8 @@ sealed record Trail
             .. Scenery("palm", "bush"), Folder + "ruin", Folder + "banana",
             Folder + "blooms", .. Scenery("palm_small"), Folder + "perch",
         ],
-        InFront = ["forest/scenery/fern", Folder + "blooms", "forest/scenery/mushrooms"],
         EndsInClearing = true,
+        Seed = 2,
     };
 
     public required AmbientLocations Ambience { get; init; }
@@ -42,10 +42,11 @@ sealed record Trail
     /// <summary>The four obstacles that the patterns refer to by number.</summary>
     public required ObstacleType[] Hazards { get; init; }
 
-    /// <summary>The scenery that takes turns along the far side of the lanes, and along the near side.</summary>
+    /// <summary>The scenery strewn along the far side of the lanes; the near side is the backdrop's.</summary>
     public required string[] Behind { get; init; }
 
-    public required string[] InFront { get; init; }
+    /// <summary>Chooses how the scenery is strewn, so that each trail has a look of its own.</summary>
+    public required int Seed { get; init; }
 
     /// <summary>Whether the finish is a step out from under the leaves, into dazzling sun.</summary>
     public bool EndsInClearing { get; init; }

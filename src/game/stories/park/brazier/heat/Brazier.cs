@@ -71,6 +71,22 @@ public sealed class Brazier : Component
         skewer.MoveToPointWithRotate(place.Position, skewer.StartRotation, Ease.OutCubic, onComplete);
     }
 
+    /// <summary>Sends the filled skewer out of the close-up, so that it lies across none that is still to be filled.</summary>
+    public void PutCurrentSkewerAside(Vec2 aside, Action? onComplete = null)
+    {
+        if (CurrentSkewer is not { } skewer)
+            return;
+        currentSkewer++;
+        skewer.MoveToPointWithRotate(aside, skewer.StartRotation, Ease.OutCubic, onComplete);
+    }
+
+    /// <summary>Lays every skewer in its place over the coals.</summary>
+    public void LaySkewersOnCoals(Action? onComplete = null)
+    {
+        foreach (var (skewer, place) in skewers.Zip(skewerPosition))
+            skewer.MoveToPointWithRotate(place.Position, skewer.StartRotation, Ease.OutCubic, skewer == skewers[^1] ? onComplete : null);
+    }
+
     public void InitMealForMixedSkin() => skewers.ForEach(skewer => skewer.ActivateFriedMeal());
 
     public void QueueRotateSkewers()

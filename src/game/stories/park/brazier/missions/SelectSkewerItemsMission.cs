@@ -3,6 +3,7 @@ using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Props;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.UI;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.Sounds;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
+using Bunting.Game.Foundation.Cameras;
 using Orvane;
 using VantoIC;
 using SpriteFader = Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.UI.SpriteFader;
@@ -22,6 +23,9 @@ public sealed class SelectSkewerItemsMission : MissionBase
     public required SpriteRenderer background;
     public float orthoSizeInCrop = 3;
 
+    /// <summary>Those who watch, whom the close-up shows whole or leaves out.</summary>
+    public List<Renderer> onlookers = [];
+
     Props.Brazier brazier = null!;
     HoldersController holdersController = null!;
     CameraController cameraController = null!;
@@ -30,6 +34,7 @@ public sealed class SelectSkewerItemsMission : MissionBase
     IPanel panel = null!;
     float defaultOrthoSize;
     int currentSkewerIndex;
+    List<Vec2> asides = [];
 
     /// <summary>Whether a skewer is at rest in the preview.</summary>
     public bool IsReadyToSelectMeal { get; private set; }
@@ -46,9 +51,14 @@ public sealed class SelectSkewerItemsMission : MissionBase
     protected override void Mission()
     {
         skewers.ForEach(skewer => skewer.OnAllMealsSelected += SkewerItemsUIOnOnSelectSkewerItem);
+
+        // Each filled skewer waits where it came from, out of the close-up, until all are laid on the coals together.
+        asides = skewers.ConvertAll(skewer => skewer.Node.Position);
         defaultOrthoSize = CameraFitSprite.GetTargetOrthoSize(background, CameraFitSprite.FitType.Horizontal);
         spriteFader.Fade();
-        Zoom(orthoSizeInCrop, then: OfferFood);
+        var closeUp = Framing.SizeThatFrames(
+            cameraController.Node.Position, orthoSizeInCrop, cameraController.cam.Aspect, onlookers.Select(figure => figure.Bounds));
+        Zoom(closeUp, then: OfferFood);
     }
 
     void OfferFood()
@@ -75,9 +85,9 @@ public sealed class SelectSkewerItemsMission : MissionBase
         IsReadyToSelectMeal = false;
         await Clock.Delay(AdmireMilliseconds);
 
-        var filled = skewers[currentSkewerIndex++];
+        var filled = skewers[currentSkewerIndex];
         filled.SetSortingOrderMoveToBackground();
-        brazier.MoveCurrentSkewerToFryingPosition(() =>
+        brazier.PutCurrentSkewerAside(asides[currentSkewerIndex++], () =>
         {
             filled.SetSortingOrderToBackground();
             if (currentSkewerIndex < skewers.Count)
@@ -91,7 +101,17 @@ public sealed class SelectSkewerItemsMission : MissionBase
     {
         panel.Hide(PanelHideTime);
         spriteFader.UnFade(() => skewers.ForEach(skewer => skewer.SetSortingOrderToDefault()));
-        Zoom(defaultOrthoSize, then: End);
+
+        // The roasting begins once the camera is back and every skewer lies over the coals.
+        var waiting = 2;
+        brazier.LaySkewersOnCoals(EndWhenBoth);
+        Zoom(defaultOrthoSize, then: EndWhenBoth);
+
+        void EndWhenBoth()
+        {
+            if (--waiting == 0)
+                End();
+        }
     }
 
     void Zoom(float size, Action then) => cameraController.MoveTo(cameraController.Node.Position, size).OnMoveComplete(then);

@@ -11,8 +11,11 @@ static class SkewerTemplates
 {
     const int SkewerOrder = 5;
     const int AboveTheTray = 100;
+    const float PieceSize = 0.9f;
 
-    static readonly float[] Places = [-0.8f, 0.3f, 1.4f];
+    /// <summary>Far enough apart, with the pieces a little under their tray size, that the long ones do not overlap.</summary>
+    static readonly float[] Places = [-0.88f, 0.3f, 1.48f];
+
 
     /// <summary>Far wider across the skewer than a piece is, for a hand that drops it roughly there.</summary>
     static readonly Vec2 PlaceSize = (1, 2.4);
@@ -66,7 +69,7 @@ static class SkewerTemplates
     // The food is drawn as it is seen on the tray and in the preview, where the skewer lies on its side.
     static Meal Place(Node skewer, float y, int order, float alpha)
     {
-        var food = skewer.AddRig("park/brazier/food", at: (0, y), order).Turned(90);
+        var food = skewer.AddRig("park/brazier/food", at: (0, y), order).Scaled(PieceSize).Turned(90);
         (food.TimeScale, food.Alpha) = (0, alpha);
         return food.Add(new Meal { skeletonAnimation = food });
     }

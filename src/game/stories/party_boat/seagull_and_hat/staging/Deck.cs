@@ -14,7 +14,8 @@ sealed class Deck
 
     public Deck(Stage stage)
     {
-        var backdrop = stage.Backdrop(Location.Ship, new() { Area = Seen, Horizon = Horizon, Dressing = Dressing.None });
+        var backdrop = stage.Backdrop(
+            Location.Ship, new() { Area = Seen, Horizon = Horizon, Dressing = Dressing.None, NearLine = BackdropOptions.View.Bottom + 0.2f });
         backdrop.Place(Art + "deckhouse", (-6.5, -2.2));
         backdrop.Place("wheel", (-1.4, -2.2), 1.1f);
         backdrop.Place(Art + "mast", (5.9, -2.3));

@@ -1,0 +1,32 @@
+namespace Bunting.Game.Foundation.Staging;
+
+public sealed partial class Backdrop
+{
+    /// <summary>In front of the figures, whose feet it may brush, and behind the interface.</summary>
+    public const int NearOrder = 900;
+
+    /// <summary>How far below the bottom edge the near pieces stand, so that only their tops show.</summary>
+    const float NearSink = 0.3f;
+
+    void PlantNear()
+    {
+        if (!options.Near || landscape.Near.Length == 0)
+            return;
+        Near.LocalPosition = (0, (options.NearLine ?? Area.Bottom) - NearSink);
+        Near.Add(new Hurry());
+        Near.Add(new Strewn
+        {
+            pictures = [.. landscape.Near.Select(piece => landscape.Folder + piece.Picture)],
+            sizes = [.. landscape.Near.Select(piece => piece.Scale)],
+            spacing = 2.1f,
+            smallest = 0.85f,
+            largest = 1.25f,
+            rise = 0.12f,
+            gaps = 0.3f,
+            seed = Seed + 1,
+            order = NearOrder,
+            sortingLayer = SortingLayer.Default,
+            tint = Light,
+        });
+    }
+}

@@ -1,0 +1,85 @@
+using Bunting.Game.Foundation.Cameras;
+
+namespace Bunting.Tests.Game.Foundation;
+
+public sealed class SceneryTests : IDisposable
+{
+    const string Tree = "park/scenery/tree";
+    const string Bush = "park/scenery/bush";
+    const string Lamp = "park/scenery/lamp";
+
+    readonly TestWorld world = new();
+    readonly Camera camera = new Node("Camera").Add(new Camera());
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_strewn_row_never_repeats_a_stretch_and_never_puts_a_piece_beside_itself()
+    {
+        var row = new Strewn { pictures = [Tree, Bush, Lamp], seed = 7 };
+        var pieces = Enumerable.Range(-300, 600).Select(row.PieceAt).ToList();
+        var looks = pieces.Select(piece => piece is { } p ? $"{p.Picture} {MathF.Sign(p.Scale)} {p.Scale:0.0}" : "gap").ToList();
+
+        Assert.DoesNotContain(pieces.Zip(pieces.Skip(1)), pair => pair.First?.Picture == pair.Second?.Picture && pair.First is not null);
+        for (var period = 1; period <= 200; period++)
+        {
+            var repeatsFor = 0;
+            for (var i = 0; i + period < looks.Count && repeatsFor < 8; i++)
+                repeatsFor = looks[i] == looks[i + period] ? repeatsFor + 1 : 0;
+            Assert.True(repeatsFor < 8, $"Eight pieces in a row come round again after {period} places.");
+        }
+        Assert.Equal(pieces, Enumerable.Range(-300, 600).Select(new Strewn { pictures = [Tree, Bush, Lamp], seed = 7 }.PieceAt));
+    }
+
+    [Fact]
+    public void A_strewn_row_fills_the_view_wherever_the_camera_goes_and_lets_the_rest_go()
+    {
+        var row = new Node("Row").Add(new Strewn { pictures = [Tree, Bush], spacing = 2 });
+        foreach (var x in (float[])[0, 140, -60])
+        {
+            camera.Node.X = x;
+            world.Step(2);
+            var places = row.Node.Children.Select(piece => piece.Position.X).ToList();
+            Assert.InRange(places.Count, 5, 16);
+            Assert.True(places.Min() < x - 8 && places.Max() > x + 8, $"The view round {x} is not filled.");
+        }
+    }
+
+    [Fact]
+    public void A_near_layer_passes_faster_than_the_camera_moves()
+    {
+        var near = new Node("Near").Add(new Hurry { pace = 1.5f });
+        world.Step();
+        camera.Node.X = 10;
+        world.Step();
+
+        // Seen from the camera, the layer has moved 15 units against it: half as much again as the ground.
+        Assert.Equal(-5, near.Node.X, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(0, -4, true)] // whole, and low
+    [InlineData(20, 0, true)] // out of sight
+    [InlineData(8.5, -2, false)] // cut by the right edge
+    [InlineData(0, 3, false)] // cut by the top
+    [InlineData(-7.3, 0, false)] // whole, but its head under the back button
+    [InlineData(-7.3, -3, true)] // whole, and its head below the button
+    public void A_view_frames_a_figure_that_is_whole_or_out_of_sight_and_clear_of_the_back_button(float x, float y, bool frames)
+    {
+        var figure = Rect.FromCenter((x, y + 1.5f), (2, 3));
+        Assert.Equal(frames, Framing.Frames(BackdropOptions.View, figure));
+    }
+
+    [Theory]
+    [InlineData(3, 2.7)] // closes in on the two at the edges, which are then out of sight
+    [InlineData(3.8, 4.05)] // draws back to show them whole
+    [InlineData(4.4, 4.4)] // already frames them
+    public void A_close_up_takes_the_nearest_size_that_frames_every_figure(float wanted, float expected)
+    {
+        Rect[] figures = [Rect.FromCenter((-6, 0), (2.4, 3)), Rect.FromCenter((6, 0), (2.4, 3))];
+        var size = Framing.SizeThatFrames(Vec2.Zero, wanted, 16 / 9f, figures);
+
+        Assert.Equal(expected, size, 0.06f);
+        Assert.All(figures, figure => Assert.True(Framing.Frames(Rect.FromCenter(Vec2.Zero, (2 * size * 16 / 9f, 2 * size)), figure)));
+    }
+}
