@@ -51,4 +51,14 @@ public sealed class TimerTests : IDisposable
         world.Run(3);
         Assert.Equal(1, completions);
     }
+
+    [Fact]
+    public void The_built_stopwatch_counts_seconds_from_when_its_panel_is_in()
+    {
+        var stopwatch = Canvas.CreateOverlay("Stopwatch").AddStopwatch();
+        stopwatch.OnPanelOpened += stopwatch.Play;
+        stopwatch.Show(Retractable.SlideSeconds);
+        world.Run(Retractable.SlideSeconds + 10.1f);
+        Assert.Equal((10, "10"), (stopwatch.CurrentTime, stopwatch.number.Text));
+    }
 }

@@ -27,9 +27,6 @@ public sealed class InitMission : MissionBase
     CatchUpCharacter? mainCharacter;
     CatchUpSoundManager soundManager = null!;
 
-    /// <summary>The catcher, once chosen.</summary>
-    public CatchUpCharacter? MainCharacter => mainCharacter;
-
     [Quack]
     void Construct(CatchUpSoundManager sounds) => soundManager = sounds;
 
