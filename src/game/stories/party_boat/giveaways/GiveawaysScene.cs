@@ -11,10 +11,11 @@ namespace Game.Scripts.Game.Stories.Childrens.Giveaways;
 /// <summary>The presents: the birthday child at the table, two guests on either side, and their boxes in front.</summary>
 sealed class GiveawaysScene(Location where) : GameScene
 {
-    // Just behind the table, so that the toy from it flies in front of the child.
-    static readonly Vec2 BirthdayPlace = (-2.6, -2.65);
+    // Just in front of the table, so that the toy in the child's hand is in front of it too.
+    static readonly Vec2 BirthdayPlace = (-2.6, -2.75);
     static readonly Vec2 TablePlace = (1.15, -2.7);
-    static readonly Vec2[] GuestPlaces = [(-4.9, -3.2), (4.85, -3.1), (-7, -3.7), (7, -3.7)];
+    // The inner two stand far enough out for the close-up of the child and the present to leave them out whole.
+    static readonly Vec2[] GuestPlaces = [(-5.2, -3.2), (5.15, -3.1), (-7, -3.7), (7, -3.7)];
     static readonly Vec2[] BoxPlaces = [(-4.05, -5.85), (-1.35, -5.85), (1.35, -5.85), (4.05, -5.85)];
 
     protected override void Build(Stage stage)
@@ -40,18 +41,26 @@ sealed class GiveawaysScene(Location where) : GameScene
 
         var (untie, unwrap, handOut) =
             (new UnpackGiftBoxRibbonMission(), new CleanGiftBoxWrapMission(), new GiveOtherGiftBoxMissions());
+        // The first zoom keeps everybody and every present whole; the second shows the child and the present alone.
         var opening = new StartCutSceneMission
         {
             cameraController = camera,
-            zoomPercentOnGift = 48,
-            zoomOnGiftOffset = (-0.5, 0.25),
+            zoomPercentOnGiftAndBirthday = 17,
+            zoomOnGiftAndBirthdayOffset = (1.2, 0.12),
+            zoomPercentOnGift = 59.3f,
+            zoomOnGiftOffset = (-0.26, 0.15),
         };
         opening.OnMissionStart += () => ground.Columns.ForEach(speaker => speaker.CyclePlay());
         stage.Missions(
             opening,
             untie,
             unwrap,
-            new FinalOpenGiftCutSceneMission { cameraController = camera },
+            new FinalOpenGiftCutSceneMission
+            {
+                cameraController = camera,
+                zoomPercentOnGiftAndBirthday = 64.6f,
+                zoomOnGiftAndBirthdayOffset = (1.15, 0.22),
+            },
             new SwapToGiveOtherGiftsMission
             {
                 giveawaysCamera = camera,

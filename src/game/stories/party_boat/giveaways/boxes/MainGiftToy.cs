@@ -1,3 +1,5 @@
+using Bunting.Game.Foundation.Characters;
+
 namespace Game.Scripts.Game.Stories.Childrens.Giveaways.MainGift;
 
 /// <summary>The toy in the present, which leaps out to the child on its left.</summary>
@@ -14,11 +16,19 @@ public sealed class MainGiftToy : Component
 
     public void SetGiftImage(Sprite? sprite) => spriteRenderer.Sprite = sprite;
 
+    /// <summary>Leaps to where its grip lies on the hand, grown to its size there, and then hangs on the hand.</summary>
     public void MoveToBirthdayHand(Node handPoint, float duration, Action? callback)
     {
-        var leftwards = new Vec2(-MathF.Abs(Node.X - handPoint.X), 1);
-        Vec2[] leap = [Node.Position + Top * leftwards, Node.Position + Descent * leftwards, handPoint.Position];
+        var heldScale = MathF.Abs(Node.WorldScale.Y) * growth;
+        var grip = spriteRenderer.Sprite is { } picture ? Held.PlaceInHand(picture, Vec2.One * heldScale) : Vec2.Zero;
+        var landing = handPoint.ToWorld(grip);
+        var leftwards = new Vec2(-MathF.Abs(Node.X - landing.X), 1);
+        Vec2[] leap = [Node.Position + Top * leftwards, Node.Position + Descent * leftwards, landing];
         Node.TweenScale(Node.LocalScale * growth, duration).SetEase(Ease.InCubic);
-        Node.TweenPath(leap, duration, PathType.CatmullRom).SetEase(Ease.InOutSine).OnComplete(callback);
+        Node.TweenPath(leap, duration, PathType.CatmullRom).SetEase(Ease.InOutSine).OnComplete(() =>
+        {
+            handPoint.Hold(spriteRenderer, heldScale);
+            callback?.Invoke();
+        });
     }
 }

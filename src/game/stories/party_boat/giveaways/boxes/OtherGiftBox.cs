@@ -1,3 +1,4 @@
+using Bunting.Game.Foundation.Characters;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.Kids;
 using Stories.Childrens.Field.CreatingGift;
 using VantoIC;
@@ -30,7 +31,10 @@ public sealed class OtherGiftBox : Component, ITriggerEnter
         this.AfterRealSeconds(SecondsForSmokeToHide, () =>
         {
             giftPackage.ForEach(piece => piece.SetActive(false));
-            (gift.LocalScale, gift.LocalPosition) = (Vec2.One * giftScale, Vec2.Zero);
+
+            // By now the box hangs on the guest's hand, which takes the toy by its grip.
+            if (Node.Parent is { } hand)
+                hand.Hold(giftSpriteRenderer, MathF.Abs(Node.LocalScale.Y) * giftScale);
             callback?.Invoke();
         });
     }

@@ -41,11 +41,7 @@ public sealed class GiftRecipientCharacter : Component
 
         void Catch() => toy.MoveToBirthdayHand(distanceHand, takeGiftDuration, Hug);
 
-        void Hug()
-        {
-            toy.Node.SetParent(distanceHand);
-            animator.GiftHappiness(Cheer);
-        }
+        void Hug() => animator.GiftHappiness(Cheer);
 
         void Cheer()
         {

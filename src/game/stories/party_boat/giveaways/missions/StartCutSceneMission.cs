@@ -10,6 +10,7 @@ public sealed class StartCutSceneMission : GiftBoxesMission
     public float delayToStart = 3;
     public float zoomDurationOnGiftAndBirthday = 2;
     public float zoomPercentOnGiftAndBirthday = 40;
+    public Vec2 zoomOnGiftAndBirthdayOffset;
     public float delayZoomOnGift = 2;
     public float zoomDurationOnGift = 1;
     public float zoomPercentOnGift = 60;
@@ -26,7 +27,7 @@ public sealed class StartCutSceneMission : GiftBoxesMission
     void ZoomOnGiftAndBirthday()
     {
         var child = Initialization.BirthdayCharacter;
-        var point = GiveawaysCamera.Between(child.Node, Boxes.MainGiftBox.Node);
+        var point = GiveawaysCamera.Between(child.Node, Boxes.MainGiftBox.Node) + zoomOnGiftAndBirthdayOffset;
         cameraController.ZoomToPoint(
             cameraController.CloserBy(zoomPercentOnGiftAndBirthday), zoomDurationOnGiftAndBirthday, point);
         this.AfterRealSeconds(zoomDurationOnGiftAndBirthday / 2, () => child.HappyReaction(CharacterState.IdleClappingFootball));

@@ -9,7 +9,8 @@ static class Recipients
     {
         if (kid.Name == birthdayChild)
             kid.InPartyHat();
-        var hand = kid.OnBone("Cup");
+        // The hand turns with the child, so that what it holds stays in front of it.
+        var hand = kid.OnBone("Cup", flipping: true);
         var recipient = kid.Touchable(size: (1.5, 2.6), offset: (0, 1.5)).Add(new GiftRecipientCharacter
         {
             distanceHand = hand,
