@@ -66,6 +66,7 @@ sealed class JumpingOverBumpsScene : GameScene
     static Clock ClockTemplate()
     {
         var clock = Node.Template("Clock").Add(new SpriteRenderer { Sprite = Folder + "clock", SortingOrder = Cast.Order + 5 });
+        clock.Add(new Sway { period = 1.6f, degrees = 6, distance = (0, 0.12) });
         return clock.Touchable(margin: 0.1f).Add(new Clock());
     }
 

@@ -24,6 +24,9 @@ static class Marsh
     const int WaterOrder = -2;
     const int BumpOrder = 2;
     const int WaterFrontOrder = Cast.Order + 10;
+    const int LilyOrder = WaterFrontOrder + 1;
+
+    static readonly Vec2 LilyDrift = (0.12, 0.03);
 
     static readonly Vec2 BumpBox = (2.4, 1);
     static readonly Vec2 TopBox = (2, 0.5);
@@ -102,9 +105,16 @@ static class Marsh
         {
             var x = place * Spacing;
             if (look != 'B')
-                stretch.AddSprite(Folder + "lily", at: (x + (place % 2 == 0 ? -0.6 : 0.5), Surface - 0.5), WaterFrontOrder + 1);
+                Floating(stretch.AddSprite(Folder + "lily", at: (x + (place % 2 == 0 ? -0.6 : 0.5), Surface - 0.5), LilyOrder));
             if (place % 2 == 0)
-                stretch.AddSprite(Folder + "reeds", at: (x + Spacing / 2, Surface + 0.35), ReedOrder).Scaled(0.9 + 0.1 * place);
+            {
+                var reeds = stretch.AddSprite(Folder + "reeds", at: (x + Spacing / 2, Surface + 0.35), ReedOrder);
+                reeds.Scaled(0.9 + 0.1 * place).Add(new Sway { period = 5, degrees = 2.5f, stretch = (0, 0.03) });
+            }
+            if (place == 1)
+                Floating(stretch.AddSprite(Folder + "lily", at: (x + 1.2, Surface - 2.1), LilyOrder).Scaled(1.3));
         }
     }
+
+    static void Floating(SpriteRenderer lily) => lily.Add(new Sway { period = 6, degrees = 3, distance = LilyDrift });
 }
