@@ -11,13 +11,25 @@ if (args is ["--help" or "-h"])
 }
 if (Options.Parse(args, out var mistake) is not { } options)
     return Refuse(mistake);
+if (options.Scene is { } asked)
+{
+    if (SceneCatalogue.Names.FirstOrDefault(name => name.Equals(asked, StringComparison.OrdinalIgnoreCase)) is not { } scene)
+        return Refuse($"There is no scene \"{asked}\". The scenes are {string.Join(", ", SceneCatalogue.Names)}.");
+    options = options with { Scene = scene };
+}
 
-Log.Written += entry => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);
-Runtime.Start(Platforms.Create(options.DataFolder, phone: options.Phone) with { Language = SystemLanguage.Read() });
-
+// The terminal shows what asks for somebody's attention; the log file in the data folder has everything.
+LogFile? logFile = null;
+Log.Written += entry =>
+{
+    logFile?.Write(entry);
+    if (entry.Level >= LogLevel.Warning)
+        Console.Error.WriteLine(entry);
+};
+var platform = Platforms.Create(options.DataFolder, phone: options.Phone) with { Language = SystemLanguage.Read() };
+using var log = logFile = new LogFile(platform.Files.DataFolder);
+Runtime.Start(platform);
 SceneCatalogue.Register();
-if (options.Scene is { } scene && !SceneDirector.CanLoad(scene))
-    return Refuse($"There is no scene \"{scene}\".");
 
 try
 {

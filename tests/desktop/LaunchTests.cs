@@ -10,21 +10,29 @@ public sealed class LaunchTests
     [InlineData("--scene", 2, "usage: play")]
     [InlineData("--scene Moon", 2, "usage: play")]
     [InlineData("--phone --scene MainMenu", 1, "Bunting needs a display")]
+    [InlineData("--scene mainMENU", 1, "Bunting needs a display")]
     public void What_cannot_be_played_is_refused_in_a_line(string arguments, int exitCode, string lastLine)
     {
-        var (exit, complaint) = Launch(arguments, ("DISPLAY", ""));
+        var (exit, complaint, madeData) = Launch(arguments, ("DISPLAY", ""));
         Assert.Equal(exitCode, exit);
         Assert.StartsWith(lastLine, complaint[^1]);
-        // Wrong arguments are named on a line of their own, above the usage.
+        // Wrong arguments are named on a line of their own, above the usage, before anything is made on the disk.
         Assert.Equal(exitCode == 1 ? 1 : 2, complaint.Length);
+        Assert.Equal(exitCode == 1, madeData);
+        if (arguments.StartsWith("--scene M", StringComparison.Ordinal))
+            Assert.Contains("Moon\". The scenes are InitScene, MainMenu, Map,", complaint[0], StringComparison.Ordinal);
     }
 
-    /// <summary>Starts the game with the given arguments and environment, and waits for its exit and what it wrote.</summary>
-    public static (int ExitCode, string[] Complaint) Launch(string arguments, params (string Name, string Value)[] environment)
+    /// <summary>
+    /// Starts the game with the given arguments and environment, and waits for its exit, what it wrote, and whether it made its
+    /// data folder.
+    /// </summary>
+    public static (int ExitCode, string[] Complaint, bool MadeData) Launch(
+        string arguments, params (string Name, string Value)[] environment)
     {
-        using var data = new TempFolder();
-        var game = Path.Combine(AppContext.BaseDirectory, "Bunting.dll");
-        var start = new ProcessStartInfo("dotnet", [game, "--data", data.Path, .. arguments.Split(' ')])
+        using var folder = new TempFolder();
+        var (game, data) = (Path.Combine(AppContext.BaseDirectory, "Bunting.dll"), Path.Combine(folder.Path, "saves"));
+        var start = new ProcessStartInfo("dotnet", [game, "--data", data, .. arguments.Split(' ')])
         {
             RedirectStandardError = true,
             Environment = { ["SDL_VIDEO_DRIVER"] = "x11" },
@@ -34,7 +42,7 @@ public sealed class LaunchTests
         using var process = Process.Start(start)!;
         var complaint = process.StandardError.ReadToEnd().Trim().Split('\n');
         process.WaitForExit();
-        return (process.ExitCode, complaint);
+        return (process.ExitCode, complaint, Directory.Exists(data));
     }
 
     [Theory]

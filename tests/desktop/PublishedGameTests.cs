@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Bunting.Desktop;
 
 namespace Bunting.Tests.Desktop;
 
@@ -12,10 +13,12 @@ public sealed class PublishedGameTests(VirtualDisplay display) : IClassFixture<V
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     [Fact]
-    public async Task A_published_folder_runs_from_anywhere_with_its_content_and_closes_on_a_signal()
+    public async Task A_published_folder_runs_from_anywhere_with_its_content_quietly_and_closes_on_a_signal()
     {
         using var folder = new TempFolder();
         var (game, data, elsewhere) = (Path.Combine(folder.Path, "game"), Path.Combine(folder.Path, "data"), folder.Path);
+        var noDevices = Path.Combine(folder.Path, "no-devices.conf");
+        File.WriteAllText(noDevices, "");
         var project = Path.Combine(ContentFolder.Root, "../src/desktop");
         Assert.Equal(0, Run(new ProcessStartInfo("dotnet", ["publish", project, "-o", game, "-v", "quiet", "-nologo"])));
 
@@ -24,7 +27,8 @@ public sealed class PublishedGameTests(VirtualDisplay display) : IClassFixture<V
             WorkingDirectory = elsewhere,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display.Name, ["SDL_AUDIO_DRIVER"] = "dummy" },
+            // A sound library that finds no device at all, which it would tell the terminal at length.
+            Environment = { ["DISPLAY"] = display.Name, ["SDL_AUDIO_DRIVER"] = "alsa", ["ALSA_CONFIG_PATH"] = noDevices },
         };
         using var process = Process.Start(start)!;
         var (output, complaints) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
@@ -33,8 +37,10 @@ public sealed class PublishedGameTests(VirtualDisplay display) : IClassFixture<V
         Assert.Equal(0, Run(new ProcessStartInfo("kill", ["-TERM", $"{process.Id}"])));
         Assert.True(process.WaitForExit(Patience), "The game did not close on a signal.");
         Assert.True(shown && process.ExitCode == 0, $"Exit code {process.ExitCode}\n{await complaints}{await output}");
-        Assert.Equal("", await complaints);
+        Assert.Equal(("", ""), (await complaints, await output));
         Assert.True(File.Exists(Path.Combine(data, "settings.json")), "The game saved nothing on closing.");
+        var log = File.ReadAllText(Path.Combine(data, LogFile.Name));
+        Assert.Contains("info: Playing without sound", log, StringComparison.Ordinal);
     }
 
     int ColoursOnScreen() =>

@@ -68,7 +68,7 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>, IDisposable
     [Fact]
     public void Without_OpenGL_the_game_says_so_in_one_line_and_exits()
     {
-        var (exit, complaint) = LaunchTests.Launch("--scene MainMenu",
+        var (exit, complaint, _) = LaunchTests.Launch("--scene MainMenu",
             ("DISPLAY", display.Name), ("SDL_OPENGL_LIBRARY", "/nowhere/libGL.so.1"));
         Assert.Equal(1, exit);
         Assert.StartsWith("Bunting needs OpenGL", Assert.Single(complaint));
