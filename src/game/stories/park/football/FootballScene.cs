@@ -23,7 +23,7 @@ sealed class FootballScene(Location where) : GameScene
 
         // The child starts nearer to the ball.
         var (childsPlace, botsPlace) = (pitch.Mark("Kick-off", -2.2), pitch.Mark("Kick-off", 4.6));
-        var controls = new FootballControls(stage, child);
+        var controls = new FootballControls(stage, child, where);
         var board = stage.Canvas.AddScoreBoard(child, bot);
         var wellDone = stage.WellDone(where.Map);
         var result = wellDone.AddResult(child, bot);

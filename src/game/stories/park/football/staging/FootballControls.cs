@@ -15,8 +15,10 @@ sealed class FootballControls
     readonly Button right;
     readonly Button lob;
 
-    public FootballControls(Stage stage, PlayerController child)
+    /// <summary>The kicks show the ball of the place: a beach ball on the sand.</summary>
+    public FootballControls(Stage stage, PlayerController child, Location where)
     {
+        var kicks = where == Location.Beach ? "beach/football/" : Art;
         this.child = child;
         var tray = stage.Canvas.AddRect("Controls", Anchor.Bottom, (0, 84), (900, 150));
         Panel = tray.Add(new ControlPlayerPanel
@@ -32,8 +34,8 @@ sealed class FootballControls
         left = AddButton("ui/buttons/left", -350, () => Panel.MovePlayer(-1), () => Panel.MovePlayer(0));
         right = AddButton("ui/buttons/right", -190, () => Panel.MovePlayer(1), () => Panel.MovePlayer(0));
         AddButton(Art + "jump", 0, child.Jump);
-        lob = AddButton(Art + "kick_up", 190, child.KickBallUp);
-        AddButton(Art + "kick_forward", 350, child.KickBallForward);
+        lob = AddButton(kicks + "kick_up", 190, child.KickBallUp);
+        AddButton(kicks + "kick_forward", 350, child.KickBallForward);
     }
 
     public ControlPlayerPanel Panel { get; }
