@@ -15,6 +15,7 @@ using Stories.Children.Field.JumpingOverBumps;
 using Stories.Children.Field.Quadcopter;
 using Stories.Childrens.Congrats;
 using Stories.Childrens.Field.Berries;
+using Stories.Childrens.Field.CarRacing;
 using Stories.Childrens.Field.Catch_up;
 using Stories.Childrens.Field.CreatingGift;
 using Stories.Childrens.Field.Football;
@@ -60,6 +61,17 @@ public static class SceneCatalogue
         [Scenes.CongratsCakeForest] = () => new PartyScene(Location.Forest),
         [Scenes.CongratsCakeShip] = () => new PartyScene(Location.Ship),
         [Scenes.Congrats_Cake] = () => new BirthdayTableScene(),
+        [Scenes.RacingLevelMenu] = () => new RacingLevelMenuScene(),
+        [Scenes.RacingLevel1] = () => RacingLevelScene.Level(1),
+        [Scenes.RacingLevel2] = () => RacingLevelScene.Level(2),
+        [Scenes.RacingLevel3] = () => RacingLevelScene.Level(3),
+        [Scenes.RacingLevel4] = () => RacingLevelScene.Level(4),
+        [Scenes.RacingLevel5] = () => RacingLevelScene.Level(5),
+        [Scenes.RacingLevel6] = () => RacingLevelScene.Level(6),
+        [Scenes.RacingLevel7] = () => RacingLevelScene.Level(7),
+        [Scenes.RacingLevel8] = () => RacingLevelScene.Level(8),
+        [Scenes.RacingLevel9] = () => RacingLevelScene.Level(9),
+        [Scenes.RacingLevel10] = () => RacingLevelScene.Level(10),
     };
 
     public static IEnumerable<string> Names => scenes.Keys.Select(scene => scene.ToString());

@@ -16,12 +16,12 @@ public sealed class ScreenHelperTests
     {
         using var world = new TestWorld();
         var camera = new Node("Camera") { Position = (10, 0) }.Add(new Camera { Size = 4.5f });
-        var (left, relative) = (Alignment.hAlignment.left, Alignment.vAlignment.centerRelative);
+        var (left, relative) = (QRV.Alignment.hAlignment.left, QRV.Alignment.vAlignment.centerRelative);
 
-        var sign = new Node("Sign").Add(new Alignment { hAlign = left, vAlign = relative, xOffset = 1, yOffset = -0.5f }).Node;
+        var sign = new Node("Sign").Add(new QRV.Alignment { hAlign = left, vAlign = relative, xOffset = 1, yOffset = -0.5f }).Node;
 
         Assert.True(sign.Position == new Vec2(3, -2.25f));
-        Assert.True(Alignment.CalculateOffsetForPosition(sign.Position, camera, left, relative) == new Vec2(1, -0.5f));
+        Assert.True(QRV.Alignment.CalculateOffsetForPosition(sign.Position, camera, left, relative) == new Vec2(1, -0.5f));
     }
 
     [Theory]

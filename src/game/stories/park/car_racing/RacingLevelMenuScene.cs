@@ -1,0 +1,46 @@
+namespace Stories.Childrens.Field.CarRacing;
+
+/// <summary>
+/// The way into the races: pages of numbered levels with the stars won so far and locks on those still to come, a row of
+/// cars to race with, and the green button that starts the race.
+/// </summary>
+sealed class RacingLevelMenuScene : GameScene
+{
+    static readonly Vec2 BoardPlace = (0, 150);
+    static readonly Vec2 BoardSize = (820, 350);
+    static readonly Vec2 TrayPlace = (-110, -228);
+    const float ArrowSize = 96;
+    const float ArrowReach = 480;
+
+    protected override void Build(Stage stage)
+    {
+        stage.StoryFrame(backTo: Scenes.FieldMap, AmbientLocations.Park);
+        stage.Backdrop(Location.Park, new() { Horizon = -1.2f, Sun = (5.8, 3.6) });
+
+        var scenes = stage.Add(new ScenesContainer { levelScenes = [.. RacingLevels.All.Select(level => level.Scene)] });
+        var board = stage.Canvas.AddImage("ui/panel_sky", at: BoardPlace, size: BoardSize);
+        var window = board.AddRect("Pages").Stretched(14);
+        window.Add(new ClipMask());
+        var strip = window.AddRect("Strip");
+        var line = strip.Add(new UIObjectsLine());
+        stage.Add(new LevelsInitializer
+        {
+            scenes = scenes,
+            objectsLine = line,
+            levelPanelsContainer = strip.Node,
+            panelPrefab = MenuTemplates.Page(),
+            panelSpacing = MenuTemplates.PageWidth + 60,
+        });
+        stage.Canvas.AddButton("ui/buttons/left", at: BoardPlace - (ArrowReach, 0), onClick: line.MoveToPrevious,
+            size: (ArrowSize, ArrowSize)).Add(new ButtonClickSound());
+        stage.Canvas.AddButton("ui/buttons/right", at: BoardPlace + (ArrowReach, 0), onClick: line.MoveToNext,
+            size: (ArrowSize, ArrowSize)).Add(new ButtonClickSound());
+
+        var tray = stage.Canvas.AddImage("ui/tray", at: TrayPlace, size: (860, 250)).AddGrid(5, (150, 104), 14);
+        stage.Add(new VehiclesSelector { carButtons = [.. CarLook.All.Select(tray.CarCard)] });
+
+        var starter = stage.Add(new GameStarter { scenes = scenes });
+        stage.Canvas.AddRoundButton("play", Anchor.BottomRight, (-104, 112), size: 156)
+            .Add(new ButtonClickSound()).Add(new StartLevelButton { starter = starter });
+    }
+}

@@ -1,0 +1,110 @@
+using Additions.Effects;
+using Orvane.Cameras;
+using Stories.Childrens.Forest.FindPair;
+
+namespace Stories.Childrens.Field.CarRacing;
+
+/// <summary>
+/// A toy-car race: the children run to their remote-controlled cars, and after the countdown the birthday child drives
+/// along the track, smashing balloons, barrels and parked cars for stars, to the finish.
+/// </summary>
+sealed class RacingLevelScene(RacingLevel level) : GameScene
+{
+    /// <summary>Wide enough at the start to see the children run to their cars.</summary>
+    const float CutsceneCameraSize = 7;
+
+    const float RaceCameraSize = 5.5f;
+    const float ZoomSeconds = 1.5f;
+    const float CarHeight = 0.85f;
+
+    static readonly float[] CarsX = [-3, 0.5f, 4, 7.5f];
+    static readonly float[] KidsStartX = [-12.5f, -11, -9.5f, -8];
+    const float BehindTheCar = 1.9f;
+
+    public static RacingLevelScene Level(int number) => new(RacingLevels.All[number - 1]);
+
+    protected override void Build(Stage stage)
+    {
+        stage.StoryFrame(backTo: Scenes.RacingLevelMenu, AmbientLocations.Park);
+        stage.Camera.Size = CutsceneCameraSize;
+        var parallax = Park(stage);
+
+        var track = new TrackShape(level);
+        stage.Ground(track);
+        stage.Scenery(track);
+        stage.Obstacles(track, level.Obstacles);
+        stage.FinishLine(track, level.FinishX);
+
+        var bar = stage.Canvas.AddProgressBar();
+        var countdown = stage.Canvas.AddCountdown();
+        var forward = stage.Pedals();
+        var markers = stage.ScoreMarkers(bar);
+        stage.Idleness().Add(new Helper { fingerPosition = forward.Node });
+        var wellDone = stage.WellDone(Scenes.RacingLevelMenu);
+        var score = stage.Add(new ScoreCounter()).Add(new Score
+        {
+            threeStarsScore = level.ThreeStarsScore,
+            effect = markers,
+            progressBar = bar,
+        });
+
+        var cars = stage.Add(new CarsInitializer
+        {
+            carsPositions = stage.Marks([.. CarsX.Select(x => new Vec2(x, CarHeight))]),
+            allCarsPrefabs = CarTemplates.All(),
+            botData = new BotData { compareDistance = 3 },
+            botMotorData = new MotorData { minTorque = 760, maxTorque = 1000, minMotorStrength = 0.8f, maxMotorStrength = 1.3f },
+            playerMotorData = new MotorData { minTorque = 820, maxTorque = 980, minMotorStrength = 1, maxMotorStrength = 1.3f },
+        });
+        var cutscene = stage.Add(new Cutscene
+        {
+            initialPositions = [.. stage.Marks([.. KidsStartX.Select(x => new Vec2(x, 0))])],
+            targetPositions = [.. stage.Marks([.. CarsX.Select(x => new Vec2(x - BehindTheCar, 0))])],
+        });
+        var follow = stage.Camera.Add(new CameraFollow2D());
+        var finish = new MissionFinish { levelID = level.Number - 1, score = score, wellDonePanel = wellDone };
+        LeaveThroughTheLastMission(wellDone, finish);
+
+        stage.Missions(
+            new MissionController { nextScene = Scenes.RacingLevelMenu },
+            new MissionInitialize
+            {
+                botsNumber = level.Bots,
+                carsInitializer = cars,
+                flagsInitializer = stage.Add(new FlagsInitializer { flags = [.. CharacterExtensions.KidsCharacters.Select(FlagOf)] }),
+                cameraFollow = follow,
+                charactersInitializer = stage.Add(new CharactersInitializer { allCharacters = stage.Kids() }),
+                cutscene = cutscene,
+                parallaxEffect = parallax,
+            },
+            new MissionCutscene
+            {
+                cutscene = cutscene,
+                cameraFollow = follow,
+                cameraSizer = stage.Camera.Add(new CameraSize { targetSize = RaceCameraSize, sizeTime = ZoomSeconds, loop = false }),
+            },
+            new MissionCountdown { startCountdown = countdown, progressBar = bar },
+            new MissionRace { carsContainer = cars },
+            finish);
+    }
+
+    /// <summary>Sky, hills, hedges and meadow that slide behind the track, which draws its own ground in front.</summary>
+    static CameraParallaxEffect Park(Stage stage)
+    {
+        var backdrop = Backdrop.Build(stage.World, Location.Park, new() { Dressing = Dressing.None, Horizon = -1.5f, Sun = (6, 4) });
+        backdrop.Node.LocalScale = Vec2.One * stage.Camera.Size / 5;
+        return stage.Parallax((backdrop.Sky, 0), (backdrop.Far, 0.12f), (backdrop.Middle, 0.4f), (backdrop.Ground, 0.4f));
+    }
+
+    static FlagsInitializer.FlagData FlagOf(Names kid) => new($"{CarLook.Folder}flags/{kid.ToString().ToLowerInvariant()}", kid);
+
+    /// <summary>
+    /// The panel's button ends the last mission, and the missions lead back to the menu: a second way out of the panel
+    /// would switch scenes twice.
+    /// </summary>
+    static void LeaveThroughTheLastMission(WellDone wellDone, MissionFinish finish)
+    {
+        wellDone.goToSceneButton.Enabled = false;
+        wellDone.goToSceneButton.Node.Require<Button>().Clicked += finish.Close;
+    }
+}

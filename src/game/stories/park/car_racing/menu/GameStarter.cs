@@ -1,0 +1,37 @@
+namespace Stories.Childrens.Field.CarRacing;
+
+/// <summary>Opens the level picked last; with none picked, the start button does nothing.</summary>
+public sealed class GameStarter : Component
+{
+    public required ScenesContainer scenes;
+
+    int currentlyChosenScene;
+
+    public int ChosenLevel => currentlyChosenScene;
+
+    public void OnLevelSelected(int level) => currentlyChosenScene = level;
+
+    public void StartGame()
+    {
+        if (currentlyChosenScene > 0)
+            SceneLoader.SwitchToScene(scenes.GetSceneById(currentlyChosenScene - 1));
+    }
+
+    protected override void OnEnable() => LevelButton.OnLevelSelected += OnLevelSelected;
+
+    protected override void OnDisable() => LevelButton.OnLevelSelected -= OnLevelSelected;
+}
+
+/// <summary>The green button that starts the picked level.</summary>
+public sealed class StartLevelButton : Component
+{
+    public required GameStarter starter;
+
+    Button myButton = null!;
+
+    protected override void Awake()
+    {
+        myButton = Node.Require<Button>();
+        myButton.Clicked += starter.StartGame;
+    }
+}

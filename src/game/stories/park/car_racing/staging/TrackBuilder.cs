@@ -1,0 +1,118 @@
+namespace Stories.Childrens.Field.CarRacing;
+
+/// <summary>Lays a track out in the world: the ground, what stands on it to smash, the finish, and the park beyond.</summary>
+static class TrackBuilder
+{
+    public const int GroundOrder = 0;
+    const int ObstacleOrder = 20;
+    const int SceneryOrder = -5;
+    const float Floor = -16;
+    const float SceneryEvery = 7.5f;
+
+    static readonly string[] Balloons = ["balloon_coral", "balloon_sky", "balloon_sun"];
+    static readonly string[] Pieces = ["tree", "bush", "sunflower", "poplar", "rose_bush", "lamp", "blossom_tree", "tulips"];
+    static readonly Color SceneryTint = new(0.93f, 0.97f, 0.93f);
+
+    public static Node Ground(this Stage stage, TrackShape shape)
+    {
+        var ground = stage.Point("Ground");
+        ground.Add(new GroundRenderer { Points = shape.Points, Floor = Floor, SortingOrder = GroundOrder });
+        ground.Add(new EdgeCollider { Points = shape.Points, Friction = 1 });
+        return ground;
+    }
+
+    public static void Obstacles(this Stage stage, TrackShape shape, IEnumerable<Obstacle> obstacles)
+    {
+        foreach (var (obstacle, index) in obstacles.Select((obstacle, index) => (obstacle, index)))
+        {
+            var at = new Vec2(obstacle.X, shape.HeightAt(obstacle.X) + 0.05f);
+            Component _ = obstacle.Kind switch
+            {
+                Thing.Balloon => Balloon(stage, at, Balloons[index % Balloons.Length]),
+                Thing.Barrel => Barrel(stage, at),
+                _ => Parked(stage, at),
+            };
+        }
+    }
+
+    /// <summary>The finish arch, its line, and fireworks for whoever passes.</summary>
+    public static void FinishLine(this Stage stage, TrackShape shape, float x)
+    {
+        var at = new Vec2(x, shape.HeightAt(x));
+        stage.Sprite(CarLook.Folder + "finish", at, ObstacleOrder - 2);
+        stage.Point("Finish line", at + (0.4, 3)).Add(new BoxCollider { Size = (0.6, 12), IsTrigger = true })
+            .Add(new Finish());
+        var fire = stage.Point("Finish fireworks", at + (0, 5.2)).AddParticles(ParticleRecipes.Confetti);
+        fire.Node.Add(new BoxCollider { Size = (0.6, 12), Offset = (0, -2.2), IsTrigger = true });
+        fire.Node.Add(new FinishFire { fire = fire });
+    }
+
+    /// <summary>The park along the way, behind the ground and a little paler.</summary>
+    public static void Scenery(this Stage stage, TrackShape shape)
+    {
+        var index = 0;
+        for (var x = TrackShape.StartX - 2; x < shape.EndX + 2; x += SceneryEvery, index++)
+        {
+            var piece = stage.Sprite($"park/scenery/{Pieces[index % Pieces.Length]}", (x, shape.HeightAt(x) + 0.15f),
+                SceneryOrder);
+            piece.Color = SceneryTint;
+            piece.Node.LocalScale = Vec2.One * 0.8f;
+        }
+    }
+
+    static DestroyableObstacle Balloon(Stage stage, Vec2 at, string picture)
+    {
+        var balloon = stage.Point("Balloon", at);
+        balloon.Add(new Body { GravityScale = 0, Drag = 1.5f, AngularDrag = 2, Mass = 0.3f });
+        balloon.Add(new BoxCollider { Size = (0.8, 1.9), Offset = (0, 1.05), Friction = 0.2f });
+        return Burstable(balloon, CarLook.Folder + picture, ObstacleType.Baloon, (0, 1.45), ParticleRecipes.Confetti with
+        {
+            Burst = 24,
+            Speed = (3, 7),
+            Lifetime = (0.6, 1.1),
+        });
+    }
+
+    static DestroyableObstacle Barrel(Stage stage, Vec2 at)
+    {
+        var barrel = stage.Point("Barrel", at);
+        barrel.Add(new Body { Mass = 0.8f });
+        barrel.Add(new BoxCollider { Size = (1, 1.25), Offset = (0, 0.62), Friction = 0.5f });
+        return Burstable(barrel, CarLook.Folder + "barrel", ObstacleType.Barrel, (0, 0.65), ParticleRecipes.Dust with
+        {
+            Colors = [Color.Hex(0xd99c5f), Color.Hex(0xb9773f), Palette.Cream],
+            Burst = 16,
+            Speed = (2, 5),
+        });
+    }
+
+    static DestroyableObstacle Burstable(Node node, Sprite picture, ObstacleType type, Vec2 middle, ParticleEffect burst)
+    {
+        node.Add(new SortingGroup { SortingOrder = ObstacleOrder });
+        var intact = node.AddSprite(picture);
+        var pop = node.AddSprite(CarLook.Folder + "pop", middle, order: 1);
+        return node.Add(new DestroyableObstacle
+        {
+            particles = node.AddParticles(burst, middle),
+            type = type,
+            intact = intact.Node,
+            burst = pop,
+        });
+    }
+
+    static CrashCar Parked(Stage stage, Vec2 at)
+    {
+        var car = stage.Point("Parked car", at);
+        car.Add(new SortingGroup { SortingOrder = ObstacleOrder });
+        car.Add(new Body { Mass = 2 });
+        car.Add(new BoxCollider { Size = (1.9, 0.85), Offset = (0, 0.55), Friction = 0.5f });
+        Node[] looks = [.. Enumerable.Range(0, 3).Select(stage => car.AddSprite($"{CarLook.Folder}parked_{stage}").Node)];
+        looks[1].SetActive(false);
+        looks[2].SetActive(false);
+        return car.Add(new CrashCar
+        {
+            arrayCar = looks,
+            particles = car.AddParticles(ParticleRecipes.Smoke with { Loop = false, Duration = 1.2f }, (0, 0.9)),
+        });
+    }
+}

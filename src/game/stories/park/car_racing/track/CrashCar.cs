@@ -1,0 +1,45 @@
+using Stories.Childrens.Field.CarRacing;
+
+/// <summary>A parked toy car that a hard hit dents and a second hit wrecks, each for points.</summary>
+public sealed class CrashCar : Component, ICollisionEnter
+{
+    const float WreckingSpeed = 2;
+    const float DentingSpeed = 4;
+
+    /// <summary>Intact, dented and wrecked.</summary>
+    public required Node[] arrayCar;
+
+    public required ParticleEmitter particles;
+    public int countPoints = 1;
+
+    int crash;
+
+    public static event Action<Node, int>? OnCrash;
+
+    /// <summary>0 intact, 1 dented, 2 wrecked.</summary>
+    public int Stage => crash;
+
+    void ICollisionEnter.OnCollisionEnter(Collision collision)
+    {
+        if (collision.Other.Node.GetInParents<Vehicle2D>() == null)
+            return;
+        var speed = collision.RelativeVelocity.Length;
+        if (speed > WreckingSpeed && crash == 1)
+        {
+            Show(2, volume: 0.5f);
+            particles.Play();
+        }
+        else if (speed > DentingSpeed && crash == 0)
+        {
+            Show(1, volume: 0.8f);
+        }
+    }
+
+    void Show(int stage, float volume)
+    {
+        arrayCar[crash].SetActive(false);
+        arrayCar[crash = stage].SetActive(true);
+        SoundsController.PlaySound("SFX_apple").SetVolume(volume);
+        OnCrash?.Invoke(Node, countPoints);
+    }
+}

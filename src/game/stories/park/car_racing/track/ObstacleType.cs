@@ -1,0 +1,7 @@
+namespace Stories.Childrens.Field.CarRacing;
+
+public enum ObstacleType
+{
+    Baloon = 0,
+    Barrel = 1,
+}
