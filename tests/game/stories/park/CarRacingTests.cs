@@ -1,0 +1,107 @@
+using Bunting.Tools.Players;
+using Orvane.Helper;
+using Stories.Childrens.Field.CarRacing;
+using SaveLoadService = Game.Scripts.Additions.SaveLoadService.SaveLoadService;
+
+namespace Bunting.Tests.Game.Stories.Park;
+
+public sealed class CarRacingTests
+{
+    [Theory]
+    [InlineData(0, 10, 0)]
+    [InlineData(5, 10, 2)]
+    [InlineData(15, 10, 4)]
+    [InlineData(35, 10, 10)]
+    [InlineData(1, 6, 0)]
+    [InlineData(3, 6, 2)]
+    public void Points_give_stars_three_at_the_goal_and_more_beyond_with_halves_to_the_even(int points, float goal, int stars) =>
+        Assert.Equal(stars, Score.StarsFor(points, goal));
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(40, 0)]
+    [InlineData(320, 0)]
+    [InlineData(60, -1)]
+    [InlineData(180, -1)]
+    [InlineData(300, 1)]
+    [InlineData(250, 1)]
+    public void A_car_tipped_beyond_about_47_degrees_is_pushed_back_upright_whichever_way_it_tips(float angle, int push) =>
+        Assert.Equal(push * 24f, Alignment.TorqueFor(angle, tiltPower: 24));
+
+    [Fact]
+    public void Every_track_can_be_climbed_gives_its_stars_before_all_its_points_and_is_numbered_in_order()
+    {
+        foreach (var (level, index) in RacingLevels.All.Select((level, index) => (level, index)))
+        {
+            var track = new TrackShape(level);
+            Assert.Equal(Scenes.RacingLevel1 + index, level.Scene);
+            var steepest = track.SteepestBetween(TrackShape.StartX, level.FinishX);
+            Assert.True(steepest < 26, $"level {level.Number} climbs at {steepest} degrees");
+
+            // A parked car's second dent needs a second hit, so three stars never wait for one.
+            var sure = level.Obstacles.Length;
+            Assert.InRange(level.ThreeStarsScore, 1, sure - 1);
+        }
+        Assert.Equal(Enumerable.Range(1, 10), RacingLevels.All.Select(level => level.Number));
+    }
+
+    [Fact]
+    public void A_level_keeps_its_best_stars_and_a_level_saved_beyond_the_list_leaves_the_ones_between_without_stars() =>
+        Isolated.Run(() =>
+        {
+            using var run = Visit.Open(Scenes.RacingLevelMenu, out _);
+            LevelsSaveAndLoader.SaveLevelProgress(0, 2);
+            LevelsSaveAndLoader.SaveLevelProgress(0, 1);
+            LevelsSaveAndLoader.SaveLevelProgress(3, 5);
+            LevelsSaveAndLoader.SaveLevelProgress(0, 3);
+
+            var saved = LevelsSaveAndLoader.LoadLevelProgress();
+            Assert.Equal(4, saved.LastPassedLevel);
+            Assert.Equal([(0, 3), (1, 0), (2, 0), (3, 5)], saved.Levels.Select(level => (level.ID, level.Stars)));
+        });
+
+    [Fact]
+    public void A_record_that_names_levels_beyond_the_buttons_opens_them_all_and_levels_without_an_entry_show_no_stars() =>
+        Isolated.Run(() =>
+        {
+            var record = new LevelsData { LastPassedLevel = 40 };
+            record.Levels.AddRange([new LevelStars(0, 3), new LevelStars(1, 1)]);
+            using var run = Visit.Open(Scenes.RacingLevelMenu, out var play);
+            SaveLoadService.SaveData(record);
+            SceneLoader.SwitchToScene(Scenes.RacingLevelMenu);
+            play.Arrive();
+            play.Hand.Wait(1);
+            var levels = Eyes.FindAll<LevelButton>().OrderBy(level => level.levelNumber).ToList();
+            Assert.Equal(10, levels.Count);
+            Assert.All(levels, level => Assert.False(level.IsLocked));
+            Assert.Equal([3, 1, 0, 0, 0, 0, 0, 0, 0, 0], levels.Select(level => level.progress.Shown));
+            Assert.DoesNotContain(levels, level => level.IsSelected);
+            Assert.Empty(run.Faults);
+        });
+
+    [Fact]
+    public void The_stars_of_a_race_reach_the_menu_and_open_the_next_level_and_the_hint_stops_under_the_panel() =>
+        Isolated.Run(() =>
+        {
+            using var run = Visit.Open(Scenes.RacingLevelMenu, out var play, settleSeconds: 1);
+            var first = Eyes.FindAll<LevelButton>().OrderBy(level => level.levelNumber).ToList();
+            Assert.Equal([false, true, true], first.Take(3).Select(level => level.IsLocked));
+            Assert.True(first[0].IsSelected);
+            Assert.True(play.Hand.Tap(Eyes.Find<StartLevelButton>()));
+            Assert.True(play.Hand.WaitUntil(() => SceneLoader.GetCurrentScene() == Scenes.RacingLevel1));
+
+            var finish = play.PlayTo<MissionFinish>();
+            var stars = finish.Stars;
+            play.Hand.Wait(12);
+            Assert.Null(FingerHelper.Tutorial);
+            play.PlayScene();
+
+            Assert.Equal(Scenes.RacingLevelMenu, SceneLoader.GetCurrentScene());
+            play.Hand.Wait(1);
+            var after = Eyes.FindAll<LevelButton>().OrderBy(level => level.levelNumber).ToList();
+            Assert.Equal(Math.Min(stars, 3), after[0].progress.Shown);
+            Assert.Equal([false, false, true], after.Take(3).Select(level => level.IsLocked));
+            Assert.True(after[1].IsSelected);
+            Assert.Empty(run.Faults);
+        });
+}
