@@ -8,7 +8,7 @@ namespace Stories.Children.Field.JumpingOverBumps;
 /// A child who jumps from bump to bump on a body of its own: it takes off from its animation, lands where the ray finds
 /// ground, swims to the next bump from a missed jump, and is knocked down by a mosquito in the air.
 /// </summary>
-public sealed partial class JumpingCharacter : Component, ITriggerEnter
+public sealed partial class JumpingCharacter : Component
 {
     /// <summary>The tag of what a child can stand on.</summary>
     public const string Ground = "Ground";
@@ -22,23 +22,18 @@ public sealed partial class JumpingCharacter : Component, ITriggerEnter
     const float LandingReach = 5;
     const float FootReach = 0.15f;
     const float StillEnough = 0.3f;
-    const int FreezeMilliseconds = 250;
-    const float SwimDistance = 4.5f;
-    const float SwimSeconds = 2;
-    const float ClimbStep = 0.5f;
-    const float BumpSlide = 0.3f;
 
     // Slowed so that its squash comes about when the feet meet the bump, half a second after the ray finds it.
     const float LandingPace = 0.4f;
     const float SettleSeconds = 0.15f;
-    static readonly Vec2 FallAfterHit = (0, -1);
-    const float SpinAfterHit = 1;
 
     public required Character character;
     public required Body rigidBody2D;
 
+    /// <summary>Played where the child falls into the water.</summary>
+    public ParticleEmitter? splash;
+
     readonly JumpingCharacterSoundManager soundManager = new();
-    readonly List<RayHit> noHits = [];
     JumpType currentJumpType;
     Vec2 lastPosition;
     Tween? swim;
@@ -100,26 +95,6 @@ public sealed partial class JumpingCharacter : Component, ITriggerEnter
         firstJump = false;
     }
 
-    public void HitMosquito()
-    {
-        mosquitoHit = true;
-        FreezCharacter(FreezeMilliseconds);
-        character.SetAnimation(CharacterState.StartMosquitoСrash);
-    }
-
-    public async void FreezCharacter(int milliseconds)
-    {
-        frozen = true;
-        rigidBody2D.Freeze = Freeze.All;
-        await Bunting.Engine.Time.Clock.Delay(milliseconds);
-        if (this == null)
-            return;
-        frozen = false;
-        rigidBody2D.Freeze = Freeze.Rotation;
-        rigidBody2D.Velocity = FallAfterHit;
-        rigidBody2D.AngularVelocity = SpinAfterHit;
-    }
-
     protected override void Awake()
     {
         rigidBody2D.Freeze = Freeze.Rotation;
@@ -140,105 +115,11 @@ public sealed partial class JumpingCharacter : Component, ITriggerEnter
             Settle(on: landed.Collider.Node);
 
         // Knocked down onto the bump it had not yet left, the child meets no new bump to get up from.
-        if (mosquitoHit && !frozen && !inWater && GroundUnderFeet() is { } ground
-            && ground.Collider.Node.GetInParents<Bump>() is { } bump)
+        if (mosquitoHit && !frozen && !inWater && GroundUnderFeet() is { } ground)
         {
             mosquitoHit = false;
-            FallingIntoBump(bump.Center.X);
+            FallingIntoBump(ground.Collider.Node.X);
         }
-    }
-
-    public void OnTriggerEnter(Collider other)
-    {
-        if (other.Get<Water>() != null)
-        {
-            EnterWater(other);
-        }
-        else if (other.Get<Bump>() is { } bump)
-        {
-            EnterBump(bump);
-        }
-        else if (other.Node.GetInParents<Mosquito>() is { } mosquito && !firstJump && !mosquitoHit && IsAirborne)
-        {
-            HitMosquito();
-            mosquito.Strike();
-            particlesHit.Hit(mosquito.Node.Position);
-        }
-    }
-
-    void EnterWater(Collider water)
-    {
-        if (inWater || State is not (CharacterState.JumpFly or CharacterState.JumpEnd or CharacterState.StartMosquitoСrash))
-            return;
-        var fall = mosquitoHit ? CharacterState.EndMosquitoСrashWater : CharacterState.FallingInWater;
-        mosquitoHit = false;
-        FallingIntoWaterAndSwin(fall, surface: water.Bounds.Top);
-    }
-
-    void EnterBump(Bump bump)
-    {
-        if (inWater)
-        {
-            mosquitoHit = false;
-            swim?.Kill();
-            ClimbingToCenterBump(bump.Center);
-        }
-        else if (mosquitoHit)
-        {
-            mosquitoHit = false;
-            FallingIntoBump(bump.Center.X);
-        }
-    }
-
-    /// <summary>Splashes in, then swims on until it meets a bump, however far that is.</summary>
-    public void FallingIntoWaterAndSwin(CharacterState fall, float surface)
-    {
-        inWater = true;
-        soundManager.PlayFallInWater();
-        Float(true);
-        rigidBody2D.Position = Node.Position.WithY(surface);
-        character.SetAnimation(fall, () =>
-        {
-            if (!inWater)
-                return;
-            character.SetAnimation(CharacterState.Swim);
-            SwimOn();
-        });
-    }
-
-    public void ClimbingToCenterBump(Vec2 position)
-    {
-        character.SetAnimation(CharacterState.GetOutOfWater);
-        swim = new Sequence()
-            .Append(Node.TweenMove(Node.Position + (ClimbStep, ClimbStep), ClimbStep).SetEase(Ease.Linear))
-            .Append(Node.TweenMove(position, ClimbStep).SetEase(Ease.Linear))
-            .AppendCallback(() =>
-            {
-                inWater = false;
-                Float(false);
-                character.State = CharacterState.Idle;
-            })
-            .SetTarget(Node);
-    }
-
-    public void FallingIntoBump(float x)
-    {
-        soundManager.PlayFallOnGround();
-        Node.TweenMoveX(x, BumpSlide);
-        character.SetAnimation(CharacterState.EndMosquitoСrashBump, () =>
-        {
-            if (State == CharacterState.EndMosquitoСrashBump)
-                character.State = CharacterState.Idle;
-        });
-    }
-
-    void SwimOn() => swim = Node.TweenMoveX(Node.X + SwimDistance, SwimSeconds).SetEase(Ease.Linear).OnComplete(SwimOn);
-
-    // In the water the child is carried by its tweens, and passes through the bumps' sides to climb them.
-    void Float(bool floating)
-    {
-        rigidBody2D.Kind = floating ? BodyKind.Kinematic : BodyKind.Dynamic;
-        (rigidBody2D.Velocity, rigidBody2D.AngularVelocity) = (Vec2.Zero, 0);
     }
 
     /// <summary>Stops on the bump and steps to its middle; stands once the landing has played as well.</summary>

@@ -51,7 +51,12 @@ sealed class JumpingOverBumpsScene : GameScene
     {
         var body = kid.Add(new Body { Kind = BodyKind.Dynamic });
         kid.Add(new BoxCollider { Size = (0.8, 2.3), Offset = (0, 1.15), Friction = 1 });
-        var jumper = kid.Add(new JumpingCharacter { character = kid, rigidBody2D = body });
+        var jumper = kid.Add(new JumpingCharacter
+        {
+            character = kid,
+            rigidBody2D = body,
+            splash = kid.Node.AddParticles(ParticleRecipes.Splash),
+        });
         kid.SkeletonAnimation.On("AddForce", jumper.AddForce);
         return jumper;
     }
