@@ -1,5 +1,6 @@
 using Bunting.Game.Foundation.Scores;
 using Bunting.Tools.Players;
+using Orvane.Helper;
 using Stories.Children.Field.Quadcopter;
 
 namespace Bunting.Tests.Game.Stories.Park;
@@ -53,12 +54,34 @@ public sealed class QuadcopterTests
     });
 
     [Fact]
-    public void A_pop_in_the_last_moments_leaves_the_drone_at_rest_behind_the_panel() => Isolated.Run(() =>
+    public void Nothing_on_any_stretch_that_pops_the_drone_reaches_the_middle_height_where_it_comes_back() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.Quadcopter, out var play);
+        Flying(play);
+        Drone.Node.Position = (Drone.Node.X, 0);
+        play.Hand.Wait(0.05);
+        var band = Drone.Get<Collider>()!.Bounds;
+
+        // The stretches that wait in the pool count too, so every layout is looked at.
+        var heights = SceneDirector.FindAll<Obstacle>(includeInactive: true).Select(thing => thing.Node)
+            .Concat(SceneDirector.FindAll<DeadZone>(includeInactive: true).Select(zone => zone.Node))
+            .Select(node => (Box: node.Require<BoxCollider>(), node.Position.Y, Scale: node.LocalScale.Y))
+            .Select(thing => (Low: thing.Y + (thing.Box.Offset.Y - thing.Box.Size.Y / 2) * thing.Scale,
+                High: thing.Y + (thing.Box.Offset.Y + thing.Box.Size.Y / 2) * thing.Scale))
+            .ToList();
+
+        Assert.True(heights.Count > 30, $"{heights.Count}");
+        Assert.All(heights, box => Assert.True(box.Low > band.Max.Y || box.High < band.Min.Y, $"{box} crosses {band}"));
+    });
+
+    [Fact]
+    public void An_idle_flight_ends_with_the_drone_at_rest_and_no_finger_over_the_panel() => Isolated.Run(() =>
     {
         using var run = Visit.Open(Scenes.Quadcopter, out var play);
         Flying(play);
         var timer = Eyes.Find<Timer>()!;
         Assert.True(play.Hand.WaitUntil(() => timer.Seconds < 1.4f, seconds: 60));
+        Assert.NotNull(FingerHelper.Tutorial);
 
         // Its blink outlasts the flight, whether it was blinking already or pops now.
         var pops = 0;
@@ -72,6 +95,7 @@ public sealed class QuadcopterTests
         Assert.Equal(popped, pops);
         Assert.False(Drone.rigidbody2D.Simulated);
         Assert.Equal(rest.Y, Drone.Node.Y, 3);
+        Assert.Null(FingerHelper.Tutorial);
     });
 
     [Fact]

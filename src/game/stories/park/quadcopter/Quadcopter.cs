@@ -35,8 +35,6 @@ public sealed class Quadcopter : Component, ITriggerEnter
     /// <summary>Forward speed, in units a second.</summary>
     public float MoveSpeed => moveSpeed;
 
-    public bool InGame => inGame;
-
     DroneBlades Blades => field ??= new(animator, BladeChangeSeconds, bladesRotationSpeedInUnActiveState);
 
     [Quack]
