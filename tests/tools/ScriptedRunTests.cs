@@ -60,6 +60,32 @@ public sealed class ScriptedRunTests
         Assert.Matches($@"^Berries FAIL {reason}.* \./dev {command} Berries --seed 1\r?\n\z", printed.ToString());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_monkey_presses_only_by_hand_and_leaves_nothing_of_its_minute_to_the_player(int seed) => Isolated.Run(() =>
+    {
+        var options = new RunOptions
+        {
+            Seed = seed,
+            Observer = _ => SceneDirector.Register("Berries", _ =>
+            {
+                new Node("Camera").Add(new Camera());
+                Canvas.Create().AddButton("ui/buttons/play", size: (600, 600));
+            }),
+        };
+        using var run = new GameRun(options, "Berries");
+        var play = new Playthrough(run);
+        play.Arrive();
+
+        // Whatever frame the minute ends in, what the hand did is wholly taken up by then.
+        var framesWithInputWaiting = 0;
+        run.Stepped += () => framesWithInputWaiting += InputQueue.IsSettled ? 0 : 1;
+        new Monkey(run, play, Scenes.Berries).Rampage();
+
+        Assert.Equal((0, false), (framesWithInputWaiting, play.Hand.IsDown));
+    });
+
     static int PlayWith(string command, string fault)
     {
         var target = new Target("Berries", new RunOptions

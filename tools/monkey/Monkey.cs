@@ -24,6 +24,7 @@ sealed class Monkey(GameRun run, Playthrough play, Scenes scene)
         var end = Clock.RealTime + Seconds;
         while (play.Repeat(end - Clock.RealTime, Misbehave))
             ComeBack();
+        hand.Settle();
     }
 
     void Misbehave()
@@ -34,7 +35,7 @@ sealed class Monkey(GameRun run, Playthrough play, Scenes scene)
                 hand.Tap(Aim());
                 break;
             case < 11:
-                DoubleClick(Aim());
+                hand.DoubleTap(Aim(), dice.NextDouble() * 0.1);
                 break;
             case < 16:
                 hand.Drag(Aim(), Aim(), 0.05 + dice.NextDouble());
@@ -47,15 +48,6 @@ sealed class Monkey(GameRun run, Playthrough play, Scenes scene)
                 Pause();
                 break;
         }
-    }
-
-    void DoubleClick(Vec2 at)
-    {
-        hand.Tap(at);
-        hand.Wait(dice.NextDouble() * 0.1);
-        InputQueue.MouseDown(at);
-        InputQueue.MouseUp(at);
-        hand.Wait(0.05);
     }
 
     // The button may be held throughout, as when a window is put away in mid-drag.

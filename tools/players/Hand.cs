@@ -76,6 +76,25 @@ public sealed class Hand(GameRun run)
         LetGo();
     }
 
+    /// <summary>Two taps at a point, the second after the gap and without the usual rest, as in a double click.</summary>
+    public void DoubleTap(Vec2 at, double gap)
+    {
+        Tap(at);
+        Wait(gap);
+        (Position, IsDown, lastPress) = (Screen.Bounds.Clamp(at), true, Clock.Frame);
+        InputQueue.MouseDown(Position);
+        run.Step();
+        Release();
+    }
+
+    /// <summary>Lets go, and lets the game take up whatever was handed in, so that nothing of it reaches later play.</summary>
+    public void Settle()
+    {
+        Release();
+        while (!InputQueue.IsSettled)
+            run.Step();
+    }
+
     /// <summary>Taps a thing, and answers false, having done nothing, when no press can reach it.</summary>
     public bool Tap(Component? thing) => thing != null && Tap(thing.Node);
 

@@ -20,6 +20,9 @@ public static class InputQueue
     static readonly Queue<Func<bool>> events = [];
     static readonly HashSet<MouseButton> heldButtons = [];
 
+    /// <summary>Whether everything handed in has been taken up by a frame.</summary>
+    public static bool IsSettled => events.Count == 0;
+
     /// <summary>Where the mouse rests; none before it first moves and after a finger was used.</summary>
     internal static Vec2? Hover { get; private set; }
 
