@@ -13,4 +13,7 @@ public sealed class Plan(int seed)
 
     /// <summary>The scenes played to their end so far, in order.</summary>
     public List<Scenes> Played { get; } = [];
+
+    /// <summary>How often each scene was played to its end in the whole run, over every birthday.</summary>
+    public Dictionary<Scenes, int> Visits { get; } = [];
 }

@@ -44,6 +44,7 @@ public sealed class Playthrough
 
         Arrive();
         Plan.Played.Add(scene);
+        Plan.Visits[scene] = Plan.Visits.GetValueOrDefault(scene) + 1;
         if (!part.Roams && !part.LeadsTo.Contains(run.Scene))
             throw new PlayFailure($"{scene} led to {run.Scene}");
     }

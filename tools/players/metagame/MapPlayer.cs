@@ -1,3 +1,4 @@
+using Additions.Extensions;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Core;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 
@@ -27,11 +28,17 @@ public abstract class MapPlayer : Player
             triedAPlace = CarryAChild();
         else if (!triedADecoration && onward is null)
             triedADecoration = Hand.Decorate(Dice);
-        else if (stories.Find(story => DataEnterToMiniGameManager.GetCountEnterToMiniGame(story.NameOfScene) == 0) is { } fresh)
+        else if (Fresh(stories) is { } fresh)
             Hand.Tap(fresh);
         else
             Hand.Tap(onward);
     }
+
+    // Not yet ticked on this birthday; of those, the one played least in earlier birthdays, as a child would choose.
+    MiniGameButton? Fresh(List<MiniGameButton> stories) => stories
+        .Where(story => DataEnterToMiniGameManager.GetCountEnterToMiniGame(story.NameOfScene) == 0)
+        .OrderBy(story => Plan.Visits.GetValueOrDefault(story.NameOfScene.StringToScenes()))
+        .FirstOrDefault();
 
     bool CarryAChild()
     {
