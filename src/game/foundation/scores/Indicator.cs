@@ -14,8 +14,10 @@ public abstract class Indicator : Component
     {
         if (pulse is { IsActive: true })
             return;
+
+        // Out, not in and out: an ease that first backs away would shrink the icon before it swells.
         pulse = new Sequence()
-            .Append(icon.TweenScale(StartScale * scaleMultiplier, scaleDuration).SetEase(Ease.InOutBack))
+            .Append(icon.TweenScale(StartScale * scaleMultiplier, scaleDuration).SetEase(Ease.OutBack))
             .Append(icon.TweenScale(StartScale, scaleDuration / 2).SetEase(Ease.Linear));
     }
 }

@@ -22,6 +22,9 @@ public sealed partial class ChestManager : Component, IMouseDownHandler
     public required BezierCurve chestsPath;
     public required List<RichChest> richChests;
     public int chestNumbers;
+
+    /// <summary>The skins that tell the chests apart, one each in turn; the first chest keeps the rig's own look.</summary>
+    public List<string> looks = [];
     public float animationChestSpeed;
     public float animationUISpeed;
     public required Image fade;
@@ -96,6 +99,8 @@ public sealed partial class ChestManager : Component, IMouseDownHandler
             var chest = chestPrefab.Copy(patent);
             chest.Node.Position = chestsPath.GetPointAt(0);
             chest.Init();
+            if (looks.Count > 0 && (i - 1) % (looks.Count + 1) is var look and > 0)
+                chest.chest.SkeletonAnimation.SetSkin(looks[look - 1]);
             chest.OnChestOpen += OpenChest;
             chest.OnDecrenemtCoin += CountAllCoins;
             chests.Add(chest);

@@ -5,8 +5,8 @@ public sealed class Item : EntityBase
 {
     const float BobHeight = 0.5f;
     const float BobTime = 0.5f;
-    const float PinchScale = 0.3f;
-    const float PinchTime = 0.15f;
+    const float ArrivalScale = 0.7f;
+    const float PopTime = 0.12f;
 
     public required Sprite key;
     public required List<Sprite> coins;
@@ -40,9 +40,11 @@ public sealed class Item : EntityBase
     public void AnimateMoveToPos(Vec2 target, float duration, Action? onComplete = null)
     {
         StopAnimation();
+
+        // It keeps most of its size all the way, and only pops into the counter once it is there.
         Node.TweenMove(target, duration);
-        Node.TweenScale(PinchScale, PinchTime).SetLoops(2, LoopType.Yoyo)
-            .OnComplete(() => Node.TweenScale(0, PinchTime).OnComplete(() => onComplete?.Invoke()));
+        Node.TweenScale(Node.LocalScale * ArrivalScale, duration).SetEase(Ease.InQuad)
+            .OnComplete(() => Node.TweenScale(0, PopTime).OnComplete(() => onComplete?.Invoke()));
     }
 
     protected override void OnEnable() => StartAnimation();

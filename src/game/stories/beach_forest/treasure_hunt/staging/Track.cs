@@ -63,7 +63,7 @@ sealed class Track
         FinishZone = finish.AddChild("Zone").Add(new FinishZone())
             .Touchable(size: (StopAt - 1, 20), offset: ((StopAt + 1) / 2, 0));
         ChestSpot = finish.AddChild("Treasure", at: (StopAt + 5, LaneY(RoadThree) + 0.4));
-        ChestSpot.AddSprite(Trail.Folder + "cross", order: GroundOrder + 1);
+        ChestSpot.AddSprite(Trail.Folder + "dig_spot", order: GroundOrder + 1);
 
         // The zone steers every child through this key, so there is always a chest to open.
         FinishKey = TrackPieces.ItemOn(finish.AddChild("Key", at: (StopAt - 2, LaneY(RoadThree))));

@@ -7,6 +7,9 @@ namespace Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt;
 static class TrackPieces
 {
     // A jump is 1.1 high: it clears the low things, and neither the tall ones nor the items. None reaches the next lane.
+    /// <summary>A totem no taller than a lane is deep, so that a child on the lane behind never seems to stand in it.</summary>
+    const float TotemSize = 0.6f;
+
     static readonly Vec2 Tall = (0.9, 1.2);
     static readonly Vec2 Low = (0.7, 0.3);
     static readonly Vec2 Thicket = (1.6, 0.7);
@@ -32,10 +35,12 @@ static class TrackPieces
         if (obstacle is Branch or Swamp)
             node.AddSprite(Trail.Folder + name);
         else
-            obstacle.obstacleRig = node.AddFigure(Trail.Folder + name);
+            obstacle.obstacleRig = node.AddFigure(Trail.Folder + name).Scaled(type == ObstacleType.Totem ? TotemSize : 1);
 
         // The runner wades through a bush, and passes in front of all else on its lane.
         node.Z = node.LocalPosition.Y - (type == ObstacleType.Bush ? 0.5f : 0);
+        // Passed things fade before the lane buttons, so that none seems to hide beneath them.
+        node.Add(new ClearOfControls());
         obstacle.road = lane;
         obstacle.boxCollider = node.Add(new BoxCollider { Size = size, Offset = (0, size.Y / 2), IsTrigger = true });
         return node.Add(obstacle);

@@ -37,6 +37,7 @@ static class TreasureTemplate
             patent = view.AddChild("Chests"),
             chestsPath = PathFrom(view, [.. Enumerable.Range(0, SmallChests + 1).Select(PlaceInRow)]),
             chestNumbers = SmallChests,
+            looks = ["violet", "mint", "sky", "orange", "pink"],
 
             // Even the poorest holds more than all the coins of the track, so the counter only ever climbs.
             richChests = [new(Rich.Little, 25, 31), new(Rich.Medium, 35, 46), new(Rich.Much, 50, 61)],
