@@ -22,7 +22,8 @@ public sealed class CreatingGiftTests
     });
 
     [Fact]
-    public void No_part_of_any_toy_waits_so_near_its_place_that_a_touch_snaps_it_in() => Isolated.Run(() =>
+    public void Every_part_of_any_toy_waits_on_the_tray_filling_it_and_not_so_near_its_place_that_a_touch_snaps_it_in() =>
+        Isolated.Run(() =>
     {
         using var run = AtTheShelf(out var play);
         foreach (var toy in Enum.GetValues<GiftType>())
@@ -38,6 +39,17 @@ public sealed class CreatingGiftTests
             Assert.All(parts, part => Assert.True(
                 Vec2.Distance(part.Node.Position, part.Target!.Position) > part.distanceForAutoMoveToTarget,
                 $"{toy}: {part.Target.Name} is {Vec2.Distance(part.Node.Position, part.Target.Position):0.00} from its slot"));
+
+            // One part at a time is offered, so each one is shown large enough not to leave the tray looking empty.
+            var tray = Eyes.Find<GiftUIContainer>()!.CollectGiftPanelSide.RectTransform.ScreenBounds;
+            Assert.All(parts, part =>
+            {
+                var box = part.rectTransform.ScreenBounds;
+                var filled = MathF.Max(box.Width / tray.Width, box.Height / tray.Height);
+                Assert.True(
+                    filled is > 0.55f and < 0.95f && tray.Contains(box.Min) && tray.Contains(box.Max),
+                    $"{toy}: {part.Target!.Name} fills {filled:0.00} of the tray, at {box}");
+            });
             ComeAgain(play);
         }
     });

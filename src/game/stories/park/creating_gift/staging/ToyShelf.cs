@@ -8,13 +8,16 @@ static class ToyShelf
     const string Art = "park/creating_gift/shelf#";
     const float BookmarkPitch = 156;
 
+    /// <summary>How far the bookmarks' middles stand from the frame's: each tucks only its edge under the frame.</summary>
+    const float BookmarkReach = 480;
+
     static readonly Vec2 Window = (700, 480);
     static readonly Vec2 WindowPlace = (0, -32);
 
     public static BookmarksContoller AddToyShelf(this Node canvas, Vec2 at)
     {
         var shelf = canvas.AddRect("Shelf", at: at, size: (820, 680));
-        var bookmarks = shelf.AddRect("Bookmarks", at: WindowPlace + (436, 0));
+        var bookmarks = shelf.AddRect("Bookmarks", at: WindowPlace + (BookmarkReach, 0));
         var window = shelf.AddRect("Window", at: WindowPlace, size: Window);
         window.AddImage(Art + "back");
         window.Add(new ClipMask());
