@@ -19,6 +19,13 @@ public sealed class DroneBlades(Animator animator, float seconds, float speed)
         change = Tween.Value(Speed, target, seconds, Set);
     }
 
+    /// <summary>Sets the speed at once, as a drone that has just been put down is already idling.</summary>
+    public void SetNow(float value)
+    {
+        change.KillIfValid();
+        Set(value);
+    }
+
     /// <summary>Ends a change under way, for an owner that is put away.</summary>
     public void Stop() => change.KillIfValid();
 

@@ -74,6 +74,7 @@ public sealed class Quadcopter : Component, ITriggerEnter
     {
         (inGame, moveSpeed) = (false, startMoveSpeed);
         rigidbody2D.Simulated = false;
+        Blades.SetNow(bladesRotationSpeedInUnActiveState);
     }
 
     protected override void OnDisable() => Blades.Stop();
