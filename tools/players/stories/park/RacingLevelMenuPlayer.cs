@@ -22,14 +22,15 @@ sealed class RacingLevelMenuPlayer : Player
 
         var open = Eyes.FindAll<LevelButton>().Where(level => !level.IsLocked).ToList();
         var ringed = open.Find(level => level.IsSelected);
-        if (ringed != null && !Eyes.CanPress(ringed))
+        var seen = open.Where(Eyes.CanPress).ToList();
+        if (ringed != null ? !Eyes.CanPress(ringed) : seen.Count == 0)
         {
-            Hand.Tap(Eyes.Find<Button>(arrow => arrow.Node.Name == "right" && Eyes.CanPress(arrow)));
+            // The page that holds it lies to the side where its button has slid out of the window.
+            var towards = ringed != null && Eyes.MiddleOf(ringed.Node).X > Screen.Size.X / 2 ? "right" : "left";
+            Hand.Tap(Eyes.Find<Button>(arrow => arrow.Node.Name == towards && Eyes.CanPress(arrow)));
             return;
         }
 
-        var seen = open.Where(Eyes.CanPress).ToList();
-        Expect(seen.Count > 0, "no open level can be pressed");
         Hand.Tap(ringed != null && Dice.NextDouble() < 0.75 ? ringed : Pick(seen));
         Hand.Tap(Pick(Eyes.FindAll<CarButton>().Where(Eyes.CanPress).ToList()));
         Hand.Wait(0.5);

@@ -31,6 +31,7 @@ sealed class RacingLevelScene(RacingLevel level) : GameScene
 
         var track = new TrackShape(level);
         stage.Ground(track);
+        stage.Stones(track);
         stage.Scenery(track);
         stage.Obstacles(track, level.Obstacles);
         stage.FinishLine(track, level.FinishX);

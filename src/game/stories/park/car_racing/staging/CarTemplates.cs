@@ -6,6 +6,9 @@ static class CarTemplates
     /// <summary>In front of the children, who stand behind their cars.</summary>
     public const int Order = 30;
 
+    /// <summary>The physics layer of the racing cars.</summary>
+    public const int Layer = 8;
+
     const float BodyMass = 4;
     const float WheelMass = 0.4f;
     const float TiltPower = 24;
@@ -32,6 +35,7 @@ static class CarTemplates
     static Vehicle2D Build(CarLook look)
     {
         var car = Node.Template("Car " + look.Body);
+        car.Layer = Layer;
         car.Add(new SortingGroup { SortingOrder = Order });
         car.AddSprite(look.Picture);
         car.Add(new BoxCollider { Size = BodySize, Offset = BodyOffset, Friction = 0.3f });

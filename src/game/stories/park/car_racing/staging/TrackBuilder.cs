@@ -12,6 +12,9 @@ static class TrackBuilder
     static readonly string[] Balloons = ["balloon_coral", "balloon_sky", "balloon_sun"];
     static readonly string[] Pieces = ["tree", "bush", "sunflower", "poplar", "rose_bush", "lamp", "blossom_tree", "tulips"];
     static readonly Color SceneryTint = new(0.93f, 0.97f, 0.93f);
+    static readonly string[] StoneLooks = ["stone", "root", "pair", "stone", "pair"];
+    static readonly float[] StoneDepths = [1.1f, 0.45f, 2.4f, 3.3f, 1.7f, 0.6f, 2.9f];
+    const float StoneEvery = 2.9f;
 
     public static Node Ground(this Stage stage, TrackShape shape)
     {
@@ -19,6 +22,18 @@ static class TrackBuilder
         ground.Add(new GroundRenderer { Points = shape.Points, Floor = Floor, SortingOrder = GroundOrder });
         ground.Add(new EdgeCollider { Points = shape.Points, Friction = 1 });
         return ground;
+    }
+
+    /// <summary>Stones and roots in the earth, so that the ground under the track is not one bare colour.</summary>
+    public static void Stones(this Stage stage, TrackShape shape)
+    {
+        var index = 0;
+        for (var x = TrackShape.StartX - 4; x < shape.EndX + 4; x += StoneEvery, index++)
+        {
+            var stone = StoneLooks[index % StoneLooks.Length];
+            var depth = stone == "root" ? 0.45f : StoneDepths[index % StoneDepths.Length];
+            stage.Sprite($"{CarLook.Folder}pebbles#{stone}", (x + index % 3 * 0.4f, shape.HeightAt(x) - depth), GroundOrder + 1);
+        }
     }
 
     public static void Obstacles(this Stage stage, TrackShape shape, IEnumerable<Obstacle> obstacles)
@@ -113,6 +128,7 @@ static class TrackBuilder
         {
             arrayCar = looks,
             particles = car.AddParticles(ParticleRecipes.Smoke with { Loop = false, Duration = 1.2f }, (0, 0.9)),
+            carsLayer = CarTemplates.Layer,
         });
     }
 }

@@ -12,6 +12,12 @@ public sealed class CrashCar : Component, ICollisionEnter
     public required ParticleEmitter particles;
     public int countPoints = 1;
 
+    /// <summary>The layer of the racing cars, which drive over a wreck instead of pushing it along.</summary>
+    public int carsLayer;
+
+    /// <summary>The hop that a dent gives the car, so that the next car meets it afresh instead of pushing it.</summary>
+    public Vec2 dentHop = (1.5, 3.5);
+
     int crash;
 
     public static event Action<Node, int>? OnCrash;
@@ -28,10 +34,14 @@ public sealed class CrashCar : Component, ICollisionEnter
         {
             Show(2, volume: 0.5f);
             particles.Play();
+
+            // Wrecks pushed along would pile up before the finish into a heap that no car can get past.
+            Node.Require<Collider>().ExcludedLayers |= 1 << carsLayer;
         }
         else if (speed > DentingSpeed && crash == 0)
         {
             Show(1, volume: 0.8f);
+            Node.Require<Body>().AddImpulse(dentHop * Node.Require<Body>().Mass);
         }
     }
 
