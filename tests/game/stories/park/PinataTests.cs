@@ -56,7 +56,8 @@ public sealed class PinataTests
         using var run = Visit.Open(Scenes.Pinata, out _);
         var combo = Eyes.Find<ComboCounter>()!;
         (int Hits, string Level)[] table =
-            [(1, "combo_good"), (5, "combo_good"), (6, "combo_great"), (59, "combo_mega"), (60, "combo_mega"), (400, "combo_mega")];
+            [(1, "combo_good"), (5, "combo_good"), (6, "combo_great"), (59, "combo_mega"), (60, "combo_mega"),
+                (400, "combo_mega")];
         Assert.All(table, row => Assert.Equal(row.Level, combo.DefineComboSettings(row.Hits).comboName));
     });
 

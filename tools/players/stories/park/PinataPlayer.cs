@@ -72,7 +72,7 @@ sealed class PinataPlayer : Player
         return shown.Count > 0 && Hand.Tap(Pick(shown));
     }
 
-    /// <summary>The sweets' button shows a sweet, one of the pictures cut from a sheet of several; the forms' a whole one.</summary>
+    /// <summary>The sweets' button shows a sweet, a picture cut from a sheet of several; the forms' button a whole one.</summary>
     static OpenRetractableElement? OpenButton(bool showingSweets) => Eyes.Find<OpenRetractableElement>(button =>
         Eyes.CanPress(button)
         && button.Node.Find("Picture")?.Get<Image>()?.Sprite?.Name.Contains('#') == showingSweets);

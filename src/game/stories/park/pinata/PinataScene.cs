@@ -16,6 +16,13 @@ sealed class PinataScene : GameScene
     static readonly Vec2 Knot = TreeFoot + (6.18, 7.7);
     static readonly Vec2 PinataPlace = (Knot.X, -0.1);
 
+    /// <summary>Large enough to be seen in the second before the well-done panel covers it.</summary>
+    static readonly ParticleEffect BigFirework =
+        ParticleRecipes.Firework with { Burst = 80, Speed = (8, 10.5), Size = (0.7, 1.05) };
+
+    /// <summary>A score label stays clear for most of its rise, and fades at the end.</summary>
+    static readonly Curve LateFade = new((0, 0), (0.55, 0.1), (1, 1));
+
     /// <summary>A short pause ends a long combo: a small child's rest at the top levels closes the story.</summary>
     static List<ComboSettings> Levels() =>
     [
@@ -51,8 +58,8 @@ sealed class PinataScene : GameScene
             scoreDisplayer = ScoreLabel(),
             increaseScoreStep = ScoreStep,
         });
-        var fireworks = stage.World.AddParticles(ParticleRecipes.Firework);
-        fireworks.Node.AddParticles(ParticleRecipes.FireworkGlitter);
+        var fireworks = stage.World.AddParticles(BigFirework);
+        fireworks.Node.AddParticles(ParticleRecipes.FireworkGlitter with { Radius = (0.4, 2.4) });
         var wellDone = stage.WellDone(Scenes.FieldMap);
 
         stage.Missions(
@@ -65,6 +72,7 @@ sealed class PinataScene : GameScene
             new BeatPinataMission
             {
                 comboCounter = combo,
+                comboMeter = combo.Sliding(),
                 progressBar = ui.progressBar,
                 scoreManager = scores,
                 pinata = pinata,
@@ -84,7 +92,7 @@ sealed class PinataScene : GameScene
         stage.Add(new Onlookers
         {
             comboCounter = combo,
-            children = [stage.BirthdayChild(at: (4.2, -4.75), facing: Direction.Left).InPartyHat().Scaled(0.9)],
+            children = [stage.BirthdayChild(at: (2.9, -4.75), facing: Direction.Left).InPartyHat().Scaled(0.9)],
         });
     }
 
@@ -103,9 +111,15 @@ sealed class PinataScene : GameScene
 
     static ScoreDisplayer ScoreLabel()
     {
-        var label = Node.Template("Score").AddLabel("+0", 64).Outlined(Palette.Sun);
+        var label = Node.Template("Score").AddLabel("+0", 72).Outlined(Palette.Sun);
         label.Wrap = false;
-        var score = label.Node.Add(new ScoreDisplayer { text = label, lifeTime = 0.8f, flightDistance = 2.2f });
+        var score = label.Node.Add(new ScoreDisplayer
+        {
+            text = label,
+            lifeTime = 0.9f,
+            flightDistance = 2.2f,
+            fadeCurve = LateFade,
+        });
         label.Node.Add(new Pool.PushOverLifetimeComponent { lifeTime = score.lifeTime });
         return score;
     }

@@ -16,7 +16,7 @@ public static class ComboMeterTemplate
     static readonly Vec2 TextPlace = (37, 12);
     static readonly Vec2 TextBox = (184, 48);
     static readonly Vec2 TimePlace = (37, -24);
-    static readonly Vec2 ConclusionPlace = (-10, -116);
+    static readonly Vec2 ConclusionPlace = (-150, -124);
 
     /// <summary>
     /// A meter at the top right unless placed elsewhere. Each level's <see cref="ComboSettings.comboName"/> is a text key.
@@ -41,7 +41,7 @@ public static class ComboMeterTemplate
         });
     }
 
-    /// <summary>A label with a hidden label beside it for each key, which keeps that key's text in the current language.</summary>
+    /// <summary>A label, and beside it a hidden label for each key that keeps the key's text in the current language.</summary>
     static LocalizedComboText Texts(Label shown, IEnumerable<(string Key, string TextKey)> keys)
     {
         var texts = shown.Node.Add(new LocalizedComboText { mainText = shown });

@@ -14,6 +14,9 @@ public sealed class BeatPinataMission : MissionBase
     const float SecondsBeforePanel = 1;
 
     public required ComboCounter comboCounter;
+
+    /// <summary>The combo meter, which comes in with the progress bar.</summary>
+    public required RetractableUiElement comboMeter;
     public required PinataProgressBar progressBar;
     public required ScoreManager scoreManager;
     public required Pinata pinata;
@@ -37,6 +40,7 @@ public sealed class BeatPinataMission : MissionBase
         dictorManager.PlayKickPinata();
         pinata.Unlock();
         progressBar.Show(Retractable.SlideSeconds);
+        comboMeter.Show(Retractable.SlideSeconds);
         spriteFader.Fade();
         scoreManager.OnGoalReached += OnGoalReached;
         pinata.OnPinataTouched += scoreManager.AddScore;

@@ -4,7 +4,7 @@ using Stories.Childrens.Field.Pinata.UI;
 
 namespace Stories.Childrens.Field.Pinata.Missions;
 
-/// <summary>The child opens the panels and picks the sweets, and a form if it likes; the Next button then comes to pulse.</summary>
+/// <summary>The child opens the panels and picks the sweets, and a form if it likes; then the Next button comes, pulsing.</summary>
 public sealed class SelectPinataFillingMission : MissionBase
 {
     public required UIController uiController;

@@ -18,9 +18,9 @@ static class PinataLooks
     public static List<Filling> Fillings() =>
     [
         new("candy", ["red", "blue", "green"]),
-        new("lollipop", ["red", "violet", "mint"]),
-        new("bear", ["red", "sun", "mint"]),
-        new("cane", ["red", "green", "blue"]),
+        new("lollipop", ["violet", "red", "mint"]),
+        new("bear", ["sun", "red", "mint"]),
+        new("cane", ["green", "red", "blue"]),
     ];
 
     static PinataSettings Form(string name, Vec2 rope) => new() { pinataSprite = Art + name, ropePivot = rope };

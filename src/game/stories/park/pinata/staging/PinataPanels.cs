@@ -53,8 +53,8 @@ static class PinataPanels
         {
             panels =
             [
-                new() { typeOfPanel = PanelToOpen.TypeOfPanel.Form, panel = formPanel.Sliding(), buttonToOpen = openForms },
-                new() { typeOfPanel = PanelToOpen.TypeOfPanel.Candies, panel = fillingPanel.Sliding(), buttonToOpen = openFillings },
+                Opening(PanelToOpen.TypeOfPanel.Form, formPanel, openForms),
+                Opening(PanelToOpen.TypeOfPanel.Candies, fillingPanel, openFillings),
             ],
             selectPinataFillingButtons = fillingButtons,
             selectPinataButtons = formButtons,
@@ -66,6 +66,9 @@ static class PinataPanels
             openPinataFillingButton = openFillings.Node.Require<Button>(),
         };
     }
+
+    static PanelToOpen Opening(PanelToOpen.TypeOfPanel type, Image panel, OpenRetractableElement button) =>
+        new() { typeOfPanel = type, panel = panel.Sliding(), buttonToOpen = button };
 
     /// <summary>A round button with a picture, which keeps its size when its panel opens.</summary>
     static OpenRetractableElement OpenButton(SceneObject parent, Sprite picture, string colour)

@@ -21,6 +21,9 @@ public sealed class UIController : Component
     public required Button openPinatasButton;
     public required Button openPinataFillingButton;
 
+    const string Card = "ui/card";
+    const string ChosenCard = "ui/card_selected";
+
     PinataDictorManager dictorManager = null!;
 
     public event Action<ParticlesPoolObject>? OnPinataFillingSelected;
@@ -35,10 +38,15 @@ public sealed class UIController : Component
     public void FillingSelected(ParticlesPoolObject particles, Image image)
     {
         progressBar.SetCheckMarkImage(image);
+        MarkChosen(selectPinataFillingButtons, button => button.pinataSelectedImage == image);
         OnPinataFillingSelected?.Invoke(particles);
     }
 
-    public void PinataSelected(PinataSettings settings) => OnPinataSpriteSelected?.Invoke(settings);
+    public void PinataSelected(PinataSettings settings)
+    {
+        MarkChosen(selectPinataButtons, button => button.pinataSettings == settings);
+        OnPinataSpriteSelected?.Invoke(settings);
+    }
 
     public void HideAllPanels() => panels.ForEach(entry => entry.panel.Hide(Retractable.SlideSeconds));
 
@@ -48,6 +56,10 @@ public sealed class UIController : Component
         panelWithButtons.Hide(Retractable.SlideSeconds);
         buttonNext.Hide(Retractable.SlideSeconds);
     }
+
+    // The card of the last choice stays lit, so that the child sees what the pinata holds.
+    static void MarkChosen<T>(List<T> cards, Func<T, bool> chosen) where T : Component =>
+        cards.ForEach(card => card.Node.Require<Image>().Sprite = chosen(card) ? ChosenCard : Card);
 
     [Quack]
     void Construct(PinataDictorManager narrator) => dictorManager = narrator;
