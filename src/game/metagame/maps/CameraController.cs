@@ -1,3 +1,4 @@
+using Bunting.Game.Foundation.Cameras;
 using Bunting.Game.Foundation.Curves;
 
 namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
@@ -20,9 +21,14 @@ public sealed class CameraController : Component
         return this;
     }
 
-    /// <summary>Moves and zooms at an even pace, over <see cref="defaultSpeed"/>.</summary>
-    public CameraController MoveTo(Vec2 target, float orthoSize)
+    /// <summary>
+    /// Moves and zooms at an even pace, over <see cref="defaultSpeed"/>. Given figures, it settles on the size nearest to the
+    /// wanted one at which each is whole or out of sight, and no head is under the back button.
+    /// </summary>
+    public CameraController MoveTo(Vec2 target, float orthoSize, IEnumerable<Renderer>? keepWhole = null)
     {
+        if (keepWhole != null)
+            orthoSize = Framing.SizeThatFrames(target, orthoSize, cam.Aspect, keepWhole.Select(figure => figure.Bounds));
         new Sequence()
             .Append(cam.Node.TweenMove(target, defaultSpeed).SetEase(Ease.Linear))
             .Join(cam.TweenSize(orthoSize, defaultSpeed).SetEase(Ease.Linear))

@@ -42,7 +42,7 @@ sealed record Landscape(
             new("rock", 0.9f, -1.3f, 0.55f),
         ])
     {
-        Near = [new("near_dune", 0, 0, 1), new("shell", 0, 0, 1), new("near_dune", 0, 0, 0.8f), new("grass", 0, 0, 0.8f)],
+        Near = [new("near_dune", 0, 0, 0.8f), new("shell", 0, 0, 1), new("near_dune", 0, 0, 0.65f), new("grass", 0, 0, 0.7f)],
     };
 
     static readonly Landscape Forest = new(

@@ -3,7 +3,6 @@ using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Props;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.UI;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.Sounds;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
-using Bunting.Game.Foundation.Cameras;
 using Orvane;
 using VantoIC;
 using SpriteFader = Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.UI.SpriteFader;
@@ -56,9 +55,7 @@ public sealed class SelectSkewerItemsMission : MissionBase
         asides = skewers.ConvertAll(skewer => skewer.Node.Position);
         defaultOrthoSize = CameraFitSprite.GetTargetOrthoSize(background, CameraFitSprite.FitType.Horizontal);
         spriteFader.Fade();
-        var closeUp = Framing.SizeThatFrames(
-            cameraController.Node.Position, orthoSizeInCrop, cameraController.cam.Aspect, onlookers.Select(figure => figure.Bounds));
-        Zoom(closeUp, then: OfferFood);
+        Zoom(orthoSizeInCrop, then: OfferFood, keepWhole: onlookers);
     }
 
     void OfferFood()
@@ -114,5 +111,6 @@ public sealed class SelectSkewerItemsMission : MissionBase
         }
     }
 
-    void Zoom(float size, Action then) => cameraController.MoveTo(cameraController.Node.Position, size).OnMoveComplete(then);
+    void Zoom(float size, Action then, IEnumerable<Renderer>? keepWhole = null) =>
+        cameraController.MoveTo(cameraController.Node.Position, size, keepWhole).OnMoveComplete(then);
 }
