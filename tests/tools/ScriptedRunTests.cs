@@ -3,6 +3,9 @@ using System.Diagnostics;
 using Bunting.Tools.Monkeys;
 using Bunting.Tools.Players;
 using Bunting.Tools.Runs;
+using Game.Scripts.Additions.UI;
+using Orvane.Helper;
+using Stories.Childrens.Field.Berries;
 
 namespace Bunting.Tests.Tools;
 
@@ -58,6 +61,42 @@ public sealed class ScriptedRunTests
         }
 
         Assert.Matches($@"^Berries FAIL {reason}.* \./dev {command} Berries --seed 1\r?\n\z", printed.ToString());
+    }
+
+    [Theory]
+    [InlineData("Berries", "a wish cloud that shows another berry")]
+    [InlineData("SeagullAndHat", "a progress bar whose goal is a star")]
+    public void A_player_goes_by_the_pictures_so_that_one_that_belies_the_rules_strands_it(string scene, string lie)
+    {
+        var console = Console.Out;
+        using var printed = new StringWriter();
+        Console.SetOut(printed);
+        try
+        {
+            Isolated.Run(() =>
+                Assert.Equal(1, new Target(scene, new RunOptions { Observer = run => run.Stepped += () => Belie(lie) }).Play()));
+        }
+        finally
+        {
+            Console.SetOut(console);
+        }
+
+        Assert.StartsWith($"{scene} FAIL stuck in {scene}", printed.ToString(), StringComparison.Ordinal);
+    }
+
+    // Draws something other than what the rules go by, and leaves the rules alone.
+    static void Belie(string lie)
+    {
+        if (lie.StartsWith("a wish cloud", StringComparison.Ordinal))
+        {
+            var kinds = Enum.GetValues<BerriesType>();
+            foreach (var wish in Eyes.FindAll<WishCloud>().SelectMany(cloud => cloud.content.GetAllInChildren<Berry>()))
+                wish.Node.Require<SpriteRenderer>().Sprite = Berry.PictureOf(kinds[((int)wish.Type + 1) % kinds.Length]);
+        }
+        else if (Eyes.Find<ProgressBar>() is { } bar)
+        {
+            bar.Node.Children.Single(part => part.Name == "Goal").GetInChildren<Image>()!.Sprite = "ui/star";
+        }
     }
 
     [Theory]

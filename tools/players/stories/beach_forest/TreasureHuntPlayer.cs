@@ -37,13 +37,16 @@ sealed class TreasureHuntPlayer : Player
             Hand.Tap(item.road < lane ? controls.moveUp : controls.moveDown);
     }
 
+    // The keys are those that the counter shows, and a chest that was opened shows what it held.
     void OpenChests(ChestManager treasure)
     {
         Hand.Wait(1.5);
-        var shut = Eyes.FindAll<Chest>().FindAll(chest => !chest.Open && chest.openButton.Interactable);
+        var keys = int.TryParse(treasure.keyCounter.Text, out var shown) ? shown : 0;
+        var shut = Eyes.FindAll<Chest>()
+            .FindAll(chest => chest.revarded.LocalScale == Vec2.Zero && Eyes.CanPress(chest.openButton));
         if (treasure.boxCollider2D.Enabled)
             Hand.Tap(treasure);
-        else if (treasure.KeysLeft > 0 && shut.Count > 0)
+        else if (keys > 0 && shut.Count > 0)
             Hand.Tap(Pick(shut).openButton);
         else
             Hand.Tap(treasure.button);
