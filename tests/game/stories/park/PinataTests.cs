@@ -3,12 +3,46 @@ using Orvane.Helper;
 using Orvane.RecordUtils;
 using Stories.Childrens.Field.Pinata;
 using Stories.Childrens.Field.Pinata.Missions;
+using Stories.Childrens.Field.Pinata.UI;
 
 namespace Bunting.Tests.Game.Stories.Park;
 
 public sealed class PinataTests
 {
     const double SecondsForABreak = 5;
+
+    [Fact]
+    public void Each_panel_hides_the_other_and_a_second_sweet_moves_the_goal_not_the_button() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.Pinata, out var play);
+        var (hand, heard, ui) = (play.Hand, Clips.Watch(), Eyes.Find<UIController>()!);
+        var forms = ui.panels.Find(entry => entry.typeOfPanel == PanelToOpen.TypeOfPanel.Form)!.panel;
+        var nextArrivals = 0;
+        ui.ButtonNext.OnPanelOpened += () => nextArrivals++;
+        hand.Wait(1);
+
+        Assert.True(hand.Tap(ui.OpenPinataFillingsButton));
+        hand.Wait(1);
+        Assert.Equal((true, false), (ui.SelectPinataFillPanel.IsShown, forms.IsShown));
+        foreach (var sweet in ui.selectPinataFillingButtons.Take(2))
+        {
+            Assert.True(hand.Tap(sweet));
+            hand.Wait(1);
+            Assert.Equal(sweet.pinataSelectedImage.Sprite, ui.progressBar.checkMark.Sprite);
+        }
+        Assert.Equal(1, nextArrivals);
+
+        Assert.True(hand.Tap(ui.OpenPinatasButton));
+        hand.Wait(1);
+        Assert.Equal((false, true), (ui.SelectPinataFillPanel.IsShown, forms.IsShown));
+        var heart = ui.selectPinataButtons[^1];
+        Assert.True(hand.Tap(heart));
+        Assert.Equal(heart.pinataSettings.PinataSprite, Eyes.Find<Pinata>()!.spriteRenderer.Sprite);
+        Assert.Equal(["quib_hb-74", "quib_hb-73"], heard.Where(clip => clip.StartsWith("quib_hb")));
+
+        Assert.True(hand.Tap(ui.ButtonNext));
+        Assert.IsType<BeatPinataMission>(Eyes.Mission);
+    });
 
     [Fact]
     public void The_record_is_the_best_combo_not_the_score_and_the_story_pays_once_in_a_birthday() => Isolated.Run(() =>
