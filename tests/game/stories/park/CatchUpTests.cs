@@ -28,6 +28,22 @@ public sealed class CatchUpTests
         Assert.Equal(2, ((CatchUpMission)Eyes.Mission!).CharactersToCatch.Count);
     });
 
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(2, true)]
+    public void A_held_finger_sends_the_catcher_only_beyond_a_half_unit(float away, bool runs) => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.CatchUp, out var play);
+        play.PlayTo<CatchUpMission>();
+        var catcher = Catcher.Character;
+
+        // Until the camera has come to the catcher, a finger held still would slide over the lawn.
+        play.Hand.Wait(3);
+        play.Hand.Press(Eyes.OnScreen(catcher.Node.Position + new Vec2(away, 0)));
+        play.Hand.Wait(0.1);
+        Assert.Equal(runs, catcher.IsMoving);
+    });
+
     [Fact]
     public void Runaways_in_reach_together_are_caught_in_turn_and_the_narrator_counts_down() => Isolated.Run(() =>
     {

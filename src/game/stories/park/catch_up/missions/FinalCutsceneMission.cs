@@ -1,5 +1,5 @@
-using Orvane;
 using Additions.Utils;
+using Orvane;
 using Orvane.RecordUtils;
 
 namespace Stories.Childrens.Field.Catch_up.Missions;

@@ -1,6 +1,6 @@
-using Orvane;
 using Game.Scripts.Additions.Utils;
 using Game.Scripts.Game.Stories.Childrens.Field.Catch_up.Sounds;
+using Orvane;
 
 namespace Stories.Childrens.Field.Catch_up.Missions;
 

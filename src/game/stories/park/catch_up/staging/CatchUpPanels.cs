@@ -1,4 +1,5 @@
 using Orvane;
+
 namespace Stories.Childrens.Field.Catch_up;
 
 /// <summary>The tray of icons of the children to catch, at the top of the screen.</summary>
