@@ -104,4 +104,40 @@ public sealed class CarRacingTests
             Assert.True(after[1].IsSelected);
             Assert.Empty(run.Faults);
         });
+
+    [Fact]
+    public void Obstacles_burst_once_when_armed_and_hit_fast_and_parked_cars_dent_hard_then_wreck_firmly() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.RacingLevel3, out var play);
+        play.Hand.Wait(0.5);
+        var car = Eyes.Find<PlayerInput>()!.Node.Require<Collider>();
+        var score = Eyes.Find<Score>()!;
+        var balloon = Eyes.Find<DestroyableObstacle>()!;
+        void Hit(Component target, float speed) =>
+            ((ICollisionEnter)target).OnCollisionEnter(new Collision(car, target.Node.Position, Vec2.Up, (speed, 0)));
+
+        // Cars that start against an obstacle settle onto it for the first seconds without bursting it.
+        Hit(balloon, 9);
+        play.Hand.Wait(1);
+        Assert.True(balloon.Node.IsActive);
+        play.Hand.Wait(3.5);
+        Hit(balloon, 0.9f);
+        play.Hand.Wait(1);
+        Assert.True(balloon.Node.IsActive);
+        Hit(balloon, 1.5f);
+        Hit(balloon, 5);
+        play.Hand.Wait(1);
+        Assert.False(balloon.Node.IsActive);
+        Assert.Equal(1, score.Points);
+
+        var parked = Eyes.Find<CrashCar>()!;
+        var stages = new List<int>();
+        foreach (var speed in (float[])[3, 4.5f, 1.5f, 2.5f, 9])
+        {
+            Hit(parked, speed);
+            stages.Add(parked.Stage);
+        }
+        Assert.Equal([0, 1, 1, 2, 2], stages);
+        Assert.Equal(3, score.Points);
+    });
 }
