@@ -9,6 +9,4 @@ sealed record RacingLevel(int Number, Vec2[] Hills, Obstacle[] Obstacles, int Bo
     public Scenes Scene => Scenes.RacingLevel1 + (Number - 1);
 
     public float FinishX => Hills[^1].X;
-
-    public int MostPoints => Obstacles.Sum(obstacle => obstacle.Points);
 }

@@ -12,8 +12,6 @@ public sealed class BotController : Component
 
     public float Distance => distance;
 
-    public BotBehavior? CurrentBehavior => currentBehavior;
-
     public void Initialize(BotData data, Vehicle2D carToCompete) =>
         (truckToCompete, distance) = (carToCompete, data.CompareDistance);
 

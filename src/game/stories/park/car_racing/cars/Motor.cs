@@ -21,11 +21,6 @@ public sealed class Motor
         wheels.ForEach(wheel => wheel.MaxMotorTorque = maxTorque);
     }
 
-    /// <summary>Degrees a second that the wheels are driven at.</summary>
-    public float CurrentSpeed => currentSpeed;
-
-    public float TargetSpeed => targetSpeed;
-
     public void Gas(MoveDirection direction)
     {
         (gas, braking) = (true, false);

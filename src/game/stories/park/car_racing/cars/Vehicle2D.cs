@@ -24,12 +24,6 @@ public sealed class Vehicle2D : Component
 
     public TruckName TruckName => truckName;
 
-    public bool IsTurnedOn => isTurnedOn;
-
-    public Motor? Motor => motor;
-
-    public Alignment? Alignment => alignment;
-
     public void Init(MotorData motorData)
     {
         rigidbody = Node.Require<Body>();

@@ -5,8 +5,6 @@ public sealed class WheelEffects(ParticleEmitter particles)
 {
     bool isPlaying;
 
-    public bool IsPlaying => isPlaying;
-
     public void Play()
     {
         if (isPlaying)

@@ -12,8 +12,6 @@ public sealed class CarButton : Component
 
     public TruckName Name => truckName;
 
-    public bool IsChosen => isThisChosen;
-
     public void Choise()
     {
         if (isThisChosen)

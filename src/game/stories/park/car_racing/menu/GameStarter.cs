@@ -7,8 +7,6 @@ public sealed class GameStarter : Component
 
     int currentlyChosenScene;
 
-    public int ChosenLevel => currentlyChosenScene;
-
     public void OnLevelSelected(int level) => currentlyChosenScene = level;
 
     public void StartGame()

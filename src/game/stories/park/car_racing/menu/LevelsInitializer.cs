@@ -17,8 +17,6 @@ public sealed class LevelsInitializer : Component
     readonly List<LevelButton> levels = [];
     int lastCreatedLevel;
 
-    public List<LevelButton> Levels => levels;
-
     public void InitializeLevels()
     {
         var (count, perPanel) = (scenes.ScenesCount, panelPrefab.MaxLevelsOnPanel);

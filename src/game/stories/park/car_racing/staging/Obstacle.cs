@@ -9,7 +9,4 @@ enum Thing
 }
 
 /// <summary>One obstacle of a track. A parked car pays its points twice.</summary>
-readonly record struct Obstacle(Thing Kind, float X)
-{
-    public int Points => Kind == Thing.Parked ? 2 : 1;
-}
+readonly record struct Obstacle(Thing Kind, float X);

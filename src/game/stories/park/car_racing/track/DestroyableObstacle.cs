@@ -33,8 +33,6 @@ public sealed class DestroyableObstacle : Component, ICollisionEnter
     /// <summary>Raised with the obstacle and its points; it does not say which car hit.</summary>
     public static event Action<Node, int>? OnExplosion;
 
-    public bool IsArmed => crash;
-
     public async void Explosion()
     {
         await Clock.Delay(MillisecondsBeforeBurst);
