@@ -92,9 +92,16 @@ sealed class PinataScene : GameScene
         stage.Add(new Onlookers
         {
             comboCounter = combo,
-            children = [stage.BirthdayChild(at: (2.9, -4.75), facing: Direction.Left).InPartyHat().Scaled(0.9)],
+            children =
+            [
+                stage.BirthdayChild(at: (2.9, -4.75), facing: Direction.Left).InPartyHat().Scaled(0.9),
+                stage.Figure(AFriend(stage), at: (-4.5, -4.9)).Scaled(0.85),
+            ],
         });
     }
+
+    static Names AFriend(Stage stage) =>
+        Rng.Pick([.. CharacterExtensions.KidsCharacters.Where(kid => kid != stage.Family.BirthdayPerson)]);
 
     static Pinata HangPinata(Stage stage, PinataSettings form)
     {
