@@ -8,7 +8,6 @@ public sealed class BerriesMission : MissionBase
 {
     const int BerriesPerBush = 3;
     const float OffSetAfterCollect = 1;
-    const float ReachInFromTheSide = 0.9f;
     const float DelayToSoundPickUp = 0.5f;
     const float DelayToSoundEat = 1.5f;
 
@@ -131,10 +130,7 @@ public sealed class BerriesMission : MissionBase
     void GoPick(Bush bush, int toCollect)
     {
         currentBerry = bush.PopBerry();
-
-        // The child reaches in from the bush's left, so that the bush it picks from stays in sight beside it.
-        var reach = currentBerry.Node.Position.WithX(MathF.Min(currentBerry.Node.X, bush.Node.X - ReachInFromTheSide));
-        Child.MoveToTargetWithOffset(reach, () =>
+        Child.MoveToTargetWithOffset(currentBerry.Node.Position, () =>
         {
             // Having walked back for a bush, the child would otherwise reach away from it.
             Child.SetDirection(Direction.Right);
