@@ -19,8 +19,15 @@ public sealed partial class SeagullAndHatPlayer : Component
 
     public RunToHatSettings runToHatSettings = new();
 
+    /// <summary>How far a friend strays from its place to follow the seagull; the birthday child keeps its place for the catch.</summary>
+    public float followReach;
+
+    /// <summary>Where a following friend's node may go, so that its figure stays whole in the view.</summary>
+    public (float Left, float Right) followWithin = (float.MinValue, float.MaxValue);
+
     Seagull? watched;
     bool isAtStartPoint;
+    Vec2 place;
 
     public event Action? OnIdleInStartPlayPoint;
 
@@ -30,7 +37,7 @@ public sealed partial class SeagullAndHatPlayer : Component
     public void MoveToStartPlayPoint(Node point, float movingSpeed, MovingType movingType) =>
         character.SetMoveType(movingType).SetMoveSpeed(movingSpeed).MoveTo(point.Position, () =>
         {
-            isAtStartPoint = true;
+            (isAtStartPoint, place) = (true, Node.Position);
             character.SetAnimation(CharacterState.IdleAstonishment);
             OnIdleInStartPlayPoint?.Invoke();
             watched = Initialization.SeagullWithAHat;
@@ -74,9 +81,25 @@ public sealed partial class SeagullAndHatPlayer : Component
     // A reaction that is late, or whose end is heard on a later visit to its state, must not break into the run or the catch.
     void ReactToTap() => this.AfterRealSeconds(Rng.Range(0, LongestReactionDelay), () =>
     {
-        if (isAtStartPoint)
-            character.React(Rng.Pick(onClickSeagullReactions), WatchAgain);
+        if (!isAtStartPoint)
+            return;
+        if (followReach <= 0 || watched == null)
+        {
+            React();
+            return;
+        }
+
+        // A step or two after the bird, never far from its own place, so that the crowd keeps its shape.
+        var lean = Mathx.Clamp(watched.Node.X - place.X, -followReach, followReach);
+        var x = Mathx.Clamp(place.X + lean, followWithin.Left, followWithin.Right);
+        character.SetMoveType(MovingType.Walk).MoveTo(place.WithX(x), () =>
+        {
+            if (isAtStartPoint)
+                React();
+        });
     });
+
+    void React() => character.React(Rng.Pick(onClickSeagullReactions), WatchAgain);
 
     void WatchAgain()
     {

@@ -7,6 +7,7 @@ namespace Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
 sealed class SeagullAndHatScene : GameScene
 {
     const float Floor = -4.1f;
+    const float FollowReach = 0.8f;
 
     /// <summary>From the deck under the hat; the birthday child lands in the gap.</summary>
     static readonly Vec2[] CirclePlaces = [(-3.2, 0.1), (-1.3, 0.65), (3.3, 0.65), (5.2, -0.15)];
@@ -16,6 +17,8 @@ sealed class SeagullAndHatScene : GameScene
         stage.StoryFrame(backTo: Scenes.ShipMap, AmbientLocations.Ship);
         var deck = new Deck(stage);
         var children = stage.Kids().ConvertAll(HatChasers.Equip);
+        foreach (var friend in children.FindAll(child => child.Character.Name != stage.Family.BirthdayPerson))
+            (friend.followReach, friend.followWithin) = (FollowReach, Deck.FollowWithin);
 
         stage.Add(new Initialization
         {
@@ -53,7 +56,7 @@ sealed class SeagullAndHatScene : GameScene
                 delayMovingSeagullWithAHat = 1.3f,
                 movingBirthdayPoint = stage.Point("Birthday child's place", (-2.3, Floor)),
                 // A loose crowd at two depths rather than a row, leaving the birthday child room to run for the hat.
-                movingPlayersPoints = stage.Marks((-5.6, -3.3), (-4.3, -4.6), (0.9, -3.2), (3.2, -4.5)),
+                movingPlayersPoints = stage.Marks((-6.1, -3.2), (-4.9, -4.6), (1, -3.2), (3.4, -4.5)),
                 delayMovingAllSeagulls = 0.2f,
                 speedSeagullWithAHatMoving = 2.6f,
                 startPlayPoints = deck.FirstPerches,

@@ -12,6 +12,9 @@ sealed class Deck
 
     static readonly Rect Seen = BackdropOptions.View.Inflated(1);
 
+    /// <summary>How far along the deck a child's node may go with its figure, which stands behind it, still whole in the view.</summary>
+    public static readonly (float Left, float Right) FollowWithin = (-6.3f, 6);
+
     public Deck(Stage stage)
     {
         var backdrop = stage.Backdrop(
@@ -40,7 +43,7 @@ sealed class Deck
         Perches =
         [
             .. FirstPerches, .. FinalPerches,
-            Perch("Roof", (-4.4, 1.3)), Perch("Barrel", (7.3, -2.07)), Perch("Far yardarm", (7.5, YardTop)),
+            Perch("Roof", (-4.4, 1.3)), Perch("Barrel", (7.3, -2.07)), Perch("Far yardarm", (6.7, YardTop)),
         ];
 
         Node Perch(string name, Vec2 at) => perches.AddChild(name, at);
