@@ -40,7 +40,7 @@ static class DroneCourse
     [
         new([(Thing.Tree, 3.5f), (Thing.Cloud, 12)], [new(3, 0, 2), new(7.6f, 2.2f, 1), new(12, 0, 1)],
             ["daisies", "grass", "tulips", "grass"]),
-        new([(Thing.Cloud, 3), (Thing.Fir, 9), (Thing.Bird, 14.5f)], [new(2.5f, 0, 2), new(5.8f, -2.3f, 1), new(14, 0, 1)],
+        new([(Thing.Fir, 3), (Thing.Cloud, 9), (Thing.Bird, 14.5f)], [new(2.5f, 0, 2), new(5.8f, -2.3f, 1), new(14, 0, 1)],
             ["grass", "tulips", "daisies"]),
         new([(Thing.Fir, 2.5f), (Thing.Tree, 8), (Thing.Cloud, 13.5f)], [new(2, 0, 2), new(5.2f, -2.4f, 1), new(13, 0, 1)],
             ["tulips", "grass", "daisies", "grass"]),
@@ -90,17 +90,17 @@ static class DroneCourse
         stretch.AddChild(name, at: (length / 2, y)).Add(new DeadZone()).Touchable(size: (length, ZoneDepth));
 
     // Each box is a little inside its picture, as a near miss should count as a miss. Every other thing is mirrored, so that
-    // the same picture twice in a row does not look copied.
+    // the same picture twice in a row does not look copied. Clouds are drawn smaller, to pass below the counter and the timer.
     static void Put(Node stretch, Thing kind, float x, bool mirrored)
     {
-        var (picture, at, box, offset) = kind switch
+        var (picture, at, scale, box, offset) = kind switch
         {
-            Thing.Tree => ("tree", new Vec2(x, Ground), new Vec2(2.3f, 3), new Vec2(0, 1.6f)),
-            Thing.Fir => ("fir", new Vec2(x, Ground), new Vec2(1.5f, 3.1f), new Vec2(0, 1.6f)),
-            Thing.Cloud => ("cloud", new Vec2(x, 1.1f), new Vec2(2.7f, 2.6f), new Vec2(0, 1.6f)),
-            _ => ("bird", new Vec2(x, 2.3f), new Vec2(1.2f, 0.9f), Vec2.Zero),
+            Thing.Tree => ("tree", new Vec2(x, Ground), 1, new Vec2(2.3f, 3), new Vec2(0, 1.6f)),
+            Thing.Fir => ("fir", new Vec2(x, Ground), 1, new Vec2(1.5f, 3.1f), new Vec2(0, 1.6f)),
+            Thing.Cloud => ("cloud", new Vec2(x, 1.2f), 0.78f, new Vec2(2.7f, 2.6f), new Vec2(0, 1.6f)),
+            _ => ("bird", new Vec2(x, 2.3f), 1, new Vec2(1.2f, 0.9f), Vec2.Zero),
         };
-        var thing = stretch.AddSprite($"park/quadcopter/{picture}", at, ObstacleOrder).Scaled(mirrored ? -1 : 1);
+        var thing = stretch.AddSprite($"park/quadcopter/{picture}", at, ObstacleOrder).Scaled(mirrored ? -scale : scale);
         thing.Add(new Obstacle()).Touchable(box, offset);
         if (kind == Thing.Bird)
             thing.Add(new WaveMoving { amplitude = BirdBob, speed = BirdBobSeconds, ease = Ease.InOutSine });
