@@ -24,6 +24,15 @@ public static class Eyes
         return world is { } box && Camera.Main != null ? Rect.FromCorners(OnScreen(box.Min), OnScreen(box.Max)) : null;
     }
 
+    /// <summary>
+    /// The screen box of the picture that a node draws itself, as a child sees it, which may be larger than the box that
+    /// touches; none while it is not drawn.
+    /// </summary>
+    public static Rect? PictureBoxOf(Node node) =>
+        node.IsActive && node.Get<Renderer>() is { Enabled: true } picture && Camera.Main != null
+            ? Rect.FromCorners(OnScreen(picture.Bounds.Min), OnScreen(picture.Bounds.Max))
+            : null;
+
     /// <summary>The middle of a node's box, or where the node is.</summary>
     public static Vec2 MiddleOf(Node node) => BoxOf(node)?.Center ?? OnScreen(node.Position);
 

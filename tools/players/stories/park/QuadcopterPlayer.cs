@@ -23,14 +23,15 @@ sealed class QuadcopterPlayer : Player
 
     protected internal override void Act()
     {
-        if (Eyes.Mission is not QuadcopterMission || Eyes.Find<Quadcopter>() is not { } drone)
+        // Popped, the drone is not drawn until it comes back.
+        if (Eyes.Find<Quadcopter>() is not { } drone || Eyes.PictureBoxOf(drone.Node) is not { } seen)
         {
             Hand.Release();
             Hand.Wait(Glance);
             return;
         }
 
-        var at = Eyes.MiddleOf(drone.Node);
+        var at = seen.Center;
         var rising = at.Y - lastHeight;
         lastHeight = at.Y;
 
@@ -48,7 +49,7 @@ sealed class QuadcopterPlayer : Player
     {
         var low = KeepOffGrass;
         var high = Screen.Size.Y - KeepOffTop;
-        foreach (var box in Eyes.FindAll<Obstacle>().Select(obstacle => Eyes.BoxOf(obstacle.Node)).OfType<Rect>())
+        foreach (var box in Eyes.FindAll<Obstacle>().Select(obstacle => Eyes.PictureBoxOf(obstacle.Node)).OfType<Rect>())
         {
             if (box.Max.X < drone.X - Clearance || box.Min.X > drone.X + LookAhead)
                 continue;
@@ -59,10 +60,12 @@ sealed class QuadcopterPlayer : Player
         }
 
         var middle = (low + high) / 2;
+
         // A coin that shrinks is on its way to the counter.
         var coin = Eyes.FindAll<Coin>()
-            .Where(coin => coin.root.IsActive && coin.Node.LocalScale.X >= 1)
-            .Select(coin => Eyes.MiddleOf(coin.Node))
+            .Where(coin => coin.Node.LocalScale.X >= 1)
+            .Select(coin => Eyes.PictureBoxOf(coin.root)?.Center)
+            .OfType<Vec2>()
             .Where(spot => spot.X > drone.X && spot.X < drone.X + CoinSight)
             .OrderBy(spot => spot.X)
             .Cast<Vec2?>()
