@@ -39,8 +39,9 @@ static class BeachScenery
         stage.Sprite("beach/scenery/parasol", (5.6, -1.1), order: 1).Scaled(0.95);
         stage.Sprite("beach/scenery/bush", (-12.6, -3), order: 4);
         stage.Standing("beach/map/sandcastle", (-2.6, -6.7));
-        stage.Standing("beach/scenery/rock", (12.6, -7)).Scaled(1.1);
-        stage.Standing("beach/scenery/grass", (10.9, -7.2));
+        // The bottom right corner is the cake button's, so the rock and the grass keep out of it.
+        stage.Standing("beach/scenery/rock", (-5.4, -4.4)).Scaled(0.9);
+        stage.Standing("beach/scenery/grass", (12.5, -3.1));
         stage.Standing("beach/scenery/grass", (-12.6, -4.9));
 
         (string Picture, Vec2 At)[] lying =
