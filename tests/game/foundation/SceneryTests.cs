@@ -46,6 +46,20 @@ public sealed class SceneryTests : IDisposable
     }
 
     [Fact]
+    public void A_travelling_backdrop_strews_its_horizon_under_the_camera_far_from_where_it_began()
+    {
+        var backdrop = Backdrop.Build(null, Location.Forest, new() { Horizon = 0.5f });
+        var row = backdrop.StrewRow();
+        camera.Node.X = 300;
+        world.Step(2);
+
+        var pieces = row.Node.Children;
+        Assert.Contains(pieces, piece => MathF.Abs(piece.Position.X - 300) < 6);
+        Assert.All(pieces, piece => Assert.InRange(piece.Position.Y, 0.5f - 1.3f, 0.5f));
+        Assert.True(pieces.Select(piece => piece.Name).Distinct().Count() > 3, "The row shows hardly any kinds of piece.");
+    }
+
+    [Fact]
     public void A_near_layer_passes_faster_than_the_camera_moves()
     {
         var near = new Node("Near").Add(new Hurry { pace = 1.5f });

@@ -38,6 +38,24 @@ public sealed partial class Backdrop
         }
     }
 
+    /// <summary>
+    /// The location's row of scenery along the horizon, strewn without end for a camera that travels. It belongs to the
+    /// camera that draws the figures, since the layers' own cameras wrap round and would bring the same pieces back.
+    /// </summary>
+    internal Strewn StrewRow() => Node.AddChild("Row", (0, Horizon)).Add(new Strewn
+    {
+        pictures = [.. landscape.Row.Select(piece => landscape.Folder + piece.Picture)],
+        sizes = [.. landscape.Row.Select(piece => piece.Scale)],
+        lifts = [.. landscape.Row.Select(piece => piece.Y)],
+        spacing = landscape.Row.Average(piece => piece.X),
+        smallest = 0.88f,
+        largest = 1.12f,
+        gaps = 0.1f,
+        seed = Seed + 2,
+        order = PieceOrder,
+        tint = Light,
+    });
+
     void PlaceFrom(float x, Landscape.Piece piece) => Place(piece.Picture, (x + piece.X, Horizon + piece.Y), piece.Scale);
 
     void HangGarlands()

@@ -10,12 +10,16 @@ public static class EndlessBackdrops
 
     /// <summary>
     /// Each layer gets a camera of its own, which slides over one tile of it and wraps round. Size the stage's camera first,
-    /// and give the result the node that the stage's camera follows.
+    /// and give the result the node that the stage's camera follows. With <see cref="Dressing.Full"/> the location's
+    /// scenery is strewn along the horizon as the camera goes, never the same stretch twice; else the track brings its own.
     /// </summary>
     public static CameraParallaxEffect EndlessBackdrop(this Stage stage, Location location, BackdropOptions? options = null)
     {
-        var backdrop = Backdrop.Build(stage.World, location, (options ?? new()) with { Dressing = Dressing.None });
+        var wanted = options ?? new();
+        var backdrop = Backdrop.Build(stage.World, location, wanted with { Dressing = Dressing.None });
         backdrop.Node.LocalScale = Vec2.One * stage.Camera.Size / UsualCameraSize;
+        if (wanted.Dressing == Dressing.Full)
+            backdrop.StrewRow();
 
         return stage.Parallax((backdrop.Sky, 0), (backdrop.Far, 0.15f), (backdrop.Middle, 0.6f), (backdrop.Ground, 1));
     }

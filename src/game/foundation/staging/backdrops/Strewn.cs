@@ -14,6 +14,9 @@ public sealed class Strewn : Component
     /// <summary>A size for each picture, by which its drawn size is multiplied; all 1 when left out.</summary>
     public float[]? sizes;
 
+    /// <summary>How far above the row each picture stands, below it if negative; all 0 when left out.</summary>
+    public float[]? lifts;
+
     /// <summary>The usual distance between pieces, in the node's units; each place strays up to half of it.</summary>
     public float spacing = 2;
     public float smallest = 0.8f;
@@ -50,7 +53,8 @@ public sealed class Strewn : Component
         if (flips && Scatter.Roll(seed, place, 5) < 0.5f)
             scale = -scale;
         var pick = Pick(place);
-        return (pictures[pick], x, y, scale * (sizes is { } given && pick < given.Length ? given[pick] : 1));
+        var lift = lifts is { } raised && pick < raised.Length ? raised[pick] : 0;
+        return (pictures[pick], x, y + lift, scale * (sizes is { } given && pick < given.Length ? given[pick] : 1));
     }
 
     protected override void Start() => Fill();
