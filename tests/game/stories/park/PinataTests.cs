@@ -48,19 +48,23 @@ public sealed class PinataTests
     public void The_record_is_the_best_combo_not_the_score_and_the_story_pays_once_in_a_birthday() => Isolated.Run(() =>
     {
         using var run = Visit.Open(Scenes.Pinata, out var play);
+        var scores = Eyes.Find<ScoreManager>()!;
+        var hitsToGoal = (scores.scoreGoal + scores.increaseScoreStep - 1) / scores.increaseScoreStep;
 
-        // Six combos of ten, then one of forty that reaches the goal: the best is forty, the score a thousand.
-        var panel = PlayCombos(play, [10, 10, 10, 10, 10, 10, 40]);
-        Assert.Equal(1000, Eyes.Find<ScoreManager>()!.Score);
-        Assert.Equal(("40", "0"), (panel.current.Text, panel.record.Text));
-        Assert.Equal(40, PlayerRecords.Get());
+        // A long combo first, then two shorter ones, the last of which reaches the goal.
+        var (longest, shorter) = (hitsToGoal / 2, hitsToGoal / 4);
+        var panel = PlayCombos(play, [longest, shorter, hitsToGoal - longest - shorter]);
+        Assert.InRange(scores.Score, scores.scoreGoal, scores.scoreGoal + scores.increaseScoreStep);
+        Assert.Equal(($"{longest}", "0"), (panel.current.Text, panel.record.Text));
+        Assert.Equal(longest, PlayerRecords.Get());
         Shares.AssertPaidOnce(Scenes.Pinata);
 
         // A worse round shows the stored best, keeps it, and pays nothing more.
         play.SkipTo(Scenes.Pinata);
-        panel = PlayCombos(play, [25, 25, 25, 25]);
-        Assert.Equal(("25", "40"), (panel.current.Text, panel.record.Text));
-        Assert.Equal(40, PlayerRecords.Get());
+        const int Short = 5;
+        panel = PlayCombos(play, [.. Enumerable.Repeat(Short, (hitsToGoal + Short - 1) / Short)]);
+        Assert.Equal(($"{Short}", $"{longest}"), (panel.current.Text, panel.record.Text));
+        Assert.Equal(longest, PlayerRecords.Get());
         Shares.AssertPaidOnce(Scenes.Pinata);
     });
 

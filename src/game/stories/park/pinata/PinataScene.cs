@@ -9,7 +9,7 @@ namespace Stories.Childrens.Field.Pinata;
 sealed class PinataScene : GameScene
 {
     const int FaderOrder = 5;
-    const int ScoreStep = 10;
+    const int ScoreStep = 15;
     const float HitStrength = 2.4f;
 
     static readonly Vec2 TreeFoot = (-7.4, -3.4);
