@@ -140,4 +140,23 @@ public sealed class CarRacingTests
         Assert.Equal([0, 1, 1, 2, 2], stages);
         Assert.Equal(3, score.Points);
     });
+
+    [Fact]
+    public void The_idle_hint_stays_on_the_forward_pedal_while_the_camera_moves_on() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.RacingLevel2, out var play);
+        play.PlayTo<MissionRace>();
+        var idleness = Eyes.Find<TouchActivity>()!;
+        idleness.timeForNonActivity = 1;
+        Assert.True(play.Hand.WaitUntil(() => FingerHelper.Tutorial != null, seconds: 2));
+
+        // Shown once, and then the car rolls away with the camera behind it, as it does on a downhill.
+        idleness.timeForNonActivity = 1000;
+        Eyes.Find<PlayerInput>()!.Gas(MoveDirection.Forward);
+        play.Hand.Wait(3);
+
+        var pedal = Eyes.Find<ButtonCarController>(pedal => pedal.direction == MoveDirection.Forward)!;
+        var finger = FingerHelper.Tutorial!.GetFinger.Node;
+        Assert.InRange(Vec2.Distance(Eyes.OnScreen(finger.Position), Eyes.MiddleOf(pedal.Node)), 0, 120);
+    });
 }

@@ -11,7 +11,8 @@ public sealed class Helper : Component
 
     TouchActivity touchActivity = null!;
 
-    public void ShowHelper() => FingerHelper.Show(fingerPosition.Position, 0, HintAngle, 1);
+    /// <summary>The hand rides on the pedal, which moves through the world with the camera.</summary>
+    public void ShowHelper() => FingerHelper.Show(fingerPosition.Position, 0, HintAngle, 1, parent: fingerPosition);
 
     public void HideHelper() => FingerHelper.Hide();
 
@@ -33,6 +34,13 @@ public sealed class Helper : Component
         touchActivity.OnNonActivity -= ShowHelper;
         touchActivity.OnActivityRegistered -= HideHelper;
         WellDone.OnShowWellDone -= StopHelping;
+    }
+
+    // A child who drives with the keys is not idle either.
+    protected override void Update()
+    {
+        if (Keyboard.Held(Key.D) || Keyboard.Held(Key.A))
+            touchActivity.RegisterActivity();
     }
 
     void StopHelping()
