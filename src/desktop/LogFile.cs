@@ -9,6 +9,7 @@ sealed class LogFile : IDisposable
     public const string EarlierName = "log.before.txt";
 
     readonly StreamWriter? writer;
+    bool closed;
 
     public LogFile(string dataFolder)
     {
@@ -30,7 +31,11 @@ sealed class LogFile : IDisposable
         if (writer is null)
             return;
         lock (writer)
-            writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry}");
+        {
+            // The sound device's thread may still have something to say as the game closes.
+            if (!closed)
+                writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry}");
+        }
     }
 
     public void Dispose()
@@ -38,6 +43,9 @@ sealed class LogFile : IDisposable
         if (writer is null)
             return;
         lock (writer)
+        {
+            closed = true;
             writer.Dispose();
+        }
     }
 }
