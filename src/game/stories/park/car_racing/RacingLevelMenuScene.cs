@@ -1,3 +1,4 @@
+using Game.MainMenu;
 namespace Stories.Childrens.Field.CarRacing;
 
 /// <summary>
@@ -9,6 +10,7 @@ sealed class RacingLevelMenuScene : GameScene
     static readonly Vec2 BoardPlace = (0, 150);
     static readonly Vec2 BoardSize = (820, 350);
     static readonly Vec2 TrayPlace = (-110, -228);
+    static readonly Vec2 DriverPlace = (6.9, -2.15);
     const float ArrowSize = 96;
     const float ArrowReach = 480;
 
@@ -16,6 +18,11 @@ sealed class RacingLevelMenuScene : GameScene
     {
         stage.StoryFrame(backTo: Scenes.FieldMap, AmbientLocations.Park);
         stage.Backdrop(Location.Park, new() { Horizon = -1.2f, Sun = (5.8, 3.6) });
+
+        // The birthday child waits with the remote, looking at the cars.
+        stage.BirthdayChild(at: DriverPlace, facing: Direction.Left)
+            .SetSkin(CharacterSkinController.CharacterAdditionalSkin.RemoteControl)
+            .SetAnimation(CharacterState.RemoteIdle);
 
         var scenes = stage.Add(new ScenesContainer { levelScenes = [.. RacingLevels.All.Select(level => level.Scene)] });
         var board = stage.Canvas.AddImage("ui/panel_sky", at: BoardPlace, size: BoardSize);
@@ -40,7 +47,8 @@ sealed class RacingLevelMenuScene : GameScene
         stage.Add(new VehiclesSelector { carButtons = [.. CarLook.All.Select(tray.CarCard)] });
 
         var starter = stage.Add(new GameStarter { scenes = scenes });
-        stage.Canvas.AddRoundButton("play", Anchor.BottomRight, (-104, 112), size: 156)
-            .Add(new ButtonClickSound()).Add(new StartLevelButton { starter = starter });
+        var play = stage.Canvas.AddRoundButton("play", Anchor.BottomRight, (-104, 112), size: 156);
+        play.Add(new ButtonClickSound()).Add(new StartLevelButton { starter = starter });
+        play.Add(new MainAnimation { targetScale = 1.1f });
     }
 }
