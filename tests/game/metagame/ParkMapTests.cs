@@ -43,6 +43,20 @@ public sealed class ParkMapTests
         }));
 
     [Fact]
+    public void A_child_set_down_on_another_steps_out_beside_it_rather_than_hide_it() =>
+        Isolated.Run(() => InThePark(play =>
+        {
+            var (kicker, driver) = (PlaceOf(Football).Occupant!, PlaceOf(Car).Occupant!);
+            Carry(play, kicker, (2, 3));
+            Carry(play, driver, (2, 3));
+
+            var apart = driver.Node.Position - kicker.Node.Position;
+            Assert.True(
+                MathF.Abs(apart.X) >= 1.5f || MathF.Abs(apart.Y) >= 0.85f, $"{driver.Person.Name} is {apart} from the other");
+            Assert.Equal(WalkableArea.Current!.Nearest(driver.Node.Position), driver.Node.Position);
+        }));
+
+    [Fact]
     public void The_cup_stays_with_whoever_is_at_the_cart() => Isolated.Run(() => InThePark(play =>
     {
         var (first, next, cup) = (PlaceOf(Juice).FreePlace()!, PlaceOf(Eat).Occupant!, Eyes.Find<Lemonade>()!.Node);

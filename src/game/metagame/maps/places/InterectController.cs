@@ -10,6 +10,9 @@ public sealed class InterectController : Component
     const int OrderLayer = 99;
     const float FallTime = 0.25f;
 
+    /// <summary>Nearer than this across and in depth, the child in front would hide the other.</summary>
+    static readonly Vec2 ApartAtLeast = (1.6, 0.9);
+
     public required InteractiveCharacter interactiveCharacter;
     public required TriggerObserver triggerObserver;
     public required DragHolder dragHolder;
@@ -91,8 +94,28 @@ public sealed class InterectController : Component
         var ownPlace = interactiveCharacter.CurrentInteractivePlace;
         if (targetPlace == null || targetPlace == ownPlace)
             ownPlace?.FreePlace();
+        if (targetPlace == null)
+            StepAside();
         targetPlace?.PutInPlace(interactiveCharacter);
     }
+
+    // Set down on another child, it would stand hidden behind it or hide it: it steps out beside.
+    void StepAside()
+    {
+        var others = Node.Scene.FindAll<InteractiveCharacter>()
+            .Where(other => other != interactiveCharacter)
+            .Select(other => other.Node.Position)
+            .ToList();
+        var here = interactiveCharacter.Node.Position;
+        if (!others.Any(IsNear(here)))
+            return;
+        Vec2[] steps = [(1, 0), (-1, 0), (2, 0), (-2, 0), (0, -1.5), (0, 1.5)];
+        var spots = steps.Select(step => WalkableArea.Current?.Nearest(here + step * ApartAtLeast) ?? here + step * ApartAtLeast);
+        interactiveCharacter.NavMoveTo(spots.FirstOrDefault(spot => !others.Any(IsNear(spot)), here + ApartAtLeast.WithY(0)));
+    }
+
+    static Func<Vec2, bool> IsNear(Vec2 spot) =>
+        other => MathF.Abs(other.X - spot.X) < ApartAtLeast.X && MathF.Abs(other.Y - spot.Y) < ApartAtLeast.Y;
 
     void EnterZone(Collider zone)
     {
