@@ -6,6 +6,7 @@ using Bunting.Tools.Runs;
 using Game.Scripts.Additions.UI;
 using Orvane.Helper;
 using Stories.Childrens.Field.Berries;
+using Stories.Childrens.Field.Catch_up;
 
 namespace Bunting.Tests.Tools;
 
@@ -66,6 +67,7 @@ public sealed class ScriptedRunTests
     [Theory]
     [InlineData("Berries", "a wish cloud that shows another berry")]
     [InlineData("SeagullAndHat", "a progress bar whose goal is a star")]
+    [InlineData("CatchUp", "a tray that shows everybody caught")]
     public void A_player_goes_by_the_pictures_so_that_one_that_belies_the_rules_strands_it(string scene, string lie)
     {
         var console = Console.Out;
@@ -92,6 +94,14 @@ public sealed class ScriptedRunTests
             var kinds = Enum.GetValues<BerriesType>();
             foreach (var wish in Eyes.FindAll<WishCloud>().SelectMany(cloud => cloud.content.GetAllInChildren<Berry>()))
                 wish.Node.Require<SpriteRenderer>().Sprite = Berry.PictureOf(kinds[((int)wish.Type + 1) % kinds.Length]);
+        }
+        else if (lie.StartsWith("a tray", StringComparison.Ordinal))
+        {
+            foreach (var icon in Eyes.FindAll<TargetCharacterUiElement>().Where(icon => icon.IsActiveAndEnabled))
+            {
+                if (icon.characterImage.Sprite is { } face && !face.Name.EndsWith("_caught", StringComparison.Ordinal))
+                    icon.characterImage.Sprite = face.Name + "_caught";
+            }
         }
         else if (Eyes.Find<ProgressBar>() is { } bar)
         {

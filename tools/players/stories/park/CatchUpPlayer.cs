@@ -1,5 +1,5 @@
 using Stories.Childrens.Field.Catch_up;
-using Stories.Childrens.Field.Catch_up.Missions;
+using Additions.Utils;
 
 namespace Bunting.Tools.Players.Stories.Park;
 
@@ -14,6 +14,7 @@ sealed class CatchUpPlayer : Player
     const double LookSeconds = 0.3;
     const double SearchSeconds = 1.5;
     const float Wobble = 40;
+    const string CaughtPicture = "_caught";
 
     /// <summary>Below the tray, the stopwatch and the back button, where a finger lands on the lawn.</summary>
     static readonly Rect Lawn = Rect.FromCorners((40, 40), (1240, 540));
@@ -25,16 +26,22 @@ sealed class CatchUpPlayer : Player
 
     protected internal override void Act()
     {
-        if (Eyes.Mission is not CatchUpMission)
+        // The stopwatch comes in as the chase begins, and the tray leaves once everybody is caught.
+        if (Eyes.Find<Stopwatch>(watch => watch.IsShown) is null || Tray() is not { Count: > 0 } tray)
         {
             Hand.Release();
             return;
         }
 
-        var wanted = StillToCatch();
-        var catcher = Eyes.Find<CatchUpCharacter>(kid => !IsInTray(kid, wanted) && kid.flags.Any(flag => flag.flag.Enabled));
-        var seen = Eyes.FindAll<CatchUpCharacter>()
-            .Where(kid => wanted.Contains(kid.Character.Name) && Lawn.Contains(Eyes.OnScreen(kid.Node.Position)))
+        var wanted = tray.Where(picture => !picture.EndsWith(CaughtPicture)).Select(Face).ToHashSet();
+        var faces = tray.Select(Face).ToHashSet();
+        var kids = Eyes.FindAll<CatchUpCharacter>();
+
+        // The catcher is the one whose face the tray does not show.
+        var catcher = kids.Find(kid => !faces.Contains(Face(kid.Character.SkeletonAnimation.Data.Name)));
+        var seen = kids
+            .Where(kid => wanted.Contains(Face(kid.Character.SkeletonAnimation.Data.Name)))
+            .Where(kid => Lawn.Contains(Eyes.OnScreen(kid.Node.Position)))
             .OrderBy(kid => catcher == null ? 0 : Vec2.Distance(kid.Node.Position, catcher.Node.Position))
             .FirstOrDefault();
         if (seen != null)
@@ -52,17 +59,14 @@ sealed class CatchUpPlayer : Player
         HoldOn(corner, SearchSeconds);
     }
 
-    /// <summary>The faces in the tray that have not turned into their caught pictures.</summary>
-    static HashSet<Names> StillToCatch() =>
-    [
-        .. Eyes.FindAll<TargetCharacterUiElement>()
-            .Where(icon => icon.IsActiveAndEnabled)
-            .Select(icon => icon.characterImage.Sprite?.Name.Split('/')[^1] ?? "")
-            .Where(picture => !picture.EndsWith("_caught"))
-            .Select(picture => Enum.Parse<Names>(picture, ignoreCase: true)),
-    ];
+    /// <summary>The pictures of the icons in the tray, while it is in view.</summary>
+    static List<string>? Tray() =>
+        Eyes.Find<TargetCharactersUIScrollView>() is { } icons && Eyes.BoxOf(icons.Node) is { } box && Screen.Bounds.Contains(box.Center)
+        ? [.. Eyes.FindAll<TargetCharacterUiElement>().Select(icon => Eyes.PictureOf(icon.characterImage.Node)).OfType<string>()]
+        : null;
 
-    static bool IsInTray(CatchUpCharacter kid, HashSet<Names> wanted) => wanted.Contains(kid.Character.Name);
+    /// <summary>Whose face a picture shows: the last word of its name, as in an icon, its caught form, or a figure.</summary>
+    static string Face(string picture) => picture.Split('/')[^1].Replace(CaughtPicture, "");
 
     void HoldOn(Vec2 spot, double seconds)
     {
