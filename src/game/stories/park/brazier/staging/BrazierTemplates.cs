@@ -75,7 +75,7 @@ static class BrazierTemplates
             grill.Node.AddSprite("park/brazier/brazier#coals", order: BrazierOrder + 2);
             var embers = grill.Node.AddParticles(Embers, Coals.Center);
             embers.SortingOrder = BrazierOrder + 3;
-            glow.Color = Color.Hex(0x8a7c96);
+            glow.Color = Color.Hex(0xa89bb2);
             stage.Bind(grill.Add(new Props.Brazier
             {
                 goals = glow,
