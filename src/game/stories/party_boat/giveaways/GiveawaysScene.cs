@@ -59,7 +59,7 @@ sealed class GiveawaysScene(Location where) : GameScene
             {
                 cameraController = camera,
                 zoomPercentOnGiftAndBirthday = 64.6f,
-                zoomOnGiftAndBirthdayOffset = (1.15, 0.22),
+                zoomOnGiftAndBirthdayOffset = (1.15, 0.1),
             },
             new SwapToGiveOtherGiftsMission
             {
