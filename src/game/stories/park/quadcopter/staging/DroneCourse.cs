@@ -14,11 +14,12 @@ static class DroneCourse
     const float Ground = -4.3f;
     const float CoinSpacing = 1.1f;
     const float CoinScale = 0.8f;
-    const int FlowerOrder = -2;
-    const int ObstacleOrder = 2;
+    const float CoinReach = 0.4f;
     const float FlowerY = -4.55f;
     const float BirdBob = 0.25f;
     const float BirdBobSeconds = 0.9f;
+    const int FlowerOrder = -2;
+    const int ObstacleOrder = 2;
     const int CoinOrder = 4;
 
     /// <summary>How far above its feet the drone's middle is, where a row of coins is met.</summary>
@@ -53,13 +54,12 @@ static class DroneCourse
     {
         const float LeadIn = 24;
         Zones(stage.Point("Lead-in", at: (x - LeadIn, 0)), LeadIn);
-        var spawner = stage.Add(new LevelSpawner
+        return stage.Add(new LevelSpawner
         {
             patterns = [.. Stretches.Select(Lay)],
             target = drone.Node,
             distance = Length + SightBehind,
         }, at: (x, 0));
-        return spawner;
     }
 
     static PatternLevelBase Lay(Stretch plan)
@@ -110,7 +110,7 @@ static class DroneCourse
     {
         var coin = stretch.AddChild("Coin", at);
         var look = coin.AddSprite("ui/coin", order: CoinOrder).Scaled(CoinScale);
-        var trigger = coin.Add(new CircleCollider { Radius = 0.4f, IsTrigger = true });
+        var trigger = coin.Add(new CircleCollider { Radius = CoinReach, IsTrigger = true });
         coin.Add(new Coin { root = look.Node, collider2D = trigger });
     }
 }
