@@ -1,5 +1,3 @@
-using static Characters.CharacterSkinController;
-
 namespace Stories.Childrens.Field.CarRacing;
 
 /// <summary>The children run from the start to their cars and take up their remotes.</summary>
@@ -49,7 +47,6 @@ public sealed class Cutscene : Component
         await Clock.Delay(Rng.Range(0, LongestPauseMilliseconds));
         if (character == null)
             return;
-        character.SetDirection(Direction.Right);
-        character.SetSkin(CharacterAdditionalSkin.RemoteControl, CharacterBodySkin.Base).SetAnimation(CharacterState.RemoteStart);
+        character.SetDirection(Direction.Right).TakeRemote();
     }
 }
