@@ -39,13 +39,13 @@ static class DroneCourse
     // Rows are short, as every third coin makes the drone faster.
     static readonly Stretch[] Stretches =
     [
-        new([(Thing.Tree, 3.5f), (Thing.Cloud, 12)], [new(3, 0, 2), new(7.6f, 2.2f, 1), new(12, 0, 1)],
+        new([(Thing.Tree, 3.5f), (Thing.Cloud, 12)], [new(3, 0, 2), new(7.6f, 1.9f, 1), new(12, 0, 1)],
             ["daisies", "grass", "tulips", "grass"]),
         new([(Thing.Fir, 3), (Thing.Cloud, 9), (Thing.Bird, 14.5f)], [new(2.5f, 0, 2), new(5.8f, -2.3f, 1), new(14, 0, 1)],
             ["grass", "tulips", "daisies"]),
         new([(Thing.Fir, 2.5f), (Thing.Tree, 8), (Thing.Cloud, 13.5f)], [new(2, 0, 2), new(5.2f, -2.4f, 1), new(13, 0, 1)],
             ["tulips", "grass", "daisies", "grass"]),
-        new([(Thing.Bird, 4), (Thing.Tree, 10)], [new(3.5f, 0, 1), new(7, 2.4f, 1), new(9.5f, 0, 2), new(13.5f, -2.4f, 1)],
+        new([(Thing.Bird, 4), (Thing.Tree, 10)], [new(3.5f, 0, 1), new(7, 1.9f, 1), new(9.5f, 0, 2), new(13.5f, -2.4f, 1)],
             ["grass", "daisies", "tulips"]),
     ];
 
