@@ -38,10 +38,11 @@ sealed class RacingLevelMenuScene : GameScene
             panelPrefab = MenuTemplates.Page(),
             panelSpacing = MenuTemplates.PageWidth + 60,
         });
-        stage.Canvas.AddButton("ui/buttons/left", at: BoardPlace - (ArrowReach, 0), onClick: line.MoveToPrevious,
+        var previous = stage.Canvas.AddButton("ui/buttons/left", at: BoardPlace - (ArrowReach, 0), onClick: line.MoveToPrevious,
             size: (ArrowSize, ArrowSize)).Add(new ButtonClickSound());
-        stage.Canvas.AddButton("ui/buttons/right", at: BoardPlace + (ArrowReach, 0), onClick: line.MoveToNext,
+        var next = stage.Canvas.AddButton("ui/buttons/right", at: BoardPlace + (ArrowReach, 0), onClick: line.MoveToNext,
             size: (ArrowSize, ArrowSize)).Add(new ButtonClickSound());
+        stage.Add(new PageArrows { line = line, previous = previous.Node, next = next.Node });
 
         var tray = stage.Canvas.AddImage("ui/tray", at: TrayPlace, size: (860, 250)).AddGrid(5, (150, 104), 14);
         stage.Add(new VehiclesSelector { carButtons = [.. CarLook.All.Select(tray.CarCard)] });
