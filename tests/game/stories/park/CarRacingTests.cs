@@ -159,4 +159,25 @@ public sealed class CarRacingTests
         var finger = FingerHelper.Tutorial!.GetFinger.Node;
         Assert.InRange(Vec2.Distance(Eyes.OnScreen(finger.Position), Eyes.MiddleOf(pedal.Node)), 0, 120);
     });
+
+    [Theory]
+    [InlineData(true, 3, 40)]
+    [InlineData(false, -0.3, 0.3)]
+    public void A_pedal_held_through_the_countdown_drives_at_the_start_and_one_let_go_leaves_the_car_standing(
+        bool held, float leastGone, float mostGone) => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.RacingLevel1, out var play);
+        play.PlayTo<MissionCountdown>();
+        var car = Eyes.Find<PlayerInput>()!.Node;
+        var pedal = Eyes.Find<ButtonCarController>(pedal => pedal.direction == MoveDirection.Forward)!;
+        Assert.True(play.Hand.Press(pedal));
+        if (!held)
+            play.Hand.Release();
+
+        var start = car.X;
+        Assert.True(play.Hand.WaitUntil(() => Eyes.Mission is MissionRace, seconds: 5));
+        play.Hand.Wait(2);
+        Assert.InRange(car.X - start, leastGone, mostGone);
+        play.Hand.Release();
+    });
 }
