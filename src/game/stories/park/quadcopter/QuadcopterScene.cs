@@ -68,14 +68,8 @@ sealed class QuadcopterScene : GameScene
         stage.Add(new FlightHint { touchActivity = stage.Idleness(), flight = flight });
     }
 
-    /// <summary>The grass where the child stands, with a bench and flowers so that the first view is not bare.</summary>
-    static void LaunchField(Stage stage)
-    {
-        const int Order = -2;
-        stage.Sprite("park/scenery/bench", (1.2, -3.3), Order);
-        foreach (var (picture, x) in (ReadOnlySpan<(string, float)>)[("tulips", -8.2f), ("daisies", -2.2f), ("grass", 4.4f)])
-            stage.Sprite($"park/scenery/{picture}", (x, -4.55), Order);
-    }
+    /// <summary>A bench on the grass where the child stands, so that the first view is not bare.</summary>
+    static void LaunchField(Stage stage) => stage.Sprite("park/scenery/bench", (1.2, -3.3), order: -2);
 
     static Point Mark(Stage stage, string name, Vec2 at) => stage.Point(name, at).Add(new Point());
 

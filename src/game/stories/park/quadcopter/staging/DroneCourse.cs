@@ -16,6 +16,8 @@ static class DroneCourse
     const float CoinScale = 0.8f;
     const float CoinReach = 0.4f;
     const float FlowerY = -4.55f;
+    const float FlowerSpacing = 2.4f;
+    const int FlowerSeed = 12;
     const float BirdBob = 0.25f;
     const float BirdBobSeconds = 0.9f;
     const int FlowerOrder = -2;
@@ -30,29 +32,41 @@ static class DroneCourse
     const float SkyBottom = 4.3f;
     const float ZoneDepth = 6;
 
+    static readonly string[] Flowers = ["daisies", "tulips", "grass", "grass"];
+
     enum Thing { Tree, Fir, Cloud, Bird }
 
     sealed record Row(float X, float Y, int Coins);
 
-    sealed record Stretch(IReadOnlyList<(Thing Kind, float X)> Things, IReadOnlyList<Row> Rows, IReadOnlyList<string> Flowers);
+    sealed record Stretch(IReadOnlyList<(Thing Kind, float X)> Things, IReadOnlyList<Row> Rows);
 
     // Rows are short, as every third coin makes the drone faster.
     static readonly Stretch[] Stretches =
     [
-        new([(Thing.Tree, 3.5f), (Thing.Cloud, 12)], [new(3, 0, 2), new(7.6f, 1.9f, 1), new(12, 0, 1)],
-            ["daisies", "grass", "tulips", "grass"]),
-        new([(Thing.Fir, 3), (Thing.Cloud, 9), (Thing.Bird, 14.5f)], [new(2.5f, 0, 2), new(5.8f, -2.3f, 1), new(14, 0, 1)],
-            ["grass", "tulips", "daisies"]),
-        new([(Thing.Fir, 2.5f), (Thing.Tree, 8), (Thing.Cloud, 13.5f)], [new(2, 0, 2), new(5.2f, -2.4f, 1), new(13, 0, 1)],
-            ["tulips", "grass", "daisies", "grass"]),
-        new([(Thing.Bird, 4), (Thing.Tree, 10)], [new(3.5f, 0, 1), new(7, 1.9f, 1), new(9.5f, 0, 2), new(13.5f, -2.4f, 1)],
-            ["grass", "daisies", "tulips"]),
+        new([(Thing.Tree, 3.5f), (Thing.Cloud, 12)], [new(3, 0, 2), new(7.6f, 1.9f, 1), new(12, 0, 1)]),
+        new([(Thing.Fir, 3), (Thing.Cloud, 9), (Thing.Bird, 14.5f)], [new(2.5f, 0, 2), new(5.8f, -2.3f, 1), new(14, 0, 1)]),
+        new([(Thing.Fir, 2.5f), (Thing.Tree, 8), (Thing.Cloud, 13.5f)], [new(2, 0, 2), new(5.2f, -2.4f, 1), new(13, 0, 1)]),
+        new([(Thing.Bird, 4), (Thing.Tree, 10)], [new(3.5f, 0, 1), new(7, 1.9f, 1), new(9.5f, 0, 2), new(13.5f, -2.4f, 1)]),
     ];
 
     /// <summary>The course from an x on, laid ahead of the drone; before it, only the zones.</summary>
     public static LevelSpawner DroneCourseFrom(this Stage stage, float x, Quadcopter drone)
     {
         const float LeadIn = 24;
+
+        // Along the whole flight rather than with the stretches, which come round again and would bring their flowers.
+        stage.Add(new Strewn
+        {
+            pictures = [.. Flowers.Select(name => "park/scenery/" + name)],
+            spacing = FlowerSpacing,
+            smallest = 0.7f,
+            largest = 1,
+            rise = 0.1f,
+            gaps = 0.15f,
+            seed = FlowerSeed,
+            order = FlowerOrder,
+            sortingLayer = SortingLayer.Default,
+        }, at: (0, FlowerY));
         Zones(stage.Point("Lead-in", at: (x - LeadIn, 0)), LeadIn);
         return stage.Add(new LevelSpawner
         {
@@ -68,8 +82,6 @@ static class DroneCourse
         Zones(stretch, Length);
         foreach (var (i, (kind, x)) in plan.Things.Index())
             Put(stretch, kind, x, mirrored: i % 2 == 1);
-        foreach (var (i, flower) in plan.Flowers.Index())
-            stretch.AddSprite($"park/scenery/{flower}", at: ((i + 0.5f) * Length / plan.Flowers.Count, FlowerY), FlowerOrder);
         foreach (var row in plan.Rows)
         {
             for (var i = 0; i < row.Coins; i++)
