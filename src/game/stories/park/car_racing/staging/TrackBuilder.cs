@@ -57,8 +57,10 @@ static class TrackBuilder
         stage.Sprite(CarLook.Folder + "finish", at, ObstacleOrder - 2);
         stage.Point("Finish line", at + (0.4, 3)).Add(new BoxCollider { Size = (0.6, 12), IsTrigger = true })
             .Add(new Finish());
-        var fire = stage.Point("Finish fireworks", at + (0, 5.2)).AddParticles(ParticleRecipes.Confetti);
-        fire.Node.Add(new BoxCollider { Size = (0.6, 12), Offset = (0, -2.2), IsTrigger = true });
+        // Low enough to rain back into view under the points bar.
+        var fire = stage.Point("Finish fireworks", at + (0, 0.6))
+            .AddParticles(ParticleRecipes.Confetti with { Speed = (3, 7.5), Area = (3, 0) });
+        fire.Node.Add(new BoxCollider { Size = (0.6, 12), Offset = (0, 2.4), IsTrigger = true });
         fire.Node.Add(new FinishFire { fire = fire });
     }
 
