@@ -17,9 +17,10 @@ sealed class RacingLevelScene(RacingLevel level) : GameScene
     const float ZoomSeconds = 1.5f;
     const float CarHeight = 0.85f;
 
-    static readonly float[] CarsX = [-3, 0.5f, 4, 7.5f];
-    static readonly float[] KidsStartX = [-12.5f, -11, -9.5f, -8];
-    const float BehindTheCar = 1.9f;
+    // The player's car stands in front, and the bots' behind it, where the camera sees them all while the children run.
+    static readonly float[] CarsX = [-3, -5.7f, -8.4f, -11.1f];
+    static readonly float[] KidsStartX = [-15, -14.4f, -13.8f, -13.2f];
+    const float BehindTheCar = 1.5f;
 
     public static RacingLevelScene Level(int number) => new(RacingLevels.All[number - 1]);
 
