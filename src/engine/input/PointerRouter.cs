@@ -21,6 +21,7 @@ public static class PointerRouter
     {
         // What was pressed last would keep its scene alive until the next press.
         (Selected, pressedCollider) = (Selected.OrNull(), pressedCollider.OrNull());
+        tracks.ForEach(static track => track.ForgetDestroyed());
 
         // The primary pointer is picked before a handler runs, so that what a press uncovers does not get it too.
         var hasPointer = Pointer.Held || Pointer.Released || InputQueue.Hover is not null;

@@ -29,6 +29,13 @@ sealed class PointerTrack
         }
     }
 
+    /// <summary>Lets go of what was destroyed, which would otherwise keep its scene alive for as long as the finger is held.</summary>
+    public void ForgetDestroyed()
+    {
+        (pressed, clickable, dragged) = (pressed.OrNull(), clickable.OrNull(), dragged.OrNull());
+        entered.RemoveAll(static node => node == null);
+    }
+
     public void Press(PointerEvent pointer)
     {
         pressed = pointer.Target;

@@ -71,6 +71,32 @@ public sealed class RoutingTests : IDisposable
         Assert.Equal(expected, heard.SingleOrDefault());
     }
 
+    [Fact]
+    public void A_thing_destroyed_under_a_held_finger_is_let_go_and_can_be_collected()
+    {
+        var pressed = PressAndDestroy();
+        world.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(pressed.IsAlive);
+
+        InputQueue.MouseUp(middle);
+        world.Step();
+        Assert.Equal(["enter", "down", "mouse enter", "mouse down"], heard);
+    }
+
+    // Apart, so that no local of the test keeps the thing alive.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    WeakReference PressAndDestroy()
+    {
+        var thing = Thing("ball", order: 0);
+        thing.Add(new Ear(heard));
+        InputQueue.MouseDown(middle);
+        world.Step();
+        thing.DestroyNow();
+        return new WeakReference(thing);
+    }
+
     static Node Thing(string name, int order)
     {
         var node = new Node(name);
