@@ -9,6 +9,7 @@ using Game.Scripts.Game.Stories.Childrens.ChooseLocation;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
 using Game.Scripts.Game.Stories.Childrens.Giveaways;
+using Game.Stories.Childrens.Field.Clown;
 using Game.Stories.CookingCake;
 using Stories.Children.Field.Brazier;
 using Stories.Children.Field.JumpingOverBumps;
@@ -51,6 +52,10 @@ public static class SceneCatalogue
         [Scenes.TreasureHuntJungle] = () => new TreasureHuntScene(Trail.Jungle),
         [Scenes.CreatingGift] = () => new CreatingGiftScene(),
         [Scenes.Pinata] = () => new PinataScene(),
+        [Scenes.ClownPark] = () => new ClownScene(Location.Park),
+        [Scenes.ClownBeach] = () => new ClownScene(Location.Beach),
+        [Scenes.ClownForest] = () => new ClownScene(Location.Forest),
+        [Scenes.ClownShip] = () => new ClownScene(Location.Ship),
         [Scenes.CookingCake] = () => new CookingCakeScene(),
         [Scenes.GiveawaysPark] = () => new GiveawaysScene(Location.Park),
         [Scenes.GiveawaysBeach] = () => new GiveawaysScene(Location.Beach),
