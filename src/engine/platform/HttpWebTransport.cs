@@ -18,4 +18,26 @@ public sealed class HttpWebTransport : IWebTransport
         using var response = await Client.Value.SendAsync(request);
         return await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync();
     });
+
+    public void Begin(Uri address, WebDownload download) => Task.Run(async () =>
+    {
+        try
+        {
+            using var response = await Client.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, download.Cancelled);
+            download.Answer((int)response.StatusCode, response.Content.Headers.ContentLength ?? 0);
+            await using var body = await response.Content.ReadAsStreamAsync(download.Cancelled);
+            var buffer = new byte[64 * 1024];
+            for (int read; (read = await body.ReadAsync(buffer, download.Cancelled)) > 0;)
+                download.Receive(buffer.AsSpan(0, read));
+            download.Finish(null);
+        }
+        catch (OperationCanceledException)
+        {
+            download.Finish("Request timeout");
+        }
+        catch (HttpRequestException e)
+        {
+            download.Finish(e.Message);
+        }
+    });
 }

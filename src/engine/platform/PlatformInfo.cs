@@ -55,6 +55,22 @@ public sealed record PlatformInfo
         static WebRequest Refuse(string reason) => new(Task.FromException<byte[]>(new HttpRequestException(reason)));
     }
 
+    /// <summary>
+    /// Begins a download that reports its status, length and progress and can be aborted. Without a network or an https
+    /// address it has failed at once, and the transport is never asked.
+    /// </summary>
+    public WebDownload Download(string address, TimeSpan timeout)
+    {
+        var download = new WebDownload(timeout);
+        if (Reachability == Reachability.None)
+            download.Finish("The network is not reachable.");
+        else if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme != "https")
+            download.Finish($"'{address}' is not an https address.");
+        else
+            Web.Begin(uri, download);
+        return download;
+    }
+
     /// <summary>Opens a web or store address outside the game. Anything else, such as a file or a command, is refused.</summary>
     public void OpenAddress(string address)
     {

@@ -9,12 +9,15 @@ public sealed class AudioClip
 
     OggInfo? info;
 
-    AudioClip(string name, string? file, OggInfo? known)
+    AudioClip(string name, string? file, OggInfo? known, byte[]? bytes = null)
     {
         Name = name;
         File = file;
         info = known;
+        this.bytes = bytes;
     }
+
+    readonly byte[]? bytes;
 
     /// <summary>The file name without its extension.</summary>
     public string Name { get; }
@@ -24,7 +27,13 @@ public sealed class AudioClip
 
     internal string? File { get; }
 
-    internal OggInfo Info => info ??= OggInfo.Read(File!);
+    internal OggInfo Info => info ??= bytes is null ? OggInfo.Read(File!) : OggInfo.Read(Name, bytes);
+
+    /// <summary>Whether there is anything to hear: a file or bytes held in memory.</summary>
+    internal bool HasData => File is not null || bytes is not null;
+
+    /// <summary>The recording's bytes, from memory or from its file.</summary>
+    internal Stream OpenData() => bytes is null ? System.IO.File.OpenRead(File!) : new MemoryStream(bytes, writable: false);
 
     /// <summary>
     /// The clips of a content folder such as "sounds/clips/en", in name order; none when the folder is missing.
@@ -39,6 +48,9 @@ public sealed class AudioClip
 
     /// <summary>The clip in an Ogg file anywhere on disk.</summary>
     public static AudioClip FromFile(string path) => new(Path.GetFileNameWithoutExtension(path), path, null);
+
+    /// <summary>The clip in Ogg bytes held in memory, such as an entry of a downloaded bundle.</summary>
+    public static AudioClip FromBytes(string name, byte[] bytes) => new(name, null, null, bytes);
 
     /// <summary>A clip that takes its time and is never heard.</summary>
     public static AudioClip Silence(string name, float seconds) =>

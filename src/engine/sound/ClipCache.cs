@@ -15,7 +15,7 @@ sealed class ClipCache
     public ISampleReader Open(AudioClip clip)
     {
         if (clip.Length >= StreamedFromSeconds)
-            return new OggStream(File.OpenRead(clip.File!), clip.Info);
+            return new OggStream(clip.OpenData(), clip.Info);
         var decoded = Take(clip) ?? Decode(clip);
         kept.Add(decoded);
         bytes += decoded.Bytes;

@@ -24,7 +24,13 @@ sealed unsafe class DecodedClip
         Clip = clip;
         length = clip.Info.Frames * clip.Info.Channels;
         samples = (short*)NativeMemory.Alloc((nuint)Math.Max(length, 1), sizeof(short));
-        decoder = new(new MemoryStream(File.ReadAllBytes(clip.File!)), clip.Info);
+        using (var data = clip.OpenData())
+        {
+            var copy = new MemoryStream();
+            data.CopyTo(copy);
+            copy.Position = 0;
+            decoder = new(copy, clip.Info);
+        }
     }
 
     // Once neither the cache nor a voice holds the clip, nothing reads its samples.

@@ -61,7 +61,7 @@ public static class Mixer
     /// <summary>Starts hearing a clip; none when there is no device or nothing to hear.</summary>
     internal static Voice? Start(AudioClip clip, double seconds, VoiceControls controls)
     {
-        if (clips is null || clip.File is null || clip.Length == 0)
+        if (clips is null || !clip.HasData || clip.Length == 0)
             return null;
         try
         {

@@ -34,7 +34,21 @@ readonly record struct OggInfo(int SampleRate, int Channels, long Frames)
         }
     }
 
-    static OggInfo Read(FileStream file)
+    /// <summary>Reads the two pages of Ogg bytes held in memory; broken ones are logged and count as empty.</summary>
+    public static OggInfo Read(string name, byte[] bytes)
+    {
+        try
+        {
+            return Read(new MemoryStream(bytes, writable: false));
+        }
+        catch (Exception e) when (e is EndOfStreamException or InvalidDataException or ArgumentOutOfRangeException)
+        {
+            Log.Error($"Sound {name} cannot be read: {e.Message}");
+            return default;
+        }
+    }
+
+    static OggInfo Read(Stream file)
     {
         // The first page holds one segment: the identification packet.
         Span<byte> first = stackalloc byte[PageHeaderSize + 1 + IdentificationSize];
