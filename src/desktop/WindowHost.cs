@@ -21,6 +21,7 @@ public sealed class WindowHost : IDisposable
     bool closed;
     bool hasLeftScene;
     bool? keepsScreenOn;
+    TimeSpan? lastStart;
 
     /// <summary>Opens the window.</summary>
     /// <exception cref="NoWindowException">There is no display or no OpenGL.</exception>
@@ -59,6 +60,7 @@ public sealed class WindowHost : IDisposable
         if (sleep > TimeSpan.Zero)
             SDL_DelayNS((ulong)sleep.TotalNanoseconds);
         Slept += sleep;
+        MeasureFrame();
         return StepNow(draws ? draw : null);
     }
 
@@ -72,6 +74,15 @@ public sealed class WindowHost : IDisposable
         Runtime.Step(drawing);
         FollowScreenSleep();
         return true;
+    }
+
+    // Start to start, so that the time asleep and the drawing count as the frame's.
+    void MeasureFrame()
+    {
+        var now = clock.Elapsed;
+        if (lastStart is { } last)
+            Clock.ReportFrameTime(now - last);
+        lastStart = now;
     }
 
     /// <summary>Draws the game as it stands and shows it.</summary>

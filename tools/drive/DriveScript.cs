@@ -6,7 +6,7 @@ namespace Bunting.Tools.Drive;
 /// <summary>Carries out the steps of a drive script. Its positions are pixels of 1280 by 720 from the top left.</summary>
 sealed class DriveScript(GameRun run, Action<string> print)
 {
-    public const string Steps = "wait SECONDS, click X Y, down X Y, move X Y, up, key NAME down|up, tree, shot FILE.png, quit";
+    public const string Steps = "wait SECONDS, click X Y, down X Y, move X Y, up, key NAME down|up, type TEXT, tree, shot FILE.png, quit";
 
     readonly Hand hand = new(run);
 
@@ -31,6 +31,7 @@ sealed class DriveScript(GameRun run, Action<string> print)
         ["up"] => hand.Release,
         ["key", var name, "down" or "up"] when Enum.TryParse<Key>(name, ignoreCase: true, out var key) =>
             () => SetKey(key, words[2] == "down"),
+        ["type", _, ..] => () => TypeText(string.Join(' ', words[1..])),
         ["tree"] => PrintTree,
         ["shot", _, ..] => () => Snapshot.Save(string.Join(' ', words[1..])),
         _ => null,
@@ -45,6 +46,12 @@ sealed class DriveScript(GameRun run, Action<string> print)
             InputQueue.KeyDown(key);
         else
             InputQueue.KeyUp(key);
+        run.Step();
+    }
+
+    void TypeText(string text)
+    {
+        InputQueue.Type(text);
         run.Step();
     }
 

@@ -18,6 +18,8 @@ public sealed record PlatformInfo
     /// <summary>The device's locale, such as <c>en</c> or <c>ru-RU</c>.</summary>
     public string Language { get; init; } = "en";
 
+    public DeviceInfo Device { get; init; } = new();
+
     /// <summary>May change while the game runs.</summary>
     public Reachability Reachability { get; set; }
 

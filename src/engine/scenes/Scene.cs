@@ -7,6 +7,12 @@ public sealed class Scene
 
     public string Name { get; }
     public bool IsUnloaded { get; private set; }
+
+    /// <summary>The real time at which the scene began to load.</summary>
+    public float LoadedAt { get; } = Clock.RealTime;
+
+    /// <summary>Real seconds since the scene began to load.</summary>
+    public float SecondsSinceLoaded => Clock.RealTime - LoadedAt;
     public IReadOnlyList<Node> Roots => RootList;
 
     /// <summary>Where templates belong. It does not list them, so each lives only as long as something refers to it.</summary>

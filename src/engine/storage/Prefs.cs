@@ -98,6 +98,13 @@ public static partial class Prefs
     /// <summary>Forgets the key.</summary>
     public static void DeleteKey(string key) => changed |= entries.Remove(key);
 
+    /// <summary>Removes every setting from memory; the next save leaves the file empty.</summary>
+    public static void DeleteAll()
+    {
+        changed |= entries.Count > 0;
+        entries.Clear();
+    }
+
     static void Set(string key, Entry entry)
     {
         changed |= entries.GetValueOrDefault(key) != entry;

@@ -30,6 +30,15 @@ public static class Clock
 
     public static bool InPhysicsStep { get; private set; }
 
+    /// <summary>
+    /// How long the last frame took on the host's own clock. A window measures it; a host that steps frames without
+    /// pacing them, such as a test, leaves it at the stepped length.
+    /// </summary>
+    public static float MeasuredFrameTime { get; private set; } = RealDeltaTime;
+
+    /// <summary>Frames per second by <see cref="MeasuredFrameTime"/>, to the nearest whole number.</summary>
+    public static int MeasuredFramesPerSecond => (int)MathF.Round(1 / MeasuredFrameTime);
+
     internal static double Scaled { get; private set; }
     internal static double Real => (double)Frame / FramesPerSecond;
 
@@ -43,6 +52,13 @@ public static class Clock
 
     /// <summary>Awaits real time across scene changes.</summary>
     public static DelayAwaitable DelayAcrossScenes(int milliseconds) => new(milliseconds, SceneDirector.Persistent);
+
+    /// <summary>Told by the host how long the frame that has just ended took, start to start.</summary>
+    public static void ReportFrameTime(TimeSpan length)
+    {
+        if (length > TimeSpan.Zero)
+            MeasuredFrameTime = (float)length.TotalSeconds;
+    }
 
     internal static void Advance()
     {
@@ -63,6 +79,6 @@ public static class Clock
     internal static void Reset()
     {
         (Frame, Scaled, physicsTime, InPhysicsStep) = (0, 0, 0, false);
-        (TimeScale, FrameDelta) = (1, RealDeltaTime);
+        (TimeScale, FrameDelta, MeasuredFrameTime) = (1, RealDeltaTime, RealDeltaTime);
     }
 }
