@@ -76,7 +76,10 @@ sealed class Monkey(GameRun run, Playthrough play, Scenes scene)
             var point = dice.Next(2) == 0 && SomethingToPress() is { } thing
                 ? thing
                 : Screen.Size * new Vec2(dice.NextSingle(), dice.NextSingle());
-            if (Picker.At(point)?.GetInParents<GoToSceneButton>() is null || dice.NextDouble() < ChanceOfLeaving)
+            var target = Picker.At(point);
+            if (target?.GetInParents<HiddenInformation>() is not null)
+                continue;
+            if (target?.GetInParents<GoToSceneButton>() is null || dice.NextDouble() < ChanceOfLeaving)
                 return point;
         }
     }
@@ -84,7 +87,7 @@ sealed class Monkey(GameRun run, Playthrough play, Scenes scene)
     Vec2? SomethingToPress()
     {
         var spots = Eyes.FindAll<Component>()
-            .Where(thing => thing is IPointerHandler or IMouseHandler or Collider)
+            .Where(thing => thing is (IPointerHandler or IMouseHandler or Collider) and not HiddenInformation)
             .Select(thing => Eyes.MiddleOf(thing.Node))
             .Where(Screen.Bounds.Contains)
             .ToList();

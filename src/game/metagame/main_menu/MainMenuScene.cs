@@ -24,6 +24,11 @@ sealed class MainMenuScene : GameScene
         ("i", 1.25, 0.16), ("n2", 2.35, 0.12), ("g", 3.85, 0.04),
     ];
 
+    // The developer menu's hidden spot: the empty strip of the top left corner above the coins, clear of every control
+    // and of the banner, on a screen that holds no story a child could lose. The settings button's corner would not do:
+    // its margin for fingers takes presses there.
+    static readonly Vec2 HiddenSpotSize = (96, 18);
+
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Location.Park, new() { Sun = (5.75, 3.75) });
@@ -35,6 +40,7 @@ sealed class MainMenuScene : GameScene
         stage.DailyRewardBox(Anchor.BottomRight, (-108, 52));
         stage.Canvas.AddSettings();
         stage.Canvas.AddQuitQuestion();
+        HiddenSpot(stage);
         var otherButtons = stage.Canvas.GetAllInChildren<Button>();
         var play = stage.Canvas.AddRoundButton("play", Anchor.Bottom, (0, 120), size: 176).ClearOfBanner();
         play.Add(new ButtonClickSound());
@@ -60,6 +66,13 @@ sealed class MainMenuScene : GameScene
             anyButtons = otherButtons,
             sceneChangeTime = 1.6f,
         });
+    }
+
+    static void HiddenSpot(Stage stage)
+    {
+        var spot = stage.Canvas.AddBox("HiddenInformation", Color.Clear, Anchor.TopLeft, HiddenSpotSize * (0.5, -0.5), HiddenSpotSize);
+        spot.Node.Add(new HiddenInformation());
+        spot.Node.SiblingIndex = 0;
     }
 
     static InteractiveCharacter Guest(Stage stage, Names name)
