@@ -117,6 +117,27 @@ public sealed class ClownTests
         void Ended() => atTheEnd.Add(string.Join(",", rig.Skins));
     });
 
+    /// <summary>Between tricks the second track plays on, and must leave the body to the states beneath it.</summary>
+    [Fact]
+    public void After_a_trick_the_clown_still_jumps_for_joy() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.ClownPark, out var play);
+        play.PlayTo<PlayModeMission>();
+        PerformAndWait(play, Eyes.FindAll<FocusButton>()[4]);
+        var clown = Eyes.Find<QuombClown>()!.Character;
+        Assert.Equal(QuombClown.IdleAnimation, clown.SkeletonAnimation.Current(1)?.Animation.Name);
+
+        var standing = clown.SkeletonAnimation.BonePosition("body").Y;
+        clown.State = CharacterState.Joy;
+        var highest = standing;
+        play.Repeat(1, () =>
+        {
+            play.Hand.Wait(0.05);
+            highest = Math.Max(highest, clown.SkeletonAnimation.BonePosition("body").Y);
+        });
+        Assert.True(highest - standing > 0.3f, $"the body rose {highest - standing} units");
+    });
+
     static void PerformAndWait(Playthrough play, FocusButton button)
     {
         var ended = false;
