@@ -10,8 +10,8 @@ static class TrickButtons
     const float Step = 128;
     const float EdgeGap = 84;
 
-    /// <summary>Points up and to the right, with the hand below and to the left, clear of the edge.</summary>
-    const float FingerTurn = -40;
+    /// <summary>Points to the right and a little up, so that the hand lies left of the column and covers no other button.</summary>
+    const float FingerTurn = -70;
 
     static readonly Vec2 CheckPlace = (0, -112);
 
