@@ -19,6 +19,7 @@ using Stories.Childrens.Field.Berries;
 using Stories.Childrens.Field.CarRacing;
 using Stories.Childrens.Field.Catch_up;
 using Stories.Childrens.Field.CreatingGift;
+using Stories.Childrens.Field.ChineseLanterns;
 using Stories.Childrens.Field.Football;
 using Stories.Childrens.Field.Pinata;
 
@@ -56,6 +57,8 @@ public static class SceneCatalogue
         [Scenes.ClownBeach] = () => new ClownScene(Location.Beach),
         [Scenes.ClownForest] = () => new ClownScene(Location.Forest),
         [Scenes.ClownShip] = () => new ClownScene(Location.Ship),
+        [Scenes.ChineseLanternsForest] = () => new ChineseLanternsScene(Location.Forest),
+        [Scenes.ChineseLanternsShip] = () => new ChineseLanternsScene(Location.Ship),
         [Scenes.CookingCake] = () => new CookingCakeScene(),
         [Scenes.GiveawaysPark] = () => new GiveawaysScene(Location.Park),
         [Scenes.GiveawaysBeach] = () => new GiveawaysScene(Location.Beach),

@@ -38,18 +38,18 @@ public sealed class CharacterTests
             Assert.Equal((1, CharacterState.Joy), (finished, pimbo.State));
         }));
 
-    // What the stories still to come will ask for (chairs, lanterns, the rope, the sack, the water), and what only
+    // What the stories still to come will ask for (chairs, the rope, the sack, the water), and what only
     // figures that are nobody take: a chest opens, a barrel takes a knock.
     static readonly CharacterState[] NotYetAnimated =
     [
-        CharacterState.None, CharacterState.ChairOn, CharacterState.ChairOff, CharacterState.LanternLaunch,
+        CharacterState.None, CharacterState.ChairOn, CharacterState.ChairOff,
         CharacterState.IdleRope, CharacterState.ClimbingRope, CharacterState.HappyClimbingRope, CharacterState.SadClimbingRope,
         CharacterState.StarClimbingFly, CharacterState.ClimbingFly, CharacterState.EndClimbingFly, CharacterState.KnotUntying,
         CharacterState.ObstructionOnRope, CharacterState.StartBlow, CharacterState.IdleInBag, CharacterState.JumpInBagStart,
         CharacterState.JumpInBagFly, CharacterState.JumpInBagEnd, CharacterState.IdleHappyInBag, CharacterState.IdleSadnessInBag,
         CharacterState.FallingInWater, CharacterState.GetOutOfWater, CharacterState.Swim, CharacterState.StartMosquitoСrash,
         CharacterState.EndMosquitoСrashWater, CharacterState.EndMosquitoСrashBump, CharacterState.Jump, CharacterState.Impact,
-        CharacterState.Open, CharacterState.OpenS, CharacterState.OpenM, CharacterState.OpenH, CharacterState.PutACandle,
+        CharacterState.Open, CharacterState.OpenS, CharacterState.OpenM, CharacterState.OpenH,
     ];
 
     public static TheoryData<Names> Family => [.. Enum.GetValues<Names>().Except([Names.Quomb, Names.Other])];

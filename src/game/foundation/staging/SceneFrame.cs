@@ -5,6 +5,12 @@ public static class SceneFrame
 {
     const float SecondsBeforeHint = 6;
 
+    /// <summary>
+    /// Above whatever a story raises over its canvas, such as a lantern that rises on the interface's layer; below the
+    /// well-done panel, which leads on by its own button.
+    /// </summary>
+    public const int WayOutOrder = 1000;
+
     static readonly Vec2 BackCorner = (76, -76);
 
     extension(Stage stage)
@@ -21,7 +27,8 @@ public static class SceneFrame
             stage.Add(new BgMusicScene()).Add(new Ambient { location = ambience });
 
         public GoToSceneButton BackButton(Scenes to) =>
-            stage.Canvas.AddButton("ui/buttons/back", Anchor.TopLeft, BackCorner).LeadingTo(to);
+            Engine.Ui.Canvas.Create("Way out", WayOutOrder, stage.Camera).Node
+                .AddButton("ui/buttons/back", Anchor.TopLeft, BackCorner).LeadingTo(to);
 
         /// <summary>The idle detector of an <see cref="IdleHint"/>.</summary>
         public TouchActivity Idleness(float seconds = SecondsBeforeHint) =>

@@ -1,0 +1,155 @@
+using Bunting.Game.Stories.Shared.Cameras;
+using Game.Scripts.Additions.Parallax;
+using Game.Scripts.Game.Stories.Childrens.Field.ChineseLanten.Figures;
+using Game.Scripts.Game.Stories.Childrens.Field.ChineseLanten.GameSequence;
+using Game.Scripts.Game.Stories.Childrens.Field.ChineseLantens;
+using Game.Scripts.Game.Stories.Childrens.Field.ChineseLanterns;
+using Stories.Childrens.Field.ChineseLanterns.GameSequence;
+using Stories.Childrens.Field.ChineseLanterns.Lanterning;
+using Stories.Childrens.Field.ChineseLanterns.SceneLanternCameras;
+
+namespace Stories.Childrens.Field.ChineseLanterns;
+
+/// <summary>
+/// Sky lanterns at night in the forest or on the ship: the birthday child picks a lantern, the father lights it, and the
+/// children let theirs go one after another while the camera climbs after the birthday lantern to the stars.
+/// </summary>
+sealed class ChineseLanternsScene(Location where) : GameScene
+{
+    const float Feet = -3.1f;
+    const float BirthdayScale = 0.85f;
+    const float OthersScale = 0.78f;
+
+    /// <summary>Slow enough for the camera, which climbs at most 3 units a second.</summary>
+    const float RiseSpeed = 2;
+
+    /// <summary>The camera stops climbing here, about four seconds after the lantern leaves the hand.</summary>
+    const float StopHeight = 7;
+
+    /// <summary>A negative pace makes a layer follow the camera by that share, so that it seems far away.</summary>
+    const float StarsPace = -0.55f;
+    const float HillsPace = -0.12f;
+
+    static readonly Rect Area = new(-19, -5.4f, 38, 32);
+
+    /// <summary>The birthday holder stands in the middle; its child waits on the left, and the father comes from the right.</summary>
+    const float BirthdayHolder = 0.4f;
+
+    /// <summary>The other six holders; the first two, at the far left, have their children on their left.</summary>
+    static readonly float[] OtherHolders = [-10.2f, -7.2f, -4.2f, 4.6f, 7.6f, 10.6f];
+    const int LeftHolders = 2;
+
+    static readonly Vec2[] OtherSpawns = [(-8.6, -3.3), (-5.8, -3.6), (-3.0, -3.4), (3.2, -3.5), (6.0, -3.3), (9.2, -3.6)];
+
+    protected override void Build(Stage stage)
+    {
+        stage.StoryFrame(backTo: where.Map, where.Ambience);
+        NightSky(stage);
+
+        var camera = stage.Camera.Add(new CongratsActionCamera());
+        var zoom = stage.Camera.Add(new LanternCameraZoom { camera = stage.Camera });
+        var tracker = stage.Camera.Add(new CameraTrackLantern
+        {
+            offset = (0, -1.2),
+            stopTrackingPosition = stage.Point("Stop tracking", (0, StopHeight)),
+        });
+        var lanternCamera = stage.Camera.Add(new GameLanternCamera
+        {
+            cameraTrackLantern = tracker,
+            cameraZoomLantern = zoom,
+            mainCamera = stage.Camera,
+        });
+        stage.Add(new SingleCore { backgroundLanternsPool = stage.Point("Rising lanterns") });
+        stage.Walkable((Area.Left, -4.6), (Area.Right, -4.6), (Area.Right, -2.4), (Area.Left, -2.4));
+
+        var lanternsNode = stage.Point("Lanterns");
+        List<Lantern> lanterns = [.. Enumerable.Range(0, LanternLooks.Count).Select(id => LanternLooks.Lantern(lanternsNode, id, RiseSpeed))];
+        var birthdayHolder = LanternLooks.Holder(stage, BirthdayHolder, Feet, childrenOnTheRight: false, sortingOrder: 48);
+        List<StickLanternHolder> holders = [.. OtherHolders.Select((x, i) =>
+            LanternLooks.Holder(stage, x, Feet, childrenOnTheRight: i >= LeftHolders, sortingOrder: 40 + i))];
+        var lanternsManager = stage.Bind(stage.Add(new LanternsManager
+        {
+            playableLanterns = lanterns,
+            birthdayLanternHolder = birthdayHolder,
+            lanternsHolders = holders,
+        }));
+
+        var kids = stage.Kids().Select(kid => kid.InPartyHat()).ToList();
+        var others = kids.FindAll(kid => kid.Name != stage.Family.BirthdayPerson);
+        List<LanternPlayer> players = [.. kids.Select(kid => Player(kid, oneSide: kid == others[0]))];
+        kids.ForEach(kid => kid.Node.SetActive(true));
+        var father = stage.Figure(stage.Family.TakeAdults().FatherName);
+        var parent = father.Add(new LanternsParent
+        {
+            lanternPoint = stage.Point("Father lights", (BirthdayHolder + 2.2f, Feet - 0.5f)),
+            lanternBottomCover = LanternLooks.CoverInHand(father),
+            character = father,
+        });
+        stage.Bind(stage.Add(new CharactersManager { characters = players, parents = [parent] }));
+        stage.Add(new ChineseLanternsInitialization
+        {
+            scaleBirthdayPlayer = BirthdayScale,
+            scaleOtherPlayers = OthersScale,
+            spawnBirthdayPlayerPoint = stage.Point("Birthday child", (BirthdayHolder - 2.6f, Feet - 0.5f)),
+            spawnOtherPlayersPoints = stage.Marks(OtherSpawns),
+            spawnParentPoint = stage.Point("Father", (8.4, Feet - 0.6f)),
+        });
+
+        var panel = stage.Bind(LanternLooks.Panel(stage));
+        var wellDone = stage.WellDone(where.Map);
+        var turnLight = new TurnLightMission
+        {
+            congratsActionCamera = camera,
+            parentPoint = stage.Point("Father waits", (BirthdayHolder + 4.2f, Feet - 0.5f)),
+            offset = (1.4, 2.0),
+        };
+        var launch = new LaunchLanternMission { actionCamera = camera, camZoomOffset = (0.6, -1.1) };
+
+        stage.Missions(
+            new StartCutSceneMission
+            {
+                gameLanternCamera = lanternCamera,
+                congratsActionCamera = camera,
+                startPositionCamera = stage.Point("Camera starts", (0, 13)),
+                centerPositionCamera = stage.Point("Camera passes", (0, 6)),
+                endPositionCamera = stage.Point("Camera ends", (0, 0)),
+                cameraZoomOffset = (1.3, 2.1),
+            },
+            new SelectLanternMission { choiceLanternsPanel = panel },
+            turnLight,
+            new SwapToLaunchLanternsMission { actionCamera = camera, swapLeftPoint = stage.Point("Look left", (-5.5, 0)) },
+            launch,
+            new EndCutSceneMission { gameLanternCamera = lanternCamera },
+            new EndGameMission { wellDonePanel = wellDone });
+        stage.Add(new ChineseLanternsHelper
+        {
+            turnLightMission = turnLight,
+            launchLanternMission = launch,
+            selectLanternPanel = panel,
+            touchActivity = stage.Idleness(),
+        });
+
+        LanternPlayer Player(Character kid, bool oneSide) => kid.Add(new LanternPlayer
+        {
+            rootHand = kid.OnBone("Cup"),
+            onlyOneSideMoving = oneSide,
+            navMeshAgent = kid.Add(new NavAgent()),
+            character = kid,
+        });
+    }
+
+    /// <summary>
+    /// The night over the land, taller than anything the camera climbs to; the stars and the far hills follow the camera
+    /// part of the way, both across and upwards, and a deep sky behind them fills what they leave open below.
+    /// </summary>
+    void NightSky(Stage stage)
+    {
+        var backdrop = stage.Backdrop(where, new() { Night = true, Area = Area, Dressing = Dressing.Full, Festive = true });
+        var deep = backdrop.Sky.AddSprite(LanternLooks.Art + "night", Area.Center, order: -1001);
+        deep.SortingLayer = SortingLayer.Background;
+        deep.Node.LocalScale = (Area.Width / deep.Sprite!.Size.X, (Area.Height + 20) / deep.Sprite.Size.Y);
+        deep.Node.Y -= 10;
+        backdrop.Sky.Add(new Parallax { speed = StarsPace, verticalSpeed = StarsPace });
+        backdrop.Far.Add(new Parallax { speed = HillsPace, verticalSpeed = HillsPace });
+    }
+}
