@@ -1,6 +1,9 @@
 namespace Game.Stories.Childrens.Field.Clown;
 
-/// <summary>Puts the clown on the stage and the children, shuffled, on the seats in front of it.</summary>
+/// <summary>
+/// Puts the clown on the stage and the children, shuffled, on the seats in front of it. A child for whom there is no seat
+/// stays away rather than standing in the clown's place.
+/// </summary>
 public sealed class Initialization : Component
 {
     public required List<SceneClownPlayer> childPlayers;
@@ -14,6 +17,11 @@ public sealed class Initialization : Component
         var children = childPlayers.Shuffle();
         var seats = initPlayersPoints.Shuffle();
         for (int i = 0; i < children.Count; i++)
-            children[i].Node.Position = seats[i].Position;
+        {
+            if (i < seats.Count)
+                children[i].Node.Position = seats[i].Position;
+            else
+                children[i].Node.SetActive(false);
+        }
     }
 }

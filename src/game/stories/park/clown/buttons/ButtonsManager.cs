@@ -18,9 +18,14 @@ public sealed class ButtonsManager : Component
 
     public IReadOnlyList<FocusButton> FocusButtons => focusButtons;
 
+    /// <summary>A button without a place of its own to fly to is left out of the show.</summary>
     protected override void Awake()
     {
-        for (int i = 0; i < focusButtons.Count; i++)
+        var placed = Math.Min(focusButtons.Count, showButtonPositions.Count);
+        foreach (var unplaced in focusButtons.Skip(placed))
+            unplaced.Node.SetActive(false);
+        focusButtons.RemoveRange(placed, focusButtons.Count - placed);
+        for (int i = 0; i < placed; i++)
             (focusButtons[i].ShowPointPosition, focusButtons[i].HidePointPosition) = (showButtonPositions[i], hideButtonPosition);
     }
 
