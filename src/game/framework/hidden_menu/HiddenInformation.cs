@@ -53,6 +53,18 @@ public partial class HiddenInformation : Component, IPointerClickHandler
         _ = new HiddenWindow(backToSceneName);
     }
 
+    /// <summary>
+    /// Loads the scene in view again. From the developer menu, which is no scene to come back to, this closes the menu
+    /// as its own button does and loads the scene the tester came from.
+    /// </summary>
+    public static void ReloadScene()
+    {
+        if (SceneDirector.Active.Name == MenuSceneName && HiddenWindow.current is { } window)
+            window.CloseWindow();
+        else
+            SceneLoaderBase.SwitchToScene(SceneLoaderBase.GetCurrentSceneName());
+    }
+
     void CountClick()
     {
         if (!active)

@@ -35,10 +35,14 @@ public partial class HiddenInformation
         {
             this.backToSceneName = backToSceneName;
             isOpened = true;
+            current = this;
             var safeArea = Runtime.Platform.Device.SafeArea;
             safeAreaTopOffset = parent.Height * (safeArea.Y / Screen.Height);
             CoroutineHandler.Start(Build());
         }
+
+        /// <summary>The open menu, if any.</summary>
+        public static HiddenWindow? current { get; private set; }
 
         public string backToSceneName { get; }
         public float safeAreaTopOffset { get; }
@@ -52,6 +56,7 @@ public partial class HiddenInformation
         {
             AttachExtensions(HiddenMenuExtension.OnClosed);
             isOpened = false;
+            current = null;
             SceneDirector.Load(backToSceneName);
         }
 

@@ -19,11 +19,13 @@ public partial class HiddenInformation
 
         static readonly Color ControlColor = new(0.16f, 0.2f, 0.24f, 0.85f);
         static readonly Color TextColor = Color.White;
+        static readonly Rect InfoShade = new(0, 0, 400, 84);
 
         UiRect? root;
         Button? mainButton;
         Label? mainCaption;
         Label? infoLabel;
+        Image? infoShade;
         Label? scaleLabel;
         Slider? scaleSlider;
         Button? errorsButton;
@@ -125,6 +127,10 @@ public partial class HiddenInformation
 
             mainButton = Box(root, "Main", mainBtnRect).Clickable(Flip);
             mainCaption = Caption(mainButton.UiRect, "");
+            // A shade behind the three lines keeps them legible over any scene.
+            infoShade = Box(root, "Information Shade", InfoShade);
+            infoShade.Color = new Color(0.1f, 0.08f, 0.1f, 0.55f);
+            infoShade.BlocksPointer = false;
             infoLabel = root.AddRect("Information").Node.Add(new Label
             {
                 FontSize = 20,
@@ -174,6 +180,7 @@ public partial class HiddenInformation
             mainCaption.Text = open ? "Hide" : lastFPS.ToString(System.Globalization.CultureInfo.InvariantCulture);
             infoLabel.Text = totalSystemInfo;
             infoLabel.Node.SetActive(open);
+            infoShade?.Node.SetActive(open);
             scaleSlider.Node.SetActive(open);
             scaleLabel.Node.SetActive(open);
             scaleLabel.Text = $"<b>Scale x{Clock.TimeScale.ToString(System.Globalization.CultureInfo.InvariantCulture)}</b>";
