@@ -21,6 +21,12 @@ public sealed class AdSettings
     /// <summary>Whether an interstitial may stand in for a rewarded video that earns less.</summary>
     public bool InterstitialWhenVideoIsCheaper { get; set; }
 
+    /// <summary>Whom the adverts are told they are for.</summary>
+    public AdAudience Audience { get; set; } = AdAudience.Children;
+
+    /// <summary>The seconds between the banner's new adverts; 0 leaves it to the mediation.</summary>
+    public int BannerRefreshInterval { get; set; }
+
     /// <summary>The user's answer about personalised adverts.</summary>
     public AdConsent Consent { get; set; }
 
