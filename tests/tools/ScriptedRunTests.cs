@@ -38,6 +38,19 @@ public sealed class ScriptedRunTests
         Assert.Equal(pictures[0], pictures[1]);
     }
 
+    [Fact]
+    public void The_drive_script_opens_the_developer_menu_from_the_main_menu_and_switches_the_overlay_on()
+    {
+        var script = Path.Combine(ContentFolder.Root, "../tools/drive/scripts/developer-menu.txt");
+        var trace = OutputOf(Process.Start(SideBySide.Self(["drive", script, "--scene", "MainMenu"]))!);
+
+        Assert.All(["Rate app", "Test Helper", "Clear data", "Close", "Debug Ads", "- - - ADS - - -"],
+            caption => Assert.Contains($" \"{caption}\"", trace));
+        // Back in the main menu, the overlay stays and names the scene.
+        Assert.Contains("Text [13 360 83x43] \"Hide\"", trace);
+        Assert.Contains("\"Scene: <b>MainMenu</b>", trace);
+    }
+
     [Theory]
     [InlineData("play", "picture", "Berries/Trap .*park/moon")]
     [InlineData("play", "animation", "Berries/Trap .*Moonwalk")]
