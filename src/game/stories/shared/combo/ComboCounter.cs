@@ -8,6 +8,9 @@ namespace Stories.Childrens.Field.Pinata;
 /// </summary>
 public sealed class ComboCounter : Component
 {
+    /// <summary>The key of the conclusion text's one entry.</summary>
+    public const string ConclusionKey = "Combo";
+
     const float ShakeSeconds = 0.2f;
     const float ShakeStrength = 0.1f;
     const float SettleSeconds = 0.1f;
@@ -16,7 +19,6 @@ public sealed class ComboCounter : Component
     const float ConclusionOutSeconds = 1;
     const int ConclusionTilt = 15;
     const float SliderShownAbove = 0.02f;
-    const string ConclusionKey = "Combo";
 
     /// <summary>In growing <see cref="ComboSettings.maxComboValue"/>; the last also serves every longer combo.</summary>
     public required List<ComboSettings> comboSettings;
@@ -24,7 +26,7 @@ public sealed class ComboCounter : Component
     /// <summary>Needs an entry for the empty key, shown between combos, and one for each level's name.</summary>
     public required LocalizedComboText comboText;
 
-    /// <summary>Needs an entry for the key "Combo".</summary>
+    /// <summary>Needs an entry for the key <see cref="ConclusionKey"/>.</summary>
     public required LocalizedComboText conclusionText;
 
     public required Slider slider;

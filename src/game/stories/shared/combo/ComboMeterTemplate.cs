@@ -36,7 +36,7 @@ public static class ComboMeterTemplate
         {
             comboSettings = levels,
             comboText = Texts(name, [("", IdleTextKey), .. levels.Select(level => (level.comboName, level.comboName))]),
-            conclusionText = Texts(flourish, [("Combo", ConclusionTextKey)]),
+            conclusionText = Texts(flourish, [(ComboCounter.ConclusionKey, ConclusionTextKey)]),
             slider = slider,
         });
     }
