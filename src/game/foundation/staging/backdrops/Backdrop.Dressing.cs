@@ -5,6 +5,15 @@ public sealed partial class Backdrop
     /// <summary>The width at each end that belongs to the frame.</summary>
     const float FrameWidth = 3.2f;
 
+    /// <summary>How far a row piece's distance from the one before may stray from its own, as shares of it.</summary>
+    const float ShortestStep = 0.85f, LongestStep = 1.3f;
+
+    /// <summary>How far a row piece's size may stray from its own, the same for a fixed row and a strewn one.</summary>
+    const float SmallestPiece = 0.88f, LargestPiece = 1.12f;
+
+    /// <summary>The share of a fixed row's pieces that face the other way.</summary>
+    const float Mirrored = 0.4f;
+
     static readonly string[] Butterflies = ["scenery/butterfly", "scenery/butterfly_blue", "scenery/butterfly_pink"];
 
     void Dress()
@@ -29,11 +38,11 @@ public sealed partial class Backdrop
             if (i > 0 && pick == Scatter.Index(Seed, i - 1, landscape.Row.Length))
                 pick = (pick + 1) % landscape.Row.Length;
             var piece = landscape.Row[pick];
-            var step = piece.X * Mathx.Lerp(0.85f, 1.3f, Scatter.Roll(Seed, i, 2));
+            var step = piece.X * Mathx.Lerp(ShortestStep, LongestStep, Scatter.Roll(Seed, i, 2));
             if (x + step > Area.Right - FrameWidth - 1)
                 break;
-            var size = piece.Scale * Mathx.Lerp(0.88f, 1.12f, Scatter.Roll(Seed, i, 3));
-            Place(piece.Picture, (x + step, Horizon + piece.Y), Scatter.Roll(Seed, i, 4) < 0.4f ? -size : size);
+            var size = piece.Scale * Mathx.Lerp(SmallestPiece, LargestPiece, Scatter.Roll(Seed, i, 3));
+            Place(piece.Picture, (x + step, Horizon + piece.Y), Scatter.Roll(Seed, i, 4) < Mirrored ? -size : size);
             x += step;
         }
     }
@@ -48,8 +57,8 @@ public sealed partial class Backdrop
         sizes = [.. landscape.Row.Select(piece => piece.Scale)],
         lifts = [.. landscape.Row.Select(piece => piece.Y)],
         spacing = landscape.Row.Average(piece => piece.X),
-        smallest = 0.88f,
-        largest = 1.12f,
+        smallest = SmallestPiece,
+        largest = LargestPiece,
         gaps = 0.1f,
         seed = Seed + 2,
         order = PieceOrder,
