@@ -30,10 +30,10 @@ public sealed class Hurry : Component
 
     protected override void LateUpdate()
     {
-        if (watched == null || watched is not { } eye)
+        if (watched == null)
             return;
         var scale = Node.Parent?.WorldScale.X ?? 1;
-        var travel = (eye.Node.X - startX) / (scale == 0 ? 1 : scale);
+        var travel = (watched.Node.X - startX) / (scale == 0 ? 1 : scale);
         Node.LocalPosition = rest.WithX(rest.X - travel * (pace - 1));
     }
 }
