@@ -30,6 +30,9 @@ sealed class ChineseLanternsScene(Location where) : GameScene
     const float StarsPace = -0.55f;
     const float HillsPace = -0.12f;
 
+    /// <summary>Above the stars and below the hills of the backdrop.</summary>
+    const int FarOrder = -976;
+
     static readonly Rect Area = new(-19, -5.4f, 38, 32);
 
     /// <summary>The birthday holder stands in the middle; its child waits on the left, and the father comes from the right.</summary>
@@ -39,7 +42,12 @@ sealed class ChineseLanternsScene(Location where) : GameScene
     static readonly float[] OtherHolders = [-10.2f, -7.2f, -4.2f, 4.6f, 7.6f, 10.6f];
     const int LeftHolders = 2;
 
-    static readonly Vec2[] OtherSpawns = [(-8.6, -3.3), (-5.8, -3.6), (-3.0, -3.4), (3.2, -3.5), (6.0, -3.3), (9.2, -3.6)];
+    /// <summary>Away from the birthday holder, so that nobody stands in front of it while the camera is close.</summary>
+    static readonly Vec2[] OtherSpawns = [(-9.4, -3.3), (-6.8, -3.6), (-4.3, -3.4), (6.4, -3.5), (8.6, -3.3), (11.2, -3.6)];
+
+    /// <summary>Other families' lanterns, far off between the stars and the hills.</summary>
+    const int FarLanterns = 24;
+    const float FarLanternsPace = -0.35f;
 
     protected override void Build(Stage stage)
     {
@@ -151,5 +159,20 @@ sealed class ChineseLanternsScene(Location where) : GameScene
         deep.Node.Y -= 10;
         backdrop.Sky.Add(new Parallax { speed = StarsPace, verticalSpeed = StarsPace });
         backdrop.Far.Add(new Parallax { speed = HillsPace, verticalSpeed = HillsPace });
+
+        var far = backdrop.Node.AddChild("Far lanterns");
+        for (var i = 0; i < FarLanterns; i++)
+        {
+            // One to each strip of the sky, so that they never bunch up.
+            var strip = Area.Width / FarLanterns;
+            var at = new Vec2(Area.Left + (i + Rng.Range(0.15f, 0.85f)) * strip, Rng.Range(2.5f, Area.Top - 2));
+            var glow = far.AddSprite(LanternLooks.Art + "glow", at, order: FarOrder).Scaled(Rng.Range(0.35f, 0.5f));
+            var paper = far.AddSprite(LanternLooks.Picture(Rng.Range(0, LanternLooks.Count)), at, FarOrder + 1)
+                .Scaled(Rng.Range(0.16f, 0.24f));
+            (glow.SortingLayer, paper.SortingLayer) = (SortingLayer.Background, SortingLayer.Background);
+            (glow.Color, paper.Color) = (Palette.Sun.WithAlpha(0.45f), backdrop.Light.WithAlpha(0.8f));
+            paper.Add(new Sway { period = Rng.Range(3f, 5f), degrees = 4 });
+        }
+        far.Add(new Parallax { speed = FarLanternsPace, verticalSpeed = FarLanternsPace });
     }
 }

@@ -29,7 +29,8 @@ static class LanternLooks
 
     const float TouchMargin = 0.25f;
 
-    static readonly Vec2 PanelCardSize = (120, 136);
+    /// <summary>Three lanterns and half of a fourth, which shows that the column goes on.</summary>
+    const float CardsInView = 3.5f;
 
     public static int Count => Lights.Length;
 
@@ -85,10 +86,10 @@ static class LanternLooks
     /// <summary>A column of lantern cards at the right; the cards leave room at the sides, so a whole one can be pointed at.</summary>
     public static SelectLanternsPanel Panel(Stage stage)
     {
-        var tray = new Tray(stage.Canvas, Anchor.Right, cards: 3.4f);
+        var tray = new Tray(stage.Canvas, Anchor.Right, CardsInView);
         var buttons = Enumerable.Range(0, Count).Select(id =>
         {
-            var card = tray.Content.AddCard(Picture(id), PanelCardSize);
+            var card = tray.Content.AddCard(Picture(id));
             card.Frame.Clickable();
             return card.Frame.Node.Add(new LanternButton { lanternID = id, lanternImage = card.Picture.Node });
         }).ToList();
