@@ -1,5 +1,6 @@
 using Bunting.Game.Metagame.Decorations;
 using QRV.ADS;
+using QRV.AssetBundles;
 using QRV.AnalyticsLog;
 using Stories.Childrens.Field.CreatingGift;
 using Wirejet.Core.Context;
@@ -38,6 +39,8 @@ public static class Startup
         Log.Guard(TweenPause.StaticAwake);
         Log.Guard(SceneLoaderBase.StaticAwake);
         Log.Guard(InitLocalization.Init);
+        Log.Guard(BundlesManager.StaticAwake);
+        Log.Guard(LocalizationBundlesStorage.Init);
         Log.Guard(AdsManager.AwakeManager);
         Log.Guard(SmallBannerLifecycle.StaticAwake);
         Log.Guard(AnalyticsFirebase.Subscribe);

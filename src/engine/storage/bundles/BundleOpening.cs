@@ -24,9 +24,10 @@ public sealed class BundleOpening : IAsyncOperation
     public string Error { get; private set; } = "";
 
     /// <summary>
-    /// Opens the file at <paramref name="path"/>, which must lie inside <paramref name="folder"/> and have a plain file name.
+    /// Opens the file at <paramref name="path"/>, which must lie inside <paramref name="folder"/> and have a plain file name,
+    /// and the given SHA-256 digest when there is one.
     /// </summary>
-    public static BundleOpening FromFile(string folder, string path) => new(() =>
+    public static BundleOpening FromFile(string folder, string path, string? digest = null) => new(() =>
     {
         var full = Path.GetFullPath(path);
         var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
@@ -44,7 +45,7 @@ public sealed class BundleOpening : IAsyncOperation
         {
             return (null, e.Message);
         }
-        return Read(name, bytes, digest: null);
+        return Read(name, bytes, digest);
     });
 
     /// <summary>Opens downloaded bytes, which must have the given SHA-256 digest when there is one.</summary>
