@@ -78,23 +78,22 @@ public static class BundlesManager
     }
 
     /// <summary>
-    /// Fetches the manifest anew and loads every held bundle again, then reloads the scene: <paramref name="reloadScene"/>
-    /// when given (the developer menu closes itself and reloads the scene it came from), else the current one. With
-    /// bundle storage disabled nothing happens.
+    /// Fetches the manifest anew, loads every held bundle again and reloads the scene in view; from the developer menu,
+    /// the menu closes and the scene it came from loads. With bundle storage disabled nothing happens.
     /// </summary>
-    public static void UpdateAndReloadAllBundles(Action? reloadScene = null)
+    public static void UpdateAndReloadAllBundles()
     {
         MainManifest.GetManifest(MainManifest.UpdateAvailableLanguagesList, force_up_version: true);
-        MainManifest.GetManifest(manifest => ReloadAllBundlesAndScene(manifest, reloadScene), force_up_version: false);
+        MainManifest.GetManifest(ReloadAllBundlesAndScene, force_up_version: false);
     }
 
-    public static void ReloadAllBundlesAndScene(BundleManifest? manifest, Action? reloadScene = null)
+    public static void ReloadAllBundlesAndScene(BundleManifest? manifest)
     {
         if (manifest is not null)
-            ReloadAllBundlesAndScene(reloadScene);
+            ReloadAllBundlesAndScene();
     }
 
-    public static void ReloadAllBundlesAndScene(Action? reloadScene = null)
+    public static void ReloadAllBundlesAndScene()
     {
         foreach (var bundle in settings?.bundles ?? [])
         {
@@ -103,14 +102,10 @@ public static class BundlesManager
             bundle.Unload(false, complain: false);
             bundle.LoadForNextScene();
         }
-
-        if (reloadScene is null)
-            SceneLoaderBase.SwitchToScene(SceneLoaderBase.GetCurrentSceneName());
-        else
-            reloadScene();
+        HiddenInformation.ReloadScene();
     }
 
     [HiddenMenuExtension(HiddenMenuExtension.Utility)]
     static void AddReloadBundlesToHiddenMenu(UiRect parent) =>
-        CanvasConstructor.AddButton(parent, "Update bundles", () => UpdateAndReloadAllBundles());
+        CanvasConstructor.AddButton(parent, "Update bundles", UpdateAndReloadAllBundles);
 }
