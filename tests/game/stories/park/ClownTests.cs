@@ -85,6 +85,29 @@ public sealed class ClownTests
         void Count() => starts++;
     });
 
+    /// <summary>The trick's end puts the clown back at rest, which must not cut short the joy that the panel waits for.</summary>
+    [Fact]
+    public void A_check_tapped_as_a_trick_ends_still_brings_the_panel() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.ClownPark, out var play);
+        play.PlayTo<PlayModeMission>();
+        var hand = play.Hand;
+        foreach (var button in Eyes.FindAll<FocusButton>())
+            PerformAndWait(play, button);
+        var check = Eyes.Find<ConfirmEndGameButton>()!;
+        Assert.True(hand.WaitUntil(() => check.IsClickable));
+
+        var hat = Eyes.FindAll<FocusButton>()[4];
+        var rig = Eyes.Find<QuombClown>()!.Character.SkeletonAnimation;
+        Assert.True(hand.Tap(hat));
+        Assert.True(hand.WaitUntil(() =>
+            rig.Current(1) is { } trick && trick.Animation.Name == hat.Focus.AnimationName
+            && trick.Time > trick.Animation.Duration - 0.4f));
+        Assert.True(hand.Tap(check));
+        hand.Wait(6);
+        Assert.True(Eyes.Find<WellDone>()!.IsShown);
+    });
+
     /// <summary>Each trick wears the clown's own skin with its props over it, and is back in the clown's alone at its end.</summary>
     [Fact]
     public void Each_trick_wears_its_props_and_takes_them_off_before_the_buttons_come_back() => Isolated.Run(() =>

@@ -78,7 +78,9 @@ public sealed class QuombClown : Component
     public void Clown_Complete(TrackEntry entry)
     {
         skeletonAnimation.Play(IdleAnimation, loop: false, track: TrickTrack);
-        character.State = CharacterState.Idle;
+        // The closing joy may have begun under the trick; switching state would drop it unheard, and the panel waits on it.
+        if (character.State != CharacterState.Joy)
+            character.State = CharacterState.Idle;
         ResetCharacter();
         // Those listening now hear the end, even if the scene's listeners change in the meantime.
         var listeners = OnFocusEnded;
