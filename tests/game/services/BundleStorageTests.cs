@@ -36,6 +36,20 @@ public sealed class BundleStorageTests
         Assert.Equal(Language.Russian, LocalizationManager.loaded_text_lang);
     });
 
+    [Fact]
+    public void Updating_the_bundles_reads_the_voices_again() => Isolated.Run(() =>
+    {
+        using var folder = new TempFolder();
+        WriteBundles(folder.Path, russian: Clips("ru"));
+        WriteManifest(folder.Path, ["english" + Postfix, "russian" + Postfix, "nonlanguage" + Postfix], russianDigest: null);
+        using var world = WithBundles(folder.Path, ManifestLogic.CheckAll);
+        File.WriteAllBytes(BundlePath(folder.Path, "english"), Bundle.Write(Clips("ru")));
+
+        BundlesManager.UpdateAndReloadAllBundles();
+        world.RunUntil(() => FromBundle().Length == Length("ru"));
+        Assert.Equal(Language.English, Languages.GetLanguage());
+    });
+
     [Theory]
     [MemberData(nameof(Refused))]
     public void A_damaged_or_hostile_bundle_or_manifest_is_refused_and_the_voices_stay(string fault, string how, string said) =>

@@ -42,6 +42,7 @@ public sealed class LocalizationBundles : LocalizationStorage
         common.OnEachLoad(InitNonLanguage);
         common.WaitNetworkReachable(BundlesManager.settings!.wait_network_for_sounds);
         common.LoadOnZeroScene();
+        LanguageBundle.OnEachLoad(ReadLanguage);
         MainManifest.UpdateAvailableLanguagesList(manifest);
         InitLanguage(Languages.GetOverrideLanguage(Languages.DetectLanguage(checkAvailable: false)));
     }
@@ -78,7 +79,11 @@ public sealed class LocalizationBundles : LocalizationStorage
         var allow = MainManifest.GetState() == MainManifest.State.Loaded || target_lang == main;
         var requested = target_lang;
         LanguageBundle.SetTargetLang(target_lang)
-            .OnNextLoad(bundle => InitLanguage(bundle, requested))
+            .OnNextLoad(bundle =>
+            {
+                if (bundle is null)
+                    InitLanguage(null, requested);
+            })
             .AllowRestartAfterError(allow ? 3 : 0)
             .AllowUpdateApp(allow)
             .WaitNetworkReachable(BundlesManager.settings!.wait_network_for_sounds)
@@ -97,6 +102,13 @@ public sealed class LocalizationBundles : LocalizationStorage
         language_sounds.Clear();
         LanguageBundle.Unload(true, complain: false);
         SetReadyLanguage(Languages.Language.None, save: false);
+    }
+
+    // Every bundle of the language that is stored is read, also when the developer menu loads them all again.
+    void ReadLanguage(Bundle? bundle)
+    {
+        if (bundle is not null)
+            Read(bundle, localized: true, target_lang);
     }
 
     void InitLanguage(Bundle? bundle, Languages.Language requested)
