@@ -34,6 +34,7 @@ public static class SceneCatalogue
         [Scenes.MainMenu] = () => new MainMenuScene(),
         [Scenes.Map] = () => new Map.VillageScene(),
         [Scenes.DebugScene] = () => new DebugScene.LauncherScene(),
+        [Scenes.RateMeScene] = () => new RateMePlugin.RateMeScene(),
         [Scenes.SeagullAndHat] = () => new SeagullAndHatScene(),
         [Scenes.ChooseLocation] = () => new ChooseLocationScene(),
         [Scenes.FieldMap] = () => new FieldMapScene(),

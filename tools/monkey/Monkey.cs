@@ -19,10 +19,15 @@ sealed class Monkey(GameRun run, Playthrough play, Scenes scene)
     {
         // With every other seed a player leads off, so that the later missions get their share.
         if (run.Options.Seed % 2 == 0 && play.PlayFor(dice.NextDouble() * LongestHeadStart))
+        {
+            if (Playthrough.IsDetour(scene))
+                return;
             ComeBack();
+        }
 
+        // The game never lets anyone back into a detour's scene but its own transitions, so a detour left is done with.
         var end = Clock.RealTime + Seconds;
-        while (play.Repeat(end - Clock.RealTime, Misbehave))
+        while (play.Repeat(end - Clock.RealTime, Misbehave) && !Playthrough.IsDetour(scene))
             ComeBack();
         hand.Settle();
     }

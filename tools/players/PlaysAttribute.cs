@@ -13,6 +13,9 @@ public sealed class PlaysAttribute(Scenes scene, params Scenes[] leadsTo) : Attr
     /// <summary>For a map: other scenes may be entered, and are played, before it leads on.</summary>
     public bool Roams { get; init; }
 
+    /// <summary>For a scene that a transition passes through: it leads on to wherever the transition was going.</summary>
+    public bool Detour { get; init; }
+
     /// <summary>The game seconds after which the player gives up on one visit.</summary>
     public int Patience { get; init; } = 300;
 }

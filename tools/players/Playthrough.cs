@@ -45,7 +45,7 @@ public sealed class Playthrough
         Arrive();
         Plan.Played.Add(scene);
         Plan.Visits[scene] = Plan.Visits.GetValueOrDefault(scene) + 1;
-        if (!part.Roams && !part.LeadsTo.Contains(run.Scene))
+        if (!part.Roams && !part.Detour && !part.LeadsTo.Contains(run.Scene) && !IsDetour(run.Scene))
             throw new PlayFailure($"{scene} led to {run.Scene}");
     }
 
@@ -125,4 +125,7 @@ public sealed class Playthrough
     {
         public bool LetsGo => letsGo;
     }
+
+    /// <summary>Whether a transition only passes through the scene on its way, as through the request for a rating.</summary>
+    public static bool IsDetour(Scenes scene) => Repertoire.Scenes.Contains(scene) && Repertoire.PartIn(scene).Detour;
 }

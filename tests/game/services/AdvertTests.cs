@@ -26,6 +26,7 @@ public sealed class AdvertTests
     public void The_banner_follows_each_scenes_rule_and_is_gone_while_the_screen_is_dark() => Isolated.Run(() =>
     {
         using var world = BlankScenes.Launch(platform: Phone.With(OnlyBanners));
+        Prefs.SetInt(RateMePlugin.RateMeModule.prefPositiveCountKey, 1); // rated already, so no story's exit asks for it
         Assert.Null(BannerPlace());
         world.WithAdvertsStarted();
         Assert.Equal("bottom centre", BannerPlace());
@@ -76,6 +77,7 @@ public sealed class AdvertTests
         Assert.Equal(Scenes.FieldMap, SceneLoader.GetCurrentScene());
         world.PressOnCard(TestAdvert.CloseButton);
         world.Arrive(Scenes.RateMeScene);
+        Assert.Contains("You can't call transition to RateMeScene", Assert.Single(world.TakeFaults()));
 
         // No advert follows the request for a rating.
         world.Travel(Scenes.FieldMap);

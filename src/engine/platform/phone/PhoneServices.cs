@@ -20,4 +20,10 @@ public sealed record PhoneServices
 
     /// <summary>The plug-in that makes the device vibrate.</summary>
     public IVibrationPlugin? Vibration { get; init; }
+
+    /// <summary>The plug-in that shows the store's rating sheet.</summary>
+    public IReviewPlugin? Review { get; init; }
+
+    /// <summary>The plug-in that checks the store for a newer version.</summary>
+    public IUpdatePlugin? Update { get; init; }
 }

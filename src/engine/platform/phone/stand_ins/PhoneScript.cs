@@ -13,6 +13,12 @@ public sealed record PhoneScript
     /// <inheritdoc cref="Notifications"/>
     public bool Vibration { get; init; } = true;
 
+    /// <summary>How the store answers a request for its rating sheet.</summary>
+    public ReviewOutcome Review { get; init; }
+
+    /// <summary>The update the store offers: none by default.</summary>
+    public UpdateScript Update { get; init; } = new();
+
     /// <summary>The values of <see cref="Phone.RemoteSettings"/>.</summary>
     public Dictionary<string, JsonElement> RemoteSettings { get; init; } = [];
 }

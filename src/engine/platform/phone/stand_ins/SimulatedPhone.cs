@@ -27,6 +27,7 @@ public static class SimulatedPhone
         var script = Read<PhoneScript>(files, ScriptFile);
         var journal = new PhoneJournal(files);
         var recorder = new RecordingStandIns(journal);
+        var store = new StandInStore(script.Review, script.Update, journal);
         var services = new PhoneServices
         {
             Adverts = new StandInAdverts(script.Adverts, journal),
@@ -35,6 +36,8 @@ public static class SimulatedPhone
             Analytics = recorder,
             Notifications = script.Notifications ? new StandInNotifications(files, journal) : null,
             Vibration = script.Vibration ? recorder : null,
+            Review = store,
+            Update = store,
         };
         services.RemoteSettings.Update(AsTexts(script.RemoteSettings));
         return platform with

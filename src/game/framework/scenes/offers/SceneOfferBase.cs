@@ -39,6 +39,10 @@ public abstract class SceneOfferBase : ISceneOffer
     public OfferReply TryShow(string current_scene, string target_scene)
     {
         var ownScene = OfferScene();
+
+        // Only a start that names the offer's scene itself leads there straight from the start scene.
+        if (target_scene == ownScene && current_scene == SceneLoaderBase.zero_scene)
+            return OfferReply.Skipped;
         if (target_scene == ownScene)
         {
             QRVDebug.SceneLoader.Error(
