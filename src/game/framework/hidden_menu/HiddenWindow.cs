@@ -67,7 +67,7 @@ public partial class HiddenInformation
         {
             if (Utils.GetTargetPlatform() == PlatformKind.Android)
             {
-                Log.Info("Rate app: the in-app review is not part of this build.");
+                RateMePlugin.RateMeModule.RateApplication();
                 return;
             }
 
