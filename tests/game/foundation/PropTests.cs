@@ -46,6 +46,19 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
+    public void A_parallax_layer_follows_the_camera_up_only_when_given_a_vertical_speed()
+    {
+        var camera = new Node("Camera").Add(new Camera());
+        var far = new Node("Far") { Position = (0, 2) }.Add(new Parallax { speed = -0.25f, verticalSpeed = -0.5f }).Node;
+        var level = new Node("Level") { Position = (0, 2) }.Add(new Parallax { speed = -0.25f }).Node;
+        world.Step();
+        camera.Node.Position = (8, 10);
+        world.Step();
+        Assert.Equal((2, 7), far.Position);
+        Assert.Equal((2, 2), level.Position);
+    }
+
+    [Fact]
     public void A_sensor_lists_only_its_own_kind_and_only_while_they_are_inside()
     {
         var area = new Node("Sensor");

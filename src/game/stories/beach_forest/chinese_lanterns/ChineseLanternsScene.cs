@@ -38,9 +38,9 @@ sealed class ChineseLanternsScene(Location where) : GameScene
     /// <summary>The birthday holder stands in the middle; its child waits on the left, and the father comes from the right.</summary>
     const float BirthdayHolder = 0.4f;
 
-    /// <summary>The other six holders; the first two, at the far left, have their children on their left.</summary>
+    /// <summary>The other six holders; the three on the left have their children on their left.</summary>
     static readonly float[] OtherHolders = [-10.2f, -7.2f, -4.2f, 4.6f, 7.6f, 10.6f];
-    const int LeftHolders = 2;
+    const int LeftHolders = 3;
 
     /// <summary>Away from the birthday holder, so that nobody stands in front of it while the camera is close.</summary>
     static readonly Vec2[] OtherSpawns = [(-9.4, -3.3), (-6.8, -3.6), (-4.3, -3.4), (6.4, -3.5), (8.6, -3.3), (11.2, -3.6)];
