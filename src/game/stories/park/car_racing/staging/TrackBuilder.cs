@@ -9,6 +9,12 @@ static class TrackBuilder
     const float Floor = -16;
     const float SceneryEvery = 7.5f;
 
+    /// <summary>The size of the park's pictures along the way, behind the track.</summary>
+    const float SceneryScale = 0.8f;
+
+    /// <summary>How far above the track's surface an obstacle starts.</summary>
+    const float ObstacleLift = 0.05f;
+
     static readonly string[] Balloons = ["balloon_coral", "balloon_sky", "balloon_sun"];
     static readonly string[] Pieces = ["tree", "bush", "sunflower", "poplar", "rose_bush", "lamp", "blossom_tree", "tulips"];
     static readonly Color SceneryTint = new(0.93f, 0.97f, 0.93f);
@@ -38,15 +44,21 @@ static class TrackBuilder
 
     public static void Obstacles(this Stage stage, TrackShape shape, IEnumerable<Obstacle> obstacles)
     {
-        foreach (var (obstacle, index) in obstacles.Select((obstacle, index) => (obstacle, index)))
+        foreach (var (index, obstacle) in obstacles.Index())
         {
-            var at = new Vec2(obstacle.X, shape.HeightAt(obstacle.X) + 0.05f);
-            Component _ = obstacle.Kind switch
+            var at = new Vec2(obstacle.X, shape.HeightAt(obstacle.X) + ObstacleLift);
+            switch (obstacle.Kind)
             {
-                Thing.Balloon => Balloon(stage, at, Balloons[index % Balloons.Length]),
-                Thing.Barrel => Barrel(stage, at),
-                _ => Parked(stage, at),
-            };
+                case Thing.Balloon:
+                    Balloon(stage, at, Balloons[index % Balloons.Length]);
+                    break;
+                case Thing.Barrel:
+                    Barrel(stage, at);
+                    break;
+                default:
+                    Parked(stage, at);
+                    break;
+            }
         }
     }
 
@@ -73,7 +85,7 @@ static class TrackBuilder
             var piece = stage.Sprite($"park/scenery/{Pieces[index % Pieces.Length]}", (x, shape.HeightAt(x) + 0.15f),
                 SceneryOrder);
             piece.Color = SceneryTint;
-            piece.Node.LocalScale = Vec2.One * 0.8f;
+            piece.Node.LocalScale = Vec2.One * SceneryScale;
         }
     }
 
@@ -123,7 +135,7 @@ static class TrackBuilder
         car.Add(new SortingGroup { SortingOrder = ObstacleOrder });
         car.Add(new Body { Mass = 2 });
         car.Add(new BoxCollider { Size = (1.9, 0.85), Offset = (0, 0.55), Friction = 0.5f });
-        Node[] looks = [.. Enumerable.Range(0, 3).Select(stage => car.AddSprite($"{CarLook.Folder}parked_{stage}").Node)];
+        Node[] looks = [.. Enumerable.Range(0, 3).Select(damage => car.AddSprite($"{CarLook.Folder}parked_{damage}").Node)];
         looks[1].SetActive(false);
         looks[2].SetActive(false);
         return car.Add(new CrashCar
