@@ -7,7 +7,7 @@ namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
 static class ParkScenery
 {
     const string Art = "park/map/";
-    const int OnTheLawn = -900;
+    const float ButterflyRoamSeconds = 19;
 
     public static readonly Vec2 Pond = (8.2, -4.5);
 
@@ -36,9 +36,9 @@ static class ParkScenery
         Duck(stage, Pond + new Vec2(-1.15f, -0.05f), scale: 0.6);
         stage.Sprite(Art + "kite", (9, 4.6)).Scaled(0.7).Turned(-15)
             .Add(new Sway { period = 5, degrees = 12, distance = (0.3, 0.2) });
-        Butterfly(stage, "scenery/butterfly_pink", (-8, -5.4));
-        Butterfly(stage, "scenery/butterfly", (3, -4));
-        Butterfly(stage, "scenery/butterfly_blue", (10.5, 1.5));
+        stage.Butterfly("scenery/butterfly_pink", (-8, -5.4), ButterflyRoamSeconds);
+        stage.Butterfly("scenery/butterfly", (3, -4), ButterflyRoamSeconds);
+        stage.Butterfly("scenery/butterfly_blue", (10.5, 1.5), ButterflyRoamSeconds);
 
         stage.Decoration(DecorationGroup.Arch, (0, -0.3), order: 1).Scaled(0.85);
         stage.Decoration(DecorationGroup.FoodStand, (7.7, 0), order: 1).Scaled(0.9);
@@ -46,20 +46,7 @@ static class ParkScenery
         map.Tappable(stage.MusicalColumn(stage.Decoration(DecorationGroup.Column, (3.9, 0.1), order: 2).Scaled(0.9)));
     }
 
-    /// <summary>Something flat, under everything that stands on the grass.</summary>
-    public static SpriteRenderer OnLawn(this Stage stage, Sprite picture, Vec2 at)
-    {
-        var patch = stage.Sprite(picture, at, OnTheLawn);
-        patch.SortingLayer = SortingLayer.Background;
-        return patch;
-    }
-
     static void Duck(Stage stage, Vec2 at, double scale) => stage.Sprite(Art + "duck", at).Scaled(scale)
         .Add(new Sway { period = 2.2f, degrees = 6 })
         .Add(new Sway { period = 11, distance = (0.35, 0) });
-
-    static void Butterfly(Stage stage, Sprite picture, Vec2 at) => stage.Sprite(picture, at, Cast.Order + 1).Scaled(0.65)
-        .Add(new Sway { period = 0.45f, stretch = (0.35, 0) })
-        .Add(new Sway { period = 19, distance = (2.4, 0) })
-        .Add(new Sway { period = 4.3f, distance = (0.15, 0.45) });
 }

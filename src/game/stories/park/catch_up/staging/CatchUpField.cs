@@ -10,7 +10,10 @@ static class CatchUpField
 {
     const string Art = "park/catch_up/";
     const string Scenery = "park/scenery/";
-    const int OnTheLawn = -900;
+    const float ButterflyRoamSeconds = 17;
+
+    /// <summary>Under the patches that lie on it.</summary>
+    const int Grass = Lawns.Order - 1;
 
     /// <summary>
     /// What the camera may show: more than one view each way, and enough above the fence that a child running along it is not
@@ -62,15 +65,15 @@ static class CatchUpField
     public static WalkableArea Build(Stage stage)
     {
         // The strip hangs from its top edge, and repeats downwards over the whole field.
-        var lawn = stage.Sprite(Scenery + "floor", (0, Area.Top + 1), OnTheLawn);
+        var lawn = stage.Sprite(Scenery + "floor", (0, Area.Top + 1), Grass);
         (lawn.DrawMode, lawn.Size, lawn.SortingLayer) = (DrawMode.Tiled, Area.Inflated(1).Size, SortingLayer.Background);
-        Flat(stage, Art + "paths", (0, -1.4));
+        stage.OnLawn(Art + "paths", (0, -1.4));
 
         var ground = stage.Walkable(Lawn);
         foreach (var (picture, at, scale, footprint) in Obstacles)
         {
             var flat = picture.Contains("flowerbed") || picture.EndsWith("pond");
-            (flat ? Flat(stage, picture, at) : stage.Standing(picture, at)).Scaled(scale);
+            (flat ? stage.OnLawn(picture, at) : stage.Standing(picture, at)).Scaled(scale);
             ground.Blocked(at + (0, flat ? 0 : footprint.Y / 2), footprint);
         }
         foreach (var (picture, at, scale) in Flowers)
@@ -80,17 +83,10 @@ static class CatchUpField
         Fence(stage, FenceTop);
         Fence(stage, FenceBottom);
 
-        Butterfly(stage, "scenery/butterfly_pink", (-6, -6));
-        Butterfly(stage, "scenery/butterfly", (7, 3.4));
-        Butterfly(stage, "scenery/butterfly_blue", (12, -3.5));
+        stage.Butterfly("scenery/butterfly_pink", (-6, -6), ButterflyRoamSeconds);
+        stage.Butterfly("scenery/butterfly", (7, 3.4), ButterflyRoamSeconds);
+        stage.Butterfly("scenery/butterfly_blue", (12, -3.5), ButterflyRoamSeconds);
         return ground;
-    }
-
-    static SpriteRenderer Flat(Stage stage, Sprite picture, Vec2 at)
-    {
-        var patch = stage.Sprite(picture, at, OnTheLawn + 1);
-        patch.SortingLayer = SortingLayer.Background;
-        return patch;
     }
 
     /// <summary>A row of pickets across the whole field, in front of whoever stands above it.</summary>
@@ -100,9 +96,4 @@ static class CatchUpField
         for (var x = Area.Left; x < Area.Right + Width; x += Width)
             stage.Standing(Scenery + "fence", (x, y));
     }
-
-    static void Butterfly(Stage stage, Sprite picture, Vec2 at) => stage.Sprite(picture, at, Cast.Order + 1).Scaled(0.65)
-        .Add(new Sway { period = 0.45f, stretch = (0.35, 0) })
-        .Add(new Sway { period = 17, distance = (2.4, 0) })
-        .Add(new Sway { period = 4.3f, distance = (0.15, 0.45) });
 }
