@@ -12,4 +12,11 @@ public sealed class SingleCore : Component
     public static float CalculatePercentVariable(float variable, float percent) => variable / 100 * percent;
 
     protected override void Awake() => Core = this;
+
+    // The static would keep the whole scene alive after the child has left it.
+    protected override void OnDestroy()
+    {
+        if (Core == this)
+            Core = null!;
+    }
 }
