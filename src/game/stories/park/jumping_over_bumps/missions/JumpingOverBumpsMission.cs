@@ -15,6 +15,8 @@ public sealed class JumpingOverBumpsMission : MissionBase
     const int ClockCopies = 5;
     const float ClockAhead = 20;
     const float ButtonSlideSeconds = 0.4f;
+    const int HopPoints = 1;
+    const int LongJumpPoints = 2;
 
     public float secondsForSpawnClock = 10;
     public float missionDuration = 60;
@@ -99,7 +101,7 @@ public sealed class JumpingOverBumpsMission : MissionBase
     public void UpdateScore(JumpingCharacter.JumpType type)
     {
         soundManager.PlayScoring();
-        score += type == JumpingCharacter.JumpType.Long ? 2 : 1;
+        score += type == JumpingCharacter.JumpType.Long ? LongJumpPoints : HopPoints;
         indicationScore.Indication(score);
     }
 
