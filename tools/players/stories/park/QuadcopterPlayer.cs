@@ -16,6 +16,9 @@ sealed class QuadcopterPlayer : Player
     const float KeepOffTop = 110;
     const double Glance = 0.06;
 
+    /// <summary>How many glances ahead a child judges where the drone will be.</summary>
+    const float GlancesAhead = 12;
+
     // Where a small hand rests: low in the middle, away from the back button, the counter and the timer.
     static readonly Vec2 Resting = (640, 240);
 
@@ -36,7 +39,7 @@ sealed class QuadcopterPlayer : Player
         lastHeight = at.Y;
 
         // A child judges where the drone will be a moment later from how it has been moving.
-        var soon = at.Y + rising * 12;
+        var soon = at.Y + rising * GlancesAhead;
         var wanted = Wanted(at);
         if (soon < wanted && !Hand.IsDown)
             Hand.Press(Resting);
