@@ -82,7 +82,7 @@ public sealed class ComboCounter : Component
         }
         var left = Mathx.InverseLerp(0, comboLifetime, currentComboTime);
         slider.SetWithoutNotify(left);
-        slider.Node.SetActive(MathF.Abs(left) > SliderShownAbove);
+        slider.Node.SetActive(left > SliderShownAbove);
     }
 
     void ResetCombo()
