@@ -64,6 +64,11 @@ public static class Eyes
     /// <summary>The pictures shown by a node and all that is active beneath it, depth first.</summary>
     public static List<string> PicturesIn(Node node) => [.. node.GetAllInChildren<Component>().Select(Shown).OfType<string>()];
 
+    /// <summary>How opaque the first picture under a node whose name ends so is drawn: 0 when there is none.</summary>
+    public static float AlphaOf(Node node, string pictureEnding) =>
+        node.GetAllInChildren<SpriteRenderer>().Find(sprite => PictureOf(sprite.Node)?.EndsWith(pictureEnding) == true)
+            ?.Color.A ?? 0;
+
     public static bool CanPress(Component thing) =>
         thing.Get<Control>() is not { IsInteractable: false } && SpotOn(thing.Node) != null;
 

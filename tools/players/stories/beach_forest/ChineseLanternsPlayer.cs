@@ -27,7 +27,7 @@ sealed class ChineseLanternsPlayer : Player
             return;
         }
         var onScreen = Eyes.FindAll<Lantern>().FindAll(Eyes.CanPress);
-        var dark = onScreen.FindAll(lantern => Glow(lantern) < Unlit);
+        var dark = onScreen.FindAll(lantern => Eyes.AlphaOf(lantern.Node, "glow") < Unlit);
         if (dark.Count > 0)
         {
             Hand.Tap(dark[0]);
@@ -38,8 +38,4 @@ sealed class ChineseLanternsPlayer : Player
         if (onScreen.MinBy(lantern => (Eyes.MiddleOf(lantern.Node) - middle).Length) is { } nearest)
             Hand.Tap(nearest);
     }
-
-    static float Glow(Lantern lantern) =>
-        lantern.Node.GetAllInChildren<SpriteRenderer>().Find(sprite => Eyes.PictureOf(sprite.Node)?.EndsWith("glow") == true)
-            ?.Color.A ?? 0;
 }

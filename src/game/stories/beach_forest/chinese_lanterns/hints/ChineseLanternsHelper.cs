@@ -16,6 +16,9 @@ public sealed class ChineseLanternsHelper : Component
     public required SelectLanternsPanel selectLanternPanel;
     public required TouchActivity touchActivity;
 
+    /// <summary>Points to the right and a little up, so that the hand lies left of the column, in the scene and clear of the edge.</summary>
+    const float PanelFingerTurn = -70;
+
     LanternsManager lanternsManager = null!;
 
     [Quack]
@@ -59,7 +62,7 @@ public sealed class ChineseLanternsHelper : Component
     {
         if (selectLanternPanel.GetVisibleElements() is not { Count: > 0 } visible)
             return;
-        FingerHelper.Show(Rng.Pick(visible));
+        FingerHelper.Show(Rng.Pick(visible), angleZRotation: PanelFingerTurn);
     }
 
     void LanternSelected()
