@@ -29,6 +29,7 @@ public static class Startup
     {
         Log.Guard(ProjectContextLoader.Initialize);
         Log.Guard(QRV_Tutorials.FingerManager.Init);
+        Log.Guard(QRV.Services.InAppUpdate.Init);
     }
 
     // Each hook is guarded by itself, since a closed start-up gate ends a hook by throwing.
