@@ -152,7 +152,7 @@ sealed class ChineseLanternsScene(Location where) : GameScene
     /// </summary>
     void NightSky(Stage stage)
     {
-        var backdrop = stage.Backdrop(where, new() { Night = true, Area = Area, Dressing = Dressing.Full, Festive = true });
+        var backdrop = stage.Backdrop(where, new() { Night = true, Area = Area, Dressing = Dressing.Full });
         var deep = backdrop.Sky.AddSprite(LanternLooks.Art + "night", Area.Center, order: -1001);
         deep.SortingLayer = SortingLayer.Background;
         deep.Node.LocalScale = (Area.Width / deep.Sprite!.Size.X, (Area.Height + 20) / deep.Sprite.Size.Y);
