@@ -14,6 +14,9 @@ public sealed class ClearOfBanner : BannerListener
     /// <summary>How much of the way to its place the control goes in a second.</summary>
     const float Pace = 10;
 
+    /// <summary>Screen pixels from its place within which the control settles on it.</summary>
+    const float Settle = 0.5f;
+
     Rect band;
     float shown;
     Vec2 applied;
@@ -48,7 +51,7 @@ public sealed class ClearOfBanner : BannerListener
         if (BoxOf(Node) is not { } box)
             return;
         var wanted = Shift(box.Moved((0, -shown)), band);
-        shown = MathF.Abs(wanted - shown) < 0.5f ? wanted : Mathx.Lerp(shown, wanted, Mathx.Clamp01(Pace * Clock.DeltaTime));
+        shown = MathF.Abs(wanted - shown) < Settle ? wanted : Mathx.Lerp(shown, wanted, Mathx.Clamp01(Pace * Clock.DeltaTime));
         MoveBy(ToParent(shown) - applied);
     }
 
