@@ -16,11 +16,7 @@ public static class Held
     public static Vec2 GripOf(Sprite picture) => picture.Bounds.Min + picture.Bounds.Size * Grip;
 
     /// <summary>Where, in the hand's units, a picture drawn at a scale goes for its grip to lie on the hand.</summary>
-    public static Vec2 PlaceInHand(Sprite picture, Vec2 scale)
-    {
-        var grip = GripOf(picture);
-        return new(-grip.X * scale.X, -grip.Y * scale.Y);
-    }
+    public static Vec2 PlaceInHand(Sprite picture, Vec2 scale) => -(GripOf(picture) * scale);
 
     /// <summary>Hangs a thing's node on a hand by the grip of its picture, at that scale of the hand's own.</summary>
     public static Node Hold(this Node hand, SpriteRenderer thing, float scale)
