@@ -6,8 +6,11 @@ namespace Bunting.Game.Foundation.Cameras;
 /// </summary>
 public static class Framing
 {
-    /// <summary>The corner that the back button takes, with a margin, as a share of the view's width and height.</summary>
-    static readonly Vec2 BackCorner = (150 / 1280f, 150 / 720f);
+    /// <summary>
+    /// The corner that the back button takes, as a share of the view's width and height: twice its centre's distance from
+    /// the corner, which holds the button and a margin as wide as the one between it and the edges.
+    /// </summary>
+    static readonly Vec2 BackCorner = new(2 * SceneFrame.BackCorner.X / Screen.Width, -2 * SceneFrame.BackCorner.Y / Screen.Height);
 
     /// <summary>The upper share of a figure's box that holds its head.</summary>
     const float HeadShare = 0.4f;

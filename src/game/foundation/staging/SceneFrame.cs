@@ -11,7 +11,8 @@ public static class SceneFrame
     /// </summary>
     public const int WayOutOrder = 1000;
 
-    static readonly Vec2 BackCorner = (76, -76);
+    /// <summary>The back button's centre, in interface units from the top left corner of the screen.</summary>
+    public static readonly Vec2 BackCorner = (76, -76);
 
     extension(Stage stage)
     {

@@ -61,11 +61,7 @@ public sealed class ClownTests
     {
         using var run = Visit.Open(Scenes.ClownPark, out var play);
         play.PlayTo<PlayModeMission>();
-        var hand = play.Hand;
-        foreach (var button in Eyes.FindAll<FocusButton>())
-            PerformAndWait(play, button);
-        var check = Eyes.Find<ConfirmEndGameButton>()!;
-        Assert.True(hand.WaitUntil(() => check.IsClickable));
+        var (hand, check) = (play.Hand, EveryTrickPerformed(play));
 
         var starts = 0;
         QuombClown.OnFocusStart += Count;
@@ -91,11 +87,7 @@ public sealed class ClownTests
     {
         using var run = Visit.Open(Scenes.ClownPark, out var play);
         play.PlayTo<PlayModeMission>();
-        var hand = play.Hand;
-        foreach (var button in Eyes.FindAll<FocusButton>())
-            PerformAndWait(play, button);
-        var check = Eyes.Find<ConfirmEndGameButton>()!;
-        Assert.True(hand.WaitUntil(() => check.IsClickable));
+        var (hand, check) = (play.Hand, EveryTrickPerformed(play));
 
         var hat = Eyes.FindAll<FocusButton>()[4];
         var rig = Eyes.Find<QuombClown>()!.Character.SkeletonAnimation;
@@ -178,6 +170,16 @@ public sealed class ClownTests
         }
 
         void End() => ended = true;
+    }
+
+    /// <summary>Performs each trick once, and waits for the check that ends the show.</summary>
+    static ConfirmEndGameButton EveryTrickPerformed(Playthrough play)
+    {
+        foreach (var button in Eyes.FindAll<FocusButton>())
+            PerformAndWait(play, button);
+        var check = Eyes.Find<ConfirmEndGameButton>()!;
+        Assert.True(play.Hand.WaitUntil(() => check.IsClickable));
+        return check;
     }
 
     static int Listeners((Type Owner, string Event) signal)
