@@ -27,20 +27,23 @@ static class CatchUpField
     const float FenceTop = 5.9f;
     const float FenceBottom = -9.6f;
 
-    /// <summary>A picture, where it stands, its size, and the box at its foot that children run round (none for flat ones).</summary>
-    static readonly (string Picture, Vec2 At, float Scale, Vec2 Footprint)[] Obstacles =
+    /// <summary>
+    /// A picture, where it stands, its size, the box that children run round, and whether it lies flat on the lawn (its box
+    /// is then the patch itself) or stands up from it (its box is at its foot).
+    /// </summary>
+    static readonly (string Picture, Vec2 At, float Scale, Vec2 Footprint, bool Flat)[] Obstacles =
     [
-        (Art + "flowerbed_round", (-3.6, -3.9), 1, (3, 1.4)),
-        (Art + "flowerbed_long", (5.2, 1.2), 1, (4.2, 1.2)),
-        (Art + "flowerbed_round", (-10.4, -5.6), 0.9f, (2.7, 1.2)),
-        (Scenery + "pond", (8.6, -5.6), 1, (5.4, 1.6)),
-        (Scenery + "tree", (-8.6, 1.6), 0.8f, (1.4, 0.7)),
-        (Scenery + "apple_tree", (11.4, 2.4), 0.75f, (1.3, 0.6)),
-        (Scenery + "blossom_tree", (0.6, 3.6), 0.7f, (1.2, 0.6)),
-        (Scenery + "rose_bush", (-13.2, 1), 1, (3, 0.9)),
-        (Scenery + "bush", (13.6, -2.4), 1, (3, 0.9)),
-        (Scenery + "bench", (-4.6, 3.9), 0.9f, (3, 0.8)),
-        (Scenery + "rock", (1.6, -7.4), 0.6f, (1.5, 0.6)),
+        (Art + "flowerbed_round", (-3.6, -3.9), 1, (3, 1.4), true),
+        (Art + "flowerbed_long", (5.2, 1.2), 1, (4.2, 1.2), true),
+        (Art + "flowerbed_round", (-10.4, -5.6), 0.9f, (2.7, 1.2), true),
+        (Scenery + "pond", (8.6, -5.6), 1, (5.4, 1.6), true),
+        (Scenery + "tree", (-8.6, 1.6), 0.8f, (1.4, 0.7), false),
+        (Scenery + "apple_tree", (11.4, 2.4), 0.75f, (1.3, 0.6), false),
+        (Scenery + "blossom_tree", (0.6, 3.6), 0.7f, (1.2, 0.6), false),
+        (Scenery + "rose_bush", (-13.2, 1), 1, (3, 0.9), false),
+        (Scenery + "bush", (13.6, -2.4), 1, (3, 0.9), false),
+        (Scenery + "bench", (-4.6, 3.9), 0.9f, (3, 0.8), false),
+        (Scenery + "rock", (1.6, -7.4), 0.6f, (1.5, 0.6), false),
     ];
 
     /// <summary>Flowers that children may run over.</summary>
@@ -70,9 +73,8 @@ static class CatchUpField
         stage.OnLawn(Art + "paths", (0, -1.4));
 
         var ground = stage.Walkable(Lawn);
-        foreach (var (picture, at, scale, footprint) in Obstacles)
+        foreach (var (picture, at, scale, footprint, flat) in Obstacles)
         {
-            var flat = picture.Contains("flowerbed") || picture.EndsWith("pond");
             (flat ? stage.OnLawn(picture, at) : stage.Standing(picture, at)).Scaled(scale);
             ground.Blocked(at + (0, flat ? 0 : footprint.Y / 2), footprint);
         }
