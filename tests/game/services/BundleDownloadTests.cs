@@ -53,4 +53,22 @@ public sealed class BundleDownloadTests
             world.TakeFaults();
             Assert.Equal(opens ? requests : 2 * requests, web.Requests.Count);
         });
+
+    [Fact]
+    public void A_local_bundle_opens_at_once_and_only_inside_its_folder() => Isolated.Run(() =>
+    {
+        using var world = AtHome();
+        using var folder = new TempFolder();
+        var file = Path.Combine(folder.Path, "pictures.bundle");
+        File.WriteAllBytes(file, Body);
+        var delivered = new List<Bundle?>();
+        var loader = new LoadAssetBundle(file).SetLocalFolder(folder.Path).OnComplete(delivered.Add);
+
+        Assert.Equal("pictures.bundle", loader.Load()?.Name);
+        Assert.Equal((true, 1), (loader.isDone, delivered.Count));
+        Assert.Null(new LoadAssetBundle(file).SetLocalFolder(Path.Combine(folder.Path, "inner")).OnComplete(delivered.Add).Load());
+        Assert.Equal(2, delivered.Count);
+        Assert.Null(delivered[1]);
+        Assert.Contains(world.TakeFaults(), fault => fault.Contains("lies outside", StringComparison.Ordinal));
+    });
 }

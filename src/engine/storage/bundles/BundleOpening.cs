@@ -27,7 +27,11 @@ public sealed class BundleOpening : IAsyncOperation
     /// Opens the file at <paramref name="path"/>, which must lie inside <paramref name="folder"/> and have a plain file name,
     /// and the given SHA-256 digest when there is one.
     /// </summary>
-    public static BundleOpening FromFile(string folder, string path, string? digest = null) => new(() =>
+    public static BundleOpening FromFile(string folder, string path, string? digest = null) =>
+        new(() => OpenFile(folder, path, digest));
+
+    /// <summary>The same as <see cref="FromFile"/>, at once: the bundle, or null and why not.</summary>
+    public static (Bundle? Bundle, string Error) OpenFile(string folder, string path, string? digest = null)
     {
         var full = Path.GetFullPath(path);
         var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
@@ -46,7 +50,7 @@ public sealed class BundleOpening : IAsyncOperation
             return (null, e.Message);
         }
         return Read(name, bytes, digest);
-    });
+    }
 
     /// <summary>Opens downloaded bytes, which must have the given SHA-256 digest when there is one.</summary>
     public static BundleOpening FromBytes(string name, byte[] bytes, string? digest) => new(() => Read(name, bytes, digest));

@@ -40,7 +40,8 @@ public sealed class WaitAllowInternet(Func<bool>? IsStillWaitReachable = null, F
         panel = null;
     }
 
-    static WarningPanel ShowWaiting() => Show(LangTextWaitNetworcConnection()).SetEndlessProgress(with_rotation: true);
+    /// <summary>The panel that says a connection is awaited, above the fade.</summary>
+    public static WarningPanel ShowWaiting() => Show(LangTextWaitNetworcConnection()).SetEndlessProgress(with_rotation: true);
 
     static WarningPanel AskAboutWiFi()
     {

@@ -38,6 +38,9 @@ public class LoadAssetBundle(string bundle_url) : LoadableObject(bundle_url)
     public bool cached_version { get; private set; }
     public Bundle? loaddedBundle { get; private set; }
 
+    /// <summary>The "Waiting for network connection" panel this loader shows while a download has lost the network.</summary>
+    public WarningPanel? network_panel { get; private set; }
+
     /// <summary>The SHA-256 digest the bytes must have, when the manifest gives one.</summary>
     public string? digest { get; private set; }
 
@@ -116,6 +119,7 @@ public class LoadAssetBundle(string bundle_url) : LoadableObject(bundle_url)
     {
         base.Dispose();
         loadDone = null;
+        CloseNetworkPanel();
     }
 
     /// <summary>Hands a bundle that is already held to the waiting subscribers, and ends.</summary>
@@ -126,6 +130,19 @@ public class LoadAssetBundle(string bundle_url) : LoadableObject(bundle_url)
     }
 
     public bool IsCached() => BundlesManager.Cache.IsCached(url, bundle_hash);
+
+    /// <summary>Opens a local bundle file at once, hands it to the subscribers, who are then dropped, and ends the loader.</summary>
+    public Bundle? Load()
+    {
+        loadPrepared = true;
+        var (bundle, error) = BundleOpening.OpenFile(localFolder, url, digest);
+        if (bundle is null)
+            QRVDebug.AssetBundles.Error($"Bundle {url} is refused: {error}.");
+        loaddedBundle = bundle;
+        Raise(bundle);
+        Dispose();
+        return bundle;
+    }
 
     protected override IEnumerator<Wait> GetInstruction()
     {
@@ -218,11 +235,18 @@ public class LoadAssetBundle(string bundle_url) : LoadableObject(bundle_url)
                     load_operation.Abort();
                     break;
                 }
+                if (!cached_version)
+                {
+                    if (content_length == 0)
+                        content_length = load_operation.ContentLength;
+                    HandleNotReachableMessage();
+                }
                 yield return Wait.Frame;
             }
 
             var download = load_operation;
             load_operation = null;
+            CloseNetworkPanel();
             if (isDone)
             {
                 download.Abort();
@@ -292,6 +316,21 @@ public class LoadAssetBundle(string bundle_url) : LoadableObject(bundle_url)
         }
     }
 
+    // While a transition waits on a download that has lost the network, and no error has been charged, the child is told.
+    void HandleNotReachableMessage()
+    {
+        if (!isDone && last_error.Length == 0 && Runtime.Platform.Reachability == Reachability.None && SceneLoaderBase.IsLoadingLevel())
+            network_panel ??= WaitAllowInternet.ShowWaiting();
+        else
+            CloseNetworkPanel();
+    }
+
+    void CloseNetworkPanel()
+    {
+        network_panel.OrNull()?.HideMessage();
+        network_panel = null;
+    }
+
     string? AlternativeURL()
     {
         var alternative = BundlesManager.settings?.global_bundle_storage_alernativePath ?? "";
@@ -330,6 +369,7 @@ public class LoadAssetBundle(string bundle_url) : LoadableObject(bundle_url)
     protected void BreakLoad(Bundle? result)
     {
         ServiceMessage.Hide(0);
+        CloseNetworkPanel();
         Raise(result);
     }
 
