@@ -117,9 +117,9 @@ public sealed class BundleStorageTests
     });
 
     // The runtime's platform, which the bundles' folder is named after.
-    static string Platform => PathInfo.GetPlatformFolderName(new PlatformInfo().Kind);
+    internal static string Platform => PathInfo.GetPlatformFolderName(new PlatformInfo().Kind);
 
-    static TestWorld WithBundles(string root, ManifestLogic logic)
+    internal static TestWorld WithBundles(string root, ManifestLogic logic)
     {
         var world = AtHome(new PlatformInfo { Language = "en", Random = new Random(1) });
         var settings = QRVSettings.settings;
@@ -135,22 +135,22 @@ public sealed class BundleStorageTests
         return world;
     }
 
-    static AudioClip FromBundle()
+    internal static AudioClip FromBundle()
     {
         var clip = LocalizationManager.GetSound(Narrated);
         Assert.True(clip is { File: null }, "the clip came from the content folder, not from a bundle");
         return clip;
     }
 
-    static float Length(string code) => AudioClip.FromFile(ContentFolder.PathOf($"sounds/clips/{code}/{Narrated}.ogg")).Length;
+    internal static float Length(string code) => AudioClip.FromFile(ContentFolder.PathOf($"sounds/clips/{code}/{Narrated}.ogg")).Length;
 
-    static List<(string, byte[])> Clips(string folder) =>
+    internal static List<(string, byte[])> Clips(string folder) =>
         [.. ContentFolder.List("sounds/clips/" + folder, "*.ogg").Select(file => (Path.GetFileName(file), File.ReadAllBytes(ContentFolder.PathOf(file))))];
 
-    static string BundlePath(string root, string name) =>
+    internal static string BundlePath(string root, string name) =>
         Path.Combine(root, Platform, name + Postfix);
 
-    static void WriteBundles(string root, List<(string, byte[])>? russian = null, byte[]? russianBytes = null)
+    internal static void WriteBundles(string root, List<(string, byte[])>? russian = null, byte[]? russianBytes = null)
     {
         Directory.CreateDirectory(Path.Combine(root, Platform));
         File.WriteAllBytes(BundlePath(root, "english"), Bundle.Write(Clips("en")));
@@ -158,7 +158,7 @@ public sealed class BundleStorageTests
         File.WriteAllBytes(BundlePath(root, "nonlanguage"), Bundle.Write(Clips("common").OrderBy(clip => clip.Item2.Length).Take(2)));
     }
 
-    static void WriteManifest(string root, List<string> names, string? russianDigest)
+    internal static void WriteManifest(string root, List<string> names, string? russianDigest)
     {
         var table = BundleManifest.Write(names.Select(name =>
             (name, new BundleHash(0, 0, 0, 1), name == "russian" + Postfix ? russianDigest : null)));

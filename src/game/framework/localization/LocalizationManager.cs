@@ -24,6 +24,9 @@ public static class LocalizationManager
         remove => textLoaded -= value;
     }
 
+    /// <summary>The voice storage in use, or null before start-up.</summary>
+    public static LocalizationStorage? Storage => storage;
+
     public static Languages.Language loaded_text_lang => localization_text?.loaded_lang ?? Languages.Language.None;
 
     public static void Initialize(LocalizationStorage storage_handler, Languages.Language target)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Bunting.Engine.Storage.Bundles;
 
 namespace QRV.AssetBundles;
@@ -6,7 +7,7 @@ namespace QRV.AssetBundles;
 /// One configured downloadable bundle: where it lives, which scenes need it, when it loads and unloads. It holds at most one
 /// loader and one loaded bundle, and as a scene offer it loads itself for the scenes that need it.
 /// </summary>
-public sealed class ManagedBundle : ISceneOffer
+public sealed class ManagedBundle : ISceneOffer, IEquatable<ManagedBundle>
 {
     public const string globalVersionFolder = "gvf";
 
@@ -21,6 +22,9 @@ public sealed class ManagedBundle : ISceneOffer
     public PathInfo path { get; set; } = new("", "");
     public string versionFolder { get; set; } = globalVersionFolder;
     public int allowRestartAfterErrorAttemts { get; set; } = 3;
+
+    public bool isInfinityAttemptsRestartAfterError => allowRestartAfterErrorAttemts == int.MaxValue;
+    public bool isAllowedRestartAfterError => allowRestartAfterErrorAttemts != 0;
     public string[] dependentScenesArray { get; set; } = [];
     public bool dependentAllScenes { get; set; }
     public bool localized { get; set; }
@@ -99,6 +103,14 @@ public sealed class ManagedBundle : ISceneOffer
 
     public ManagedBundle OnNextLoad(Action<Bundle?> callback) => OnComplete(callback);
 
+    public ManagedBundle Unsubscripted(Action<Bundle?> callback)
+    {
+        loader?.OnLoadDone -= callback;
+        return this;
+    }
+
+    public ManagedBundle UnsubscribeNextLoad(Action<Bundle?> callback) => Unsubscripted(callback);
+
     public ManagedBundle OnEachLoad(Action<Bundle?> callback)
     {
         eachLoad += callback;
@@ -117,6 +129,12 @@ public sealed class ManagedBundle : ISceneOffer
         return this;
     }
 
+    public ManagedBundle AllowRestartAfterError(bool allow)
+    {
+        GetLoader().AllowRestartAfterError(allow);
+        return this;
+    }
+
     public ManagedBundle AllowRestartAfterError(int attempts)
     {
         GetLoader().AllowRestartAfterError(attempts);
@@ -124,6 +142,12 @@ public sealed class ManagedBundle : ISceneOffer
     }
 
     public BundleHash GetHash() => GetLoader().bundle_hash;
+
+    public ManagedBundle SetHash(BundleHash hash)
+    {
+        GetLoader().SetHash(hash);
+        return this;
+    }
 
     /// <summary>Takes the manifest's hash and digest for this bundle, when there is a manifest.</summary>
     public void SetHash(BundleManifest? manifest)
@@ -140,7 +164,14 @@ public sealed class ManagedBundle : ISceneOffer
         return this;
     }
 
-    public bool IsCached() => GetLoader().IsCached();
+    public bool IsCached()
+    {
+        var cached = GetLoader().IsCached();
+        QRVDebug.AssetBundles.Log("Cached " + cached);
+        return cached;
+    }
+
+    public bool IsCached(Languages.Language lang, BundleHash hash) => BundlesManager.Cache.IsCached(GetURL(lang), hash);
 
     public void InitDependentLogic()
     {
@@ -245,6 +276,28 @@ public sealed class ManagedBundle : ISceneOffer
         Unload(false, complain: false);
     }
 
+    /// <summary>
+    /// An asset of the held bundle by name: a sprite from "NAME.png" (pictures travel as PNG) or a clip from "NAME.ogg".
+    /// False when no bundle is held or it has no such entry, or the entry does not decode.
+    /// </summary>
+    public bool TryLoadAsset<T>(string name, [NotNullWhen(true)] out T? result) where T : class
+    {
+        result = null;
+        if (bundle is null)
+            return false;
+        if (typeof(T) == typeof(Sprite) && bundle.TryGetEntry(name + ".png", out var picture)
+            && Texture.Decode(picture) is { } texture)
+        {
+            result = (T)(object)Sprite.Of(texture, name);
+        }
+        else if (typeof(T) == typeof(AudioClip) && bundle.TryGetEntry(name + ".ogg", out var sound)
+            && AudioClip.FromBytes(name, sound) is { Length: > 0 } clip)
+        {
+            result = (T)(object)clip;
+        }
+        return result is not null;
+    }
+
     public string GetURL(Languages.Language lang)
     {
         var language = localized ? lang : Languages.Language.None;
@@ -256,6 +309,17 @@ public sealed class ManagedBundle : ISceneOffer
     public bool IsGlobalVersionFolder() => versionFolder == globalVersionFolder;
 
     public override string ToString() => GetURL(localized ? Languages.GetLanguage() : Languages.Language.None);
+
+    public bool Equals(ManagedBundle? other) => other is not null && path == other.path;
+
+    public override bool Equals(object? obj) => Equals(obj as ManagedBundle);
+
+    public override int GetHashCode() => path.GetHashCode();
+
+    // Two missing bundles are equal too.
+    public static bool operator ==(ManagedBundle? a, ManagedBundle? b) => a is null ? b is null : a.Equals(b);
+
+    public static bool operator !=(ManagedBundle? a, ManagedBundle? b) => !(a == b);
 
     bool ISceneOffer.IsEmpty() => dependentAllScenes || dependentScenesArray.Length == 0;
 
