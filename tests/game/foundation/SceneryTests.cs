@@ -71,6 +71,34 @@ public sealed class SceneryTests : IDisposable
         Assert.Equal(-5, near.Node.X, 0.001f);
     }
 
+    [Fact]
+    public void A_near_layer_on_the_view_rides_its_bottom_edge_as_the_camera_climbs_and_zooms_and_one_without_stays_on_its_line()
+    {
+        var riding = Backdrop.Build(null, Location.Park, new() { NearOnView = true }).Near;
+        var resting = Backdrop.Build(null, Location.Park).Near;
+        var (sink, pace) = (new BackdropOptions().NearSink, riding.Require<Hurry>().pace);
+        world.Step();
+
+        // A climb, a dip while zooming in, a plain run along, and a rise while zooming out.
+        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(12, 4, 5), (30, -6, 3.5f), (45, -6, 3.5f), (60, 9, 7)])
+        {
+            var underEye = riding.ToLocal(camera.Node.Position).X;
+            var run = x - camera.Node.X;
+            camera.Node.Position = (x, y);
+            camera.Size = size;
+            world.Step();
+
+            var zoom = size / 5;
+            Assert.Equal(camera.View.Bottom - sink * zoom, riding.Y, 0.001f);
+            Assert.Equal(zoom, riding.WorldScale.Y, 0.001f);
+            Assert.Equal(underEye + pace * run / zoom, riding.ToLocal(camera.Node.Position).X, 0.01f);
+            Assert.Contains(riding.Children, piece => MathF.Abs(piece.X - x) < 4 && piece.Y < camera.View.Bottom + 1.5f * zoom);
+
+            Assert.Equal(BackdropOptions.View.Bottom - sink, resting.Y, 0.001f);
+            Assert.Equal(1, resting.WorldScale.Y, 0.001f);
+        }
+    }
+
     [Theory]
     [InlineData(0, -4, true)] // whole, and low
     [InlineData(20, 0, true)] // out of sight

@@ -5,15 +5,12 @@ public sealed partial class Backdrop
     /// <summary>In front of the figures, whose feet it may brush, and behind the interface.</summary>
     public const int NearOrder = 900;
 
-    /// <summary>How far below the bottom edge the near pieces stand, so that only their tops show.</summary>
-    const float NearSink = 0.3f;
-
     void PlantNear()
     {
         if (!options.Near || landscape.Near.Length == 0)
             return;
-        Near.LocalPosition = (0, (options.NearLine ?? Area.Bottom) - NearSink);
-        Near.Add(new Hurry());
+        Near.LocalPosition = (0, (options.NearLine ?? Area.Bottom) - options.NearSink);
+        Near.Add(new Hurry { belowView = options.NearOnView ? options.NearSink : null });
         Near.Add(new Strewn
         {
             pictures = [.. landscape.Near.Select(piece => landscape.Folder + piece.Picture)],

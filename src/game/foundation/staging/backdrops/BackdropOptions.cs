@@ -36,6 +36,18 @@ public sealed record BackdropOptions
     /// <summary>Where the near pieces stand: the bottom of the area unless the area reaches below what the camera shows.</summary>
     public float? NearLine { get; init; }
 
+    /// <summary>
+    /// Keeps the near pieces just below the camera's bottom edge wherever it goes and however it zooms, for a camera that
+    /// climbs and dips with what it follows; the line is then ignored.
+    /// </summary>
+    public bool NearOnView { get; init; }
+
+    /// <summary>
+    /// How far below its line the near row stands, so that only the tops of its pieces show: deeper where figures come close
+    /// to the bottom edge.
+    /// </summary>
+    public float NearSink { get; init; } = 0.3f;
+
     /// <summary>Chooses the pieces, sizes and spacing of the scenery that is strewn along a row, the same on every visit.</summary>
     public int Seed { get; init; }
 }

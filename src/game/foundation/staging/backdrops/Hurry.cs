@@ -2,7 +2,8 @@ namespace Bunting.Game.Foundation.Staging;
 
 /// <summary>
 /// Carries a near layer sideways against the camera's travel, so that it passes faster than the ground, as things close to
-/// the eye do.
+/// the eye do. Given a depth below the view, it also rides the camera's bottom edge, for a camera that climbs, dips and
+/// zooms, and keeps its size on the screen as the camera zooms.
 /// </summary>
 public sealed class Hurry : Component
 {
@@ -14,8 +15,21 @@ public sealed class Hurry : Component
     /// <summary>The camera whose travel it follows, the main one by default.</summary>
     public Camera? camera;
 
+    /// <summary>
+    /// How far below the camera's bottom edge the layer stands, in its parent's units at the camera's first size; when
+    /// left out, the layer keeps the height and size it was given.
+    /// </summary>
+    public float? belowView;
+
     Vec2 rest;
+    Vec2 restScale;
     float startX;
+    float startSize;
+    float lastX;
+
+    /// <summary>The layer's own x that stands under the camera's middle, for a layer riding the view.</summary>
+    float underEye;
+
     Camera? watched;
 
     // After the cameras, which follow their targets late in the frame.
@@ -23,17 +37,38 @@ public sealed class Hurry : Component
 
     protected override void Start()
     {
-        rest = Node.LocalPosition;
+        (rest, restScale) = (Node.LocalPosition, Node.LocalScale);
         watched = camera != null ? camera : Camera.Main;
-        startX = watched?.Node.X ?? 0;
+        startX = lastX = watched?.Node.X ?? 0;
+        startSize = watched?.Size ?? 0;
+        underEye = Node.ToLocal((startX, Node.Y)).X;
     }
 
     protected override void LateUpdate()
     {
         if (watched == null)
             return;
+        if (belowView is { } depth)
+        {
+            Ride(watched, depth);
+            return;
+        }
         var scale = Node.Parent?.WorldScale.X ?? 1;
         var travel = (watched.Node.X - startX) / (scale == 0 ? 1 : scale);
         Node.LocalPosition = rest.WithX(rest.X - travel * (pace - 1));
+    }
+
+    // The layer's pieces cross the screen at the pace times the ground's speed whatever the zoom, so the camera's travel is
+    // counted in the layer's units of the moment.
+    void Ride(Camera eye, float depth)
+    {
+        var zoom = startSize > 0 ? eye.Size / startSize : 1;
+        Node.LocalScale = restScale * zoom;
+        var across = Node.WorldScale.X;
+        var x = eye.Node.X;
+        underEye += across == 0 ? 0 : (x - lastX) * pace / across;
+        lastX = x;
+        var drop = depth * zoom * (Node.Parent?.WorldScale.Y ?? 1);
+        Node.Position = new Vec2(x - underEye * across, eye.View.Bottom - drop);
     }
 }

@@ -17,6 +17,9 @@ sealed class RacingLevelScene(RacingLevel level) : GameScene
     const float ZoomSeconds = 1.5f;
     const float CarHeight = 0.85f;
 
+    /// <summary>The cars wait close to the bottom edge before the camera rises with them: the near tufts stay under wheels.</summary>
+    const float NearSink = 0.75f;
+
     // The player's car stands in front, and the bots' behind it, where the camera sees them all while the children run.
     static readonly float[] CarsX = [-3, -5.7f, -8.4f, -11.1f];
     static readonly float[] KidsStartX = [-15, -14.4f, -13.8f, -13.2f];
@@ -93,7 +96,14 @@ sealed class RacingLevelScene(RacingLevel level) : GameScene
     /// <summary>Sky, hills, hedges and meadow that slide behind the track, which draws its own ground in front.</summary>
     static CameraParallaxEffect Park(Stage stage)
     {
-        var backdrop = Backdrop.Build(stage.World, Location.Park, new() { Dressing = Dressing.None, Horizon = -1.5f, Sun = (6, 4) });
+        var backdrop = Backdrop.Build(stage.World, Location.Park, new()
+        {
+            Dressing = Dressing.None,
+            Horizon = -1.5f,
+            Sun = (6, 4),
+            NearOnView = true,
+            NearSink = NearSink,
+        });
         backdrop.Node.LocalScale = Vec2.One * stage.Camera.Size / 5;
         return stage.Parallax((backdrop.Sky, 0), (backdrop.Far, 0.12f), (backdrop.Middle, 0.4f), (backdrop.Ground, 0.4f));
     }
