@@ -5,6 +5,15 @@ namespace Bunting.Engine.Platform.Phone;
 /// </summary>
 public interface IAdManager
 {
+    /// <summary>An interstitial or rewarded advert has loaded; the interstitial interval may still hold it back.</summary>
+    event Action<AdType>? Loaded;
+
+    /// <summary>An interstitial or rewarded advert could not be loaded, and why.</summary>
+    event Action<AdType, string>? FailedToLoad;
+
+    /// <summary>The user has pressed on the full-screen advert itself.</summary>
+    event Action<AdType>? Clicked;
+
     /// <summary>A full-screen advert has opened.</summary>
     event Action<AdImpression>? Opening;
 
@@ -40,4 +49,7 @@ public interface IAdManager
 
     /// <summary>The banner of that size.</summary>
     IBannerView GetBannerView(AdSize size);
+
+    /// <summary>Opens the mediation's own debugger over the game.</summary>
+    void OpenDebugger();
 }

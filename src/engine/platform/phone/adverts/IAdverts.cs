@@ -12,9 +12,24 @@ public interface IAdverts
     /// <summary>The settings, readable and writable before and after <see cref="Initialize"/>.</summary>
     AdSettings Settings { get; }
 
+    /// <summary>The mediation's name.</summary>
+    string Name { get; }
+
+    /// <summary>The mediation's version.</summary>
+    string Version { get; }
+
+    /// <summary>How many managers the project configures; their indices run from 0.</summary>
+    int ManagerCount { get; }
+
     /// <summary>Starts the wait before the next interstitial afresh.</summary>
     void RestartInterstitialInterval();
 
     /// <summary>Creates the manager with these formats enabled. May throw.</summary>
     IAdManager Initialize(IEnumerable<AdType> enabled, IReadOnlyDictionary<string, string> extras);
+
+    /// <summary>The manager of that configured index, once it has been created; otherwise none.</summary>
+    IAdManager? GetManager(int index);
+
+    /// <summary>Checks how the networks are set up and logs what it finds.</summary>
+    void ValidateIntegration();
 }

@@ -3,6 +3,9 @@ namespace Bunting.Engine.Platform.Phone;
 /// <summary>A banner drawn over the game.</summary>
 public interface IBannerView
 {
+    /// <summary>The banner has loaded an advert.</summary>
+    event Action? Loaded;
+
     /// <summary>The banner has shown an advert.</summary>
     event Action<AdImpression>? Impression;
 

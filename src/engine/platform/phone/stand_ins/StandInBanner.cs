@@ -6,6 +6,7 @@ sealed class StandInBanner(StandInAdverts adverts, AdSize size) : IBannerView
     Node? strip;
     bool active;
 
+    public event Action? Loaded;
     public event Action<AdImpression>? Impression;
     public event Action<string>? Failed;
 
@@ -59,8 +60,13 @@ sealed class StandInBanner(StandInAdverts adverts, AdSize size) : IBannerView
     void Answer()
     {
         if (strip != null)
+        {
+            Loaded?.Invoke();
             Impression?.Invoke(adverts.CountImpression(AdType.Banner));
+        }
         else if (active)
-            Failed?.Invoke(IsReady ? "InternalError" : "NoFill");
+        {
+            Failed?.Invoke(IsReady ? "InternalError" : StandInAdverts.NoFill);
+        }
     }
 }

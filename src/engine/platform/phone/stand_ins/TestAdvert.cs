@@ -18,6 +18,7 @@ public static class TestAdvert
     public const string RewardButton = "Earn reward";
 
     const string Title = "Test advert";
+    const string ClickHint = "A press anywhere else on the card is a click on the advert.";
     const int Order = short.MaxValue;
 
     static readonly Color paper = Color.Hex(0xdde3ea);
@@ -34,14 +35,19 @@ public static class TestAdvert
         return overlay.Node;
     }
 
-    /// <summary>Covers the screen until a button is pressed, and then says whether the reward was earned.</summary>
-    internal static void Card(AdType type, Action<bool> closed)
+    /// <summary>
+    /// Covers the screen until a button is pressed, and then says whether the reward was earned. A press elsewhere on
+    /// the card is a click on the advert.
+    /// </summary>
+    internal static void Card(AdType type, Action<bool> closed, Action clicked)
     {
         var overlay = Overlay(CardName, Order + 1);
         var card = overlay.AddBox("Card", paper).Stretched();
         card.Node.Add(new PointerShield());
+        card.Clickable(clicked);
         card.AddLabel(Title, 84, at: (0, 170));
         card.AddLabel($"{type} stand-in of the simulated phone", 30, at: (0, 80));
+        card.AddLabel(ClickHint, 22, at: (0, 30));
         AddButton(CloseButton, Palette.Orange, y: -170, rewardEarned: false);
         if (type == AdType.Rewarded)
             AddButton(RewardButton, Palette.Mint, y: -50, rewardEarned: true);
