@@ -33,15 +33,15 @@ public sealed class HiddenMenuAdsExtension : CanvasConstructor
     /// <summary>The interval saved while the panel is open; none until it has been saved.</summary>
     public int? interstiitalInterval { get; private set; }
 
-    static AdSettings Settings => Runtime.Platform.Phone.Adverts.Settings;
+    static IAdverts Mediation => Runtime.Platform.Phone.Adverts;
+
+    static AdSettings Settings => Mediation.Settings;
 
     [HiddenMenuExtension(HiddenMenuExtension.BuildInfo, priority = 100)]
     static void AddAdsInfo(StringBuilder infoBuilder)
     {
-        var mediation = Runtime.Platform.Phone.Adverts;
-        var settings = mediation.Settings;
-        infoBuilder.Append(mediation.GetType().Name).Append(": <b>")
-            .Append(mediation.GetType().Assembly.GetName().Version?.ToString(3))
+        var settings = Settings;
+        infoBuilder.Append(Mediation.Name).Append(": <b>").Append(Mediation.Version)
             .Append("</b>|Audience:<b>").Append(settings.Audience)
             .Append("</b>|Inter delay:<b>").Append(settings.InterstitialInterval)
             .Append("</b>|Banner refresh:<b>").Append(settings.BannerRefreshInterval)
@@ -89,8 +89,12 @@ public sealed class HiddenMenuAdsExtension : CanvasConstructor
         CreateFormatScope(AdType.Banner, parent, ref contentHeight);
 
         var row = AddHorizontal(parent, RowHeight, contentHeight);
-        AddButton(row, "Open Debugger 0", () => OpenMediationDebugger(0));
-        AddButton(row, "ValidateAd", ValidateIntegration);
+        for (var index = 0; index < Mediation.ManagerCount; index++)
+        {
+            var managerIndex = index;
+            AddButton(row, "Open Debugger " + managerIndex, () => OpenMediationDebugger(managerIndex));
+        }
+        AddButton(row, "ValidateAd", Mediation.ValidateIntegration);
         contentHeight += RowHeight;
 
         interstiitalInterval = Settings.InterstitialInterval;
@@ -136,7 +140,8 @@ public sealed class HiddenMenuAdsExtension : CanvasConstructor
         contentHeight += NetworkStep;
         if (AdsManager.IsAdReady(type))
             Manager_OnLoadedAd(type);
-        UpdateLastInfo(type);
+        else
+            UpdateLastInfo(type);
     }
 
     static Label CreateInfoFiled(UiRect row)
@@ -155,19 +160,21 @@ public sealed class HiddenMenuAdsExtension : CanvasConstructor
         return label;
     }
 
-    public void Manager_OnLoadedAd(AdType type) => adFormats[(int)type]?.OnLoaded();
+    public void Manager_OnLoadedAd(AdType type)
+    {
+        adFormats[(int)type]?.OnLoaded();
+        UpdateLastInfo(type);
+    }
 
     public void UpdateLastInfo(AdType type) => adFormats[(int)type]?.UpdateLastNetwork(AdsManager.GetInfoLastActiveAd(type));
 
     public static void OpenMediationDebugger(int managerIndex)
     {
-        if (managerIndex == 0 && AdsManager.current is not null)
-            QRVDebug.ADS.Log("The mediation has no debugger to open here.");
+        if (Mediation.GetManager(managerIndex) is { } manager)
+            manager.OpenDebugger();
         else
-            QRVDebug.ADS.Log($"No advert manager {managerIndex}.");
+            QRVDebug.ADS.Log($"No advert manager {managerIndex} to open the debugger of.");
     }
-
-    static void ValidateIntegration() => QRVDebug.ADS.Log("The mediation has no integration check to run here.");
 
     public void RefreshParentViewForBannerPosition(bool onBot)
     {
@@ -257,11 +264,17 @@ public sealed class HiddenMenuAdsExtension : CanvasConstructor
             AdsManager.OnRewardedClosed += rewarded.OnClosed;
             if (view is not null)
             {
+                view.Loaded += banner.OnLoaded;
                 view.Failed += banner.OnLoadFailed;
                 view.Impression += banner.OnShown;
             }
             if (adManager is not null)
+            {
+                adManager.Loaded += Manager_OnLoadedAd;
+                adManager.FailedToLoad += OnFailedToLoad;
                 adManager.FailedToShow += OnFailedToShow;
+                adManager.Clicked += OnClicked;
+            }
         }
         else
         {
@@ -274,15 +287,25 @@ public sealed class HiddenMenuAdsExtension : CanvasConstructor
             AdsManager.OnRewardedClosed -= rewarded.OnClosed;
             if (view is not null)
             {
+                view.Loaded -= banner.OnLoaded;
                 view.Failed -= banner.OnLoadFailed;
                 view.Impression -= banner.OnShown;
             }
             if (adManager is not null)
+            {
+                adManager.Loaded -= Manager_OnLoadedAd;
+                adManager.FailedToLoad -= OnFailedToLoad;
                 adManager.FailedToShow -= OnFailedToShow;
+                adManager.Clicked -= OnClicked;
+            }
         }
     }
 
+    void OnFailedToLoad(AdType type, string error) => adFormats[(int)type]?.OnLoadFailed(error);
+
     void OnFailedToShow(AdType type, string error) => adFormats[(int)type]?.OnShowFailed(error);
+
+    void OnClicked(AdType type) => adFormats[(int)type]?.OnClick();
 
     /// <summary>The status lines of one advert format.</summary>
     public sealed class AdFormat(AdType type, Label adReadyInfo, Label adStatus)
