@@ -2,6 +2,7 @@ using Bunting.Game.Metagame.Decorations;
 using QRV.ADS;
 using QRV.AssetBundles;
 using QRV.AnalyticsLog;
+using RateMePlugin;
 using Stories.Childrens.Field.CreatingGift;
 using Wirejet.Core.Context;
 
@@ -15,6 +16,7 @@ public static class Startup
     {
         ProjectSettings.Install(firstScene == SceneLoaderBase.zero_scene ? null : firstScene);
         ServiceTemplates.Define();
+        RateMeCanvas.Define();
         Economy.Define();
         DecorationCatalogue.Define();
         Toys.Define();

@@ -67,6 +67,12 @@ public static class LocalizationManager
         return clip;
     }
 
+    /// <summary>As <see cref="GetSound"/>, but a missing clip is none rather than an error.</summary>
+    public static AudioClip? FindSound(string name) =>
+        storage is not null && (storage.TryGetSoundLang(name, out var clip) || storage.TryGetSoundNonLang(name, out clip))
+            ? clip
+            : null;
+
     public static void AddSound(AudioClip? clip, bool multilanguage)
     {
         if (clip is null)

@@ -1,7 +1,10 @@
 namespace RateMePlugin;
 
-/// <summary>The dialog's backdrop: it darkens the scene behind in a second, and speaks the request while it is shown.</summary>
-public sealed class PanelScript : Component
+/// <summary>
+/// The dialog's backdrop, listed among the ordered views: it darkens what lies behind in a second, speaks the request while
+/// it is shown, and shrinks away while a view of a higher order covers it.
+/// </summary>
+public sealed class PanelScript : Component, IOrderedView
 {
     public const float target_alpha = 100 / 255f;
     const float fadeSeconds = 1;
@@ -9,23 +12,22 @@ public sealed class PanelScript : Component
     public int order;
     public Image background = null!;
 
-    float shown;
-
     protected override void OnEnable()
     {
-        shown = 0;
         background.Alpha = 0;
+        StartRoutine(new DoSmoothInstruction(0, target_alpha, fadeSeconds, alpha => background.Alpha = alpha).SetUnscaleTime(true));
+        OrderedViewsManager.AddView(this, order);
         RateMeModule.OnDialogShown();
         RateMeModule.PlaySound(true);
     }
 
-    protected override void Update()
+    protected override void OnDisable()
     {
-        shown = Math.Min(fadeSeconds, shown + Clock.RealDeltaTime);
-        background.Alpha = target_alpha * Mathx.SmoothStep(0, 1, shown / fadeSeconds);
+        RateMeModule.PlaySound(false);
+        OrderedViewsManager.RemoveView(this);
     }
 
-    protected override void OnDisable() => RateMeModule.PlaySound(false);
+    public void OnVisibilityChanged(bool visible) => Node.LocalScale = visible ? Vec2.One : Vec2.Zero;
 }
 
 /// <summary>Shows the written request in the language loaded.</summary>
@@ -72,7 +74,9 @@ public sealed class StarScript : Component
 public sealed class RateButtonScript : Component
 {
     public bool ignoreStars;
-    public Animator? animator;
+
+    /// <summary>What animates the button, if anything: switched off until a star is pressed.</summary>
+    public Component? animator;
     public Button btn = null!;
 
     public static event Action? OnRateClicked;

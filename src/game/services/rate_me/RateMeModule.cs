@@ -23,6 +23,7 @@ public static class RateMeModule
     /// <summary>The clip that speaks the request, in the voice of the language loaded.</summary>
     public const string voiceClip = "rateme";
 
+    const string shippedVoices = "sounds/clips/";
     const float autoRateDelay = 1;
 
     static int countOfCloseDialog = Prefs.GetInt(prefCloseCountKey);
@@ -170,18 +171,20 @@ public static class RateMeModule
     public static AudioClip? GetLocalisedAudio()
     {
         var language = LocalizationManager.GetLanguage();
-        var clip = LoadAudioFromResources(language);
-        if (clip is null && language != Languages.Language.English)
-        {
-            Log.Error($"Sound rateme_{language} not found in Resources/{resourcesFolderName} directory.");
-            clip = LoadAudioFromResources(Languages.Language.English);
-        }
-        return clip;
+        if (LoadAudioFromResources(language) is { } clip)
+            return clip;
+        Log.Error($"Sound rateme_{language} not found in Resources/{resourcesFolderName} directory.");
+        return LoadAudioFromResources(Languages.Language.English);
     }
 
-    /// <summary>The clip as the narrator of that language speaks it; none when that voice is not loaded.</summary>
+    /// <summary>
+    /// The clip as the narrator of that language speaks it: among the voices loaded when it is the language in use, else among
+    /// those that ship with the game. None when that voice has no such line.
+    /// </summary>
     public static AudioClip? LoadAudioFromResources(Languages.Language language) =>
-        language == LocalizationManager.GetLanguage() ? LocalizationManager.GetSound(voiceClip) : null;
+        language == LocalizationManager.GetLanguage()
+            ? LocalizationManager.FindSound(voiceClip)
+            : AudioClip.LoadAll(shippedVoices + LanguageCodes.Of(language)).FirstOrDefault(clip => clip.Name == voiceClip);
 
     public static void SaveCountForKey(string key, int value)
     {
