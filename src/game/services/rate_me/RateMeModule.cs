@@ -20,6 +20,9 @@ public static class RateMeModule
     public const int blockDialogAfterNegativeReviewLimit = 2;
     public const int blockDialogAfterCloseLimit = 3;
 
+    /// <summary>The template that <see cref="ShowDialogue"/> shows over any scene when it is not to load its own.</summary>
+    public const string TemplatePath = resourcesFolderName + "RateMeCanvas";
+
     /// <summary>The clip that speaks the request, in the voice of the language loaded.</summary>
     public const string voiceClip = "rateme";
 
@@ -49,9 +52,6 @@ public static class RateMeModule
 
     /// <summary>Raised with whether the answer was positive when the dialog ends.</summary>
     public static event Action<bool>? OnCloseDialogue;
-
-    /// <summary>The template that <see cref="ShowDialogue"/> shows over any scene when it is not to load its own.</summary>
-    public static string TemplatePath => resourcesFolderName + "RateMeCanvas";
 
     /// <summary>Whether the star pressed last counts as a positive rating.</summary>
     public static bool positiveChoice { get => positive; set => positive = value; }
