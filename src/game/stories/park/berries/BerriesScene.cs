@@ -44,6 +44,13 @@ sealed class BerriesScene : GameScene
         {
             skeletonAnimation = kid.SkeletonAnimation,
             berriesSkins = [.. Kinds.Select(InHand)],
+            reach = kid.Add(new Reach
+            {
+                Rig = kid.SkeletonAnimation,
+                Bone = "handR",
+                Target = kid.Node.AddChild("Grip"),
+                Weight = 0,
+            }),
         });
         kid.SkeletonAnimation
             .On("ActivateBerry", hand.ActivateBerry)
