@@ -8,6 +8,7 @@ using Bunting.Tools.Runs;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Core;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark.LemonadePlace;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.Mission;
+using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.UI;
 using Stories.Childrens.Field.Berries;
 using static Bunting.Tests.Support.Visit;
 
@@ -29,16 +30,48 @@ public sealed class OutingMapTests
             if (run.Scene != from)
                 Travel(play, from);
             Travel(play, map);
-            Assert.Equal(firstVisit, Camera.Main.Size < MapKit.Overview - 1);
+            var (centre, size) = map == Scenes.ShipMap
+                ? (ShipMapScene.OverviewCentre, ShipMapScene.OverviewSize)
+                : (Vec2.Zero, MapKit.Overview);
+            Assert.Equal(firstVisit, Camera.Main.Size < size - 1);
 
             Assert.True(play.Hand.WaitUntil(() => Eyes.Mission is BeginMapMission));
-            Assert.Equal(MapKit.Overview, Camera.Main.Size, tolerance: 0.01f);
-            Assert.Equal(Vec2.Zero, Camera.Main.Node.Position);
+            Assert.Equal(size, Camera.Main.Size, tolerance: 0.01f);
+            Assert.Equal(centre, Camera.Main.Node.Position);
             Assert.True(play.Hand.WaitUntil(
                 () => Eyes.FindAll<InteractivePlace>()
                     .Count(place => place.CurrentState == InteractivePlaceStates.CharacterOnPlace) == 3));
         }
     });
+
+    /// <summary>The masts reach high: seen whole, no part of the ship is drawn under a story button, where it would read as part of it.</summary>
+    [Fact]
+    public void No_part_of_the_ship_is_drawn_under_a_story_button() => Isolated.Run(() => Visit.To(Scenes.ShipMap, 0, play =>
+    {
+        Assert.True(play.Hand.WaitUntil(() => Eyes.Mission is BeginMapMission));
+        play.Hand.Wait(1);
+        List<Node> stories = [.. Eyes.FindAll<MiniGameButtonProgress>().Select(story => story.Node)];
+        List<Rect> buttons = [.. stories.Select(story => Eyes.BoxOf(story)!.Value)];
+        var ship = Eyes.Find<Ship>()!.Node;
+
+        stories.ForEach(story => story.SetActive(false));
+        using var withTheShip = Snapshot.Take();
+        ship.SetActive(false);
+        using var withoutIt = Snapshot.Take();
+        ship.SetActive(true);
+        stories.ForEach(story => story.SetActive(true));
+
+        Assert.NotEmpty(buttons);
+        var under = buttons.SelectMany(Inside).Count(pixel => withTheShip.ColorAt(pixel.X, pixel.Row) != withoutIt.ColorAt(pixel.X, pixel.Row));
+        Assert.Equal(0, under);
+    }));
+
+    /// <summary>The pixels of a round button, by column and by row from the top.</summary>
+    static IEnumerable<(int X, int Row)> Inside(Rect button) =>
+        from x in Enumerable.Range((int)button.Left, (int)button.Width)
+        from y in Enumerable.Range((int)button.Bottom, (int)button.Height)
+        where (new Vec2(x, y) - button.Center).Length <= button.Width / 2
+        select (x, Screen.Height - 1 - y);
 
     [Theory]
     [InlineData(Scenes.MapBeach, InteractActionName.Bar)]

@@ -25,7 +25,11 @@ public static class EndlessBackdrops
     }
 
     /// <summary>Gives each layer, from the back, a camera that moves at a share of the target's pace.</summary>
-    public static CameraParallaxEffect Parallax(this Stage stage, params (Node Layer, float Pace)[] layers)
+    public static CameraParallaxEffect Parallax(this Stage stage, params (Node Layer, float Pace)[] layers) =>
+        stage.Parallax(stage.Camera.Size, layers);
+
+    /// <summary>The same, with cameras of a size other than the stage camera's, which then sees its own layers nearer or farther.</summary>
+    public static CameraParallaxEffect Parallax(this Stage stage, float size, params (Node Layer, float Pace)[] layers)
     {
         var parallax = stage.Add(new CameraParallaxEffect());
         foreach (var (index, (layer, pace)) in layers.Index())
@@ -33,7 +37,7 @@ public static class EndlessBackdrops
             foreach (var renderer in layer.GetAllInChildren<Renderer>(includeInactive: true))
                 renderer.Node.Layer = FirstLayer + index;
             var camera = parallax.Node.AddChild(layer.Name)
-                .Add(new Camera { Size = stage.Camera.Size, Depth = index - layers.Length, Layers = 1 << (FirstLayer + index) });
+                .Add(new Camera { Size = size, Depth = index - layers.Length, Layers = 1 << (FirstLayer + index) });
             stage.Camera.Layers &= ~camera.Layers;
             parallax.cameras.Add(camera.Add(new ParalaxCamera { camera = camera, speedModify = pace }));
         }

@@ -26,12 +26,18 @@ public sealed class MapKit
     readonly Location where;
 
     /// <summary>Of the stories that the map is meant for, those that can be loaded get a button.</summary>
-    public MapKit(Stage stage, Location where, params Scenes[] stories)
+    public MapKit(Stage stage, Location where, params Scenes[] stories) : this(stage, where, stories, Vec2.Zero, Overview)
+    {
+    }
+
+    /// <summary>A map whose whole is seen from elsewhere than the origin, or from nearer or farther than the others.</summary>
+    public MapKit(Stage stage, Location where, Scenes[] stories, Vec2 overviewCentre, float overviewSize)
     {
         (this.stage, this.where) = (stage, where);
+        (OverviewCentre, OverviewSize) = (overviewCentre, overviewSize);
         stage.StoryFrame(Scenes.ChooseLocation, where.Ambience);
         stage.CoinCounter();
-        stage.MapCamera(seconds: 1.2f).SetPosition(Vec2.Zero, Overview);
+        stage.MapCamera(seconds: 1.2f).SetPosition(overviewCentre, overviewSize);
 
         Background = stage.Sprite("ui/white");
         (Background.DrawMode, Background.Size, Background.Enabled) = (DrawMode.Sliced, View.Size, false);
@@ -49,6 +55,15 @@ public sealed class MapKit
         Interactivity = stage.Bind(new InteractivityController { touchActivity = shuffle });
         stage.Add(new InteractiveMediator { interactivePlaces = Interactivity.interactivePlaces });
     }
+
+    /// <summary>Where the camera stands when it shows the whole map.</summary>
+    public Vec2 OverviewCentre { get; }
+
+    /// <summary>The camera's size when it shows the whole map.</summary>
+    public float OverviewSize { get; }
+
+    /// <summary>What the camera shows of the whole map.</summary>
+    public Rect Seen => Rect.FromCenter(OverviewCentre, View.Size * (OverviewSize / Overview));
 
     /// <summary>An unseen picture as large as <see cref="View"/>, for the missions that fit the camera to one.</summary>
     public SpriteRenderer Background { get; }

@@ -17,16 +17,20 @@ static class OpenSea
 
     static float Width => MapKit.View.Width;
 
-    public static CameraParallaxEffect Build(Stage stage)
+    /// <summary>
+    /// The waves round the ship cover what the map's camera sees; the distance behind them is drawn by cameras of their own,
+    /// which see as much as any map's.
+    /// </summary>
+    public static CameraParallaxEffect Build(Stage stage, Rect seen)
     {
         // Each band's trigger is at its right end, so it gets here just after leaving the view.
-        stage.Add(new TriggerObserver(), (MapKit.View.Left - 2, 0))
-            .Add(new Body { Kind = BodyKind.Kinematic }).Touchable(size: (1, MapKit.View.Height));
-        AddWaves(stage, "back", -1.9f, speed: 0.012f, BehindTheShip);
-        AddWaves(stage, "front", -3.5f, speed: 0.016f, BehindTheShip + 1);
-        AddWaves(stage, "back", -5.2f, speed: 0.021f, BeforeTheShip);
+        stage.Add(new TriggerObserver(), (seen.Left - 2, 0))
+            .Add(new Body { Kind = BodyKind.Kinematic }).Touchable(size: (1, seen.Height));
+        AddWaves(stage, seen, "back", -1.9f, speed: 0.012f, BehindTheShip);
+        AddWaves(stage, seen, "front", -3.5f, speed: 0.016f, BehindTheShip + 1);
+        AddWaves(stage, seen, "back", -5.2f, speed: 0.021f, BeforeTheShip);
         stage.World.AddWhale(Rect.FromCorners((-2, -6.75), (6, -6.65)), WhaleBehaviorType.PsevdoMoving, BeforeTheShip + 1);
-        AddWaves(stage, "front", -6.75f, speed: 0.028f, BeforeTheShip + 2);
+        AddWaves(stage, seen, "front", -6.75f, speed: 0.028f, BeforeTheShip + 2);
         return AddDistance(stage);
     }
 
@@ -43,7 +47,7 @@ static class OpenSea
             far.AddSprite("ship/map/island", (x, Horizon), order: 1).Scaled(0.7);
         Strip(water, "ship/scenery/middle", Horizon - 2.54f * Zoom);
 
-        var parallax = stage.Parallax((sky, 0), (far, 0.15f), (water, 0.6f));
+        var parallax = stage.Parallax(MapKit.Overview, (sky, 0), (far, 0.15f), (water, 0.6f));
         sky.AddClouds(new Rect(MapKit.View.Left, 4, Width, 3), CloudOrder, sky.Children[0].Layer);
         return parallax;
     }
@@ -62,14 +66,14 @@ static class OpenSea
         (strip.DrawMode, strip.Size) = (DrawMode.Tiled, picture.Size.WithX(3 * picture.Size.X));
     }
 
-    static void AddWaves(Stage stage, string look, float y, float speed, int order)
+    static void AddWaves(Stage stage, Rect seen, string look, float y, float speed, int order)
     {
         var picture = Sprite.Load($"ship/map/waves_{look}");
         var length = 2 * picture.Size.X;
         var row = stage.Add(new WaveController { startOnAwake = true });
         for (var i = 0; i < 2; i++)
         {
-            var band = row.Node.AddChild("Wave", (MapKit.View.Left - 1 + i * length, y));
+            var band = row.Node.AddChild("Wave", (seen.Left - 1 + i * length, y));
             var water = band.AddSprite(picture, (length / 2, 0), order);
             (water.DrawMode, water.Size) = (DrawMode.Tiled, picture.Size.WithX(length));
             row.waves.Add(band.Add(new Wave

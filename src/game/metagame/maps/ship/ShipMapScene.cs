@@ -10,16 +10,27 @@ public sealed class ShipMapScene : GameScene
     const int StaysOrder = -8, DeckOrder = -6, MastOrder = -4, SailOrder = -3, GearOrder = 2, HullOrder = 20;
     const float MainMast = -2, ForeMast = 3.9f;
 
+    /// <summary>
+    /// Farther out than the other maps and a little higher, so that the masts end below the row of story buttons rather
+    /// than behind it, with the whale still in the water below the keel.
+    /// </summary>
+    public const float OverviewSize = 9.4f;
+
+    public static readonly Vec2 OverviewCentre = (0, 2);
+
     // At the near rail and between the children's places, where nobody hides them.
     static readonly Vec2[] CannonSpots = [(-2.7, -2.35), (0.3, -2.35), (3.7, -2.35)];
 
     protected override void Build(Stage stage)
     {
         var map = new MapKit(stage, Location.Ship,
-            Scenes.SeagullAndHat, Scenes.WaterPistols, Scenes.SeaBattle, Scenes.FlagDesign,
-            Scenes.RopeRace, Scenes.ChineseLanternsShip, Scenes.ClownShip);
+            [
+                Scenes.SeagullAndHat, Scenes.WaterPistols, Scenes.SeaBattle, Scenes.FlagDesign,
+                Scenes.RopeRace, Scenes.ChineseLanternsShip, Scenes.ClownShip,
+            ],
+            OverviewCentre, OverviewSize);
         stage.Bind(new ShipMapSoundManager());
-        var parallax = OpenSea.Build(stage);
+        var parallax = OpenSea.Build(stage, map.Seen);
 
         var boat = stage.Point("Ship");
         AddHull(stage, boat);
@@ -59,9 +70,9 @@ public sealed class ShipMapScene : GameScene
                 },
                 new MoveToMission
                 {
-                    positionsToMove = stage.Marks((0, 0)),
+                    positionsToMove = stage.Marks(OverviewCentre),
                     functionMove = Ease.InOutCubic,
-                    targetOrthoSize = MapKit.Overview,
+                    targetOrthoSize = OverviewSize,
                     cameraSpeed = 3.5f,
                 },
             ],
