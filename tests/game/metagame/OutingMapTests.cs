@@ -91,6 +91,24 @@ public sealed class OutingMapTests
             Assert.Null(Held());
         }));
 
+    /// <summary>The child picks from beside the bush, so that the bush and the berry being taken stay in sight.</summary>
+    [Fact]
+    public void The_forest_berry_picker_hides_little_of_the_bush() => Isolated.Run(() => On(Scenes.MapForest, hand =>
+    {
+        var place = PlaceOf(InteractActionName.Berries);
+        var child = place.Occupant!;
+        var bush = Eyes.FindAll<Bush>().MinBy(bush => Vec2.Distance(bush.Node.Position, place.Node.Position))!;
+        bool Holding() => child.Node.GetInChildren<Berry>() != null;
+
+        // Looked at as the next berry leaves the bush.
+        Assert.True(hand.WaitUntil(() => !Holding(), seconds: 20));
+        Assert.True(hand.WaitUntil(Holding, seconds: 20));
+        var (hidden, onScreen) = Sight.InSight(bush, child.Person.SkeletonAnimation);
+
+        Assert.InRange(hidden, 0, 1 / 3f);
+        Assert.InRange(onScreen, 0.8f, 1);
+    }));
+
     [Fact]
     public void The_quadcopter_finishes_its_flight_without_a_pilot_who_was_carried_off() =>
         Isolated.Run(() => On(Scenes.MapForest, hand =>

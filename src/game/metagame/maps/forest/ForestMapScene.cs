@@ -1,5 +1,6 @@
 using Bunting.Game.Foundation.Curves;
 using Bunting.Game.Metagame.Decorations;
+using Game.Scripts.Additions.Utils;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap.InteractivePlaces.MapPark;
 using Stories.Childrens.Field.Berries;
 
@@ -10,9 +11,6 @@ namespace Bunting.Game.Metagame.Maps.Forest;
 /// </summary>
 public sealed class ForestMapScene : GameScene
 {
-    /// <summary>How far a child's hand reaches for a berry.</summary>
-    static readonly Vec2 Reach = (-0.85, -1.45);
-
     static ParticleEffect Steam => ParticleRecipes.Smoke with
     {
         Loop = false,
@@ -40,7 +38,9 @@ public sealed class ForestMapScene : GameScene
 
         AddQuadcopter(stage, map, (-1.4, -3.7));
         var bush = stage.World.AddBush<ActionBerry>((-7.8, -3), order: 4);
-        map.Place(InteractActionName.Berries, (-8.4, -3.6), Direction.Right, bush);
+
+        // The child waits beside the bush rather than in front of it, and picks from there.
+        map.Place(InteractActionName.Berries, (-10.2, -3.6), Direction.Right, bush);
         map.Place(InteractActionName.Flashlight, (7.6, -1.9), Direction.Right, stage.Mark((7.9, -1.5)));
         stage.Standing("forest/map/log_seat", (3.2, -2.4));
         map.Place(InteractActionName.Bench, (3.2, -2.8), Direction.Left, stage.Mark((3.2, -2.43)));
@@ -51,7 +51,7 @@ public sealed class ForestMapScene : GameScene
             new InteractiveQuadcopterAction(), new InteractiveBerriesAction(),
             new InteractiveLightAction(), new InteractiveActionBench(),
         ]);
-        kids.characters.ForEach(child => child.Person.offsetToTakeItemWithHand = Reach);
+        kids.characters.ForEach(child => BerryReach.AddTo(child.Person, holding: nameof(CharacterFollowBones.Cake)));
         Decorate(stage);
 
         map.Missions(

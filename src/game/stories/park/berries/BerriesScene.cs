@@ -44,13 +44,7 @@ sealed class BerriesScene : GameScene
         {
             skeletonAnimation = kid.SkeletonAnimation,
             berriesSkins = [.. Kinds.Select(InHand)],
-            reach = kid.Add(new Reach
-            {
-                Rig = kid.SkeletonAnimation,
-                Bone = "handR",
-                Target = kid.Node.AddChild("Grip"),
-                Weight = 0,
-            }),
+            reach = BerryReach.AddTo(kid, holding: "berry"),
         });
         kid.SkeletonAnimation
             .On("ActivateBerry", hand.ActivateBerry)

@@ -9,17 +9,6 @@ public sealed class BerriesMission : MissionBase
     const int BerriesPerBush = 3;
     const float OffSetAfterCollect = 1;
 
-    // The child picks from beside the bush, where its body hides little of it: feet no nearer the bush's middle than this,
-    // reaching for the berries further in, but stepping closer rather than stretch an arm further than that.
-    const float StandOff = 1.8f;
-    const float FurthestReach = 0.6f;
-
-    // In front of the bush's foot, so that the child never stands inside the bush it is drawn over.
-    const float InFront = 0.4f;
-
-    // A berry this far right of the bush's middle is picked from the bush's right, facing back; the others from its left.
-    const float RightOfMiddle = 0.1f;
-
     const float DelayToSoundPickUp = 0.5f;
     const float DelayToSoundEat = 1.5f;
 
@@ -142,8 +131,8 @@ public sealed class BerriesMission : MissionBase
     void GoPick(Bush bush, int toCollect)
     {
         var berry = currentBerry = bush.PopBerry();
-        var facing = berry.Node.X > bush.Node.X + RightOfMiddle ? Direction.Left : Direction.Right;
-        Child.MoveTo(PickingSpot(bush, berry, facing), () =>
+        var (spot, facing) = bush.PickingSpot(berry, Child.offsetToTakeItemWithHand);
+        Child.MoveTo(spot, () =>
         {
             // Having walked there the other way, the child would otherwise reach away from the bush.
             Child.SetDirection(facing);
@@ -154,17 +143,6 @@ public sealed class BerriesMission : MissionBase
             else
                 Eat();
         });
-    }
-
-    /// <summary>Where the hand would meet the berry unaided, unless that is in front of the bush: then beside it.</summary>
-    Vec2 PickingSpot(Bush bush, Berry berry, Direction facing)
-    {
-        int side = (int)facing;
-        var toHand = Child.offsetToTakeItemWithHand;
-        var unaided = berry.Node.Position + toHand.WithX(toHand.X * side);
-        float fromMiddle = side * (bush.Node.X - unaided.X);
-        fromMiddle = MathF.Max(fromMiddle, MathF.Min(StandOff, fromMiddle + FurthestReach));
-        return new(bush.Node.X - side * fromMiddle, MathF.Min(unaided.Y, bush.Node.Y - InFront));
     }
 
     void Collect(Bush bush, int toCollect) => Child.SetAnimations(CollectBerries, () =>
