@@ -26,16 +26,12 @@ public sealed class BerriesTests
     public void Every_bush_holds_three_of_each_kind_and_the_hand_takes_each_off_the_bush() => Isolated.Run(() =>
     {
         using var run = Visit.Open(Scenes.Berries, out var play);
-        var picking = (BerriesMission)Eyes.Mission!;
-        var rig = Eyes.Find<Character>()!.SkeletonAnimation;
-        Bush? Wanted() => Eyes.Find<Bush>(bush => picking.Satisfies(bush) && Eyes.CanPress(bush));
-        Assert.True(play.Hand.WaitUntil(() => Wanted() != null, seconds: 30));
-        play.Hand.Wait(1);
-        Assert.All(Eyes.FindAll<Bush>(), bush => Assert.Equal(
+        var (picking, rig, bush) = AtAWantedBush(play);
+        Assert.All(Eyes.FindAll<Bush>(), each => Assert.Equal(
             Enum.GetValues<BerriesType>().Select(kind => (kind, 3)),
-            bush.berries.CountBy(berry => berry.Type).Select(count => (count.Key, count.Value))));
+            each.berries.CountBy(berry => berry.Type).Select(count => (count.Key, count.Value))));
 
-        var (bush, kind) = (Wanted()!, picking.CurrentType);
+        var kind = picking.CurrentType;
         List<Berry> Showing() => bush.berries.FindAll(berry => berry.Type == kind && berry.Node.IsActive);
         Assert.True(play.Hand.Tap(bush));
         var seen = new List<(int OnBush, string? InHand)> { (Showing().Count, rig.PictureIn("berry")) };
@@ -63,12 +59,7 @@ public sealed class BerriesTests
     public void The_picking_child_stands_beside_the_bush_and_hides_little_of_it() => Isolated.Run(() =>
     {
         using var run = Visit.Open(Scenes.Berries, out var play);
-        var picking = (BerriesMission)Eyes.Mission!;
-        var rig = Eyes.Find<Character>()!.SkeletonAnimation;
-        Bush? Wanted() => Eyes.Find<Bush>(bush => picking.Satisfies(bush) && Eyes.CanPress(bush));
-        Assert.True(play.Hand.WaitUntil(() => Wanted() != null, seconds: 30));
-        play.Hand.Wait(1);
-        var bush = Wanted()!;
+        var (picking, rig, bush) = AtAWantedBush(play);
         int Showing() => bush.berries.Count(berry => berry.Node.IsActive);
 
         var showing = Showing();
@@ -102,4 +93,15 @@ public sealed class BerriesTests
             play.SkipTo(Scenes.Berries);
         }
     });
+
+    /// <summary>Waits until a bush with the wished berry can be pressed: the picking mission, the picker's rig and that bush.</summary>
+    static (BerriesMission Picking, Rig Rig, Bush Bush) AtAWantedBush(Playthrough play)
+    {
+        var picking = (BerriesMission)Eyes.Mission!;
+        var rig = Eyes.Find<Character>()!.SkeletonAnimation;
+        Bush? Wanted() => Eyes.Find<Bush>(bush => picking.Satisfies(bush) && Eyes.CanPress(bush));
+        Assert.True(play.Hand.WaitUntil(() => Wanted() != null, seconds: 30));
+        play.Hand.Wait(1);
+        return (picking, rig, Wanted()!);
+    }
 }
