@@ -21,7 +21,6 @@ public static class MusicToSceneDict
             RacingLevel8, RacingLevel9, RacingLevel10, RacingLevelMenu,
         ]),
         (MusicNames.ChineseLanterns, [ChineseLanternsShip, ChineseLanternsForest]),
-        (MusicNames.Clown, [ClownPark, ClownBeach, ClownForest, ClownShip]),
         (MusicNames.CongratsWithCake, [CongratsCakePark, CongratsCakeBeach, CongratsCakeForest, CongratsCakeShip]),
         (MusicNames.ConnectPoints, [ConnectPoints]),
         (MusicNames.CookingCake, [CookingCake]),

@@ -14,8 +14,9 @@ public sealed class GameSoundTests
         var playing = music.GetPlaying(MusicNames.Map)!;
         var (position, time) = (playing.Time(), Clock.RealTime);
 
-        world.Travel(Scenes.MapBeach);
-        world.Travel(Scenes.Postcard);
+        // The clown's show is one of the scenes that keep the map's music.
+        foreach (var onward in (Scenes[])[Scenes.MapBeach, Scenes.Postcard, Scenes.ClownBeach, Scenes.MapForest, Scenes.ClownForest])
+            world.Travel(onward);
         Assert.Equal(Clock.RealTime - time, playing.Time() - position, 0.001);
 
         world.Travel(Scenes.Quadcopter);

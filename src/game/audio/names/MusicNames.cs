@@ -10,7 +10,6 @@ public static class MusicNames
     public const string Brazier = "BGM_Brazier";
     public const string CarRacingQuadcopter = "BGM_CarRacing_Quadcopter";
     public const string ChineseLanterns = "BGM_ChineseLanterns";
-    public const string Clown = "BGM_Clown";
     public const string CongratsWithCake = "BGM_CongratsWithCake";
     public const string ConnectPoints = "BGM_ConnectPoints";
     public const string CookingCake = "BGM_CookingCake";
