@@ -1,4 +1,5 @@
 using Bunting.Game.Metagame.ProgressBars;
+using Orvane.Helper;
 using static Bunting.Tests.Game.Metagame.SavedGame;
 
 namespace Bunting.Tests.Game.Foundation;
@@ -60,6 +61,43 @@ public sealed class WellDoneTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData(true, "Try Again", "ui/buttons/replay", Scenes.Quadcopter)]
+    [InlineData(false, "Well Done!", "ui/buttons/next", Scenes.Map)]
+    public void The_first_outcome_of_a_timed_round_stands_and_stops_its_hint(
+        bool timedOut, string header, string button, Scenes next)
+    {
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var world = Launch(path);
+            world.WithAdvertsStarted().Step(10);
+            var (panel, hint) = Show(stage => (stage.WellDone(Scenes.Map),
+                stage.Add(new PointingHint { touchActivity = stage.Idleness(1) })), Scenes.Quadcopter);
+            var before = Data.ProgressValue.Progress;
+            world.Run(1.5f);
+            Assert.True(Finger.IsShown);
+
+            // The clock and a last hit come within a frame of each other, in either order.
+            var rewards = Service<IProgressRewardService>();
+            Action lose = () => panel.TryAgain();
+            Action win = () => panel.PayAndShow(rewards, Scenes.Quadcopter);
+            (timedOut ? lose : win)();
+            (timedOut ? win : lose)();
+            world.Run(6);
+
+            Assert.Equal((header, button), (panel.headerText.Text, panel.goToSceneButton.Node.Require<Image>().Sprite!.Name));
+            Assert.Equal(!timedOut, Data.ProgressValue.Progress > before);
+            Assert.False(hint.Enabled);
+            Assert.False(Finger.IsShown);
+
+            world.Click(panel.goToSceneButton);
+            world.Arrive(next);
+            Assert.True(panel == null, "The scene was not left.");
+            Assert.Equal(timedOut, SceneDirector.FindAny<WellDone>() is { IsShown: false });
+        });
+    }
+
     static WellDone Open(TestWorld world, int earned, Scenes scene)
     {
         world.WithAdvertsStarted().Step(10);
@@ -67,5 +105,15 @@ public sealed class WellDoneTests : IDisposable
         world.Step(5);
         Service<IProgressRewardService>().DoProgressReward(earned);
         return panel;
+    }
+
+    sealed class PointingHint : IdleHint
+    {
+        protected override void ShowHint() => FingerHelper.Show(Vec2.Zero);
+    }
+
+    static class Finger
+    {
+        public static bool IsShown => SceneDirector.FindAll<QRV_Tutorials.Finger>().Count > 0;
     }
 }

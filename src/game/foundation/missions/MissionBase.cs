@@ -26,6 +26,9 @@ public abstract class MissionBase : Component
 
     protected abstract void Mission();
 
+    /// <summary>Ends the mission from outside, as the well-done panel's button ends a story's last one.</summary>
+    public void Close() => End();
+
     protected void End()
     {
         // A second end, from a double click say, would skip the next mission.

@@ -13,6 +13,9 @@ public sealed partial class WellDone : Component
     public const float SmileFlightSeconds = 1;
     const float ButtonGrowSeconds = 2;
     const float ShakeDegrees = 15;
+    const string TryAgainKey = "try_again";
+    const string TryAgainText = "Try Again";
+    const string ReplayPicture = "ui/buttons/replay";
 
     public required Node allPanel;
     public required Node contentPanel;
@@ -45,9 +48,14 @@ public sealed partial class WellDone : Component
         data.WhenInitialized(() => startProgress = data.ProgressValue.Progress);
     }
 
-    /// <summary>Pay the story's reward first: the panel counts what was earned since the scene began.</summary>
+    /// <summary>
+    /// Pay the story's reward first: the panel counts what was earned since the scene began. Once shown, the panel stays
+    /// as it opened, so that a second outcome cannot write over the first.
+    /// </summary>
     public void Show(float duration = 1)
     {
+        if (IsShown)
+            return;
         Open(duration);
         if (data.ProgressValue.Progress == startProgress)
             Celebrate();
@@ -58,6 +66,8 @@ public sealed partial class WellDone : Component
     /// <summary>The end of a birthday: the progress drains away into coins.</summary>
     public void FinalShow(int startValue, int endValue, float duration = 1, float delayOnStart = 0)
     {
+        if (IsShown)
+            return;
         Open(duration);
         coinsText.Text = $"{startValue}";
         awardObject.SetActive(true);
@@ -83,6 +93,31 @@ public sealed partial class WellDone : Component
     }
 
     public void NextScene(Scenes scene) => goToSceneButton.safeTarget = scene.ToString();
+
+    /// <summary>
+    /// For a round lost on time: the panel says "Try Again" and its button plays the same scene afresh. Nothing is paid.
+    /// A round already won stays won.
+    /// </summary>
+    public void TryAgain(float duration = 1)
+    {
+        if (IsShown)
+            return;
+        headerText.Get<LanguageTextKey>()?.text_key = TryAgainKey;
+        headerText.Text = TryAgainText;
+        goToSceneButton.safeTarget = Node.Scene.Name;
+        goToSceneButton.Node.Require<Image>().Sprite = ReplayPicture;
+        Show(duration);
+    }
+
+    /// <summary>
+    /// The button ends the story's last mission instead of leaving, for missions that lead on by themselves: a second way out
+    /// of the panel would switch scenes twice.
+    /// </summary>
+    public void EndsWithButton(MissionBase last)
+    {
+        goToSceneButton.Enabled = false;
+        goToSceneButton.Node.Require<Button>().Clicked += last.Close;
+    }
 
     void Open(float duration)
     {

@@ -44,7 +44,8 @@ sealed class RacingLevelScene(RacingLevel level) : GameScene
         var countdown = stage.Canvas.AddCountdown();
         var forward = stage.Pedals();
         var markers = stage.ScoreMarkers(bar);
-        stage.Idleness().Add(new Helper { fingerPosition = forward.Node });
+        var idle = stage.Idleness();
+        idle.Add(new Helper { fingerPosition = forward.Node, touchActivity = idle });
         var wellDone = stage.WellDone(Scenes.RacingLevelMenu);
         var score = stage.Add(new ScoreCounter()).Add(new Score
         {
@@ -68,7 +69,7 @@ sealed class RacingLevelScene(RacingLevel level) : GameScene
         });
         var follow = stage.Camera.Add(new CameraFollow2D());
         var finish = new MissionFinish { levelID = level.Number - 1, score = score, wellDonePanel = wellDone };
-        LeaveThroughTheLastMission(wellDone, finish);
+        wellDone.EndsWithButton(finish);
 
         stage.Missions(
             new MissionController { nextScene = Scenes.RacingLevelMenu },
@@ -109,14 +110,4 @@ sealed class RacingLevelScene(RacingLevel level) : GameScene
     }
 
     static FlagsInitializer.FlagData FlagOf(Names kid) => new($"{CarLook.Folder}flags/{kid.ToString().ToLowerInvariant()}", kid);
-
-    /// <summary>
-    /// The panel's button ends the last mission, and the missions lead back to the menu: a second way out of the panel
-    /// would switch scenes twice.
-    /// </summary>
-    static void LeaveThroughTheLastMission(WellDone wellDone, MissionFinish finish)
-    {
-        wellDone.goToSceneButton.Enabled = false;
-        wellDone.goToSceneButton.Node.Require<Button>().Clicked += finish.Close;
-    }
 }

@@ -87,7 +87,6 @@ sealed class PinataScene : GameScene
             uiController = ui,
             particlesController = particles,
             pinataFillingButton = ui.selectPinataFillingButtons[0],
-            wellDone = wellDone,
         });
         stage.Add(new Onlookers
         {

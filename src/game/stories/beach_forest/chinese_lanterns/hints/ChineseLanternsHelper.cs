@@ -9,7 +9,7 @@ namespace Stories.Childrens.Field.ChineseLanterns;
 /// Shows an idle child a lantern on the panel, then the lantern to tap for the light and for the launch; never over the
 /// well-done panel.
 /// </summary>
-public sealed class ChineseLanternsHelper : Component
+public sealed class ChineseLanternsHelper : Hint
 {
     public required TurnLightMission turnLightMission;
     public required LaunchLanternMission launchLanternMission;
@@ -32,15 +32,14 @@ public sealed class ChineseLanternsHelper : Component
         selectLanternPanel.OnPanelOpened += PanelOpened;
         turnLightMission.OnStartTurnLight += StartLightHint;
         launchLanternMission.OnStartLanternLaunch += StartLaunchHint;
-        WellDone.OnShowWellDone += Stop;
     }
 
     protected override void OnDisable()
     {
+        base.OnDisable();
         selectLanternPanel.OnPanelOpened -= PanelOpened;
         turnLightMission.OnStartTurnLight -= StartLightHint;
         launchLanternMission.OnStartLanternLaunch -= StartLaunchHint;
-        WellDone.OnShowWellDone -= Stop;
         SelectLanternsPanel.OnLanternIsSelected -= LanternSelected;
         touchActivity.OnNonActivity -= PanelHint;
         touchActivity.OnNonActivity -= TapHint;
@@ -112,10 +111,9 @@ public sealed class ChineseLanternsHelper : Component
             lantern.OnClick -= Tapped;
     }
 
-    void Stop()
+    protected override void Stop()
     {
-        FingerHelper.Hide();
         touchActivity.Enabled = false;
-        Enabled = false;
+        base.Stop();
     }
 }

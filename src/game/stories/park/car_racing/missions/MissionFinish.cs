@@ -11,9 +11,6 @@ public sealed class MissionFinish : MissionBase
 
     public int Stars { get; private set; }
 
-    /// <summary>The panel's button: the one way out of a finished race, to the scene the missions lead to.</summary>
-    public void Close() => End();
-
     protected override void Mission()
     {
         Stars = score.GetStars();

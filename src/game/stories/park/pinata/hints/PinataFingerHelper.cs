@@ -3,7 +3,7 @@ using Stories.Childrens.Field.Pinata.UI;
 
 namespace Stories.Childrens.Field.Pinata;
 
-/// <summary>Shows an idle child the sweets to pick, the Next button or the pinata; never over the well-done panel.</summary>
+/// <summary>Shows an idle child the sweets to pick, the Next button or the pinata, until the well-done panel comes.</summary>
 public sealed class PinataFingerHelper : IdleHint
 {
     const float Angle = 45;
@@ -15,12 +15,8 @@ public sealed class PinataFingerHelper : IdleHint
     /// <summary>A filling to tap.</summary>
     public required SelectPinataFillingButton pinataFillingButton;
 
-    public required WellDone wellDone;
-
     public void DetermineTutorialAction()
     {
-        if (wellDone.IsShown)
-            return;
         var chosen = particlesController.IsParticlesAvailable;
         Component target = chosen && !uiController.ButtonNext.IsShown ? pinata
             : !uiController.SelectPinataFillPanel.IsShown ? uiController.OpenPinataFillingsButton
@@ -30,23 +26,4 @@ public sealed class PinataFingerHelper : IdleHint
     }
 
     protected override void ShowHint() => DetermineTutorialAction();
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        WellDone.OnShowWellDone += Stop;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        WellDone.OnShowWellDone -= Stop;
-    }
-
-    // The pinata goes on swinging behind the panel, and the hint would keep pointing at it.
-    void Stop()
-    {
-        FingerHelper.Hide();
-        Enabled = false;
-    }
 }
