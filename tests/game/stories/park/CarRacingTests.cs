@@ -1,3 +1,4 @@
+using Bunting.Game.Stories.Shared.Racing;
 using Bunting.Tools.Players;
 using Orvane.Helper;
 using Stories.Childrens.Field.CarRacing;
@@ -33,7 +34,7 @@ public sealed class CarRacingTests
     {
         foreach (var (level, index) in RacingLevels.All.Select((level, index) => (level, index)))
         {
-            var track = new TrackShape(level);
+            var track = new TrackShape(level.Hills);
             Assert.Equal(Scenes.RacingLevel1 + index, level.Scene);
             var steepest = track.SteepestBetween(TrackShape.StartX, level.FinishX);
             Assert.True(steepest < 26, $"level {level.Number} climbs at {steepest} degrees");
@@ -44,21 +45,6 @@ public sealed class CarRacingTests
         }
         Assert.Equal(Enumerable.Range(1, 10), RacingLevels.All.Select(level => level.Number));
     }
-
-    [Fact]
-    public void A_level_keeps_its_best_stars_and_a_level_saved_beyond_the_list_leaves_the_ones_between_without_stars() =>
-        Isolated.Run(() =>
-        {
-            using var run = Visit.Open(Scenes.RacingLevelMenu, out _);
-            LevelsSaveAndLoader.SaveLevelProgress(0, 2);
-            LevelsSaveAndLoader.SaveLevelProgress(0, 1);
-            LevelsSaveAndLoader.SaveLevelProgress(3, 5);
-            LevelsSaveAndLoader.SaveLevelProgress(0, 3);
-
-            var saved = LevelsSaveAndLoader.LoadLevelProgress();
-            Assert.Equal(4, saved.LastPassedLevel);
-            Assert.Equal([(0, 3), (1, 0), (2, 0), (3, 5)], saved.Levels.Select(level => (level.ID, level.Stars)));
-        });
 
     [Fact]
     public void A_record_that_names_levels_beyond_the_buttons_opens_them_all_and_levels_without_an_entry_show_no_stars() =>

@@ -1,3 +1,4 @@
+using Bunting.Game.Stories.Shared.Racing;
 using Stories.Childrens.Field.CarRacing;
 
 namespace Bunting.Tools.Players.Stories.Park;

@@ -1,3 +1,4 @@
+using Bunting.Game.Stories.Shared.Racing;
 using Game.MainMenu;
 namespace Stories.Childrens.Field.CarRacing;
 
@@ -30,13 +31,14 @@ sealed class RacingLevelMenuScene : GameScene
         window.Add(new ClipMask());
         var strip = window.AddRect("Strip");
         var line = strip.Add(new UIObjectsLine());
-        stage.Add(new LevelsInitializer
+        var levels = stage.Add(new LevelsInitializer
         {
             scenes = scenes,
             objectsLine = line,
             levelPanelsContainer = strip.Node,
-            panelPrefab = MenuTemplates.Page(),
-            panelSpacing = MenuTemplates.PageWidth + 60,
+            panelPrefab = LevelPages.Page(),
+            panelSpacing = LevelPages.PageWidth + 60,
+            stars = RacingLevels.Stars,
         });
         var previous = stage.Canvas.AddButton("ui/buttons/left", at: BoardPlace - (ArrowReach, 0), onClick: line.MoveToPrevious,
             size: (ArrowSize, ArrowSize)).Add(new ButtonClickSound());
@@ -47,7 +49,7 @@ sealed class RacingLevelMenuScene : GameScene
         var tray = stage.Canvas.AddImage("ui/tray", at: TrayPlace, size: (860, 250)).AddGrid(5, (150, 104), 14);
         stage.Add(new VehiclesSelector { carButtons = [.. CarLook.All.Select(tray.CarCard)] });
 
-        var starter = stage.Add(new GameStarter { scenes = scenes });
+        var starter = stage.Add(new GameStarter { scenes = scenes, levels = levels });
         var play = stage.Canvas.AddRoundButton("play", Anchor.BottomRight, (-104, 112), size: 156);
         play.Add(new ButtonClickSound()).Add(new StartLevelButton { starter = starter });
         play.Add(new MainAnimation { targetScale = 1.1f });

@@ -1,4 +1,5 @@
 using Additions.Effects;
+using Bunting.Game.Stories.Shared.Racing;
 using Orvane.Cameras;
 using Stories.Childrens.Forest.FindPair;
 
@@ -33,16 +34,17 @@ sealed class RacingLevelScene(RacingLevel level) : GameScene
         stage.Camera.Size = CutsceneCameraSize;
         var parallax = Park(stage);
 
-        var track = new TrackShape(level);
+        var track = new TrackShape(level.Hills);
         stage.Ground(track);
-        stage.Stones(track);
+        stage.Stones(track, CarLook.Folder + "pebbles");
         stage.Scenery(track);
-        stage.Obstacles(track, level.Obstacles);
-        stage.FinishLine(track, level.FinishX);
+        var smashables = stage.Obstacles(track, level.Obstacles);
+        var field = stage.FinishLine(track);
 
         var bar = stage.Canvas.AddProgressBar();
         var countdown = stage.Canvas.AddCountdown();
-        var forward = stage.Pedals();
+        var pedals = stage.Pedals();
+        var forward = pedals.Find(pedal => pedal.direction == MoveDirection.Forward)!;
         var markers = stage.ScoreMarkers(bar);
         var idle = stage.Idleness();
         idle.Add(new Helper { fingerPosition = forward.Node, touchActivity = idle });
@@ -52,23 +54,34 @@ sealed class RacingLevelScene(RacingLevel level) : GameScene
             threeStarsScore = level.ThreeStarsScore,
             effect = markers,
             progressBar = bar,
+            smashables = smashables,
         });
+        var racers = stage.Add(new Racers());
 
         var cars = stage.Add(new CarsInitializer
         {
             carsPositions = stage.Marks([.. CarsX.Select(x => new Vec2(x, CarHeight))]),
             allCarsPrefabs = CarTemplates.All(),
+            racers = racers,
+            pedals = pedals,
             botData = new BotData { compareDistance = 3 },
             botMotorData = new MotorData { minTorque = 760, maxTorque = 1000, minMotorStrength = 0.8f, maxMotorStrength = 1.3f },
             playerMotorData = new MotorData { minTorque = 820, maxTorque = 980, minMotorStrength = 1, maxMotorStrength = 1.3f },
         });
-        var cutscene = stage.Add(new Cutscene
+        var cutscene = stage.Add(new RunToStart
         {
             initialPositions = [.. stage.Marks([.. KidsStartX.Select(x => new Vec2(x, 0))])],
             targetPositions = [.. stage.Marks([.. CarsX.Select(x => new Vec2(x - BehindTheCar, 0))])],
+            takeUp = character => character.SetDirection(Direction.Right).TakeRemote(),
         });
         var follow = stage.Camera.Add(new CameraFollow2D());
-        var finish = new MissionFinish { levelID = level.Number - 1, score = score, wellDonePanel = wellDone };
+        var finish = new MissionFinish
+        {
+            levelID = level.Number - 1,
+            starsWon = score.GetStars,
+            stars = RacingLevels.Stars,
+            wellDonePanel = wellDone,
+        };
         wellDone.EndsWithButton(finish);
 
         stage.Missions(
@@ -83,14 +96,15 @@ sealed class RacingLevelScene(RacingLevel level) : GameScene
                 cutscene = cutscene,
                 parallaxEffect = parallax,
             },
-            new MissionCutscene
+            new MissionRunToStart
             {
-                cutscene = cutscene,
+                run = cutscene,
+                phrase = "quib_hb-77",
                 cameraFollow = follow,
                 cameraSizer = stage.Camera.Add(new CameraSize { targetSize = RaceCameraSize, sizeTime = ZoomSeconds, loop = false }),
             },
             new MissionCountdown { startCountdown = countdown, progressBar = bar },
-            new MissionRace { carsContainer = cars },
+            new MissionRace { racers = racers, finishLine = field.finishLine },
             finish);
     }
 

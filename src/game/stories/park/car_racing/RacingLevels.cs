@@ -1,3 +1,5 @@
+using Bunting.Game.Stories.Shared.Racing;
+
 namespace Stories.Childrens.Field.CarRacing;
 
 /// <summary>
@@ -9,6 +11,9 @@ static class RacingLevels
     const Thing B = Thing.Balloon;
     const Thing R = Thing.Barrel;
     const Thing P = Thing.Parked;
+
+    /// <summary>The best stars of each track, in the races' own record.</summary>
+    public static readonly RaceStars Stars = new RaceStars<LevelsData>();
 
     public static readonly IReadOnlyList<RacingLevel> All =
     [

@@ -5,10 +5,10 @@ public sealed class ButtonCarController : Component, IPointerDownHandler, IPoint
 {
     public MoveDirection direction;
 
-    public static event Action<MoveDirection>? OnControllButtonDown;
-    public static event Action<MoveDirection>? OnControllButtonUp;
+    public event Action<MoveDirection>? Down;
+    public event Action<MoveDirection>? Up;
 
-    void IPointerDownHandler.OnPointerDown(PointerEvent pointer) => OnControllButtonDown?.Invoke(direction);
+    void IPointerDownHandler.OnPointerDown(PointerEvent pointer) => Down?.Invoke(direction);
 
-    void IPointerUpHandler.OnPointerUp(PointerEvent pointer) => OnControllButtonUp?.Invoke(direction);
+    void IPointerUpHandler.OnPointerUp(PointerEvent pointer) => Up?.Invoke(direction);
 }

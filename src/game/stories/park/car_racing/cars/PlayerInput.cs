@@ -3,9 +3,9 @@ namespace Stories.Childrens.Field.CarRacing;
 /// <summary>Drives the player's car from the pedals on the screen, or from D, A and Space on a keyboard.</summary>
 public sealed class PlayerInput : Component
 {
-    Vehicle2D vehicle = null!;
+    public required List<ButtonCarController> pedals;
 
-    public void TurnOnCar() => vehicle.TurnOn();
+    Vehicle2D vehicle = null!;
 
     public void Gas(MoveDirection direction) => vehicle.Gas(direction);
 
@@ -15,16 +15,20 @@ public sealed class PlayerInput : Component
 
     protected override void OnEnable()
     {
-        ButtonCarController.OnControllButtonDown += Gas;
-        ButtonCarController.OnControllButtonUp += Release;
-        MissionRace.OnRaceStarted += TurnOnCar;
+        foreach (var pedal in pedals)
+        {
+            pedal.Down += Gas;
+            pedal.Up += Release;
+        }
     }
 
     protected override void OnDisable()
     {
-        ButtonCarController.OnControllButtonDown -= Gas;
-        ButtonCarController.OnControllButtonUp -= Release;
-        MissionRace.OnRaceStarted -= TurnOnCar;
+        foreach (var pedal in pedals)
+        {
+            pedal.Down -= Gas;
+            pedal.Up -= Release;
+        }
     }
 
     protected override void Update()

@@ -1,7 +1,9 @@
+using Bunting.Game.Stories.Shared.Racing;
+
 namespace Stories.Childrens.Field.CarRacing;
 
 /// <summary>A toy car on sprung, motor-driven wheels: switched on for the race, driven, rolled or braked.</summary>
-public sealed class Vehicle2D : Component
+public sealed class Vehicle2D : Racer
 {
     public TruckName truckName;
 
@@ -81,6 +83,14 @@ public sealed class Vehicle2D : Component
     }
 
     public void SetFlagImage(Sprite sprite) => flag.SetFlagImage(sprite);
+
+    public override void SwitchOn() => TurnOn();
+
+    public override void SwitchOff() => TurnOff();
+
+    public override void Drive() => Gas(MoveDirection.Forward);
+
+    public override void Hold() => Break();
 
     protected override void PhysicsUpdate()
     {

@@ -1,10 +1,11 @@
+using Bunting.Game.Stories.Shared.Racing;
 using Game.Scripts.Additions.SaveLoadService;
 
 namespace Stories.Childrens.Field.CarRacing;
 
 /// <summary>The races' stars, one entry a level, and the level after the furthest one finished.</summary>
 [Serializable]
-public sealed class LevelsData : SaveLoadData
+public sealed class LevelsData : SaveLoadData, IStarsRecord
 {
     public const string Key = "LevelsData";
 
@@ -16,4 +17,16 @@ public sealed class LevelsData : SaveLoadData
     public List<LevelStars> Levels => _levels;
 
     public int LastPassedLevel { get => _lastPassedLevel; set => _lastPassedLevel = value; }
+
+    int IStarsRecord.LevelsKept => _levels.Count;
+
+    int IStarsRecord.StarsOf(int level) => _levels[level].Stars;
+
+    void IStarsRecord.SetStars(int level, int stars)
+    {
+        if (level < _levels.Count)
+            _levels[level].Stars = stars;
+        else
+            _levels.Add(new LevelStars(level, stars));
+    }
 }

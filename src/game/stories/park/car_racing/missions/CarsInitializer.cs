@@ -1,3 +1,5 @@
+using Bunting.Game.Stories.Shared.Racing;
+
 namespace Stories.Childrens.Field.CarRacing;
 
 /// <summary>Makes the player's car, the one chosen in the menu, and a different car for each bot.</summary>
@@ -10,6 +12,8 @@ public sealed class CarsInitializer : Component
     public required List<Node> carsPositions;
 
     public required List<Vehicle2D> allCarsPrefabs;
+    public required Racers racers;
+    public required List<ButtonCarController> pedals;
     public required BotData botData;
     public required MotorData botMotorData;
     public required MotorData playerMotorData;
@@ -30,7 +34,7 @@ public sealed class CarsInitializer : Component
             : allCarsPrefabs.Find(car => car.TruckName == CarSelection.SelectedCar) ?? allCarsPrefabs[0];
         playerCar = Place(template, 0);
         playerCar.Init(playerMotorData);
-        playerCar.Node.Add(new PlayerInput());
+        playerCar.Node.Add(new PlayerInput { pedals = pedals });
         playerCar.Node.Require<SortingGroup>().SortingOrder += 1;
 
         for (var bot = 0; bot < botsNumber; bot++)
@@ -38,8 +42,8 @@ public sealed class CarsInitializer : Component
             var car = Place(Rng.Pick(allCarsPrefabs), bot + 1);
             botCars.Add(car);
             car.Init(botMotorData);
-            car.Node.Add(new BotController()).Initialize(botData, playerCar);
         }
+        racers.Enter(playerCar, botCars, botData);
     }
 
     Vehicle2D Place(Vehicle2D template, int position)

@@ -1,3 +1,4 @@
+using Bunting.Game.Stories.Shared.Racing;
 using Orvane.Cameras;
 
 namespace Stories.Childrens.Field.CarRacing;
@@ -10,7 +11,7 @@ public sealed class MissionInitialize : MissionBase
     public required FlagsInitializer flagsInitializer;
     public required CameraFollow2D cameraFollow;
     public required CharactersInitializer charactersInitializer;
-    public required Cutscene cutscene;
+    public required RunToStart cutscene;
     public required CameraParallaxEffect parallaxEffect;
 
     readonly Overlap overlap = new();

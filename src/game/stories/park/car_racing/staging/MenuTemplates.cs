@@ -1,50 +1,8 @@
 namespace Stories.Childrens.Field.CarRacing;
 
-/// <summary>The menu's pieces: a level button with its number, stars, lock and ring, a page of them, and a car card.</summary>
+/// <summary>The menu's car cards.</summary>
 static class MenuTemplates
 {
-    public const float PageWidth = 760;
-    const float ButtonSize = 116;
-    const float StarSize = 38;
-    const float Gap = 12;
-    static readonly Vec2 Cell = (130, 142);
-
-    public static LevelsPanel Page()
-    {
-        var page = Node.Template("Levels page");
-        page.Add(new UiRect { Size = (PageWidth, 2 * Cell.Y + Gap) });
-        var grid = page.AddGrid(5, Cell, Gap).Stretched();
-        return page.Add(new LevelsPanel { buttonPrefab = Button(), grid = grid.Node });
-    }
-
-    static LevelButton Button()
-    {
-        var root = Node.Template("Level");
-        root.Add(new UiRect { Size = Cell });
-        var disc = root.AddImage("ui/buttons/blank_sky", Anchor.Top, (0, -ButtonSize / 2), (ButtonSize, ButtonSize));
-        var number = disc.AddLabel("1", 58, at: (0, 4)).Outlined().PassThrough();
-        number.Color = Palette.Cream;
-        var locked = disc.AddImage("ui/buttons/blank_grey").Stretched().PassThrough();
-        locked.AddImage("ui/lock", size: (56, 66)).PassThrough();
-        var stars = root.AddRow(-2, Anchor.Bottom, (0, StarSize / 2), (3 * StarSize, StarSize));
-        var progress = stars.Add(new LevelProgress { stars = [.. Enumerable.Range(0, 3).Select(_ => Star(stars))] });
-        var ring = disc.AddImage("ui/selection_ring", size: (ButtonSize + 24, ButtonSize + 24)).PassThrough();
-        return root.Add(new LevelButton
-        {
-            progress = progress,
-            selection = ring.Add(new SelectPointer()),
-            levelText = number,
-            lockImage = locked,
-        });
-    }
-
-    /// <summary>An empty star, so that the child sees how many can be won, and the star that fills it.</summary>
-    static ProgressStar Star(SceneObject row)
-    {
-        var place = row.AddImage("ui/star_empty", size: (StarSize, StarSize)).PassThrough();
-        return place.AddImage("ui/star").Stretched().PassThrough().Add(new ProgressStar());
-    }
-
     /// <summary>A card with a car on it, which a tap chooses, and the tick that shows it chosen.</summary>
     public static CarButton CarCard(this SceneObject tray, CarLook look)
     {

@@ -12,13 +12,15 @@ static class RaceControls
     const float MarkerSeconds = 1.15f;
 
     /// <summary>The forward pedal at the bottom right, where the hand rests, and the backward one at the bottom left.</summary>
-    public static Button Pedals(this Stage stage)
+    public static List<ButtonCarController> Pedals(this Stage stage)
     {
         var backward = stage.Canvas.AddButton("ui/buttons/left", Anchor.BottomLeft, (130, 130), size: (BackwardSize, BackwardSize));
-        backward.Add(new ButtonCarController { direction = MoveDirection.Backward });
         var forward = stage.Canvas.AddButton("ui/buttons/right", Anchor.BottomRight, (-140, 140), size: (ForwardSize, ForwardSize));
-        forward.Add(new ButtonCarController { direction = MoveDirection.Forward });
-        return forward;
+        return
+        [
+            backward.Add(new ButtonCarController { direction = MoveDirection.Backward }),
+            forward.Add(new ButtonCarController { direction = MoveDirection.Forward }),
+        ];
     }
 
     public static ScoreEffect ScoreMarkers(this Stage stage, ProgressBar bar)

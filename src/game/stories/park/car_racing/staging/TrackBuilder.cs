@@ -1,12 +1,12 @@
+using Bunting.Game.Stories.Shared.Racing;
+
 namespace Stories.Childrens.Field.CarRacing;
 
-/// <summary>Lays a track out in the world: the ground, what stands on it to smash, the finish, and the park beyond.</summary>
+/// <summary>Lays a car track out in the world: what stands on it to smash, the finish, and the park beyond.</summary>
 static class TrackBuilder
 {
-    public const int GroundOrder = 0;
     const int ObstacleOrder = 20;
     const int SceneryOrder = -5;
-    const float Floor = -16;
     const float SceneryEvery = 7.5f;
 
     /// <summary>The size of the park's pictures along the way, behind the track.</summary>
@@ -18,62 +18,40 @@ static class TrackBuilder
     static readonly string[] Balloons = ["balloon_coral", "balloon_sky", "balloon_sun"];
     static readonly string[] Pieces = ["tree", "bush", "sunflower", "poplar", "rose_bush", "lamp", "blossom_tree", "tulips"];
     static readonly Color SceneryTint = new(0.93f, 0.97f, 0.93f);
-    static readonly string[] StoneLooks = ["stone", "root", "pair", "stone", "pair"];
-    static readonly float[] StoneDepths = [1.1f, 0.45f, 2.4f, 3.3f, 1.7f, 0.6f, 2.9f];
-    const float StoneEvery = 2.9f;
 
-    public static Node Ground(this Stage stage, TrackShape shape)
-    {
-        var ground = stage.Point("Ground");
-        ground.Add(new GroundRenderer { Points = shape.Points, Floor = Floor, SortingOrder = GroundOrder });
-        ground.Add(new EdgeCollider { Points = shape.Points, Friction = 1 });
-        return ground;
-    }
-
-    /// <summary>Stones and roots in the earth, so that the ground under the track is not one bare colour.</summary>
-    public static void Stones(this Stage stage, TrackShape shape)
-    {
-        var index = 0;
-        for (var x = TrackShape.StartX - 4; x < shape.EndX + 4; x += StoneEvery, index++)
+    public static List<ISmashable> Obstacles(this Stage stage, TrackShape shape, IEnumerable<Obstacle> obstacles) =>
+    [
+        .. obstacles.Index().Select(entry =>
         {
-            var stone = StoneLooks[index % StoneLooks.Length];
-            var depth = stone == "root" ? 0.45f : StoneDepths[index % StoneDepths.Length];
-            stage.Sprite($"{CarLook.Folder}pebbles#{stone}", (x + index % 3 * 0.4f, shape.HeightAt(x) - depth), GroundOrder + 1);
-        }
-    }
-
-    public static void Obstacles(this Stage stage, TrackShape shape, IEnumerable<Obstacle> obstacles)
-    {
-        foreach (var (index, obstacle) in obstacles.Index())
-        {
+            var (index, obstacle) = entry;
             var at = new Vec2(obstacle.X, shape.HeightAt(obstacle.X) + ObstacleLift);
-            switch (obstacle.Kind)
+            return obstacle.Kind switch
             {
-                case Thing.Balloon:
-                    Balloon(stage, at, Balloons[index % Balloons.Length]);
-                    break;
-                case Thing.Barrel:
-                    Barrel(stage, at);
-                    break;
-                default:
-                    Parked(stage, at);
-                    break;
-            }
-        }
-    }
+                Thing.Balloon => Balloon(stage, at, Balloons[index % Balloons.Length]),
+                Thing.Barrel => Barrel(stage, at),
+                _ => (ISmashable)Parked(stage, at),
+            };
+        }),
+    ];
 
-    /// <summary>The finish arch, its line, and fireworks for whoever passes.</summary>
-    public static void FinishLine(this Stage stage, TrackShape shape, float x)
+    /// <summary>The field from the start to the finish arch, its line, and fireworks for whoever passes.</summary>
+    public static RacingField FinishLine(this Stage stage, TrackShape shape)
     {
-        var at = new Vec2(x, shape.HeightAt(x));
+        var at = new Vec2(shape.FinishX, shape.HeightAt(shape.FinishX));
         stage.Sprite(CarLook.Folder + "finish", at, ObstacleOrder - 2);
-        stage.Point("Finish line", at + (0.4, 3)).Add(new BoxCollider { Size = (0.6, 12), IsTrigger = true })
-            .Add(new Finish());
+        var line = stage.Point("Finish line", at + (0.4, 3)).Add(new BoxCollider { Size = (0.6, 12), IsTrigger = true })
+            .Add(new FinishLineCollisionDetector());
         // Low enough to rain back into view under the points bar.
         var fire = stage.Point("Finish fireworks", at + (0, 0.6))
             .AddParticles(ParticleRecipes.Confetti with { Speed = (3, 7.5), Area = (3, 0) });
         fire.Node.Add(new BoxCollider { Size = (0.6, 12), Offset = (0, 2.4), IsTrigger = true });
         fire.Node.Add(new FinishFire { fire = fire });
+        return stage.Add(new RacingField
+        {
+            startPosition = stage.Point("Start", (TrackShape.StartX, 0)),
+            finishPosition = line.Node,
+            finishLine = line,
+        });
     }
 
     /// <summary>The park along the way, behind the ground and a little paler.</summary>

@@ -1,7 +1,7 @@
 using Stories.Childrens.Field.CarRacing;
 
 /// <summary>A parked toy car that a hard hit dents and a second hit wrecks, each for points.</summary>
-public sealed class CrashCar : Component, ICollisionEnter
+public sealed class CrashCar : Component, ICollisionEnter, ISmashable
 {
     const float WreckingSpeed = 2;
     const float DentingSpeed = 4;
@@ -20,7 +20,7 @@ public sealed class CrashCar : Component, ICollisionEnter
 
     int crash;
 
-    public static event Action<Node, int>? OnCrash;
+    public event Action<Node, int>? Smashed;
 
     /// <summary>0 intact, 1 dented, 2 wrecked.</summary>
     public int Stage => crash;
@@ -50,6 +50,6 @@ public sealed class CrashCar : Component, ICollisionEnter
         arrayCar[crash].SetActive(false);
         arrayCar[crash = stage].SetActive(true);
         SoundsController.PlaySound("SFX_apple").SetVolume(volume);
-        OnCrash?.Invoke(Node, countPoints);
+        Smashed?.Invoke(Node, countPoints);
     }
 }

@@ -1,7 +1,7 @@
 namespace Stories.Childrens.Field.CarRacing;
 
 /// <summary>A balloon or a barrel that bursts once when a car hits it hard enough, for points.</summary>
-public sealed class DestroyableObstacle : Component, ICollisionEnter
+public sealed class DestroyableObstacle : Component, ICollisionEnter, ISmashable
 {
     const float ArmingSeconds = 4;
     const float ArmedThreshold = 1;
@@ -30,8 +30,7 @@ public sealed class DestroyableObstacle : Component, ICollisionEnter
     float valueCrash = 2;
     bool crash;
 
-    /// <summary>Raised with the obstacle and its points; it does not say which car hit.</summary>
-    public static event Action<Node, int>? OnExplosion;
+    public event Action<Node, int>? Smashed;
 
     public async void Explosion()
     {
@@ -42,7 +41,7 @@ public sealed class DestroyableObstacle : Component, ICollisionEnter
         burst.Node.SetActive(true);
         burst.Node.TweenScale(burst.Node.LocalScale * BurstGrowth, MillisecondsBurstShows / 1000f);
         burst.TweenFade(0, MillisecondsBurstShows / 1000f).SetEase(Ease.InQuad);
-        OnExplosion?.Invoke(Node, countPoints);
+        Smashed?.Invoke(Node, countPoints);
         await Clock.Delay(MillisecondsBurstShows);
         Node.SetActive(false);
     }

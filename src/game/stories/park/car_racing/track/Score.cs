@@ -9,6 +9,7 @@ public sealed class Score : Component
     public float threeStarsScore;
     public required ScoreEffect effect;
     public required ProgressBar progressBar;
+    public required IReadOnlyList<ISmashable> smashables;
 
     ScoreCounter counter = null!;
 
@@ -34,13 +35,13 @@ public sealed class Score : Component
 
     protected override void OnEnable()
     {
-        DestroyableObstacle.OnExplosion += OnObjectDestroyed;
-        CrashCar.OnCrash += OnObjectDestroyed;
+        foreach (var smashable in smashables)
+            smashable.Smashed += OnObjectDestroyed;
     }
 
     protected override void OnDisable()
     {
-        DestroyableObstacle.OnExplosion -= OnObjectDestroyed;
-        CrashCar.OnCrash -= OnObjectDestroyed;
+        foreach (var smashable in smashables)
+            smashable.Smashed -= OnObjectDestroyed;
     }
 }

@@ -1,4 +1,4 @@
-namespace Stories.Childrens.Field.CarRacing;
+namespace Bunting.Game.Stories.Shared.Racing;
 
 /// <summary>Shows the birthday child and as many friends as there are bot cars, and hides the rest.</summary>
 public sealed class CharactersInitializer : Component

@@ -1,4 +1,4 @@
-namespace Stories.Childrens.Field.CarRacing;
+namespace Bunting.Game.Stories.Shared.Racing;
 
 /// <summary>One of the stars under a level's button.</summary>
 public sealed class ProgressStar : Component

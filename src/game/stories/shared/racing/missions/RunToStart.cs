@@ -1,7 +1,7 @@
-namespace Stories.Childrens.Field.CarRacing;
+namespace Bunting.Game.Stories.Shared.Racing;
 
-/// <summary>The children run from the start to their cars and take up their remotes.</summary>
-public sealed class Cutscene : Component
+/// <summary>The children run from the edge of the field to their places at the start, and each takes up what it races with.</summary>
+public sealed class RunToStart : Component
 {
     const int LongestPauseMilliseconds = 1000;
 
@@ -9,6 +9,9 @@ public sealed class Cutscene : Component
     public required List<Node?> initialPositions;
 
     public required List<Node?> targetPositions;
+
+    /// <summary>What a child does at its place, after a short pause of its own: takes up a remote, climbs into a sack.</summary>
+    public required Action<Character> takeUp;
 
     List<Character> botCharacters = [];
     Character birthdayCharacter = null!;
@@ -26,13 +29,14 @@ public sealed class Cutscene : Component
         }
     }
 
+    /// <summary>The callback comes when the birthday child reaches its place.</summary>
     public void StartAnimation(Action callback)
     {
         foreach (var (character, index) in Everyone())
         {
             if (targetPositions[index] is not { } target)
                 continue;
-            character.SetMoveType(MovingType.Run).OnMoveComplete(() => TakeRemote(character));
+            character.SetMoveType(MovingType.Run).OnMoveComplete(() => TakeUp(character));
             if (character == birthdayCharacter)
                 character.OnMoveComplete(callback);
             character.MoveTo(target.Position, lookAtTarget: true);
@@ -42,11 +46,11 @@ public sealed class Cutscene : Component
     IEnumerable<(Character, int)> Everyone() =>
         botCharacters.Select((bot, index) => (bot, index + 1)).Prepend((birthdayCharacter, 0));
 
-    async void TakeRemote(Character character)
+    async void TakeUp(Character character)
     {
         await Clock.Delay(Rng.Range(0, LongestPauseMilliseconds));
         if (character == null)
             return;
-        character.SetDirection(Direction.Right).TakeRemote();
+        takeUp(character);
     }
 }

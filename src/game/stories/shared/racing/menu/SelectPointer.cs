@@ -1,4 +1,4 @@
-namespace Stories.Childrens.Field.CarRacing;
+namespace Bunting.Game.Stories.Shared.Racing;
 
 /// <summary>The ring round the level that the start button opens.</summary>
 public sealed class SelectPointer : Component

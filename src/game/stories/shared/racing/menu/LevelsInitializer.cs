@@ -1,4 +1,4 @@
-namespace Stories.Childrens.Field.CarRacing;
+namespace Bunting.Game.Stories.Shared.Racing;
 
 /// <summary>Lays the level buttons out on pages of nine and fills them from the saved stars.</summary>
 public sealed class LevelsInitializer : Component
@@ -9,6 +9,7 @@ public sealed class LevelsInitializer : Component
     public required UIObjectsLine objectsLine;
     public required Node levelPanelsContainer;
     public required LevelsPanel panelPrefab;
+    public required RaceStars stars;
 
     /// <summary>How far apart the pages lie on the strip.</summary>
     public float panelSpacing = 1280;
@@ -16,6 +17,11 @@ public sealed class LevelsInitializer : Component
     readonly LevelsProgressInitializer progressInitializer = new();
     readonly List<LevelButton> levels = [];
     int lastCreatedLevel;
+
+    /// <summary>A level picked, by a press or as the next one to play; the number counts from 1.</summary>
+    public event Action<int>? LevelSelected;
+
+    public IReadOnlyList<LevelButton> Levels => levels;
 
     public void InitializeLevels()
     {
@@ -28,7 +34,12 @@ public sealed class LevelsInitializer : Component
             InitPanel(panel);
             AddPanelToLine(panel);
         }
-        progressInitializer.InitLevels(levels);
+        foreach (var level in levels)
+        {
+            level.Pushed += OnPushed;
+            level.Selected += number => LevelSelected?.Invoke(number);
+        }
+        progressInitializer.InitLevels(levels, stars);
     }
 
     public void InitPanel(LevelsPanel panel)
@@ -43,4 +54,7 @@ public sealed class LevelsInitializer : Component
     public void AddPanelToLine(Component panel) => objectsLine.AddNewObject(panel.Node);
 
     protected override void Awake() => InitializeLevels();
+
+    // One ring at a time: a press takes it from the level that had it.
+    void OnPushed(LevelButton pushed) => levels.ForEach(level => level.Unselect());
 }

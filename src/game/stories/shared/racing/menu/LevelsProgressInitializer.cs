@@ -1,13 +1,13 @@
-namespace Stories.Childrens.Field.CarRacing;
+namespace Bunting.Game.Stories.Shared.Racing;
 
 /// <summary>Locks the levels beyond the next unplayed one, and shows the stars of those played.</summary>
 public sealed class LevelsProgressInitializer
 {
-    LevelsData data = new();
+    IStarsRecord data = null!;
 
-    public void InitLevels(List<LevelButton> levels)
+    public void InitLevels(List<LevelButton> levels, RaceStars stars)
     {
-        data = LevelsSaveAndLoader.LoadLevelProgress();
+        data = stars.Load();
         LockLevels(levels);
         SetStars(levels);
     }
@@ -22,7 +22,7 @@ public sealed class LevelsProgressInitializer
     {
         var next = NextLevel(levels);
         for (var passed = Math.Min(next, levels.Count) - 1; passed >= 0; passed--)
-            levels[passed].Unlock(passed < data.Levels.Count ? data.Levels[passed].Stars : 0);
+            levels[passed].Unlock(passed < data.LevelsKept ? data.StarsOf(passed) : 0);
         if (next < levels.Count)
         {
             levels[next].Unlock(0);

@@ -1,4 +1,4 @@
-namespace Stories.Childrens.Field.CarRacing;
+namespace Bunting.Game.Stories.Shared.Racing;
 
 /// <summary>Shows a paging arrow only while there is a page on its side, so that no button does nothing.</summary>
 public sealed class PageArrows : Component

@@ -1,4 +1,4 @@
-namespace Stories.Childrens.Field.CarRacing;
+namespace Bunting.Game.Stories.Shared.Racing;
 
 /// <summary>A numbered level: locked, or open with its stars; pressing an open one picks it.</summary>
 public sealed class LevelButton : Component, IPointerDownHandler
@@ -13,8 +13,11 @@ public sealed class LevelButton : Component, IPointerDownHandler
     bool isLocked;
     bool selectOnStart;
 
-    public static event Action<int>? OnLevelSelected;
-    public static event Action? OnButtonPushed;
+    /// <summary>Raised with the level's number when it is picked.</summary>
+    public event Action<int>? Selected;
+
+    /// <summary>An open level pressed, just before it is picked.</summary>
+    public event Action<LevelButton>? Pushed;
 
     public bool IsSelected => isSelected;
 
@@ -26,7 +29,7 @@ public sealed class LevelButton : Component, IPointerDownHandler
             return;
         isSelected = true;
         selection.ShowSelected();
-        OnLevelSelected?.Invoke(levelNumber);
+        Selected?.Invoke(levelNumber);
     }
 
     public void Unselect()
@@ -69,15 +72,11 @@ public sealed class LevelButton : Component, IPointerDownHandler
     {
         if (isLocked)
             return;
-        OnButtonPushed?.Invoke();
+        Pushed?.Invoke(this);
         Select();
     }
 
     protected override void Awake() => Unlock();
-
-    protected override void OnEnable() => OnButtonPushed += Unselect;
-
-    protected override void OnDisable() => OnButtonPushed -= Unselect;
 
     protected override void Start()
     {

@@ -1,15 +1,14 @@
-using Game.Scripts.Additions.UI;
 using Game.Scripts.Additions.StartCountdown;
 
-namespace Stories.Childrens.Field.CarRacing;
+namespace Bunting.Game.Stories.Shared.Racing;
 
-/// <summary>Three, two, one: then the points bar slides in.</summary>
+/// <summary>Three, two, one: then the race's bar slides in.</summary>
 public sealed class MissionCountdown : MissionBase
 {
     const float BarSlideSeconds = 0.4f;
 
     public required StartCountdown startCountdown;
-    public required ProgressBar progressBar;
+    public required RetractableUiElement progressBar;
 
     protected override void OnDisable() => StartCountdown.OnEndCount -= OnCountFinished;
 

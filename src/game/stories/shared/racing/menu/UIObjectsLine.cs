@@ -1,3 +1,5 @@
+namespace Bunting.Game.Stories.Shared.Racing;
+
 /// <summary>A strip of pages that slides to show one page at a time.</summary>
 public sealed class UIObjectsLine : Component
 {

@@ -1,4 +1,4 @@
-namespace Stories.Childrens.Field.CarRacing;
+namespace Bunting.Game.Stories.Shared.Racing;
 
 /// <summary>The race levels in order, the first one first.</summary>
 public sealed class ScenesContainer : Component

@@ -1,9 +1,10 @@
-namespace Stories.Childrens.Field.CarRacing;
+namespace Bunting.Game.Stories.Shared.Racing;
 
 /// <summary>Opens the level picked last; with none picked, the start button does nothing.</summary>
 public sealed class GameStarter : Component
 {
     public required ScenesContainer scenes;
+    public required LevelsInitializer levels;
 
     int currentlyChosenScene;
 
@@ -15,9 +16,9 @@ public sealed class GameStarter : Component
             SceneLoader.SwitchToScene(scenes.GetSceneById(currentlyChosenScene - 1));
     }
 
-    protected override void OnEnable() => LevelButton.OnLevelSelected += OnLevelSelected;
+    protected override void OnEnable() => levels.LevelSelected += OnLevelSelected;
 
-    protected override void OnDisable() => LevelButton.OnLevelSelected -= OnLevelSelected;
+    protected override void OnDisable() => levels.LevelSelected -= OnLevelSelected;
 }
 
 /// <summary>The green button that starts the picked level.</summary>

@@ -1,20 +1,22 @@
-namespace Stories.Childrens.Field.CarRacing;
+namespace Bunting.Game.Stories.Shared.Racing;
 
 /// <summary>
-/// The ground of a track as a line of points: a flat start, the level's hills smoothed into one another, a flat run past
-/// the finish, and a steep bank up to a high meadow at each end, which keeps every car on the track.
+/// The ground of a track as a line of points: a flat start, the race's hills smoothed into one another, a flat run past
+/// the finish, and a steep bank up to a high meadow at each end, which keeps every racer on the track.
 /// </summary>
-sealed class TrackShape
+public sealed class TrackShape
 {
     public const float StartX = -14;
     const float RunOut = 14;
     const float Step = 0.5f;
     static readonly Vec2[] Bank = [(1.2, 0.15), (2, 0.8), (2.6, 2), (3.2, 3.6), (4.2, 4.6), (6, 5), (14, 5.2)];
 
-    public TrackShape(RacingLevel level)
+    /// <param name="hills">Key points from the start to the finish line, which is the last one.</param>
+    public TrackShape(IReadOnlyList<Vec2> hills)
     {
-        EndX = level.FinishX + RunOut;
-        Vec2[] keys = [(StartX - 1, 0), (StartX, 0), .. level.Hills, (EndX, 0), (EndX + 1, 0)];
+        FinishX = hills[^1].X;
+        EndX = FinishX + RunOut;
+        Vec2[] keys = [(StartX - 1, 0), (StartX, 0), .. hills, (EndX, 0), (EndX + 1, 0)];
         List<Vec2> line = [.. Bank.Reverse().Select(bank => new Vec2(StartX - bank.X, bank.Y))];
         for (var key = 1; key < keys.Length - 2; key++)
         {
@@ -29,6 +31,9 @@ sealed class TrackShape
 
     public IReadOnlyList<Vec2> Points { get; }
 
+    public float FinishX { get; }
+
+    /// <summary>Where the flat run past the finish meets the far bank.</summary>
     public float EndX { get; }
 
     /// <summary>The height of the ground at a point along the track.</summary>
