@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Bunting.Engine.Rendering.Art;
 
 namespace Bunting.Tests.Engine.Rendering;
@@ -123,6 +124,68 @@ public sealed class SpriteTests : DrawingTestBase
                     size, size, painter => painter.DrawSprite("halves", new Rect(0, 0, size, size), Color.White), cache);
             return picture.ColorAt(10, 10);
         }
+    }
+
+    [Theory]
+    [InlineData("tile")]
+    [InlineData("drawing")]
+    public void A_damaged_entry_on_disk_is_drawn_afresh_from_the_art_and_replaced_with_one_line_logged(string damaged)
+    {
+        var (cache, source) = (Path.Combine(art.Folder, "cache"), Path.Combine(art.Folder, "art", "halves.svg"));
+        var (svg, written) = (File.ReadAllText(source), File.GetLastWriteTimeUtc(source));
+        Assert.Equal((Red, 0), NextRun());
+
+        // Changed behind the cache's back, and the other entries gone, so that green can only have come from the art.
+        File.WriteAllText(source, svg.Replace("#f00", "#0f0"));
+        File.SetLastWriteTimeUtc(source, written);
+        foreach (var file in Directory.GetFiles(cache, "*", SearchOption.AllDirectories))
+        {
+            if (file.EndsWith("-drawing", StringComparison.Ordinal) == (damaged == "drawing"))
+                FlipABit(file);
+            else
+                File.Delete(file);
+        }
+
+        Assert.Equal((Green, 1), NextRun());
+        Assert.Equal((Green, 0), NextRun());
+
+        static void FlipABit(string file)
+        {
+            var bytes = File.ReadAllBytes(file);
+            bytes[bytes.Length * 2 / 3] ^= 0x08;
+            File.WriteAllBytes(file, bytes);
+        }
+
+        (Color, int Warnings) NextRun()
+        {
+            Sprite.Reset();
+            var warnings = 0;
+            void Count(LogEntry entry) => warnings += entry.Level == LogLevel.Warning ? 1 : 0;
+            Log.Written += Count;
+            try
+            {
+                using var picture =
+                    Snapshot.Paint(72, 72, painter => painter.DrawSprite("halves", new Rect(0, 0, 72, 72), Color.White), cache);
+                return (picture.ColorAt(10, 10), warnings);
+            }
+            finally
+            {
+                Log.Written -= Count;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, 0, -2, 2)]
+    [InlineData(40, 40, 10, 10)]
+    [InlineData(0, 0, 0, 64)]
+    [InlineData(-8, 0, 64, 64)]
+    [InlineData(0, 0, 65, 64)]
+    public void Tile_bounds_that_cannot_be_in_the_raster_are_refused(int left, int top, int right, int bottom)
+    {
+        var packed = new byte[64];
+        new[] { left, top, right, bottom }.CopyTo(MemoryMarshal.Cast<byte, int>(packed.AsSpan()));
+        Assert.False(TilePixels.TryUnpack(packed, new SkiaSharp.SKRectI(0, 0, 64, 64), out _));
     }
 
     [Fact]

@@ -62,7 +62,7 @@ readonly ref struct TilePixels
         if (area == SKRectI.Empty)
             return true;
 
-        if (area.Width <= 0 || area.Height <= 0 || !within.Contains(area))
+        if (!Holds(within, area))
             return false;
 
         tile = Reserve(area);
@@ -84,6 +84,11 @@ readonly ref struct TilePixels
     /// <summary>An image of the pixels, marked opaque if they are, as <see cref="IsOpaque"/> told.</summary>
     public SKImage ToImage(bool isOpaque) =>
         SKImage.FromPixelCopy(Describe(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul), MemoryMarshal.AsBytes(Pixels));
+
+    // Edge by edge, since the width of bounds turned inside out can overflow into a size that looks sound.
+    static bool Holds(SKRectI within, SKRectI area) =>
+        area.Left >= within.Left && area.Top >= within.Top && area.Right <= within.Right && area.Bottom <= within.Bottom
+        && area.Left < area.Right && area.Top < area.Bottom;
 
     static TilePixels Reserve(SKRectI area)
     {
