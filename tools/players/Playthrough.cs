@@ -104,12 +104,17 @@ public sealed class Playthrough
         }
     }
 
-    /// <summary>Goes straight to a scene, wherever a transition that is under way may lead first.</summary>
+    /// <summary>
+    /// Goes straight to a scene, wherever a transition that is under way may lead first, and plays through a detour that
+    /// comes on the way, as the request for a rating does.
+    /// </summary>
     public void SkipTo(Scenes scene)
     {
         Arrive();
         SceneLoader.SwitchToScene(scene);
         Arrive();
+        for (var visits = 0; run.Scene != scene && IsDetour(run.Scene) && visits < MostVisits; visits++)
+            PlayScene();
         if (run.Scene != scene)
             throw new PlayFailure($"asked for {scene} and came to {run.Scene}");
     }
