@@ -4,7 +4,10 @@ namespace Bunting.Engine.Platform;
 public static class Platforms
 {
     const string FolderName = "Bunting";
-    static readonly DateTimeOffset SeededStart = new(2030, 6, 1, 10, 0, 0, TimeSpan.Zero);
+
+    // In the past of any real clock, so that a folder that a repeatable run saved in holds no moment that the game, played
+    // there later, has yet to reach.
+    static readonly DateTimeOffset SeededStart = new(2024, 6, 1, 10, 0, 0, TimeSpan.Zero);
 
     /// <summary>
     /// A desktop with no network, or a simulated phone. Listen to the log first: a read-only folder is reported here.

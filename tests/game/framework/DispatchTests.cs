@@ -74,4 +74,18 @@ public sealed class DispatchTests
         Prefs.SetString("then", "yesterday");
         Assert.False(Utils.HasTimePassed("then", days: 2, defVal: false));
     });
+
+    [Fact]
+    public void A_stored_time_later_than_now_counts_from_now() => Isolated.Run(() =>
+    {
+        var clock = new SteppedWallClock(new DateTimeOffset(2030, 1, 2, 3, 4, 5, TimeSpan.Zero));
+        using var world = new TestWorld(new PlatformInfo { WallClock = clock });
+        Utils.SetCurrentTimeToPref("then");
+
+        // The clock is set back three years, and the next day comes by it.
+        clock.Advance(TimeSpan.FromDays(-3 * 365));
+        Assert.False(Utils.HasTimePassed("then", days: 2));
+        clock.Advance(TimeSpan.FromHours(49));
+        Assert.True(Utils.HasTimePassed("then", days: 2));
+    });
 }

@@ -40,6 +40,42 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void A_start_saved_later_than_now_counts_a_day_from_now()
+    {
+        var path = folder.Path;
+        File.WriteAllText(Path.Combine(path, Prefs.FileName), """
+            {"CountOfReceivedDailyRewards":{"int":1},"DailyRewardStartPointToCountdown":{"text":"2040-01-01T00:00:00"}}
+            """);
+        Isolated.Run(() =>
+        {
+            using var world = Launch(path);
+            var gift = Service<IDailyRewardService>();
+            Assert.InRange(gift.RestOfTime, 86_390, 86_400);
+
+            ((SteppedWallClock)Runtime.Platform.WallClock).Advance(TimeSpan.FromHours(25));
+            Assert.True(gift.TryGetReward());
+        });
+    }
+
+    [Fact]
+    public void A_folder_left_by_a_repeatable_run_holds_no_moment_that_the_real_clock_has_yet_to_reach()
+    {
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var world = Launch(path);
+            Prefs.Save();
+        });
+        Isolated.Run(() =>
+        {
+            using var world = new TestWorld(Platforms.Create(path));
+            Bunting.Game.Startup.Run(nameof(Scenes.MainMenu));
+            world.RunUntil(() => SceneLoader.GetCurrentScene() == Scenes.MainMenu);
+            Assert.True(Service<IDailyRewardService>().TryGetReward());
+        });
+    }
+
+    [Fact]
     public void A_tap_while_the_box_is_still_opening_pays_once_and_leaves_it_shut()
     {
         var path = folder.Path;

@@ -37,10 +37,22 @@ public static partial class Utils
         HasTimePassed(prefKey, TimeSpan.FromDays(days), defVal);
 
     /// <summary>
-    /// Whether the stored time lies further back than the delay; <paramref name="defVal"/> when none can be read.
+    /// Whether the stored time lies further back than the delay; <paramref name="defVal"/> when none can be read. One later
+    /// than now, left by a clock that went back, is taken for now.
     /// </summary>
-    public static bool HasTimePassed(string prefKey, TimeSpan delay, bool defVal = true) =>
-        TryGetLocalTicks(prefKey) is { } ticks ? Runtime.Platform.Now.Ticks - ticks > delay.Ticks : defVal;
+    public static bool HasTimePassed(string prefKey, TimeSpan delay, bool defVal = true)
+    {
+        if (TryGetLocalTicks(prefKey) is not { } ticks)
+            return defVal;
+
+        var elapsed = Runtime.Platform.Now.Ticks - ticks;
+        if (elapsed < 0)
+        {
+            SetCurrentTimeToPref(prefKey);
+            elapsed = 0;
+        }
+        return elapsed > delay.Ticks;
+    }
 
     static Guid NewRandomId()
     {
