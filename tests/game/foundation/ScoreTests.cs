@@ -21,6 +21,27 @@ public sealed class ScoreTests
         })));
     });
 
+    [Theory]
+    [InlineData(PlayerRecords.ComparisonType.Greatest, 3)]
+    [InlineData(PlayerRecords.ComparisonType.Least, 30)]
+    public void A_stored_record_below_zero_counts_as_none_and_gives_way_to_the_next_result(
+        PlayerRecords.ComparisonType better, int result) => Isolated.Run(() =>
+    {
+        using var world = BlankScenes.AtHome();
+        Prefs.SetInt(BlankScenes.Home, -5);
+        Assert.Equal(0, PlayerRecords.Get());
+        PlayerRecords.SaveIfNewBest(result, better);
+        Assert.Equal(result, PlayerRecords.Get());
+
+        Prefs.SetFloat(BlankScenes.Home, -5);
+        Assert.Equal(0, PlayerRecords.GetFloat());
+        PlayerRecords.SaveIfNewBest((float)result, better);
+        Assert.Equal(result, PlayerRecords.GetFloat());
+
+        Prefs.SetInt("Home_record", -5);
+        Assert.Equal(0, new Node("Score").Add(new ScoreCounter()).Record);
+    });
+
     [Fact]
     public void A_lower_score_replaces_the_record_only_when_told_to() => Isolated.Run(() =>
     {

@@ -50,6 +50,7 @@ public sealed class ProgressTests : IDisposable
     [InlineData("""{"Consumables":{"decorationCount":[null]}}""", 0, true)]
     [InlineData("null", 0, true)]
     [InlineData("""{"GameData":{"InternalGameCurrency":-7}}""", 0, true)]
+    [InlineData("""{"GameData":{"InternalGameCurrency":7},"Consumables":{"decorationCount":[{"id":3,"count":-5}]}}""", 0, true)]
     public void Any_stored_text_opens_the_game_and_each_damaged_one_is_kept_aside(string text, int coins, bool damaged)
     {
         var path = folder.Path;

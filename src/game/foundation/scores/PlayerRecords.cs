@@ -1,6 +1,9 @@
 namespace Orvane.RecordUtils;
 
-/// <summary>The best result of each scene, kept in the settings under the scene's name.</summary>
+/// <summary>
+/// The best result of each scene, kept in the settings under the scene's name. A stored one that no play can make, below
+/// zero, counts as none.
+/// </summary>
 public static class PlayerRecords
 {
     /// <summary>What a scene without a record reads as.</summary>
@@ -12,9 +15,11 @@ public static class PlayerRecords
 
     static string Key => SceneLoaderBase.GetCurrentSceneName();
 
-    public static int Get() => Prefs.GetInt(Key, DefaultValue);
+    public static int Get() => Prefs.GetInt(Key, DefaultValue) is var best and >= 0 ? best : DefaultValue;
 
-    public static float GetFloat() => Prefs.GetFloat(Key, DefaultValue);
+    public static float GetFloat() => Prefs.GetFloat(Key, DefaultValue) is var best and >= 0 and < float.PositiveInfinity
+        ? best
+        : DefaultValue;
 
     public static bool IsNewBest(int current, ComparisonType comparisonType)
     {

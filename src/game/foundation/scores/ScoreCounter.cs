@@ -21,7 +21,8 @@ public sealed class ScoreCounter : Component
         return true;
     }
 
-    public int GetRecord() => Record = Prefs.GetInt(key, 0);
+    /// <summary>The stored record, or none when it is one that no play can make.</summary>
+    public int GetRecord() => Record = Math.Max(0, Prefs.GetInt(key, 0));
 
     protected override void Awake()
     {
