@@ -73,6 +73,45 @@ public sealed class BundleTests
         Assert.False(cache.Store("https://example.test/..", first, [1]));
     }
 
+    [Theory]
+    [InlineData("the data folder's settings")]
+    [InlineData("up out of the cache")]
+    [InlineData("outside both folders")]
+    [InlineData("a NUL")]
+    public void A_planted_line_in_the_versions_file_deletes_nothing_and_is_dropped_with_a_warning(string planted)
+    {
+        using var folder = new TempFolder();
+        using var elsewhere = new TempFolder();
+        var (settings, stranger) = (Path.Combine(folder.Path, "settings.json"), Path.Combine(elsewhere.Path, "stranger"));
+        File.WriteAllText(settings, "{}");
+        File.WriteAllText(stranger, "");
+        var cache = new BundleCache(new SafeFiles(folder.Path, Path.Combine(folder.Path, "cache")));
+        const string address = "https://example.test/LinuxBundles/english.locale";
+        var (first, second) = (new BundleHash(0, 0, 0, 1), new BundleHash(0, 0, 0, 2));
+        Assert.True(cache.Store(address, first, [1]));
+
+        var versions = Path.Combine(folder.Path, "cache", "bundles", "english.locale", "versions");
+        var line = planted switch
+        {
+            "the data folder's settings" => settings,
+            "up out of the cache" => "../../../settings.json",
+            "outside both folders" => stranger,
+            _ => "0000000000000000\0000000000000001",
+        };
+        File.AppendAllText(versions, "\n" + line);
+        List<LogEntry> log = [];
+        Log.Written += log.Add;
+        Assert.True(cache.Store(address, second, [2]));
+        cache.ClearOtherCachedVersions(address, second);
+        Log.Written -= log.Add;
+
+        Assert.True(File.Exists(settings) && File.Exists(stranger));
+        Assert.False(cache.IsCached(address, first));
+        Assert.Equal([2], cache.Read(address, second));
+        Assert.Equal(LogLevel.Warning, Assert.Single(log).Level);
+        Assert.DoesNotContain(line, File.ReadAllText(versions), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_local_open_stays_inside_its_folder()
     {

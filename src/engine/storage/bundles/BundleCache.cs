@@ -2,7 +2,8 @@ namespace Bunting.Engine.Storage.Bundles;
 
 /// <summary>
 /// Downloaded bundles kept by the file name of their address and their version hash, in the platform's cache folder.
-/// Only bundles that opened are put here; an address whose file name is not plain is never cached.
+/// Only bundles that opened are put here; an address whose file name is not plain is never cached. A line of a versions
+/// file that is not a hash is logged and dropped, so that the file can name nothing but the bundle's own versions.
 /// </summary>
 public sealed class BundleCache(SafeFiles files)
 {
@@ -26,7 +27,7 @@ public sealed class BundleCache(SafeFiles files)
         if (!IsCached(address, hash))
             return null;
         var path = PathOf(FileNameOf(address)!, hash.ToString());
-        return files.Exists(path) ? files.ReadBytes(path) : null;
+        return Try("read", path, () => files.Exists(path) ? files.ReadBytes(path) : null);
     }
 
     /// <summary>Keeps the bytes of a bundle that opened. False when they could not be written.</summary>
@@ -51,16 +52,53 @@ public sealed class BundleCache(SafeFiles files)
         if (FileNameOf(address) is not { } name)
             return;
         var versions = Versions(name);
-        foreach (var version in versions.Where(drop))
-            files.Delete(PathOf(name, version));
+        foreach (var path in versions.Where(drop).Select(version => PathOf(name, version)))
+            Try("delete", path, () => files.Delete(path));
         WriteVersions(name, [.. versions.Where(version => !drop(version))]);
     }
 
     List<string> Versions(string name)
     {
         var path = PathOf(name, VersionsFile);
-        return files.Exists(path) ? [.. files.ReadText(path).Split('\n', StringSplitOptions.RemoveEmptyEntries)] : [];
+        var text = Try("read", path, () => files.Exists(path) ? files.ReadText(path) : null) ?? "";
+        var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        List<string> versions = [];
+        foreach (var line in lines)
+        {
+            if (BundleHash.TryParse(line, out var hash))
+                versions.Add(hash.ToString());
+            else
+                Log.Warning($"The cached bundle {name} lists a version that is not a hash, which is dropped: {Shown(line)}");
+        }
+
+        if (versions.Count < lines.Length)
+            WriteVersions(name, versions);
+        return versions;
     }
+
+    // Bounded and printable, since the line may hold anything.
+    static string Shown(string line) =>
+        $"\"{string.Concat(line.Take(80).Select(c => char.IsControl(c) ? '?' : c))}{(line.Length > 80 ? "..." : "")}\"";
+
+    static T? Try<T>(string doing, string path, Func<T?> action)
+        where T : class
+    {
+        try
+        {
+            return action();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot {doing} {path} in the bundle cache: {e.Message}");
+            return null;
+        }
+    }
+
+    static void Try(string doing, string path, Action action) => Try<object>(doing, path, () =>
+    {
+        action();
+        return null;
+    });
 
     void WriteVersions(string name, List<string> versions) =>
         files.TryWrite(PathOf(name, VersionsFile), string.Join('\n', versions));
