@@ -127,7 +127,7 @@ public sealed class CreatingGiftTests
         wrapping.giftBoxAnimation.OnBoxPaking += () => bows++;
 
         for (var taps = 0; taps < 200 && !wrapping.wellDone.IsShown; taps++)
-            play.Hand.Tap(new Vec2(Screen.Width, 0) + wrapping.retractableButtonOK.showPosition);
+            play.Hand.Tap(new Vec2(Screen.Width, 0) + wrapping.panel.ok!.showPosition);
 
         Assert.Equal((true, 1), (wrapping.wellDone.IsShown, bows));
         var made = Eyes.Find<GiftBoxController>()!.ImageTypes;

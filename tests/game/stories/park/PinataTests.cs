@@ -3,7 +3,6 @@ using Orvane.Helper;
 using Orvane.RecordUtils;
 using Stories.Childrens.Field.Pinata;
 using Stories.Childrens.Field.Pinata.Missions;
-using Stories.Childrens.Field.Pinata.UI;
 
 namespace Bunting.Tests.Game.Stories.Park;
 
@@ -12,35 +11,34 @@ public sealed class PinataTests
     const double SecondsForABreak = 5;
 
     [Fact]
-    public void Each_panel_hides_the_other_and_a_second_sweet_moves_the_goal_not_the_button() => Isolated.Run(() =>
+    public void Each_tray_hides_the_other_and_a_second_sweet_moves_the_goal_not_the_button() => Isolated.Run(() =>
     {
         using var run = Visit.Open(Scenes.Pinata, out var play);
-        var (hand, heard, ui) = (play.Hand, Clips.Watch(), Eyes.Find<UIController>()!);
-        var forms = ui.panels.Find(entry => entry.typeOfPanel == PanelToOpen.TypeOfPanel.Form)!.panel;
+        var (hand, heard, choices) = (play.Hand, Clips.Watch(), Eyes.Find<PinataChoices>()!);
+        var (forms, sweets) = (choices.panel.tabs[PinataChoices.Forms], choices.panel.tabs[PinataChoices.Fillings]);
         var nextArrivals = 0;
-        ui.ButtonNext.OnPanelOpened += () => nextArrivals++;
+        choices.panel.ok!.OnPanelOpened += () => nextArrivals++;
         hand.Wait(1);
 
-        Assert.True(hand.Tap(ui.OpenPinataFillingsButton));
+        Assert.True(hand.Tap(sweets.button));
         hand.Wait(1);
-        Assert.Equal((true, false), (ui.SelectPinataFillPanel.IsShown, forms.IsShown));
-        foreach (var sweet in ui.selectPinataFillingButtons.Take(2))
+        Assert.Equal((true, false), (sweets.IsOpen, forms.IsOpen));
+        for (var sweet = 0; sweet < 2; sweet++)
         {
-            Assert.True(hand.Tap(sweet));
+            Assert.True(hand.Tap(sweets.Cards[sweet]));
             hand.Wait(1);
-            Assert.Equal(sweet.pinataSelectedImage.Sprite, ui.progressBar.checkMark.Sprite);
+            Assert.Equal(choices.fillings[sweet].Picture, choices.progressBar.checkMark.Sprite);
         }
         Assert.Equal(1, nextArrivals);
 
-        Assert.True(hand.Tap(ui.OpenPinatasButton));
+        Assert.True(hand.Tap(forms.button));
         hand.Wait(1);
-        Assert.Equal((false, true), (ui.SelectPinataFillPanel.IsShown, forms.IsShown));
-        var heart = ui.selectPinataButtons[^1];
-        Assert.True(hand.Tap(heart));
-        Assert.Equal(heart.pinataSettings.PinataSprite, Eyes.Find<Pinata>()!.spriteRenderer.Sprite);
+        Assert.Equal((false, true), (sweets.IsOpen, forms.IsOpen));
+        Assert.True(hand.Tap(forms.Cards[^1]));
+        Assert.Equal(choices.forms[^1].PinataSprite, Eyes.Find<Pinata>()!.spriteRenderer.Sprite);
         Assert.Equal(["quib_hb-74", "quib_hb-73"], heard.Where(clip => clip.StartsWith("quib_hb")));
 
-        Assert.True(hand.Tap(ui.ButtonNext));
+        Assert.True(hand.Tap(choices.panel.ok));
         Assert.IsType<BeatPinataMission>(Eyes.Mission);
     });
 

@@ -45,13 +45,13 @@ public sealed class CookingCakeTests
         hand.Wait(1);
         Assert.IsType<SelectCakeMission>(Eyes.Mission);
 
-        // The panel stays under the finger, as it does for the first moments of its slide.
-        var panel = Eyes.Find<CakeTypesPanel>()!;
-        panel.hiddenPosition = panel.showPosition;
+        // The tray stays under the finger, as it does for the first moments of its slide.
+        var tray = Eyes.Find<CakeUiMediator>()!.types.Tab.tray;
+        tray.hiddenPosition = tray.showPosition;
         coins.IncreaseCurrency(200);
         Assert.True(hand.Tap(Card(Flower)));
         Assert.True(hand.Tap(Card(Star)));
-        panel.Node.SetActive(false);
+        tray.Node.SetActive(false);
         CookToTheEnd(hand);
 
         Assert.Equal(150, coins.Currency);
@@ -106,8 +106,8 @@ public sealed class CookingCakeTests
         for (var step = 0; step < 20 && Eyes.Mission is not PresentCakeMission; step++)
         {
             hand.Wait(1);
-            var open = (Component)Eyes.Find<ICakePanel>(panel => panel is RetractableUiElement { IsShown: true })!;
-            var cards = open.Node.GetAllInChildren<Button>();
+            var panel = Eyes.Find<DesignPanel>()!;
+            var cards = panel.tabs[panel.OpenTab].Cards;
             hand.Tap(cards[(step + 2) % cards.Count]);
         }
         Assert.True(hand.WaitUntil(() => Eyes.Find<WellDone>() is { IsShown: true }));

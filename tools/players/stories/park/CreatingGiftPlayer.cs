@@ -20,8 +20,8 @@ sealed class CreatingGiftPlayer : Player
             case GiftCollectionMission when Eyes.Find<GiftPartsDragNDrop>() is { Target: { } place } part:
                 Hand.Drag(part, Eyes.MiddleOf(place));
                 break;
-            case ChoosingGiftBoxMission { buttonOK: { Interactable: true } ok } when Eyes.CanPress(ok):
-                TapAny<GiftBoxCapsule>();
+            case ChoosingGiftBoxMission { panel.ok: { Interactable: true } ok } when Eyes.CanPress(ok):
+                TapAny<DesignCard>();
                 Hand.Tap(ok);
                 break;
         }

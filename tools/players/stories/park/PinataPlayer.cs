@@ -1,7 +1,5 @@
-using Additions.UI.Buttons;
 using Stories.Childrens.Field.Pinata;
 using Stories.Childrens.Field.Pinata.Missions;
-using Stories.Childrens.Field.Pinata.UI;
 
 namespace Bunting.Tools.Players.Stories.Park;
 
@@ -38,18 +36,18 @@ sealed class PinataPlayer : Player
         var next = Eyes.Find<RetractableButton>(button => button.IsShown && Eyes.CanPress(button));
         if (next != null && wantsAForm == true)
         {
-            if (TapAny<SelectPinataButton>())
+            if (TapAny(showingSweets: false))
                 wantsAForm = false;
             else
-                Hand.Tap(OpenButton(showingSweets: false));
+                Hand.Tap(Tab(showingSweets: false));
         }
         else if (next != null)
         {
             Hand.Tap(next);
         }
-        else if (!TapAny<SelectPinataFillingButton>())
+        else if (!TapAny(showingSweets: true))
         {
-            Hand.Tap(OpenButton(showingSweets: true));
+            Hand.Tap(Tab(showingSweets: true));
         }
     }
 
@@ -66,14 +64,17 @@ sealed class PinataPlayer : Player
         Hand.Tap(pinata);
     }
 
-    bool TapAny<T>() where T : Component
+    /// <summary>A card in view that shows a sweet, or one that shows a form.</summary>
+    bool TapAny(bool showingSweets)
     {
-        var shown = Eyes.FindAll<T>().FindAll(Eyes.CanPress);
+        var shown = Eyes.FindAll<DesignCard>().FindAll(card => Eyes.CanPress(card) && ShowsSweets(card.Node) == showingSweets);
         return shown.Count > 0 && Hand.Tap(Pick(shown));
     }
 
-    /// <summary>The sweets' button shows a sweet, a picture cut from a sheet of several; the forms' button a whole one.</summary>
-    static OpenRetractableElement? OpenButton(bool showingSweets) => Eyes.Find<OpenRetractableElement>(button =>
-        Eyes.CanPress(button)
-        && button.Node.Find("Picture")?.Get<Image>()?.Sprite?.Name.Contains('#') == showingSweets);
+    static Button? Tab(bool showingSweets) => Eyes.Find<DesignPanel>()?.tabs
+        .Select(tab => tab.button)
+        .FirstOrDefault(button => button != null && Eyes.CanPress(button) && ShowsSweets(button.Node) == showingSweets);
+
+    /// <summary>A sweet is a picture cut from a sheet of several; a form is a whole one.</summary>
+    static bool ShowsSweets(Node card) => card.Find("Picture")?.Get<Image>()?.Sprite?.Name.Contains('#') == true;
 }

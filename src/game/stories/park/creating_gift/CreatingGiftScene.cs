@@ -32,7 +32,7 @@ sealed class CreatingGiftScene : GameScene
         var slot = tray.AddRect("Slot").Scaled(ToyScale).Node;
         var (packing, looks) = stage.World.AddPackingBox(at: (-1, -3.5), loader);
         var designs = stage.Canvas.AddDesignPanels();
-        var ok = stage.Canvas.AddOkButton();
+        stage.Add(new GiftDesigns { panel = designs, looks = looks });
 
         stage.StoryFrame(backTo: Scenes.FieldMap, AmbientLocations.Park);
         stage.CoinCounter(shown: false);
@@ -55,28 +55,23 @@ sealed class CreatingGiftScene : GameScene
 
         var wrapping = new ChoosingGiftBoxMission
         {
-            giftBoxButtonsController = designs,
+            panel = designs,
             giftBoxAnimation = packing,
-            buttonOK = ok,
-            retractableButtonOK = ok.Sliding(),
             wellDone = stage.WellDone(Scenes.FieldMap),
             giftLoader = loader,
         };
         var choosing = new SelectGiftMission { giftUIMediator = panels, giftCollectionController = puzzle };
 
+        var idleness = stage.Idleness();
         stage.Add(new GiftFingerHelper
         {
-            touchActivity = stage.Idleness(),
+            touchActivity = idleness,
             bookmarksContoller = shelf,
             start = slot,
             finish = toyPlace,
-            buttonsController = designs,
-            giftBoxController = looks,
-            giftBoxAnimation = packing,
-            ButtonOK = ok.UiRect,
             missionsController = stage.Missions(choosing, assembling, wrapping),
-            choosingGiftBoxMission = wrapping,
         });
+        stage.Add(new DesignHint { touchActivity = idleness, panel = designs, pulses = true });
 
         puzzle.giftPartsDragNDrop.ForEach(part => part.OnMovementToTargetComplete += _ => Cheer(friend));
         packing.OnBoxPaking += () => Cheer(friend);

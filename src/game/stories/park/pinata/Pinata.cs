@@ -6,13 +6,13 @@ namespace Stories.Childrens.Field.Pinata;
 /// <summary>The pinata on its rope: a tap sends it swinging in a random direction.</summary>
 public sealed class Pinata : Component, IPointerDownHandler
 {
-    const float ShakeSeconds = 0.2f;
-    const float ShakeStrength = 0.1f;
-    const float SettleSeconds = 0.1f;
     const float TouchMargin = 0.3f;
 
     public required Body rb;
     public required SpriteRenderer spriteRenderer;
+
+    /// <summary>Trembles at each new form.</summary>
+    public required PreviewSlot preview;
 
     /// <summary>Keeps the pinata hanging from the rope's top and draws the rope to its end on the pinata.</summary>
     public required HangingRope rope;
@@ -41,10 +41,7 @@ public sealed class Pinata : Component, IPointerDownHandler
 
     public void SetSettings(PinataSettings settings)
     {
-        var node = spriteRenderer.Node;
-        Tween.Shake(node, () => node.LocalScale, scale => node.LocalScale = scale, ShakeSeconds, Vec2.One * ShakeStrength)
-            .SetTarget(node)
-            .OnComplete(() => node.TweenScale(1, SettleSeconds));
+        preview.Shake();
         rope.loop.LocalPosition = settings.RopePivot;
         spriteRenderer.Sprite = settings.PinataSprite;
         FitTouch();

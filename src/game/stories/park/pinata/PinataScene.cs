@@ -1,4 +1,3 @@
-using Game.MainMenu;
 using Game.Scripts.Game.Sounds;
 using Stories.Childrens.Field.Pinata.Missions;
 using SpriteFader = Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.UI.SpriteFader;
@@ -41,13 +40,13 @@ sealed class PinataScene : GameScene
         backdrop.Place("park/scenery/daisies", at: (-3.6, -4.5), 0.9f);
         stage.Sprite(PinataLooks.Art + "tree", TreeFoot);
         stage.Bind(new PinataSoundManager());
-        stage.Bind(new PinataDictorManager());
+        var narrator = stage.Bind(new PinataDictorManager());
 
         var forms = PinataLooks.Forms();
         var pinata = HangPinata(stage, forms[0]);
         var particles = stage.Add(new PinataParticlesController { touchParticle = ParticleRecipes.Sparkle.Pooled() });
-        var ui = stage.Bind(PinataPanels.Build(stage, forms, PinataLooks.Fillings()));
-        stage.Add(new PinataSceneInitializer { particlesController = particles, uiController = ui, pinata = pinata });
+        var choices = PinataPanels.Build(stage, narrator, forms, PinataLooks.Fillings());
+        stage.Add(new PinataSceneInitializer { particlesController = particles, choices = choices, pinata = pinata });
 
         var combo = stage.Canvas.AddComboMeter(Levels());
         var scores = stage.Add(new ScoreManager
@@ -63,30 +62,26 @@ sealed class PinataScene : GameScene
         var wellDone = stage.WellDone(Scenes.FieldMap);
 
         stage.Missions(
-            new SelectPinataFillingMission
-            {
-                uiController = ui,
-                mainAnimation = ui.ButtonNext.Node.Require<MainAnimation>(),
-                pinata = pinata,
-            },
+            new SelectPinataFillingMission { panel = choices.panel, pinata = pinata },
             new BeatPinataMission
             {
                 comboCounter = combo,
                 comboMeter = combo.Sliding(),
-                progressBar = ui.progressBar,
+                progressBar = choices.progressBar,
                 scoreManager = scores,
                 pinata = pinata,
                 fireworkParticles = fireworks,
                 wellDonePanel = wellDone,
                 spriteFader = Shade(stage),
             });
+        var idleness = stage.Idleness();
+        stage.Add(new DesignHint { touchActivity = idleness, panel = choices.panel });
         stage.Add(new PinataFingerHelper
         {
-            touchActivity = stage.Idleness(),
+            touchActivity = idleness,
             pinata = pinata,
-            uiController = ui,
+            panel = choices.panel,
             particlesController = particles,
-            pinataFillingButton = ui.selectPinataFillingButtons[0],
         });
         stage.Add(new Onlookers
         {
@@ -110,6 +105,7 @@ sealed class PinataScene : GameScene
         {
             rb = rope.body,
             spriteRenderer = picture,
+            preview = picture.Add(new PreviewSlot()),
             rope = rope,
             forceMultiplier = HitStrength,
         });

@@ -1,26 +1,24 @@
-using Stories.Childrens.Field.Pinata.UI;
-
 namespace Stories.Childrens.Field.Pinata;
 
 /// <summary>Ties the choices to the pinata and its bursts.</summary>
 public sealed class PinataSceneInitializer : Component
 {
     public required PinataParticlesController particlesController;
-    public required UIController uiController;
+    public required PinataChoices choices;
     public required Pinata pinata;
 
     protected override void Start()
     {
         pinata.OnPinataTouched += OnPinataTouched;
-        uiController.OnPinataFillingSelected += particlesController.SetParticles;
-        uiController.OnPinataSpriteSelected += pinata.SetSettings;
+        choices.OnFillingChosen += particlesController.SetParticles;
+        choices.OnFormChosen += pinata.SetSettings;
     }
 
     protected override void OnDestroy()
     {
         pinata.OnPinataTouched -= OnPinataTouched;
-        uiController.OnPinataFillingSelected -= particlesController.SetParticles;
-        uiController.OnPinataSpriteSelected -= pinata.SetSettings;
+        choices.OnFillingChosen -= particlesController.SetParticles;
+        choices.OnFormChosen -= pinata.SetSettings;
     }
 
     void OnPinataTouched()

@@ -18,12 +18,12 @@ public sealed class CakeCommander : Component
 
     protected override void Start()
     {
-        cakeUiMediator.cakeTypesPanel.OnElementSelected += InitCake;
-        cakeUiMediator.cakeLayersPanel.OnElementSelected += PlaceLayer;
-        cakeUiMediator.cakeCreamsPanel.OnElementSelected += PlaceCream;
-        cakeUiMediator.cakeDecorationsPanel.OnElementSelected += PlaceDecorations;
-        cakeUiMediator.cakeFinalDecorationsPanel.OnElementSelected += PlaceFinalDecorations;
-        cakeUiMediator.cakeCandlesPanel.OnElementSelected += PlaceCandles;
+        cakeUiMediator.types.OnChosen += InitCake;
+        cakeUiMediator.layers.OnChosen += PlaceLayer;
+        cakeUiMediator.creams.OnChosen += PlaceCream;
+        cakeUiMediator.decorations.OnChosen += PlaceDecorations;
+        cakeUiMediator.finalDecorations.OnChosen += PlaceFinalDecorations;
+        cakeUiMediator.candles.OnChosen += PlaceCandles;
     }
 
     void InitCake(CakeTypeData type) => cakeRecipeSaver.SetCakeID(type.ID);

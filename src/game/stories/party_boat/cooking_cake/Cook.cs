@@ -1,5 +1,3 @@
-using Additions.UI.SelectableElements;
-
 namespace Game.Stories.CookingCake;
 
 /// <summary>The birthday child at the table, glad of every choice and delighted with the finished cake.</summary>
@@ -13,12 +11,11 @@ public sealed class Cook : Component
 
     protected override void Start()
     {
-        foreach (var panel in uiMediator.AllPanels)
-            panel.OnAnyElementSelected += Cheer;
+        uiMediator.panel.Chosen += Cheer;
         finale.OnMissionStart += Celebrate;
     }
 
-    void Cheer(IElementsPanel panel)
+    void Cheer(int tab, int card)
     {
         sparkles.Play();
         if (child.State != CharacterState.Joy)

@@ -1,51 +1,22 @@
 using Game.Scripts.Game.Stories.Childrens.Field.CreatingGift.Sounds;
-using static Stories.Childrens.Field.CreatingGift.PanelButton;
 
 namespace Stories.Childrens.Field.CreatingGift.Missions;
 
 /// <summary>The toy is boxed, and the child confirms a paper, ribbons and a bow. The well-done panel leads on.</summary>
 public sealed class ChoosingGiftBoxMission : MissionBase
 {
-    const int MillisecondsBeforeOk = 3000;
-    const int MillisecondsLocked = 1500;
+    const float SecondsOkIsLocked = 1.5f;
 
-    public required GiftBoxButtonsController giftBoxButtonsController;
+    public required DesignPanel panel;
     public required GiftBoxAnimation giftBoxAnimation;
-    public required RetractableUiElement retractableButtonOK;
-    public required Button buttonOK;
     public required WellDone wellDone;
     public required GiftLoader giftLoader;
     public float delayWellDone = 1;
 
     CreatingGiftDictorManager dictor = null!;
-    Action? nextStep;
+    Action nextStep = () => { };
 
-    public event Action? OnButtonOKShow;
-
-    public async void ShowOkButton(int showDelay)
-    {
-        await Clock.Delay(showDelay);
-        OnButtonOKShow?.Invoke();
-        retractableButtonOK.Show(Retractable.SlideSeconds);
-    }
-
-    public void LockButtonOk() => buttonOK.Interactable = false;
-
-    public async void UnLockButtonOk(int unLockDelay)
-    {
-        await Clock.Delay(unLockDelay);
-        buttonOK.Interactable = true;
-    }
-
-    public void ButtonOkPressed()
-    {
-        retractableButtonOK.Hide(Retractable.SlideSeconds);
-        giftBoxButtonsController.HideAllContent();
-
-        // Hiding wakes the buttons, and a tap on one as it leaves would bring its panel back.
-        giftBoxButtonsController.ButtonType.ForEach(button => button.Lock());
-        this.AfterRealSeconds(delayWellDone, () => wellDone.SetMainImage(giftLoader.LoadSprite()).Show(1));
-    }
+    RetractableButton Ok => panel.ok!;
 
     protected override void Mission()
     {
@@ -53,38 +24,52 @@ public sealed class ChoosingGiftBoxMission : MissionBase
         giftBoxAnimation.ShowBox(OfferPaper);
     }
 
+    protected override void OnDisable() => panel.Confirmed -= OnOk;
+
     [Quack]
     void Construct(CreatingGiftDictorManager dictor) => this.dictor = dictor;
 
+    void OnOk()
+    {
+        Ok.Interactable = false;
+        nextStep();
+    }
+
     void OfferPaper()
     {
-        ShowOkButton(MillisecondsBeforeOk);
-        dictor.PlayButtonInfo(TypeOfButton.Package);
-        giftBoxButtonsController.ShowButtons();
-        giftBoxButtonsController.ShowContent(TypeOfButton.Package);
-        giftBoxButtonsController.LockButton(TypeOfButton.Bow);
-        giftBoxButtonsController.LockButton(TypeOfButton.Ribbon);
+        dictor.PlayChoosePackage();
+        panel.Show(open: DesignPanels.Paper);
+        panel.Lock(DesignPanels.Bows);
+        panel.Lock(DesignPanels.Ribbons);
         nextStep = () => giftBoxAnimation.ShowRibbons(OfferRibbons);
-        buttonOK.Clicked += LockButtonOk;
-        buttonOK.Clicked += () => nextStep();
+        panel.Confirmed += OnOk;
     }
 
     void OfferRibbons()
     {
-        UnLockButtonOk(MillisecondsLocked);
-        dictor.PlayButtonInfo(TypeOfButton.Ribbon);
-        giftBoxButtonsController.UnLockButton(TypeOfButton.Ribbon);
-        giftBoxButtonsController.ShowContent(TypeOfButton.Ribbon);
-        giftBoxButtonsController.LockButton(TypeOfButton.Package);
+        UnlockOkSoon();
+        dictor.PlayChooseRibbon();
+        panel.Unlock(DesignPanels.Ribbons);
+        panel.Open(DesignPanels.Ribbons);
+        panel.Lock(DesignPanels.Paper);
         nextStep = () => giftBoxAnimation.BowShow(OfferBows);
     }
 
     void OfferBows()
     {
-        UnLockButtonOk(MillisecondsLocked);
-        giftBoxButtonsController.UnLockButtons();
-        dictor.PlayButtonInfo(TypeOfButton.Bow);
-        giftBoxButtonsController.ShowContent(TypeOfButton.Bow);
-        nextStep = ButtonOkPressed;
+        UnlockOkSoon();
+        panel.Unlock(DesignPanels.Paper);
+        panel.Unlock(DesignPanels.Bows);
+        dictor.PlayChooseBow();
+        panel.Open(DesignPanels.Bows);
+        nextStep = Finish;
     }
+
+    void Finish()
+    {
+        panel.Hide();
+        this.AfterRealSeconds(delayWellDone, () => wellDone.SetMainImage(giftLoader.LoadSprite()).Show(1));
+    }
+
+    void UnlockOkSoon() => this.AfterRealSeconds(SecondsOkIsLocked, () => Ok.Interactable = true);
 }

@@ -3,9 +3,6 @@ namespace Stories.Childrens.Field.CreatingGift;
 /// <summary>Shows each chosen design on the box, and saves it.</summary>
 public sealed class GiftBoxController : Component
 {
-    const float BounceFrom = 0.8f;
-    const float BounceTime = 0.5f;
-
     public required GiftBoxDataCollection boxDesignCollection;
     public required GiftBoxLoader boxLoader;
     public required List<ImageType> imageTypes;
@@ -17,9 +14,8 @@ public sealed class GiftBoxController : Component
         foreach (var entry in imageTypes.Where(entry => entry.ItemType == type))
         {
             Dress(entry, index);
-            AppearanceAnimation(entry);
+            entry.Preview.Pop();
             boxLoader.Save(type, index);
-            CheckChanges(entry);
         }
     }
 
@@ -28,20 +24,6 @@ public sealed class GiftBoxController : Component
 
     public void ColorInitialization(ImageType entry, ItemType type, int index) =>
         entry.Image.Color = boxDesignCollection.SetColor(type, index);
-
-    public void AppearanceAnimation(ImageType entry)
-    {
-        entry.Image.Node.LocalScale = entry.InitialScale * BounceFrom;
-        entry.Image.Node.TweenScale(entry.InitialScale, BounceTime).SetEase(Ease.OutBounce);
-    }
-
-    public void CheckChanges(ImageType entry) => entry.FirstChange = true;
-
-    protected override void Awake() => imageTypes.ForEach(entry => entry.InitialScale = entry.Image.Node.LocalScale);
-
-    protected override void OnEnable() => GiftBoxPanelController.OnSetIndex += SetData;
-
-    protected override void OnDisable() => GiftBoxPanelController.OnSetIndex -= SetData;
 
     void Dress(ImageType entry, int index)
     {

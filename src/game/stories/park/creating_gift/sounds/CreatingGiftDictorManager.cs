@@ -1,5 +1,3 @@
-using static Stories.Childrens.Field.CreatingGift.PanelButton;
-
 namespace Game.Scripts.Game.Stories.Childrens.Field.CreatingGift.Sounds;
 
 /// <summary>What the narrator says in the gift story.</summary>
@@ -10,14 +8,4 @@ public sealed class CreatingGiftDictorManager : Component
     public void PlayChoosePackage() => BasicDictor.SayPhrase(DictorPhrases.quib_hb14);
     public void PlayChooseRibbon() => BasicDictor.SayPhrase(DictorPhrases.quib_hb15);
     public void PlayChooseBow() => BasicDictor.SayPhrase(DictorPhrases.quib_hb16);
-
-    public void PlayButtonInfo(TypeOfButton type)
-    {
-        if (type == TypeOfButton.Package)
-            PlayChoosePackage();
-        else if (type == TypeOfButton.Ribbon)
-            PlayChooseRibbon();
-        else if (type == TypeOfButton.Bow)
-            PlayChooseBow();
-    }
 }

@@ -1,63 +1,64 @@
-using Stories.Childrens.Field.CreatingGift.UI;
-using static Stories.Childrens.Field.CreatingGift.PanelButton;
-
 namespace Stories.Childrens.Field.CreatingGift;
 
-/// <summary>Builds the three panels of samples at the right, the strip of their buttons, and the tick below them.</summary>
+/// <summary>Builds the three trays of samples at the right, the strip of their tabs, and the tick below them.</summary>
 static class DesignPanels
 {
-    const float SampleSize = 116;
+    public const int Paper = 0;
+    public const int Ribbons = 1;
+    public const int Bows = 2;
 
-    public static GiftBoxButtonsController AddDesignPanels(this Node canvas)
+    /// <summary>What each tab designs, by its place.</summary>
+    public static readonly IReadOnlyList<ItemType> Parts = [ItemType.Box, ItemType.Color, ItemType.Bow];
+
+    const float SampleSize = 116;
+    const float SecondsBeforeOk = 3;
+
+    static readonly Vec2 TrayPlace = (-156, 84);
+    static readonly Vec2 TraySize = (296, 536);
+    static readonly Vec2 GridPlace = (0, 3);
+
+    public static DesignPanel AddDesignPanels(this Node canvas)
     {
         var strip = canvas.AddColumn(14, Anchor.Top, (276, -212), size: (116, 376));
-        var sample = SampleTemplate();
-        List<PanelButton> buttons =
+        var sample = DesignPanelTemplates.RingedTemplate("park/creating_gift/icons#dish", pictureMargin: 12, ringMargin: -4);
+        DesignTab[] tabs =
         [
-            Design(TypeOfButton.Package, ItemType.Box, "ui/panel_sky", "paper", "sky"),
-            Design(TypeOfButton.Ribbon, ItemType.Color, "ui/panel_mint", "ribbon", "mint"),
-            Design(TypeOfButton.Bow, ItemType.Bow, "ui/panel_pink", "bow", "pink"),
+            Design("ui/panel_sky", "paper", "sky"),
+            Design("ui/panel_mint", "ribbon", "mint"),
+            Design("ui/panel_pink", "bow", "pink"),
         ];
-        return strip.Add(new GiftBoxButtonsController
+        var panel = canvas.Add(new DesignPanel
         {
-            buttonType = buttons,
-            defaultButton = buttons[0],
-            retractableUiElement = strip.Sliding(),
+            tabs = tabs,
+            strip = strip.Sliding(),
+            ok = AddOkButton(canvas),
+            okAfterSeconds = SecondsBeforeOk,
         });
-
-        PanelButton Design(TypeOfButton type, ItemType part, Sprite frame, string icon, string color)
+        for (var tab = 0; tab < tabs.Length; tab++)
         {
-            var panel = canvas.AddImage(frame, Anchor.Right, (-156, 84), (296, 536));
-            var samples = panel.Add(new GiftBoxPanelController
+            var designs = GiftBoxDesigns.Collection.Items.LastOrDefault(item => item.Type == Parts[tab])?.Data.Items ?? [];
+            foreach (var design in designs)
             {
-                itemType = part,
-                giftBoxDesignCollection = GiftBoxDesigns.Collection,
-                retractableUiElement = panel.Sliding(),
-                prefab = sample,
-                content = panel.AddGrid(2, (SampleSize, SampleSize), spacing: 2, at: (0, 3)).Node,
-            });
-            var button = strip.AddPictureButton("park/creating_gift/icons#" + icon, color, size: 116);
-            button.Add(new TabLook { button = button, page = samples.retractableUiElement, openMark = AddRing(button, -8) });
-            return button.Add(new PanelButton { ButtonType = type, Button = button, GiftBoxPanelController = samples });
+                var card = panel.Add(tab, sample);
+                (card.picture.Sprite, card.picture.Color) = (design.Sprite, design.Color);
+            }
+        }
+        return panel;
+
+        DesignTab Design(Sprite frame, string icon, string color)
+        {
+            var tab = canvas.AddDesignTray(
+                Anchor.Right, TrayPlace, columns: 2, rows: 4, (SampleSize, SampleSize), frame, TraySize, spacing: 2, GridPlace);
+            (tab.button, tab.openMark) = strip.AddDesignTab("park/creating_gift/icons#" + icon, color, SampleSize, ringMargin: -8);
+            return tab;
         }
     }
 
-    public static Button AddOkButton(this Node canvas)
+    static RetractableButton AddOkButton(Node canvas)
     {
         var ok = canvas.AddRoundButton("tick", Anchor.BottomRight, (-156, 92), size: 150);
         ok.DisabledTint = Color.White.WithAlpha(0.5f);
         ok.Add(new ButtonClickSound());
-        return ok;
+        return ok.Sliding(new RetractableButton());
     }
-
-    static GiftBoxCapsule SampleTemplate()
-    {
-        var dish = Node.Template("Samples").AddImage("park/creating_gift/icons#dish");
-        var picture = dish.AddFitted(null, margin: 12);
-        var ring = AddRing(dish, -4).Scaled(0);
-        ring.AddImage("ui/tick_badge", Anchor.TopRight, (-22, -22), (44, 44)).PassThrough();
-        return dish.Add(new GiftBoxCapsule { button = dish.Clickable(), image = picture, selection = ring.Node });
-    }
-
-    static Image AddRing(Component round, float margin) => round.AddImage("ui/selection_ring").Stretched(margin).PassThrough();
 }

@@ -43,6 +43,8 @@ static class PackingBox
                 .. box.Dressed.Select(piece => new ImageType(piece.ItemType, piece.SpriteRenderer)),
             ],
         });
+        foreach (var piece in looks.imageTypes.Where(piece => DesignPanels.Parts.Contains(piece.ItemType)))
+            piece.Image.Node.GetOrAdd<PreviewSlot>();
         return (animation, looks);
     }
 

@@ -1,5 +1,3 @@
-using Stories.Childrens.Field.Pinata.UI;
-
 namespace Game.Scripts.Game.Sounds;
 
 /// <summary>What the narrator says in the pinata story.</summary>
@@ -10,12 +8,4 @@ public sealed class PinataDictorManager : Component
     public void PlayChoosePinataCandies() => BasicDictor.SayPhrase(DictorPhrases.quib_hb74);
 
     public void PlayKickPinata() => BasicDictor.SayPhrase(DictorPhrases.quib_hb75);
-
-    public void PlayChangePanel(PanelToOpen.TypeOfPanel typeOfPanel)
-    {
-        if (typeOfPanel == PanelToOpen.TypeOfPanel.Form)
-            PlayChoosePinataForm();
-        else if (typeOfPanel == PanelToOpen.TypeOfPanel.Candies)
-            PlayChoosePinataCandies();
-    }
 }

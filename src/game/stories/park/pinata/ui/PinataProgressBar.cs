@@ -6,6 +6,4 @@ namespace Stories.Childrens.Field.Pinata.UI;
 public sealed class PinataProgressBar : ProgressBar
 {
     public required Image checkMark;
-
-    public void SetCheckMarkImage(Image image) => checkMark.Sprite = image.Sprite;
 }

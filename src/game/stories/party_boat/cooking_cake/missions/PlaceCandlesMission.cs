@@ -1,4 +1,3 @@
-using Additions.UI.SelectableElements;
 using Game.Stories.CookingCake.Cakes;
 
 namespace Game.Stories.CookingCake;
@@ -10,24 +9,23 @@ public sealed class PlaceCandlesMission : MissionBase
 
     public required CakeIngredientsDisplayer ingredientsDisplayer;
 
+    CakeUiMediator ui = null!;
     CookingCakeDictorManager dictorManager = null!;
 
     [Quack]
-    void Construct(CookingCakeDictorManager dictor) => dictorManager = dictor;
+    void Construct(CakeUiMediator ui, CookingCakeDictorManager dictor) => (this.ui, dictorManager) = (ui, dictor);
 
     protected override void Mission()
     {
-        var panel = ingredientsDisplayer.DisplayUiOnAction(RecipeAction.PlaceCandles, unlockOnShow: false, lockWhileShow: false);
-        panel.OnAnyElementSelected += OnCandleSelected;
+        ingredientsDisplayer.DisplayUiOnAction(RecipeAction.PlaceCandles);
+        ui.candles.OnChosen += OnCandleSelected;
         dictorManager.PlayPieceOfBuildInfo(RecipeAction.PlaceCandles);
     }
 
-    void OnCandleSelected(IElementsPanel panel)
+    void OnCandleSelected(CakeCandleData candle)
     {
-        panel.OnAnyElementSelected -= OnCandleSelected;
-        panel.Lock();
-        panel.Hide(SlideOutTime);
-        ingredientsDisplayer.DisableAllTutor();
+        ui.candles.OnChosen -= OnCandleSelected;
+        ui.panel.Hide(SlideOutTime);
         End();
     }
 }

@@ -9,7 +9,7 @@ public sealed class SelectCakeMission : MissionBase
 
     public required Node cakePosition;
 
-    CakeTypesPanel types = null!;
+    CakeUiMediator ui = null!;
     SelectedCake selectedCake = null!;
     CakeCommander cakeCommander = null!;
     CookingCakeSoundManager soundManager = null!;
@@ -19,26 +19,21 @@ public sealed class SelectCakeMission : MissionBase
     void Construct(
         CakeUiMediator ui, SelectedCake selected, CakeCommander commander,
         CookingCakeSoundManager sounds, CookingCakeDictorManager dictor) =>
-        (types, selectedCake, cakeCommander, soundManager, dictorManager) =
-            (ui.cakeTypesPanel, selected, commander, sounds, dictor);
+        (this.ui, selectedCake, cakeCommander, soundManager, dictorManager) = (ui, selected, commander, sounds, dictor);
 
     protected override void Mission()
     {
         dictorManager.PlayChooseCake();
         soundManager.PlayCakePanelShow();
-        types.Show(Retractable.SlideSeconds);
-        types.Tutor.Activate();
-        types.OnElementSelected += OnCakeSelected;
+        ui.panel.Open(ui.types.tab);
+        ui.types.OnChosen += OnCakeSelected;
     }
 
+    // The tray takes no second type as it slides away, so no second one is paid for and saved.
     void OnCakeSelected(CakeTypeData type)
     {
-        types.OnElementSelected -= OnCakeSelected;
-
-        // The panel can still be hit as it slides away, and a second type would be paid for and saved.
-        types.Lock();
-        types.Hide(Retractable.SlideSeconds);
-        types.Tutor.Disable();
+        ui.types.OnChosen -= OnCakeSelected;
+        ui.panel.Hide();
 
         var cake = type.Template.Copy(at: cakePosition.Position);
         cake.Decompose();

@@ -1,5 +1,5 @@
-using Additions.UI.SelectableElements;
 using Game.Stories.CookingCake.Cakes;
+using Wirejet.Core.Extensions;
 
 namespace Game.Stories.CookingCake;
 
@@ -8,27 +8,23 @@ public sealed class CakeTypeUiView : CakeChoiceView<CakeTypeData>
 {
     public required ShopItem shopItem;
 
-    Action? clickEvent;
+    public override Action<Action>? Asks => BuyAndChoose;
 
-    public IElementsPanel? Panel { get; set; }
-
-    public override void OnPointerClick(PointerEvent pointer)
+    protected override void Show(CakeTypeData type)
     {
-        if (Panel is { IsLock: true })
-            return;
-        clickEvent?.Invoke();
-
-        // A purchase takes the price tag away.
-        UpdateView();
+        picture.Sprite = type.CakeView;
+        shopItem.Init(type.PriceType, type.Price, $"{type.ID}");
+        shopItem.clickLogicGenerator.Quack();
     }
 
-    protected override void SetInternal(CakeTypeData type)
+    void BuyAndChoose(Action choose)
     {
-        var id = $"{type.ID}";
-        picture.Sprite = type.CakeView;
-        shopItem.Init(type.PriceType, type.Price, id);
-        clickEvent = ShopItemsDataManager.ItemIsBought(id)
-            ? Click
-            : shopItem.clickLogicGenerator.GetClickLogic(type.PriceType, Click, type.Price);
+        var logic = ShopItemsDataManager.ItemIsBought($"{Content.ID}")
+            ? choose
+            : shopItem.clickLogicGenerator.GetClickLogic(Content.PriceType, choose, Content.Price);
+        logic?.Invoke();
+
+        // A purchase takes the price tag away.
+        shopItem.Init(Content.PriceType, Content.Price, $"{Content.ID}");
     }
 }

@@ -2,34 +2,47 @@ using Game.Stories.CookingCake.Cakes;
 
 namespace Game.Stories.CookingCake;
 
-/// <summary>Owns the kitchen's six panels, and fills those of the ingredients for the chosen type of cake.</summary>
+/// <summary>Owns the kitchen's six trays, and fills those of the ingredients for the chosen type of cake.</summary>
 public sealed class CakeUiMediator : Component
 {
-    public required CakeTypesPanel cakeTypesPanel;
-    public required CakeLayersPanel cakeLayersPanel;
-    public required CakeCreamsPanel cakeCreamsPanel;
-    public required CakeDecorationsPanel cakeDecorationsPanel;
-    public required CakeCandlesPanel cakeCandlesPanel;
-    public required CakeFinalDecorationsPanel cakeFinalDecorationsPanel;
+    public required DesignPanel panel;
+    public required CakeChoices<CakeTypeData> types;
+    public required CakeChoices<CakeLayerData> layers;
+    public required CakeChoices<CakeCreamData> creams;
+    public required CakeChoices<CakeDecorationsData> decorations;
+    public required CakeChoices<FinalDecorationData> finalDecorations;
+    public required CakeChoices<CakeCandleData> candles;
 
-    public IReadOnlyList<ICakePanel> AllPanels =>
-        [cakeTypesPanel, cakeLayersPanel, cakeCreamsPanel, cakeDecorationsPanel, cakeFinalDecorationsPanel, cakeCandlesPanel];
-
-    public void HideAll()
+    /// <summary>The tray of each step of a recipe.</summary>
+    public int TabFor(RecipeAction action) => action switch
     {
-        foreach (var panel in AllPanels)
-            panel.Hide(Retractable.SlideSeconds);
-    }
+        RecipeAction.BuildLayer => layers.tab,
+        RecipeAction.SetCream => creams.tab,
+        RecipeAction.PlaceDecoration => decorations.tab,
+        RecipeAction.PlaceFinalDecoration => finalDecorations.tab,
+        RecipeAction.PlaceCandles => candles.tab,
+        _ => throw new ArgumentOutOfRangeException(nameof(action), action, null),
+    };
 
-    protected override void Awake() => cakeTypesPanel.OnElementSelected += InitAllPanels;
+    protected override void Awake()
+    {
+        types.Listen();
+        layers.Listen();
+        creams.Listen();
+        decorations.Listen();
+        finalDecorations.Listen();
+        candles.Listen();
+        types.Offer(Bakery.Types().AllObjects);
+        types.OnChosen += InitAllPanels;
+    }
 
     void InitAllPanels(CakeTypeData type)
     {
-        cakeTypesPanel.OnElementSelected -= InitAllPanels;
-        cakeLayersPanel.InitViews(type.Ingredients.PossibleCakeLayers);
-        cakeCreamsPanel.InitViews(type.Ingredients.PossibleCakeCreams);
-        cakeDecorationsPanel.InitViews(type.Ingredients.PossibleDecoration);
-        cakeFinalDecorationsPanel.InitViews(type.Ingredients.FinalDecorations);
-        cakeCandlesPanel.InitViews();
+        types.OnChosen -= InitAllPanels;
+        layers.Offer(type.Ingredients.PossibleCakeLayers.AllObjects);
+        creams.Offer(type.Ingredients.PossibleCakeCreams.AllObjects);
+        decorations.Offer(type.Ingredients.PossibleDecoration.AllObjects);
+        finalDecorations.Offer(type.Ingredients.FinalDecorations.AllObjects);
+        candles.Offer(Pantry.Candles().AllObjects);
     }
 }

@@ -1,14 +1,11 @@
 using Game.Scripts.Additions.ScriptableObjects;
-using Game.Stories.CookingCake.Cakes;
 
 namespace Game.Stories.CookingCake;
 
-/// <summary>Draws the six panels. Each shows all its cards at once, so that nothing has to be scrolled.</summary>
+/// <summary>Draws the six trays, which the recipe opens one at a time. Each shows all its cards, so nothing scrolls.</summary>
 static class CakeTrays
 {
     const int Cards = 6;
-    const float Spacing = 8;
-    const float Rim = 22;
 
     static readonly Layout Menu = new(Anchor.Center, At: (100, -26), Columns: 3, Card: (256, 256));
     static readonly Layout Side = new(Anchor.Right, At: (-182, -22), Columns: 2, Card: (146, 152));
@@ -17,47 +14,39 @@ static class CakeTrays
 
     public static CakeUiMediator Build(Stage stage)
     {
-        var idle = stage.Add(new TouchActivity());
-        var ui = new CakeUiMediator
-        {
-            cakeTypesPanel = new() { collection = Bakery.Types() },
-            cakeLayersPanel = new(),
-            cakeCreamsPanel = new(),
-            cakeDecorationsPanel = new(),
-            cakeFinalDecorationsPanel = new(),
-            cakeCandlesPanel = new() { collection = Pantry.Candles() },
-        };
-        AddTray(ui.cakeTypesPanel, Menu, card => new() { shopItem = card.Frame.AddShopItem() });
-        AddTray(ui.cakeLayersPanel, Side, _ => new());
-        AddTray(ui.cakeCreamsPanel, Side, BowlOfCream);
-        AddTray(ui.cakeDecorationsPanel, Side, _ => new());
-        AddTray(ui.cakeFinalDecorationsPanel, Side, _ => new());
-        AddTray(ui.cakeCandlesPanel, Side, _ => new());
-        return ui;
+        Layout[] layouts = [Menu, Side, Side, Side, Side, Side];
+        var tabs = layouts.Select(layout => stage.Canvas.AddDesignTray(
+            layout.Anchor, layout.At, layout.Columns, Cards / layout.Columns, layout.Card)).ToList();
 
-        void AddTray<TView, TElement, TCollection>(
-            CakePanel<TView, TElement, TCollection> panel, Layout layout, Func<Card, TView> view)
-            where TView : CakeChoiceView<TElement>
-            where TElement : IIDable
-            where TCollection : PossibleEntities<TElement>
+        // The recipe says which tray comes next, so none waits for a choice of its own.
+        tabs.ForEach(tab => tab.needed = false);
+        var panel = stage.Add(new DesignPanel { tabs = tabs });
+        stage.Add(new DesignHint { touchActivity = stage.Add(new TouchActivity()), panel = panel });
+
+        var tab = 0;
+        return stage.Add(new CakeUiMediator
         {
-            var cells = new Vec2(layout.Columns, Cards / layout.Columns);
-            var size = cells * (layout.Card + Vec2.One * Spacing) + Vec2.One * (2 * Rim - Spacing);
-            var frame = stage.Canvas.AddImage("ui/tray", layout.Anchor, layout.At, size);
-            var card = Node.Template("Cards").AddCard(size: layout.Card);
-            card.Frame.Clickable();
-            panel.viewTemplate = card.Node.Add(view(card));
-            panel.viewTemplate.picture = card.Picture;
-            panel.content = frame.AddGrid(layout.Columns, layout.Card, Spacing, at: (0, 2)).Node;
-            panel.tutorPanel = frame.Add(new TutorPanel { touchActivity = idle });
-            frame.Sliding(panel);
+            panel = panel,
+            types = Choices(card => new CakeTypeUiView { shopItem = card.button.AddShopItem() }),
+            layers = Choices(_ => new CakeLayerUiView()),
+            creams = Choices(BowlOfCream),
+            decorations = Choices(_ => new CakeDecorationUiView()),
+            finalDecorations = Choices(_ => new CakeFinalDecorationUIView()),
+            candles = Choices(_ => new CakeCandleUiView()),
+        });
+
+        CakeChoices<T> Choices<T>(Func<DesignCard, CakeChoiceView<T>> view) where T : IIDable
+        {
+            var card = DesignPanelTemplates.CardTemplate(layouts[tab].Card);
+            card.Node.Add(view(card)).picture = card.picture;
+            return new CakeChoices<T> { panel = panel, tab = tab++, template = card };
         }
     }
 
-    static CakeCreamUiView BowlOfCream(Card card)
+    static CakeCreamUiView BowlOfCream(DesignCard card)
     {
-        card.Picture.Sprite = Kitchen.Props + "cream";
-        card.Picture.AddFitted(Kitchen.Props + "cream_bowl");
+        card.picture.Sprite = Kitchen.Props + "cream";
+        card.picture.AddFitted(Kitchen.Props + "cream_bowl");
         return new();
     }
 }
