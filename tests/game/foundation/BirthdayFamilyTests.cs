@@ -46,4 +46,26 @@ public sealed class BirthdayFamilyTests : IDisposable
         Assert.All(draws, kids => Assert.True(kids[0] == birthday && kids.Intersect(family.QuibNames).Count() <= 1));
         Assert.Equal(everSeen, draws.SelectMany(kids => kids).Distinct().Count());
     }
+
+    [Theory]
+    [InlineData(Lirrel, 3, new[] { Pimbo, Drubbo })]
+    [InlineData(Nivvy, 1, new Names[0])]
+    [InlineData(Tikko, 7, new[] { Pimbo, Nivvy, Lirrel, Drubbo, Pernie, Bozzle })]
+    public void The_birthday_child_is_found_among_the_scenes_children_and_its_friends_apart(
+        Names birthday, int places, Names[] coming)
+    {
+        var family = new BirthdayFamily { BirthdayPerson = birthday };
+        var stage = new Node("Stage");
+
+        // What a story adds to the figures, which is what its missions are handed.
+        var kids = family.AllKids.Reverse().Select(name => stage.AddFigure(name).Add(new Badge())).ToList();
+
+        Assert.Equal(birthday, NameOf(family.ChildAmong(kids)));
+        Assert.Equal(family.AllKids.Reverse().Where(name => name != birthday), family.FriendsAmong(kids).Select(NameOf));
+        Assert.Equal(coming, family.FriendsComing(kids, places).Select(NameOf));
+    }
+
+    static Names NameOf(Component kid) => kid.Node.Require<Character>().Name;
+
+    sealed class Badge : Component;
 }

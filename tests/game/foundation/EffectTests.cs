@@ -1,4 +1,6 @@
 using Additions.Effects;
+using Bunting.Game.Foundation.Effects;
+using static Bunting.Tests.Game.Metagame.SavedGame;
 
 namespace Bunting.Tests.Game.Foundation;
 
@@ -51,5 +53,28 @@ public sealed class EffectTests : IDisposable
 
         Assert.Equal(["complete", "callback"], calls);
         Assert.Equal((Vec2.Zero, Vec2.One, 0f), (node.Position, node.LocalScale, node.Angle));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_dimmer_darkens_does_its_work_unseen_and_clears_again(bool onTheCanvas)
+    {
+        var dimmer = Show(stage => onTheCanvas ? stage.ScreenDimmer<Dimmer>(underControls: true, seconds: 0.5f)
+            : stage.Dimmer<Dimmer>(order: 5, depth: 0.4f, seconds: 0.5f));
+        Func<float> alpha = onTheCanvas ? () => dimmer.Node.Require<Image>().Alpha : () => dimmer.Node.Require<SpriteRenderer>().Color.A;
+        var darkest = onTheCanvas ? 1 : 0.4f;
+        world.Step();
+        Assert.Equal(0, alpha());
+
+        dimmer.Cover(() => calls.Add($"{alpha():F2}"), () => calls.Add("clear"));
+        world.Run(0.25f);
+        Assert.InRange(alpha(), 0.1f, darkest - 0.1f);
+        world.Run(0.3f);
+        Assert.Equal([$"{darkest:F2}"], calls);
+        world.Run(0.5f);
+
+        Assert.Equal([$"{darkest:F2}", "clear"], calls);
+        Assert.Equal(0, alpha());
     }
 }

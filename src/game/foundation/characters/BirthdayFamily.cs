@@ -48,5 +48,24 @@ public sealed class BirthdayFamily
         return kids;
     }
 
+    /// <summary>Whether a scene's child is the birthday child; the child is its figure, or anything added to the figure.</summary>
+    public bool IsBirthdayChild(Component kid) => NameOf(kid) == BirthdayPerson;
+
+    /// <summary>The birthday child among a scene's children.</summary>
+    public T ChildAmong<T>(IEnumerable<T> kids) where T : Component => kids.First(IsBirthdayChild);
+
+    /// <summary>All the other children, in the scene's order.</summary>
+    public List<T> FriendsAmong<T>(IEnumerable<T> kids) where T : Component => [.. kids.Where(kid => !IsBirthdayChild(kid))];
+
+    /// <summary>The friends who come along to a scene with that many places, from among its children.</summary>
+    public List<T> FriendsComing<T>(IEnumerable<T> kids, int places) where T : Component
+    {
+        var byName = kids.ToDictionary(NameOf);
+        return [.. InitializeKidsCharactersOnScene(places).Where(name => name != BirthdayPerson && byName.ContainsKey(name))
+            .Select(name => byName[name])];
+    }
+
+    static Names NameOf(Component kid) => kid.Node.Require<Character>().Name;
+
     bool IsMain(Names kid) => QuibNames.Contains(kid);
 }

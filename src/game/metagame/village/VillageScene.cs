@@ -73,13 +73,7 @@ sealed class VillageScene : GameScene
         backdrop.Place("daisies", (1, -4.8), 0.7f);
     }
 
-    static SpriteFader Dimming(Stage stage)
-    {
-        var veil = stage.Sprite("ui/white", order: DimmingOrder);
-        (veil.DrawMode, veil.Size) = (DrawMode.Sliced, BackdropOptions.View.Inflated(1).Size);
-        veil.Color = Palette.Plum.WithAlpha(0);
-        return veil.Add(new SpriteFader { durationOfFade = 0.6f, maxFade = 0.65f });
-    }
+    static SpriteFader Dimming(Stage stage) => stage.Dimmer<SpriteFader>(DimmingOrder, depth: 0.65f, seconds: 0.6f, margin: 1);
 
     static House Home(Stage stage, string picture, Vec2 at, params Names[] kids)
     {

@@ -17,8 +17,8 @@ public sealed class CharactersManager : Component
 
     public CharactersManager InitCharacters()
     {
-        BirthdayCharacter = characters.First(player => player.Character.Name == birthdayFamily.BirthdayPerson);
-        OtherCharacters = [.. characters.Where(player => player != BirthdayCharacter)];
+        BirthdayCharacter = birthdayFamily.ChildAmong(characters);
+        OtherCharacters = birthdayFamily.FriendsAmong(characters);
         return this;
     }
 

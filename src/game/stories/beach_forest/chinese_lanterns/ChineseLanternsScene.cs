@@ -83,7 +83,7 @@ sealed class ChineseLanternsScene(Location where) : GameScene
         }));
 
         var kids = stage.Kids().Select(kid => kid.InPartyHat()).ToList();
-        var others = kids.FindAll(kid => kid.Name != stage.Family.BirthdayPerson);
+        var others = stage.Family.FriendsAmong(kids);
         List<LanternPlayer> players = [.. kids.Select(kid => Player(kid, oneSide: kid == others[0]))];
         kids.ForEach(kid => kid.Node.SetActive(true));
         var father = stage.Figure(stage.Family.TakeAdults().FatherName);

@@ -69,12 +69,10 @@ sealed class BrazierScene : GameScene
     /// <summary>A clear sheet as large as the view, which dims all but the skewer being filled.</summary>
     static SpriteRenderer Shade(Stage stage)
     {
-        var sheet = stage.Sprite("ui/white", order: FaderOrder);
-        (sheet.DrawMode, sheet.Size, sheet.Color) = (DrawMode.Sliced, BackdropOptions.View.Size, Palette.Plum.WithAlpha(0));
+        var shade = stage.Bind(stage.Dimmer<SpriteFader>(FaderOrder, depth: 0.52f, seconds: 0.7f));
 
         // A skewer on its way to the coals has the same order, and is to stay in front.
-        sheet.Node.SiblingIndex = 0;
-        stage.Bind(sheet.Add(new SpriteFader { durationOfFade = 0.7f, maxFade = 0.52f }));
-        return sheet;
+        shade.Node.SiblingIndex = 0;
+        return shade.Node.Require<SpriteRenderer>();
     }
 }

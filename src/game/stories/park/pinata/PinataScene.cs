@@ -72,7 +72,7 @@ sealed class PinataScene : GameScene
                 pinata = pinata,
                 fireworkParticles = fireworks,
                 wellDonePanel = wellDone,
-                spriteFader = Shade(stage),
+                spriteFader = stage.Dimmer<SpriteFader>(FaderOrder, depth: 0.45f, seconds: 0.7f),
             });
         var idleness = stage.Idleness();
         stage.Add(new DesignHint { touchActivity = idleness, panel = choices.panel });
@@ -124,13 +124,5 @@ sealed class PinataScene : GameScene
         });
         label.Node.Add(new Pool.PushOverLifetimeComponent { lifeTime = score.lifeTime });
         return score;
-    }
-
-    /// <summary>A clear sheet as large as the view, which dims the park behind the pinata.</summary>
-    static SpriteFader Shade(Stage stage)
-    {
-        var sheet = stage.Sprite("ui/white", order: FaderOrder);
-        (sheet.DrawMode, sheet.Size, sheet.Color) = (DrawMode.Sliced, BackdropOptions.View.Size, Palette.Plum.WithAlpha(0));
-        return sheet.Add(new SpriteFader { durationOfFade = 0.7f, maxFade = 0.45f });
     }
 }

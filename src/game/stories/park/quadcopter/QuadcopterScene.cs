@@ -74,10 +74,5 @@ sealed class QuadcopterScene : GameScene
     static Point Mark(Stage stage, string name, Vec2 at) => stage.Point(name, at).Add(new Point());
 
     /// <summary>A sheet over all but the back button, clear until the launch ends.</summary>
-    static Blocker Blackout(Stage stage)
-    {
-        var sheet = stage.Canvas.AddBox("Blackout", Palette.Plum.WithAlpha(0)).Stretched().PassThrough();
-        sheet.Node.SiblingIndex = 0;
-        return sheet.Add(new Blocker { fade = sheet });
-    }
+    static Blocker Blackout(Stage stage) => stage.ScreenDimmer<Blocker>(underControls: true);
 }

@@ -29,13 +29,11 @@ public sealed class Initialization : Component
 
     protected override void Awake()
     {
-        BirthdayCharacter = characters.First(kid => kid.Character.Name == family.BirthdayPerson);
+        BirthdayCharacter = family.ChildAmong(characters);
         Place(BirthdayCharacter, birthdayPositions.LocalPosition);
         BirthdayCharacter.Character.SetMoveSpeed(BirthdayMoveSpeed);
 
-        OtherCharacters = [.. family.InitializeKidsCharactersOnScene(otherPositions.Count + 1)
-            .Where(name => name != family.BirthdayPerson)
-            .SelectMany(name => characters.Where(kid => kid.Character.Name == name))];
+        OtherCharacters = family.FriendsComing(characters, otherPositions.Count + 1);
         foreach (var guest in OtherCharacters)
         {
             Place(guest, TakeFreePlace());

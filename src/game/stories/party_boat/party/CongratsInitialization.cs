@@ -68,11 +68,8 @@ sealed class CongratsInitialization : Component
 
     void ChooseChildren()
     {
-        BirthdayCharacter = Child(family.BirthdayPerson);
-        OtherCharacters =
-            [.. family.InitializeKidsCharactersOnScene(countPlayersInScene).Except([family.BirthdayPerson]).Select(Child)];
-
-        CongratsPlayer Child(Names name) => interactiveCharacters.First(child => child.Person.Name == name);
+        BirthdayCharacter = family.ChildAmong(interactiveCharacters);
+        OtherCharacters = family.FriendsComing(interactiveCharacters, countPlayersInScene);
     }
 
     void PlaceChildren()

@@ -1,36 +1,45 @@
+using Bunting.Game.Foundation.Effects;
+
 namespace Bunting.Game.Stories.PartyBoat.Party;
 
-/// <summary>Covers the screen for a moment, while the scene is rearranged behind it.</summary>
-sealed class ScreenFader : Component
+/// <summary>Covers the screen for a moment, while the scene is rearranged behind it; touches wait until it clears.</summary>
+sealed class ScreenFader : Dimmer
 {
-    public required Image image;
-
     public event Action? OnFadeStart;
     public event Action? OnFadeComplete;
 
-    public void Fade(float duration, Action? onFadeAction, Action? callback) =>
-        Cover(image.TweenFade(1, duration / 2), onFadeAction, image.TweenFade(0, duration / 2), callback);
+    Image Sheet => Node.Require<Image>();
 
-    /// <summary>Shows the image as it is, and hides it again.</summary>
-    public void FastFade(float showDuration, Action? onFadeAction, Action? callback)
+    public void Fade(float duration, Action? onFadeAction, Action? callback)
     {
-        image.Node.SetActive(true);
-        Cover(Hold(), onFadeAction, Hold(), callback).AppendCallback(() => image.Node.SetActive(false));
-
-        Tween Hold() => new Sequence().AppendInterval(showDuration / 2);
+        durationOfFade = duration / 2;
+        Begin();
+        Cover(onFadeAction, () => Finish(callback));
     }
 
-    protected override void Awake() => image.BlocksPointer = false;
-
-    Sequence Cover(Tween darken, Action? whileDark, Tween clear, Action? callback)
+    /// <summary>Shows the sheet as it is, and hides it again.</summary>
+    public void FastFade(float showDuration, Action? onFadeAction, Action? callback)
     {
-        image.BlocksPointer = true;
+        Sheet.Node.SetActive(true);
+        Begin();
+        new Sequence().AppendInterval(showDuration / 2).AppendCallback(() => onFadeAction?.Invoke())
+            .AppendInterval(showDuration / 2).AppendCallback(() =>
+            {
+                Finish(callback);
+                Sheet.Node.SetActive(false);
+            });
+    }
+
+    void Begin()
+    {
+        Sheet.BlocksPointer = true;
         OnFadeStart?.Invoke();
-        return new Sequence().Append(darken).AppendCallback(() => whileDark?.Invoke()).Append(clear).AppendCallback(() =>
-        {
-            callback?.Invoke();
-            OnFadeComplete?.Invoke();
-            image.BlocksPointer = false;
-        });
+    }
+
+    void Finish(Action? callback)
+    {
+        callback?.Invoke();
+        OnFadeComplete?.Invoke();
+        Sheet.BlocksPointer = false;
     }
 }

@@ -26,7 +26,7 @@ public sealed class Initialization : Component
     public int canTakenObjectInBeakOnGroundChance = 3;
     public List<Node> onGroundCanTakeObjectsPoints = [];
 
-    Names birthdayName;
+    BirthdayFamily family = null!;
 
     public static Seagull SeagullWithAHat { get; private set; } = null!;
     public static Hat Hat { get; private set; } = null!;
@@ -38,7 +38,7 @@ public sealed class Initialization : Component
     public static List<CanTakeSeagullObject> CanTakeSeagullObjectsOnGround { get; } = [];
 
     [Quack]
-    void Construct(BirthdayFamily family) => birthdayName = family.BirthdayPerson;
+    void Construct(BirthdayFamily birthdayFamily) => family = birthdayFamily;
 
     /// <summary>Lays things on the deck by chance: at most one for each seagull that carries nothing.</summary>
     public List<CanTakeSeagullObject> InitializeCanTakeObjectsOnGround(
@@ -83,7 +83,7 @@ public sealed class Initialization : Component
 
     void ChooseChildren()
     {
-        BirthdayPlayer = allSeagullAndHatPlayers.First(child => child.Character.Name == birthdayName);
+        BirthdayPlayer = family.ChildAmong(allSeagullAndHatPlayers);
         OtherPlayers = mainSeagullAndHatPlayers.FindAll(child => child != BirthdayPlayer);
         var spare = allSeagullAndHatPlayers.Shuffle().Except([BirthdayPlayer, .. OtherPlayers]);
         OtherPlayers.AddRange(spare.Take(countPlayersInScene - 1 - OtherPlayers.Count));

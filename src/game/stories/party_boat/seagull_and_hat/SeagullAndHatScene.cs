@@ -17,7 +17,7 @@ sealed class SeagullAndHatScene : GameScene
         stage.StoryFrame(backTo: Scenes.ShipMap, AmbientLocations.Ship);
         var deck = new Deck(stage);
         var children = stage.Kids().ConvertAll(HatChasers.Equip);
-        foreach (var friend in children.FindAll(child => child.Character.Name != stage.Family.BirthdayPerson))
+        foreach (var friend in stage.Family.FriendsAmong(children))
             (friend.followReach, friend.followWithin) = (FollowReach, Deck.FollowWithin);
 
         stage.Add(new Initialization

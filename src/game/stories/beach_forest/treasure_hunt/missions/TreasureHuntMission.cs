@@ -24,7 +24,7 @@ public sealed class TreasureHuntMission : MissionBase
 
     protected override void Mission()
     {
-        var runner = characters.First(child => child.Name == birthdayFamily.BirthdayPerson);
+        var runner = birthdayFamily.ChildAmong(characters);
         runner.Node.SetActive(true);
 
         cameraFollow2D.SetTarget(runner.Node);

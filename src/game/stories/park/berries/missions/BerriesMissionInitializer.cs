@@ -27,7 +27,7 @@ public sealed class BerriesMissionInitializer : MissionBase
 
     protected override void Mission()
     {
-        var (child, hand) = characters.First(entry => entry.Character.Name == birthdayFamily.BirthdayPerson);
+        var (child, hand) = characters.First(entry => birthdayFamily.IsBirthdayChild(entry.Character));
 
         cameraFollow2D.SetTarget(child.Node);
         cameraFollow2D.Offset = -child.Node.Position;

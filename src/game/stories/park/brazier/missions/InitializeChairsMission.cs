@@ -14,7 +14,7 @@ public sealed class InitializeChairsMission : MissionBase
 
     protected override void Mission()
     {
-        var birthdayCharacter = characters.First(character => character.Name == birthdayFamily.BirthdayPerson);
+        var birthdayCharacter = birthdayFamily.ChildAmong(characters);
         characters.Remove(birthdayCharacter);
         birthdayChair.SetCharacter(birthdayCharacter);
         foreach (var (chair, character) in otherChairs.Zip(characters))

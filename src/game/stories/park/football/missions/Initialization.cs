@@ -12,14 +12,14 @@ public sealed class Initialization : MissionBase
     public required Node birthdayPlayerPoint;
     public required Node enemyAIPlayerPoint;
 
-    Names birthdayPerson;
+    BirthdayFamily family = null!;
 
     [Quack]
-    void Construct(BirthdayFamily family) => birthdayPerson = family.BirthdayPerson;
+    void Construct(BirthdayFamily birthdayFamily) => family = birthdayFamily;
 
     protected override void Mission()
     {
-        var child = characters.First(character => character.Name == birthdayPerson);
+        var child = family.ChildAmong(characters);
         var opponent = characters.GetRandomElement(character => character != child);
         Field(child, birthdayPlayer, birthdayPlayerPoint);
         Field(opponent, enemyAiPlayer, enemyAIPlayerPoint);

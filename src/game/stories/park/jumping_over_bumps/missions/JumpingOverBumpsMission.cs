@@ -82,7 +82,7 @@ public sealed class JumpingOverBumpsMission : MissionBase
 
     public void SelectCharacter()
     {
-        character = characters.First(child => child.Name == birthdayFamily.BirthdayPerson);
+        character = birthdayFamily.ChildAmong(characters);
         character.Node.SetActive(true);
     }
 

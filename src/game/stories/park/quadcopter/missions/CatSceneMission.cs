@@ -23,14 +23,14 @@ public sealed class CatSceneMission : MissionBase
 
     QuadcopterSoundManager soundManager = null!;
     QuadcopterDictorManager dictorManager = null!;
-    Character? character;
+    Character character = null!;
     Tween? moveTween;
 
     [Quack]
     void Construct(BirthdayFamily family, QuadcopterSoundManager sounds, QuadcopterDictorManager narrator)
     {
         (soundManager, dictorManager) = (sounds, narrator);
-        character = characters.FirstOrDefault(figure => figure.Name == family.BirthdayPerson);
+        character = family.ChildAmong(characters);
     }
 
     protected override void OnDisable() => moveTween.KillIfValid();
@@ -39,22 +39,16 @@ public sealed class CatSceneMission : MissionBase
     {
         quadcopter.SetPosition(quadcopterPosition.Position);
         quadcopter.Node.LocalScale = targetSize;
-        if (character != null)
-        {
-            character.Node.Position = spawnPosition.Position;
-            character.Node.SetActive(true);
-            character.SetDirection(Direction.Right).SetSkin(CharacterSkinController.CharacterAdditionalSkin.RemoteControl);
-        }
+        character.Node.Position = spawnPosition.Position;
+        character.Node.SetActive(true);
+        character.SetDirection(Direction.Right).SetSkin(CharacterSkinController.CharacterAdditionalSkin.RemoteControl);
         dictorManager.PlayLetsRunQuadcopter(TakeOff);
     }
 
     void TakeOff()
     {
         soundManager.PlayQuadcopterSpeedDefault();
-        if (character != null)
-            character.TakeRemote(Launch);
-        else
-            Launch();
+        character.TakeRemote(Launch);
     }
 
     void Launch()

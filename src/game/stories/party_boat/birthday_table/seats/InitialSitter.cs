@@ -9,16 +9,16 @@ sealed class InitialSitter : Component
     public required InteractivePlace birthdayChair;
     public required List<InteractivePlace> guestChairsToSit;
 
-    Names birthdayKid;
+    BirthdayFamily family = null!;
 
     public void InitSits()
     {
-        SitCharacter(allCharacters.First(kid => kid.Person.Name == birthdayKid), birthdayChair);
+        SitCharacter(family.ChildAmong(allCharacters), birthdayChair);
         guestChairsToSit.ForEach(chair => SitCharacter(Rng.Pick(allCharacters), chair));
     }
 
     [Quack]
-    void Construct(BirthdayFamily family) => birthdayKid = family.BirthdayPerson;
+    void Construct(BirthdayFamily birthdayFamily) => family = birthdayFamily;
 
     void SitCharacter(InteractiveCharacter kid, InteractivePlace chair)
     {

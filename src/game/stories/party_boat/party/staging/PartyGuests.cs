@@ -47,7 +47,7 @@ sealed class PartyGuests(Stage stage, PartyGround ground, Location where)
 
     CongratsPlayer Child(Character figure)
     {
-        if (figure.Name == stage.Family.BirthdayPerson)
+        if (stage.Family.IsBirthdayChild(figure))
             figure.InPartyHat();
         var living = figure.SetGroundType(where.Ground).Living(new InteractiveActionBench(), new InteractiveActionEat());
         return figure.Add(new CongratsPlayer { interactiveCharacter = living, happyReactions = Cheers });

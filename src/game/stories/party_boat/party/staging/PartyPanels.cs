@@ -34,9 +34,5 @@ static class PartyPanels
         });
     }
 
-    public static ScreenFader Fader(Stage stage)
-    {
-        var curtain = stage.Canvas.AddBox("Fader", Palette.Plum.WithAlpha(0)).Stretched();
-        return curtain.Add(new ScreenFader { image = curtain });
-    }
+    public static ScreenFader Fader(Stage stage) => stage.ScreenDimmer<ScreenFader>(underControls: false);
 }

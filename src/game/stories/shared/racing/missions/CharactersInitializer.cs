@@ -8,9 +8,8 @@ public sealed class CharactersInitializer : Component
     /// <summary>Added to each shown child's order, so that the race's figures sort above its ground.</summary>
     public int baseOrder = Cast.Order;
 
-    readonly List<Character> botCharacters = [];
+    List<Character> botCharacters = [];
     Character birthdayCharacter = null!;
-    List<Names> charactersNames = [];
     BirthdayFamily birthdayFamily = null!;
     int nextOrderInLayer;
 
@@ -23,18 +22,15 @@ public sealed class CharactersInitializer : Component
 
     public void InitCharacters(int botsNumber)
     {
-        charactersNames = birthdayFamily.InitializeKidsCharactersOnScene(botsNumber + 1);
+        birthdayCharacter = birthdayFamily.ChildAmong(allCharacters);
+        var friends = birthdayFamily.FriendsComing(allCharacters, botsNumber + 1);
         foreach (var character in allCharacters)
         {
-            var chosen = charactersNames.Contains(character.Name);
+            var chosen = character == birthdayCharacter || friends.Contains(character);
             character.Node.SetActive(chosen);
-            if (!chosen)
-                continue;
-            character.Node.Require<SortingGroup>().SortingOrder = baseOrder + nextOrderInLayer++;
-            if (character.Name == birthdayFamily.BirthdayPerson)
-                birthdayCharacter = character;
-            else
-                botCharacters.Add(character);
+            if (chosen)
+                character.Node.Require<SortingGroup>().SortingOrder = baseOrder + nextOrderInLayer++;
         }
+        botCharacters = [.. allCharacters.Where(friends.Contains)];
     }
 }
