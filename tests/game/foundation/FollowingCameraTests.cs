@@ -55,6 +55,14 @@ public sealed class FollowingCameraTests : IDisposable
     }
 
     [Fact]
+    public void The_clamped_follower_too_rests_a_view_larger_than_its_area_on_the_bottom_left()
+    {
+        camera.Node.Add(new CameraClampedFollow { mainCamera = camera, target = target, allowedArea = new(-5, -2.5f, 10, 5) });
+        world.Step(20);
+        Assert.Equal(new Vec2(3, 2), camera.Node.Position);
+    }
+
+    [Fact]
     public void The_clamped_follower_closes_a_share_a_frame_and_keeps_the_view_inside_its_area()
     {
         camera.Node.Add(new CameraClampedFollow { mainCamera = camera, target = target, allowedArea = new(-12, -7, 24, 14) });

@@ -1,25 +1,16 @@
+using Bunting.Game.Foundation.Cameras;
+
 namespace Addition;
 
 /// <summary>Eases its object, usually a camera, towards a target.</summary>
-public class SmoothFollow : Component
+public class SmoothFollow : Follower
 {
-    public Node? target;
-    public Vec2 offset = new(1.3f, 1.81f);
-
     /// <summary>The share of the gap closed in a second.</summary>
     public float speed = 0.1f;
 
-    public bool followY;
+    public SmoothFollow() => (offset, followY) = ((1.3f, 1.81f), false);
 
     public Vec2 Offset => offset;
 
-    public void SetTarget(Node? newTarget) => target = newTarget;
-
-    protected override void LateUpdate()
-    {
-        if (target == null)
-            return;
-        var goal = target.Position + offset;
-        Node.Position = Vec2.Lerp(Node.Position, followY ? goal : goal.WithY(Node.Y), speed * Clock.DeltaTime);
-    }
+    protected override Vec2 CloseIn(Vec2 from, Vec2 goal) => Vec2.Lerp(from, goal, speed * Clock.DeltaTime);
 }
