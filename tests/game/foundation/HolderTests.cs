@@ -88,6 +88,29 @@ public sealed class HolderTests : IDisposable
     }
 
     [Fact]
+    public void A_holder_hands_out_nothing_before_its_part_has_come_nor_while_it_changes_to_another()
+    {
+        var other = Node.Template("Other part");
+        other.Add(new HoldableObjectDragger());
+        var moon = other.Add(new Part { image = other.Add(new SpriteRenderer { Sprite = "ui/coin" }) });
+
+        // Quick changes: the latest stands, and nothing is handed out until it has come.
+        Switch([template]);
+        world.Step();
+        Switch([moon]);
+        world.Step();
+        DragOutOfTheFirst();
+        Assert.Null(row.HoldableObjects[0].Template);
+        world.Run(0.1f);
+        DragOutOfTheFirst();
+        Assert.Empty(factory.Made);
+
+        world.Run(Slot.Seconds);
+        DragOutOfTheFirst();
+        Assert.Equal(["ui/coin"], factory.Made.Select(part => part.Image.Sprite!.Name));
+    }
+
+    [Fact]
     public void A_factory_refuses_only_when_it_heeds_its_switch()
     {
         factory.Close();
@@ -98,8 +121,21 @@ public sealed class HolderTests : IDisposable
 
     void Offer(int count)
     {
-        row.SwitchType([.. Enumerable.Repeat(template, count)]);
-        world.Step(2);
+        Switch([.. Enumerable.Repeat(template, count)]);
+        world.Run(2 * Slot.Seconds + 0.1f);
+    }
+
+    // As in a frame, where the holders' waits resume.
+    void Switch(IReadOnlyList<HoldableObject> parts)
+    {
+        using (Continuations.Enter())
+            row.SwitchType(parts);
+    }
+
+    void DragOutOfTheFirst()
+    {
+        ((Slot)row.HoldableObjects[0]).dragDirection = DragableObjectHolder.Direction.Right;
+        world.Drag(FirstSlot, FirstSlot + Vec2.FromAngle(40) * 80);
     }
 
     internal sealed class Part : HoldableObject
@@ -118,16 +154,15 @@ public sealed class HolderTests : IDisposable
 
     internal sealed class Slot : DragableObjectHolder
     {
-        HoldableObject? offered;
+        /// <summary>The time its picture takes to go, or to come.</summary>
+        public const float Seconds = 0.5f;
 
-        public override void SetNewContent(HoldableObject obj, Action? callback = null) => offered = obj;
+        public override async Task HidePart(Action? callback = null) => await Clock.Delay((int)(Seconds * 1000));
 
-        public override Task HidePart(Action? callback = null) => Task.CompletedTask;
+        public override async Task ShowPart(Action? callback = null) => await Clock.Delay((int)(Seconds * 1000));
 
-        public override Task ShowPart(Action? callback = null) => Task.CompletedTask;
+        public override void Initialize() { }
 
-        public override void Initialize() => offered = null;
-
-        protected override void CreateNewPart() => Fabrick.CreatePart(offered!, Node.Position)!.StartDrag();
+        protected override void CreateNewPart(HoldableObject template) => Fabrick.CreatePart(template, Node.Position)!.StartDrag();
     }
 }

@@ -24,13 +24,15 @@ public abstract class DragableObjectHolder : Holder, IPointerDownHandler
             return;
 
         isWatching = false;
+        if (Template is not { } template)
+            return;
         if (DirectionOf(Pointer.WorldPosition - pressedAt) != dragDirection)
         {
             OnDragWrongSide();
             return;
         }
         OnDragStart();
-        CreateNewPart();
+        CreateNewPart(template);
     }
 
     /// <summary>A part is about to be handed out.</summary>

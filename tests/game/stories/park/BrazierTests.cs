@@ -43,7 +43,7 @@ public sealed class BrazierTests
         var (outlined, waiting) = (Skewers[0].rawMeals[0], Skewers[1].rawMeals[0]);
         waiting.Node.Position = (-3, 2.5);
         void Drop(Meal place, bool itsKind) => Assert.True(hand.Drag(
-            Eyes.Find<MealHolder>(card => ((MealPart)card.PartPrefab!).MealType == place.Item!.ItemType == itsKind)!,
+            Eyes.Find<MealHolder>(card => ((MealPart)card.Template!).MealType == place.Item!.ItemType == itsKind)!,
             Eyes.MiddleOf(place.Node)));
 
         Drop(waiting, itsKind: true);

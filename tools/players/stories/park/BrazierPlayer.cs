@@ -28,7 +28,7 @@ sealed class BrazierPlayer : Player
         Hand.Wait(0.5);
         if (Eyes.Find<Meal>(meal => meal.State == StateOfMeal.Preview && meal.skeletonAnimation.Alpha > 0) is { } place
             && Eyes.Find<MealHolder>(holder =>
-                holder.PartPrefab is MealPart part && part.MealType == place.Item!.ItemType) is { } card)
+                holder.Template is MealPart part && part.MealType == place.Item!.ItemType) is { } card)
         {
             Hand.Drag(card, Eyes.MiddleOf(place.Node));
         }

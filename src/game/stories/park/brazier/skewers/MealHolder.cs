@@ -9,8 +9,6 @@ public sealed class MealHolder : DragableObjectHolder
 
     static bool isLockCreation;
 
-    public HoldableObject? PartPrefab { get; private set; }
-
     public static void Lock() => isLockCreation = true;
 
     public static void Unlock() => isLockCreation = false;
@@ -22,14 +20,6 @@ public sealed class MealHolder : DragableObjectHolder
         HoldableObject.OnDragEnd += Unlock;
     }
 
-    public override async void SetNewContent(HoldableObject obj, Action? callback = null)
-    {
-        await HidePart();
-        PartPrefab = obj;
-        objectImage.Sprite = obj.Image.Sprite;
-        await ShowPart();
-    }
-
     public override Task HidePart(Action? callback = null) => ScalePicture(0, callback);
 
     public override Task ShowPart(Action? callback = null)
@@ -38,12 +28,12 @@ public sealed class MealHolder : DragableObjectHolder
         return ScalePicture(1, callback);
     }
 
-    protected override void CreateNewPart()
+    protected override void CreateNewPart(HoldableObject template)
     {
-        if (isLockCreation || PartPrefab is null)
+        if (isLockCreation)
             return;
         SoundsController.PlaySound(SoundNames.RoundButtonClick);
-        Fabrick.CreatePart(PartPrefab, Node.Position)?.StartDrag();
+        Fabrick.CreatePart(template, Node.Position)?.StartDrag();
         Lock();
     }
 
