@@ -1,4 +1,5 @@
 using Bunting.Game.Foundation.Cameras;
+using Bunting.Tools.Players;
 
 namespace Bunting.Tests.Game.Foundation;
 
@@ -30,6 +31,65 @@ public sealed class SceneryTests : IDisposable
         }
         Assert.Equal(pieces, Enumerable.Range(-300, 600).Select(new Strewn { pictures = [Tree, Bush, Lamp], seed = 7 }.PieceAt));
     }
+
+    [Theory]
+    [InlineData(Scenes.Berries)]
+    [InlineData(Scenes.TreasureHuntBeach)]
+    [InlineData(Scenes.TreasureHuntJungle)]
+    public void No_piece_of_a_travelling_scenes_scenery_shows_twice_in_one_view(Scenes scene) => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(scene, out _);
+        List<Strewn> rows = [.. Eyes.FindAll<Strewn>().Where(row => !row.cover)];
+        Assert.NotEmpty(rows);
+        foreach (var row in rows)
+        {
+            var view = Camera.Main!.View.Width / row.Node.WorldScale.X;
+            var pieces = Enumerable.Range(-50, 400).Select(row.PieceAt).OfType<(string Picture, float X, float Y, float Scale)>()
+                .Select(piece => (piece.Picture, Span(piece.Picture, piece.X, piece.Scale)));
+            AssertOncePerView(pieces, view, $"{scene} {row.Node.Name}");
+        }
+    });
+
+    [Theory]
+    [InlineData(Location.Park, 1)]
+    [InlineData(Location.Beach, 1)]
+    [InlineData(Location.Forest, 1)]
+    [InlineData(Location.Ship, 1)]
+    [InlineData(Location.Park, 2.2f)]
+    [InlineData(Location.Ship, 2.2f)]
+    public void No_piece_of_a_dressed_backdrop_shows_twice_in_one_view(Location location, float views)
+    {
+        var area = BackdropOptions.View with { Width = BackdropOptions.View.Width * views };
+        foreach (var seed in Enumerable.Range(0, 6))
+        {
+            var backdrop = Backdrop.Build(null, location, new() { Area = area, Dressing = Dressing.Full, Seed = seed });
+            var pieces = backdrop.Ground.Children
+                .Where(piece => piece.Get<Sway>() is null && piece.Get<SpriteRenderer>() is { DrawMode: DrawMode.Simple })
+                .Select(piece => (piece.Name, piece.Get<SpriteRenderer>()!.Bounds))
+                .Select(piece => (piece.Name, Shown(piece.Bounds.Left, piece.Bounds.Right)));
+            AssertOncePerView(pieces, BackdropOptions.View.Width, $"{location} seed {seed}");
+        }
+    }
+
+    /// <summary>Fails where two pieces of one picture are near enough for a view of that width to show a quarter of each.</summary>
+    static void AssertOncePerView(IEnumerable<(string Picture, (float Left, float Right) Span)> pieces, float view, string row)
+    {
+        List<(string Picture, (float Left, float Right) Span)> ordered = [.. pieces.OrderBy(piece => piece.Span.Left)];
+        foreach (var (i, first) in ordered.Index())
+        {
+            foreach (var second in ordered.Skip(i + 1).TakeWhile(next => next.Span.Left < first.Span.Right + view))
+                Assert.False(first.Picture == second.Picture, $"{row}: {first.Picture} at {first.Span} and at {second.Span} in one view.");
+        }
+    }
+
+    static (float Left, float Right) Span(string picture, float x, float scale)
+    {
+        var half = Sprite.Load(picture).Size.X * MathF.Abs(scale) / 2;
+        return Shown(x - half, x + half);
+    }
+
+    /// <summary>The part of a piece's width of which a view must show some for a quarter of the piece to be in sight.</summary>
+    static (float Left, float Right) Shown(float left, float right) => (left + (right - left) / 4, right - (right - left) / 4);
 
     [Fact]
     public void A_strewn_row_fills_the_view_wherever_the_camera_goes_and_lets_the_rest_go()

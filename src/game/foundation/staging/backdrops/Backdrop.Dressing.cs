@@ -11,6 +11,9 @@ public sealed partial class Backdrop
     /// <summary>How far a row piece's size may stray from its own, the same for a fixed row and a strewn one.</summary>
     const float SmallestPiece = 0.88f, LargestPiece = 1.12f;
 
+    /// <summary>How far apart two pieces of one kind stand, so that no view shows both.</summary>
+    static readonly float Apart = BackdropOptions.View.Width + FrameWidth;
+
     /// <summary>The share of a fixed row's pieces that face the other way.</summary>
     const float Mirrored = 0.4f;
 
@@ -30,20 +33,28 @@ public sealed partial class Backdrop
         if (options.Dressing != Dressing.Full)
             return;
 
-        // Each place draws its piece, its distance from the one before, its size and its facing, so the row never repeats.
+        // Each place draws its piece, its distance from the one before, its size and its facing, so the row never repeats;
+        // a piece is left out where a view could show it beside another of its kind, in the row or the frame.
+        var shown = landscape.Left.Select(piece => (piece.Picture, X: Area.Left + piece.X))
+            .Concat(landscape.Right.Select(piece => (piece.Picture, X: Area.Right + piece.X)))
+            .ToLookup(piece => piece.Picture, piece => piece.X).ToDictionary(seen => seen.Key, seen => seen.ToList());
         var x = Area.Left + FrameWidth;
         for (var i = 0; ; i++)
         {
-            var pick = Scatter.Index(Seed, i, landscape.Row.Length);
-            if (i > 0 && pick == Scatter.Index(Seed, i - 1, landscape.Row.Length))
-                pick = (pick + 1) % landscape.Row.Length;
-            var piece = landscape.Row[pick];
-            var step = piece.X * Mathx.Lerp(ShortestStep, LongestStep, Scatter.Roll(Seed, i, 2));
-            if (x + step > Area.Right - FrameWidth - 1)
+            var step = Mathx.Lerp(ShortestStep, LongestStep, Scatter.Roll(Seed, i, 2));
+            List<Landscape.Piece> free = [.. landscape.Row.Where(piece =>
+                !shown.TryGetValue(piece.Picture, out var at) || at.TrueForAll(other => MathF.Abs(x + piece.X * step - other) > Apart))];
+            var piece = free.Count > 0 ? free[Scatter.Index(Seed, i, free.Count)] : null;
+            var next = x + (piece?.X ?? landscape.Row.Average(usual => usual.X)) * step;
+            if (next > Area.Right - FrameWidth - 1)
                 break;
+            x = next;
+            if (piece == null)
+                continue;
             var size = piece.Scale * Mathx.Lerp(SmallestPiece, LargestPiece, Scatter.Roll(Seed, i, 3));
-            Place(piece.Picture, (x + step, Horizon + piece.Y), Scatter.Roll(Seed, i, 4) < Mirrored ? -size : size);
-            x += step;
+            Place(piece.Picture, (x, Horizon + piece.Y), Scatter.Roll(Seed, i, 4) < Mirrored ? -size : size);
+            shown.TryAdd(piece.Picture, []);
+            shown[piece.Picture].Add(x);
         }
     }
 

@@ -20,6 +20,7 @@ public sealed partial class Backdrop
             largest = 1.1f,
             rise = 0.12f,
             gaps = 0.3f,
+            cover = true,
             seed = Seed + 1,
             order = NearOrder,
             sortingLayer = SortingLayer.Default,

@@ -3,6 +3,8 @@ namespace Bunting.Game.Foundation.Staging;
 /// <summary>
 /// A row of scenery without end, which fills whatever stretch of it a camera sees. Every place draws its piece, size,
 /// spacing and facing from the seed, so no stretch looks like another, and the same seed gives the same row on every visit.
+/// A piece comes again only as many places on as the row has other pictures, which keeps it to once in a view wherever the
+/// row has a picture for every place the view holds.
 /// </summary>
 public sealed class Strewn : Component
 {
@@ -28,6 +30,12 @@ public sealed class Strewn : Component
     /// <summary>The share of places left empty.</summary>
     public float gaps;
 
+    /// <summary>
+    /// Whether the row is tufts, pebbles or flowers, of which the ground has many alike, so that one may show twice in a
+    /// view; every other row has a picture for each place that a view holds.
+    /// </summary>
+    public bool cover;
+
     /// <summary>Whether pieces may face either way.</summary>
     public bool flips = true;
     public int seed;
@@ -39,6 +47,7 @@ public sealed class Strewn : Component
     public Camera? camera;
 
     readonly Dictionary<int, Node> placed = [];
+    Turns? turns;
 
     public override int ExecutionOrder => Hurry.Order + 1;
 
@@ -52,7 +61,7 @@ public sealed class Strewn : Component
         var scale = Mathx.Lerp(smallest, largest, Scatter.Roll(seed, place, 4));
         if (flips && Scatter.Roll(seed, place, 5) < 0.5f)
             scale = -scale;
-        var pick = Pick(place);
+        var pick = (turns ??= new(pictures, seed))[place];
         var lift = lifts is { } raised && pick < raised.Length ? raised[pick] : 0;
         return (pictures[pick], x, y + lift, scale * (sizes is { } given && pick < given.Length ? given[pick] : 1));
     }
@@ -60,17 +69,6 @@ public sealed class Strewn : Component
     protected override void Start() => Fill();
 
     protected override void LateUpdate() => Fill();
-
-    // Every other place chooses freely, and those between choose among the pieces that neither neighbour shows.
-    int Pick(int place)
-    {
-        var count = pictures.Length;
-        if (count < 2 || (place & 1) == 0)
-            return Scatter.Index(seed, place, count);
-        var (before, after) = (Pick(place - 1), Pick(place + 1));
-        List<int> others = [.. Enumerable.Range(0, count).Where(pick => pick != before && (pick != after || count == 2))];
-        return others[Scatter.Index(seed, place, others.Count)];
-    }
 
     void Fill()
     {

@@ -16,7 +16,7 @@ sealed record Trail
         Backdrop = stage => stage.EndlessBackdrop(Location.Beach, new() { Horizon = Horizon + 0.3f, Sun = (-5.2, 4) }),
         Lanes = Folder + "beach_lanes",
         Hazards = [ObstacleType.Barrel, ObstacleType.Crab, ObstacleType.Crab, ObstacleType.Barrel],
-        Behind = [.. Scenery("palm", "grass", "hut", "surfboard", "palm_small", "rock", "parasol", "bush"), Folder + "wreck"],
+        Behind = [.. Scenery("palm", "grass", "hut", "surfboard", "rock", "parasol", "bush"), Folder + "wreck"],
         Seed = 1,
     };
 
@@ -29,7 +29,7 @@ sealed record Trail
         Behind =
         [
             .. Scenery("palm", "bush"), Folder + "ruin", Folder + "banana",
-            Folder + "blooms", .. Scenery("palm_small"), Folder + "perch",
+            Folder + "blooms", .. Scenery("palm_small"), Folder + "perch", "forest/scenery/fern",
         ],
         EndsInClearing = true,
         Seed = 2,

@@ -32,8 +32,8 @@ static class BerryPath
         // Strewn along the whole path rather than with the stretches, which come round again and would bring their scenery.
         stage.Add(Row(Behind, spacing: 3.6f, (0.72f, 0.9f), TreeOrder, seed: 3), at: (0, -0.4));
         var litter = stage.Add(Row(OnThePath, spacing: 2.6f, (0.8f, 1.15f), PathOrder + 1, seed: 4), at: (0, PathY));
-        (litter.rise, litter.gaps) = (0.35f, 0.25f);
-        stage.Add(Row(Verge, spacing: 1.7f, (0.6f, 0.85f), FlowerOrder, seed: 5), at: (0, PathY - 0.95f));
+        (litter.rise, litter.gaps, litter.cover) = (0.35f, 0.25f, true);
+        stage.Add(Row(Verge, spacing: 1.7f, (0.6f, 0.85f), FlowerOrder, seed: 5), at: (0, PathY - 0.95f)).cover = true;
         Lay(stage.Point("Lead-in", at: (x - Length, 0)));
         List<PatternLevelBase> stretches = [Stretch(), Stretch(), Stretch()];
         return stage.Add(new LevelSpawner

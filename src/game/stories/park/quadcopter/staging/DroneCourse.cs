@@ -63,6 +63,7 @@ static class DroneCourse
             largest = 1,
             rise = 0.1f,
             gaps = 0.15f,
+            cover = true,
             seed = FlowerSeed,
             order = FlowerOrder,
             sortingLayer = SortingLayer.Default,
