@@ -3,10 +3,7 @@ using System.Diagnostics;
 using Bunting.Tools.Monkeys;
 using Bunting.Tools.Players;
 using Bunting.Tools.Runs;
-using Game.Scripts.Additions.UI;
-using Orvane.Helper;
-using Stories.Childrens.Field.Berries;
-using Stories.Childrens.Field.Catch_up;
+using Stories.Children.Field.JumpingOverBumps;
 
 namespace Bunting.Tests.Tools;
 
@@ -79,8 +76,13 @@ public sealed class ScriptedRunTests
 
     [Theory]
     [InlineData("Berries", "a wish cloud that shows another berry")]
+    [InlineData("Berries", "a wish turned edge-on")]
+    [InlineData("Berries", "a wish faded out")]
+    [InlineData("Berries", "a wish under the back of a card")]
     [InlineData("SeagullAndHat", "a progress bar whose goal is a star")]
     [InlineData("CatchUp", "a tray that shows everybody caught")]
+    [InlineData("RacingLevelMenu", "a padlock over every open level")]
+    [InlineData("BrazierSecondScene", "food drawn on every bare plate")]
     public void A_player_goes_by_the_pictures_so_that_one_that_belies_the_rules_strands_it(string scene, string lie)
     {
         var console = Console.Out;
@@ -89,7 +91,7 @@ public sealed class ScriptedRunTests
         try
         {
             Isolated.Run(() =>
-                Assert.Equal(1, new Target(scene, new RunOptions { Observer = run => run.Stepped += () => Belie(lie) }).Play()));
+                Assert.Equal(1, new Target(scene, new RunOptions { Observer = run => run.Stepped += () => Lies.Tell(lie) }).Play()));
         }
         finally
         {
@@ -99,28 +101,22 @@ public sealed class ScriptedRunTests
         Assert.StartsWith($"{scene} FAIL stuck in {scene}", printed.ToString(), StringComparison.Ordinal);
     }
 
-    // Draws something other than what the rules go by, and leaves the rules alone.
-    static void Belie(string lie)
+    // The marsh runs out its minute whatever the child does, so a player who cannot see the child is stranded on its bump.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.05f)]
+    public void The_bumps_player_jumps_the_child_it_sees_and_not_one_that_is_drawn_faded_out(float alpha) => Isolated.Run(() =>
     {
-        if (lie.StartsWith("a wish cloud", StringComparison.Ordinal))
+        var landings = 0;
+        Bump.OnCharacterEntered += _ => landings++;
+        var options = new RunOptions
         {
-            var kinds = Enum.GetValues<BerriesType>();
-            foreach (var wish in Eyes.FindAll<WishCloud>().SelectMany(cloud => cloud.content.GetAllInChildren<Berry>()))
-                wish.Node.Require<SpriteRenderer>().Sprite = Berry.PictureOf(kinds[((int)wish.Type + 1) % kinds.Length]);
-        }
-        else if (lie.StartsWith("a tray", StringComparison.Ordinal))
-        {
-            foreach (var icon in Eyes.FindAll<TargetCharacterUiElement>().Where(icon => icon.IsActiveAndEnabled))
-            {
-                if (icon.characterImage.Sprite is { } face && !face.Name.EndsWith("_caught", StringComparison.Ordinal))
-                    icon.characterImage.Sprite = face.Name + "_caught";
-            }
-        }
-        else if (Eyes.Find<ProgressBar>() is { } bar)
-        {
-            bar.Node.Children.Single(part => part.Name == "Goal").GetInChildren<Image>()!.Sprite = "ui/star";
-        }
-    }
+            Observer = run => run.Stepped += () => Eyes.FindAll<Character>().ForEach(kid => kid.SkeletonAnimation.Alpha = alpha),
+        };
+
+        Assert.Equal(0, new Target("JumpingOverBumps", options).Play());
+        Assert.Equal(alpha == 1, landings > 0);
+    });
 
     [Theory]
     [InlineData(1)]

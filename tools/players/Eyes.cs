@@ -26,10 +26,10 @@ public static class Eyes
 
     /// <summary>
     /// The screen box of the picture that a node draws itself, as a child sees it, which may be larger than the box that
-    /// touches; none while it is not drawn.
+    /// touches; none while it is not drawn or has faded out.
     /// </summary>
     public static Rect? PictureBoxOf(Node node) =>
-        node.IsActive && node.Get<Renderer>() is { Enabled: true } picture && Camera.Main != null
+        node.IsActive && node.Get<Renderer>() is { Enabled: true } picture && !IsFadedOut(picture) && Camera.Main != null
             ? Rect.FromCorners(OnScreen(picture.Bounds.Min), OnScreen(picture.Bounds.Max))
             : null;
 
@@ -56,13 +56,26 @@ public static class Eyes
 
     /// <summary>
     /// The name of the picture that a node's image or sprite renderer shows, as in "park/cakes/cake3"; null when the node
-    /// shows none. This is what a player compares, never the rules' record of what a picture stands for.
+    /// shows none that a child can make out, being faded out, turned edge-on or under other pictures. This is what a
+    /// player compares, never the rules' record of what a picture stands for.
     /// </summary>
-    public static string? PictureOf(Node node) =>
-        node == null ? null : node.GetAll<Component>().Select(Shown).FirstOrDefault(name => name != null);
+    public static string? PictureOf(Node node)
+    {
+        if (node == null)
+            return null;
+        Seeing.Look();
+        return node.GetAll<Component>().Select(Shown).FirstOrDefault(name => name != null);
+    }
 
-    /// <summary>The pictures shown by a node and all that is active beneath it, depth first.</summary>
-    public static List<string> PicturesIn(Node node) => [.. node.GetAllInChildren<Component>().Select(Shown).OfType<string>()];
+    /// <summary>Whether a child can make out the picture that a node's image or sprite renderer shows.</summary>
+    public static bool Sees(Node node) => PictureOf(node) != null;
+
+    /// <summary>The pictures that a child can make out on a node and all that is active beneath it, depth first.</summary>
+    public static List<string> PicturesIn(Node node)
+    {
+        Seeing.Look();
+        return [.. node.GetAllInChildren<Component>().Select(Shown).OfType<string>()];
+    }
 
     /// <summary>How opaque the first picture under a node whose name ends so is drawn: 0 when there is none.</summary>
     public static float AlphaOf(Node node, string pictureEnding) =>
@@ -72,10 +85,17 @@ public static class Eyes
     public static bool CanPress(Component thing) =>
         thing.Get<Control>() is not { IsInteractable: false } && SpotOn(thing.Node) != null;
 
+    static bool IsFadedOut(Renderer picture) => picture switch
+    {
+        SpriteRenderer sprite => !Seeing.IsOpaqueEnough(sprite.Color.A),
+        Rig figure => !Seeing.IsOpaqueEnough(figure.Color.A),
+        _ => false,
+    };
+
     static string? Shown(Component part) => part switch
     {
-        Image { IsActiveAndEnabled: true, Sprite: { } shown } => shown.Name,
-        SpriteRenderer { IsActiveAndEnabled: true, Sprite: { } drawn } => drawn.Name,
+        Image { IsActiveAndEnabled: true, Sprite: { } shown } when Seeing.Sees(part) => shown.Name,
+        SpriteRenderer { IsActiveAndEnabled: true, Sprite: { } drawn } when Seeing.Sees(part) => drawn.Name,
         _ => null,
     };
 

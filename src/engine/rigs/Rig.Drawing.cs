@@ -61,6 +61,25 @@ public sealed partial class Rig
             painter.DrawSprite(attachment.Sprite, tint);
     }
 
+    /// <summary>
+    /// What it paints now, slot by slot: each picture with how opaque it is and what places it in the world. A limb,
+    /// which is stroked rather than pictured, comes as its box with no picture.
+    /// </summary>
+    internal IEnumerable<(Sprite? Picture, Rect Local, float Alpha, Matrix3x2 ToWorld)> Parts()
+    {
+        for (int index = 0; index < Data.Slots.Length; index++)
+        {
+            var alpha = Color.A * Mathx.Clamp01(Skeleton.OfSlot(index, Channels.Alpha));
+            if (Wardrobe.Shown[index] == null || BoxOf(index) is not { } box)
+                continue;
+            var bone = Data.Slots[index].Bone;
+            if (Data.Slots[index].Limb != null)
+                yield return (null, box, alpha, ToWorld);
+            else if (Wardrobe.Find(index, Wardrobe.Shown[index]) is { } attachment)
+                yield return (attachment.Sprite, attachment.Sprite.Bounds, alpha, Skeleton[bone] * ToWorld);
+        }
+    }
+
     Rect? BoxOf(int index)
     {
         var slot = Data.Slots[index];

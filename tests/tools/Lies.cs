@@ -1,0 +1,67 @@
+using Bunting.Tools.Players;
+using Game.Scripts.Additions.UI;
+using Orvane.Helper;
+using Game.Scripts.Game.Stories.Childrens.Field.Brazier;
+using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Props;
+using Stories.Childrens.Field.Berries;
+using Stories.Childrens.Field.CarRacing;
+using Stories.Childrens.Field.Catch_up;
+using Plate = Stories.Children.Field.Brazier.Plate;
+
+namespace Bunting.Tests.Tools;
+
+/// <summary>Pictures that say other than what the rules go by, drawn over a scene that is left to its rules.</summary>
+static class Lies
+{
+    public static void Tell(string lie)
+    {
+        switch (lie)
+        {
+            case var _ when lie.StartsWith("a wish", StringComparison.Ordinal):
+                var kinds = Enum.GetValues<BerriesType>();
+                foreach (var wish in Eyes.FindAll<WishCloud>().SelectMany(cloud => cloud.content.GetAllInChildren<Berry>()))
+                    HideOrChange(lie, wish.Node.Require<SpriteRenderer>(), Berry.PictureOf(kinds[((int)wish.Type + 1) % kinds.Length]));
+                break;
+            case "a tray that shows everybody caught":
+                foreach (var icon in Eyes.FindAll<TargetCharacterUiElement>().Where(icon => icon.IsActiveAndEnabled))
+                {
+                    if (icon.characterImage.Sprite is { } face && !face.Name.EndsWith("_caught", StringComparison.Ordinal))
+                        icon.characterImage.Sprite = face.Name + "_caught";
+                }
+                break;
+            case "a progress bar whose goal is a star" when Eyes.Find<ProgressBar>() is { } bar:
+                bar.Node.Children.Single(part => part.Name == "Goal").GetInChildren<Image>()!.Sprite = "ui/star";
+                break;
+            case "a padlock over every open level":
+                foreach (var level in Eyes.FindAll<LevelButton>().Where(level => !level.IsLocked))
+                    level.lockImage.Node.SetActive(true);
+                break;
+            case "food drawn on every bare plate":
+                foreach (var plate in Eyes.FindAll<Plate>().Where(plate => plate.IsEmpty && plate.Node.Find("Painted") == null))
+                    plate.Node.AddSprite(Food.Baked(Skewer.ItemType.Mushroom), (0, 0.35), order: 1000).Node.Name = "Painted";
+                break;
+        }
+    }
+
+    // The wish is a card: a child who is shown another face, its edge, nothing or its back cannot know what is wished.
+    static void HideOrChange(string lie, SpriteRenderer face, Sprite other)
+    {
+        switch (lie)
+        {
+            case "a wish turned edge-on":
+                face.Node.LocalScale = face.Node.LocalScale with { X = 0.01f };
+                break;
+            case "a wish faded out":
+                face.Color = Color.White.WithAlpha(0.05f);
+                break;
+            case "a wish under the back of a card" when face.Node.Parent!.Parent!.Find("Back") == null:
+                var wishes = face.Node.Parent!;
+                var back = wishes.Parent!.AddSprite("ui/card", wishes.LocalPosition, order: 2).Scaled(1.5f);
+                back.Node.Name = "Back";
+                break;
+            case "a wish cloud that shows another berry":
+                face.Sprite = other;
+                break;
+        }
+    }
+}
