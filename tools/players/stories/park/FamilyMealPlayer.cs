@@ -3,19 +3,18 @@ using Plate = Stories.Children.Field.Brazier.Plate;
 
 namespace Bunting.Tools.Players.Stories.Park;
 
-/// <summary>Carries a piece of food to each empty plate.</summary>
+/// <summary>Carries a piece of food that it sees to a plate that it sees bare.</summary>
 [Plays(Scenes.BrazierSecondScene, Scenes.MapForest)]
 sealed class FamilyMealPlayer : Player
 {
+    const string BarePlate = "park/brazier/plate";
+
     protected internal override void Act()
     {
-        if (Eyes.Mission is not DistributionItemsMission)
-            return;
         Hand.Wait(1);
-        if (Eyes.Find<Plate>(plate => plate.IsEmpty) is not { } plate)
+        var food = Eyes.FindAll<BakedMeal>().FindAll(piece => Eyes.Sees(piece.Node) && Eyes.CanPress(piece));
+        if (food.Count == 0 || Eyes.Find<Plate>(plate => Eyes.PicturesIn(plate.Node) is [BarePlate]) is not { } plate)
             return;
-        var food = Eyes.FindAll<BakedMeal>();
-        Expect(food.Count > 0, "a plate is empty and no food is left");
         Hand.Drag(Pick(food), Eyes.OnScreen(plate.Node.Position));
     }
 }

@@ -4,13 +4,16 @@ using Stories.Childrens.Field.CarRacing;
 namespace Bunting.Tools.Players.Stories.Park;
 
 /// <summary>
-/// Picks a car it likes and a level it can see open, mostly the ringed one, turning the page when that is on the next,
-/// and starts the race. Back from a race, it leaves for the park.
+/// Picks a car it likes and a level it can see open, mostly the ringed one, turning the page when it sees none open on
+/// this one, and starts the race. Back from a race, it leaves for the park.
 /// </summary>
 [Plays(Scenes.RacingLevelMenu, Scenes.FieldMap, Roams = true)]
 sealed class RacingLevelMenuPlayer : Player
 {
     const double Glance = 1.2;
+    const string Open = "ui/buttons/blank_sky";
+    const string Lock = "ui/lock";
+    const string Ring = "ui/selection_ring";
 
     protected internal override void Act()
     {
@@ -21,18 +24,21 @@ sealed class RacingLevelMenuPlayer : Player
             return;
         }
 
-        var open = Eyes.FindAll<LevelButton>().Where(level => !level.IsLocked).ToList();
-        var ringed = open.Find(level => level.IsSelected);
-        var seen = open.Where(Eyes.CanPress).ToList();
-        if (ringed != null ? !Eyes.CanPress(ringed) : seen.Count == 0)
+        // A locked level wears a grey cover and a padlock over its sky-blue disc.
+        var open = Eyes.FindAll<LevelButton>()
+            .Select(level => (Level: level, Seen: Eyes.PicturesIn(level.Node)))
+            .Where(level => level.Seen.Contains(Open) && !level.Seen.Contains(Lock) && Eyes.CanPress(level.Level))
+            .ToList();
+        if (open.Count == 0)
         {
-            // The page that holds it lies to the side where its button has slid out of the window.
-            var towards = ringed != null && Eyes.MiddleOf(ringed.Node).X > Screen.Size.X / 2 ? "right" : "left";
-            Hand.Tap(Eyes.Find<Button>(arrow => arrow.Node.Name == towards && Eyes.CanPress(arrow)));
+            var arrows = Eyes.FindAll<Button>().FindAll(arrow => arrow.Node.Name is "left" or "right" && Eyes.CanPress(arrow));
+            if (arrows.Count > 0)
+                Hand.Tap(Pick(arrows));
             return;
         }
 
-        Hand.Tap(ringed != null && Dice.NextDouble() < 0.75 ? ringed : Pick(seen));
+        var ringed = open.Find(level => level.Seen.Contains(Ring)).Level;
+        Hand.Tap(ringed != null && Dice.NextDouble() < 0.75 ? ringed : Pick(open).Level);
         Hand.Tap(Pick(Eyes.FindAll<CarButton>().Where(Eyes.CanPress).ToList()));
         Hand.Wait(0.5);
         Hand.Tap(Eyes.Find<StartLevelButton>());
