@@ -4,7 +4,7 @@ using Orvane.Helper;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Props;
 using Stories.Childrens.Field.Berries;
-using Stories.Childrens.Field.CarRacing;
+using Bunting.Game.Stories.Shared.Racing;
 using Stories.Childrens.Field.Catch_up;
 using Plate = Stories.Children.Field.Brazier.Plate;
 
