@@ -1,4 +1,5 @@
 using Bunting.Game.Metagame.Clouds;
+using Bunting.Game.Metagame.Decorations;
 using Bunting.Game.Metagame.Maps;
 using Bunting.Game.Metagame.Maps.Boat;
 using Bunting.Game.Metagame.Maps.Forest;
@@ -44,24 +45,35 @@ public sealed class OutingMapTests
         }
     });
 
-    /// <summary>The masts reach high: seen whole, no part of the ship is drawn under a story button, where it would read as part of it.</summary>
+    /// <summary>
+    /// The masts reach high and the hull wide: seen whole, no part of the ship is drawn under a story button, a decoration
+    /// button or the cake button, where it would read as part of it.
+    /// </summary>
     [Fact]
-    public void No_part_of_the_ship_is_drawn_under_a_story_button() => Isolated.Run(() => Visit.To(Scenes.ShipMap, 0, play =>
+    public void No_part_of_the_ship_is_drawn_under_a_button() => Isolated.Run(() => Visit.To(Scenes.ShipMap, 0, play =>
     {
         Assert.True(play.Hand.WaitUntil(() => Eyes.Mission is BeginMapMission));
+        var ui = Eyes.Find<UIMediator>()!;
+        ui.ShowNextStateButton();
+        ui.ShowFinalStateButton();
         play.Hand.Wait(1);
-        List<Node> stories = [.. Eyes.FindAll<MiniGameButtonProgress>().Select(story => story.Node)];
-        List<Rect> buttons = [.. stories.Select(story => Eyes.BoxOf(story)!.Value)];
+        List<Node> pressed =
+        [
+            .. Eyes.FindAll<MiniGameButtonProgress>().Select(story => story.Node),
+            .. Eyes.FindAll<DecorCustomisationButton>().Select(decoration => decoration.Node),
+            ui.UINextStateButton.Node, ui.FinalStateButton.Node,
+        ];
+        List<Rect> buttons = [.. pressed.Select(button => Eyes.BoxOf(button)!.Value)];
         var ship = Eyes.Find<Ship>()!.Node;
 
-        stories.ForEach(story => story.SetActive(false));
+        pressed.ForEach(button => button.SetActive(false));
         using var withTheShip = Snapshot.Take();
         ship.SetActive(false);
         using var withoutIt = Snapshot.Take();
         ship.SetActive(true);
-        stories.ForEach(story => story.SetActive(true));
+        pressed.ForEach(button => button.SetActive(true));
 
-        Assert.NotEmpty(buttons);
+        Assert.DoesNotContain(buttons, button => button.IsEmpty);
         var under = buttons.SelectMany(Inside).Count(pixel => withTheShip.ColorAt(pixel.X, pixel.Row) != withoutIt.ColorAt(pixel.X, pixel.Row));
         Assert.Equal(0, under);
     }));

@@ -13,14 +13,18 @@ public static class DecorationChoiceTemplate
     static readonly Vec2 TraySize = (852, 208);
     static readonly Vec2 BadgePlace = (0, 14);
 
-    /// <summary>Gives a button to every group that has been placed so far.</summary>
-    public static DecorationChoice DecorationChoice(this Stage stage)
+    /// <summary>
+    /// Gives a button to every group that has been placed so far, side by side along the bottom from the left corner, or
+    /// one above another up the left edge where the bottom is the scene's.
+    /// </summary>
+    public static DecorationChoice DecorationChoice(this Stage stage, bool upTheLeft = false)
     {
         stage.Coins();
         var root = stage.Canvas.AddRect("Decorations").Stretched();
         var panel = AddPanel(root);
         List<DecorationButton> buttons = [.. stage.DecorationStock().decorationGroupEntities
-            .Select((group, index) => new DecorationButton(group, AddGroupButton(root, group.DecorationGroup, index)))];
+            .Select((group, index) => new DecorationButton(
+                group, AddGroupButton(root, group.DecorationGroup, FirstButton + (upTheLeft ? new Vec2(0, index) : new Vec2(index, 0)) * ButtonPitch)))];
         var mediator = root.Add(new DecorationMediator
         {
             decorationButtons = buttons,
@@ -35,9 +39,8 @@ public static class DecorationChoiceTemplate
         return new DecorationChoice(stage.Bind(mediator), panel, pulsation);
     }
 
-    static DecorCustomisationButton AddGroupButton(UiRect root, DecorationGroup group, int index)
+    static DecorCustomisationButton AddGroupButton(UiRect root, DecorationGroup group, Vec2 at)
     {
-        var at = FirstButton + (index * ButtonPitch, 0);
         var button = root.AddRoundButton("blank_white", Anchor.BottomLeft, at, size: ButtonSize);
         button.Node.Name = $"Decorate {group}";
         button.AddFitted(DecorationCatalogue.FamilyOf(group).Icon(0), margin: 20);

@@ -27,8 +27,11 @@ public sealed class BeachMapScene : GameScene
     protected override void Build(Stage stage)
     {
         var map = new MapKit(stage, Location.Beach,
-            Scenes.BeachFootball, Scenes.TreasureHuntMenu, Scenes.SandCastle, Scenes.BeachCocktails, Scenes.SeaTurtles,
-            Scenes.BeachTrash, Scenes.ShipRacingMenu, Scenes.BeachFireworks, Scenes.ClownBeach);
+            [
+                Scenes.BeachFootball, Scenes.TreasureHuntMenu, Scenes.SandCastle, Scenes.BeachCocktails, Scenes.SeaTurtles,
+                Scenes.BeachTrash, Scenes.ShipRacingMenu, Scenes.BeachFireworks, Scenes.ClownBeach,
+            ],
+            BeachScenery.Landmarks);
         stage.Bind(new BeachMapSoundManager());
         stage.Bind(new FieldMapSoundManager());
         BeachScenery.Build(stage);

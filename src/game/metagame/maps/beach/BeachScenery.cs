@@ -12,7 +12,19 @@ static class BeachScenery
     const float Zoom = 1.5f;
     const int GlowOrder = -995, CloudOrder = -980, SeaOrder = -10, FlatOrder = -5;
 
-    static readonly Vec2 Sun = (6.5, 5.8);
+    /// <summary>Between the story buttons, towards the right.</summary>
+    static readonly Vec2 Sun = (4.5, 5.8);
+
+    static readonly Rect WhaleSwims = Rect.FromCorners((-1.4, 1.8), (2.8, 2.1));
+
+    /// <summary>
+    /// What the story buttons leave in sight: the sun, the whale with its spout, and the roofs of the kiosk and the lookout.
+    /// </summary>
+    public static readonly Rect[] Landmarks =
+    [
+        Rect.FromCenter(Sun, (2.3, 2.3)), Rect.FromCorners(WhaleSwims.Min - (1.9, 0.6), WhaleSwims.Max + (1.9, 2.5)),
+        Rect.FromCorners((-10.2, -1.7), (-5, 3.2)), Rect.FromCorners((7.6, -0.3), (9.8, 3.9)),
+    ];
 
     public static void Build(Stage stage)
     {
@@ -23,13 +35,17 @@ static class BeachScenery
             Clouds = false,
             Dressing = Dressing.None,
         };
-        stage.Backdrop(Location.Beach, options).Node.LocalScale = Vec2.One * Zoom;
+        var backdrop = stage.Backdrop(Location.Beach, options);
+        backdrop.Node.LocalScale = Vec2.One * Zoom;
+
+        // The zoom would make the sun too large to stand between the story buttons.
+        backdrop.Sky.Find("sun")!.LocalScale = Vec2.One / Zoom;
         stage.World.AddClouds(new Rect(MapKit.View.Left, 4.6f, MapKit.View.Width, 2), CloudOrder);
         var glow = stage.Sprite("ui/glow", Sun, GlowOrder);
         (glow.SortingLayer, glow.Color) = (SortingLayer.Background, Color.Hex(0xfff3b0).WithAlpha(0.3f));
         glow.Scaled(8 / glow.Sprite!.Size.X).Add(new SunGlow { spriteRenderer = glow, alpha = 1, duration = 1.8f, delay = 1 });
 
-        stage.World.AddWhale(Rect.FromCorners((-1.4, 1.8), (2.8, 2.1)), WhaleBehaviorType.StandardMoving, SeaOrder, scale: 0.8f);
+        stage.World.AddWhale(WhaleSwims, WhaleBehaviorType.StandardMoving, SeaOrder, scale: 0.8f);
         stage.Sprite("beach/map/swim_ring", (-2, 0.95), SeaOrder + 1)
             .Add(new Sway { period = 5, degrees = 6, distance = (0.3, 0.08) });
 

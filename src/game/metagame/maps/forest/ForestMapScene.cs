@@ -25,8 +25,10 @@ public sealed class ForestMapScene : GameScene
     protected override void Build(Stage stage)
     {
         var map = new MapKit(stage, Location.Forest,
-            Scenes.Brazier, Scenes.FindPair, Scenes.ConnectPoints, Scenes.ChineseLanternsForest,
-            Scenes.ClownForest, Scenes.BagRacing, Scenes.Postcard);
+            [
+                Scenes.Brazier, Scenes.FindPair, Scenes.ConnectPoints, Scenes.ChineseLanternsForest,
+                Scenes.ClownForest, Scenes.BagRacing, Scenes.Postcard,
+            ]);
         stage.Bind(new ForestMapSoundManager());
         ForestScenery.Build(stage);
 

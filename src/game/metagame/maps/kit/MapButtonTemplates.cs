@@ -6,24 +6,16 @@ namespace Bunting.Game.Metagame.Maps;
 /// <summary>Draws a map's buttons: its stories along the top, and the ways onward at the bottom right.</summary>
 public static class MapButtonTemplates
 {
-    /// <summary>The room between the back button and the coins.</summary>
-    const float RowWidth = 876, RowEnd = 390;
-
-    const float LargestStory = 156, SmallestStory = 116, ZigzagDrop = 88;
-
     static readonly Color Finished = Color.Hex(0xd9d4df);
 
     extension(Node canvas)
     {
-        /// <summary>The stories hang side by side, as large as fits; too many for one line zigzag.</summary>
-        public List<MiniGameButtonProgress> AddStoryButtons(IReadOnlyList<Scenes> stories)
+        /// <summary>The stories that can be played, in the first of the places that the rows plan for all.</summary>
+        public List<MiniGameButtonProgress> AddStoryButtons(StoryRows rows, IReadOnlyList<Scenes> built)
         {
-            var room = RowWidth / stories.Count;
-            var (size, zigzag) = (Mathx.Clamp(room, SmallestStory, LargestStory), room < SmallestStory ? ZigzagDrop : 0);
-            var pitch = MathF.Min(size * 1.25f, (RowWidth - size) / Math.Max(1, stories.Count - 1));
-            var span = (stories.Count - 1) * pitch;
-            var first = new Vec2(MathF.Min(span / 2, RowEnd - size / 2) - span, -size / 2 - 10);
-            return [.. stories.Select((story, i) => canvas.AddStoryButton(story, first + (i * pitch, -i % 2 * zigzag), size))];
+            var (size, centres) = rows.Lay(built.Count);
+            var fromTop = new Vec2(Screen.Width / 2f, Screen.Height);
+            return [.. built.Select((story, i) => canvas.AddStoryButton(story, centres[i] - fromTop, size))];
         }
 
         public UIMediator AddMapInterface(IReadOnlyList<MiniGameButton> stories) => canvas.Add(new UIMediator

@@ -25,13 +25,17 @@ public sealed class MapKit
     readonly Stage stage;
     readonly Location where;
 
-    /// <summary>Of the stories that the map is meant for, those that can be loaded get a button.</summary>
-    public MapKit(Stage stage, Location where, params Scenes[] stories) : this(stage, where, stories, Vec2.Zero, Overview)
+    /// <summary>
+    /// Of the stories that the map is meant for, those that can be loaded get a button; no button covers the landmarks,
+    /// given in the map's units.
+    /// </summary>
+    public MapKit(Stage stage, Location where, Scenes[] stories, params Rect[] landmarks)
+        : this(stage, where, stories, landmarks, Vec2.Zero, Overview)
     {
     }
 
     /// <summary>A map whose whole is seen from elsewhere than the origin, or from nearer or farther than the others.</summary>
-    public MapKit(Stage stage, Location where, Scenes[] stories, Vec2 overviewCentre, float overviewSize)
+    public MapKit(Stage stage, Location where, Scenes[] stories, Rect[] landmarks, Vec2 overviewCentre, float overviewSize)
     {
         (this.stage, this.where) = (stage, where);
         (OverviewCentre, OverviewSize) = (overviewCentre, overviewSize);
@@ -42,7 +46,8 @@ public sealed class MapKit
         Background = stage.Sprite("ui/white");
         (Background.DrawMode, Background.Size, Background.Enabled) = (DrawMode.Sliced, View.Size, false);
 
-        var buttons = stage.Canvas.AddStoryButtons([.. stories.Where(story => SceneDirector.CanLoad(story.ToString()))]);
+        var rows = stage.Canvas.Add(new StoryRows { stories = stories, landmarks = [.. landmarks.Select(OnScreen)] });
+        var buttons = stage.Canvas.AddStoryButtons(rows, [.. stories.Where(story => SceneDirector.CanLoad(story.ToString()))]);
         Ui = stage.Canvas.AddMapInterface(buttons);
         stage.Bind(new ProgressController
         {
@@ -64,6 +69,14 @@ public sealed class MapKit
 
     /// <summary>What the camera shows of the whole map.</summary>
     public Rect Seen => Rect.FromCenter(OverviewCentre, View.Size * (OverviewSize / Overview));
+
+    /// <summary>Where a box of the map lies on the screen, in pixels from the bottom left, while the whole map is seen.</summary>
+    public Rect OnScreen(Rect box)
+    {
+        var scale = Screen.Height / (2 * OverviewSize);
+        var middle = new Vec2(Screen.Width, Screen.Height) / 2;
+        return Rect.FromCorners(middle + (box.Min - OverviewCentre) * scale, middle + (box.Max - OverviewCentre) * scale);
+    }
 
     /// <summary>An unseen picture as large as <see cref="View"/>, for the missions that fit the camera to one.</summary>
     public SpriteRenderer Background { get; }
@@ -99,11 +112,12 @@ public sealed class MapKit
     }
 
     /// <summary>
-    /// Comes after the decorations are placed: adds their buttons, and wires the missions that lead on to the cake.
+    /// Comes after the decorations are placed: adds their buttons, and wires the missions that lead on to the cake. A map
+    /// whose bottom edge is taken by what it shows has them stand up its left edge.
     /// </summary>
-    public MissionController Missions(MissionBase[] arrival, BeginMapMission begin)
+    public MissionController Missions(MissionBase[] arrival, BeginMapMission begin, bool decorationsUpTheLeft = false)
     {
-        var decor = stage.DecorationChoice();
+        var decor = stage.DecorationChoice(decorationsUpTheLeft);
         Ui.consumablePanelController = decor.Panel;
         (begin.uiMediator, begin.groupButtonPulsation) = (Ui, decor.Pulsation);
         begin.autoChangerScene = stage.Add(new AutoChangerScene

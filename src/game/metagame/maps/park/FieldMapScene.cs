@@ -25,8 +25,11 @@ public sealed class FieldMapScene : GameScene
     {
         var map = new MapKit(
             stage, Location.Park,
-            Scenes.Berries, Scenes.FieldFootball, Scenes.CreatingGift, Scenes.RacingLevelMenu, Scenes.Quadcopter,
-            Scenes.JumpingOverBumps, Scenes.CatchUp, Scenes.Pinata, Scenes.Juice, Scenes.ClownPark, Scenes.FieldFireworks);
+            [
+                Scenes.Berries, Scenes.FieldFootball, Scenes.CreatingGift, Scenes.RacingLevelMenu, Scenes.Quadcopter,
+                Scenes.JumpingOverBumps, Scenes.CatchUp, Scenes.Pinata, Scenes.Juice, Scenes.ClownPark, Scenes.FieldFireworks,
+            ],
+            ParkScenery.Landmarks);
         stage.Bind(new FieldMapSoundManager());
         stage.Bind(new MiniGameMapsDictorManager());
         ParkScenery.Build(stage, map);

@@ -11,6 +11,18 @@ static class ParkScenery
 
     public static readonly Vec2 Pond = (8.2, -4.5);
 
+    /// <summary>High over the arch, between the story buttons.</summary>
+    static readonly Vec2 Sun = (-2, 6.15);
+
+    static readonly Vec2 Kite = (9, 4.6);
+
+    /// <summary>What the story buttons leave in sight: the sun, the swaying kite, and the arch and the stand.</summary>
+    public static readonly Rect[] Landmarks =
+    [
+        Rect.FromCenter(Sun, (2.3, 2.3)), Rect.FromCenter(Kite + (-0.2, -0.6), (2.6, 3)),
+        Rect.FromCorners((-2.8, -0.5), (2.8, 4.5)), Rect.FromCorners((5.7, -0.2), (9.7, 4.2)),
+    ];
+
     static readonly (string Picture, Vec2 At, float Scale)[] Plants =
     [
         ("poplar", (-6.6, 1), 0.7f), ("rose_bush", (-5.6, 0.6), 0.7f), ("lamp", (5.2, 0.6), 0.85f),
@@ -25,7 +37,7 @@ static class ParkScenery
     {
         var backdrop = stage.Backdrop(
             Location.Park, new() { Area = MapKit.View.Inflated(0.5f), Horizon = 1.1f, Dressing = Dressing.None });
-        backdrop.Sky.Find("sun")!.Position = (-7.8, 5.7);
+        backdrop.Sky.Find("sun")!.Position = Sun;
         stage.OnLawn(Art + "paths", (0, -2.2));
         foreach (var (picture, at, scale) in Plants)
             backdrop.Place(picture, at, scale);
@@ -34,7 +46,7 @@ static class ParkScenery
         Duck(stage, Pond + new Vec2(0.4f, -0.05f), scale: 1);
         Duck(stage, Pond + new Vec2(-0.5f, -0.15f), scale: 0.6);
         Duck(stage, Pond + new Vec2(-1.15f, -0.05f), scale: 0.6);
-        stage.Sprite(Art + "kite", (9, 4.6)).Scaled(0.7).Turned(-15)
+        stage.Sprite(Art + "kite", Kite).Scaled(0.7).Turned(-15)
             .Add(new Sway { period = 5, degrees = 12, distance = (0.3, 0.2) });
         stage.Butterfly("scenery/butterfly_pink", (-8, -5.4), ButterflyRoamSeconds);
         stage.Butterfly("scenery/butterfly", (3, -4), ButterflyRoamSeconds);

@@ -11,12 +11,16 @@ public sealed class ShipMapScene : GameScene
     const float MainMast = -2, ForeMast = 3.9f;
 
     /// <summary>
-    /// Farther out than the other maps and a little higher, so that the masts end below the row of story buttons rather
-    /// than behind it, with the whale still in the water below the keel.
+    /// Farther out than the other maps, a little higher and to the bow, so that the masts end below the row of story
+    /// buttons, the stern clears the decoration buttons up the left edge and the bow the cake button at the bottom right,
+    /// with the whale still in the water below the keel.
     /// </summary>
-    public const float OverviewSize = 9.4f;
+    public const float OverviewSize = 10.2f;
 
-    public static readonly Vec2 OverviewCentre = (0, 2);
+    public static readonly Vec2 OverviewCentre = (1.6, 2);
+
+    /// <summary>The ship from the stern to the tip of the bowsprit and up to the pennants, as the waves lift it.</summary>
+    static readonly Rect Whole = Rect.FromCorners((-12, -6), (13.2, 7.8));
 
     // At the near rail and between the children's places, where nobody hides them.
     static readonly Vec2[] CannonSpots = [(-2.7, -2.35), (0.3, -2.35), (3.7, -2.35)];
@@ -28,7 +32,7 @@ public sealed class ShipMapScene : GameScene
                 Scenes.SeagullAndHat, Scenes.WaterPistols, Scenes.SeaBattle, Scenes.FlagDesign,
                 Scenes.RopeRace, Scenes.ChineseLanternsShip, Scenes.ClownShip,
             ],
-            OverviewCentre, OverviewSize);
+            [Whole], OverviewCentre, OverviewSize);
         stage.Bind(new ShipMapSoundManager());
         var parallax = OpenSea.Build(stage, map.Seen);
 
@@ -76,7 +80,8 @@ public sealed class ShipMapScene : GameScene
                     cameraSpeed = 3.5f,
                 },
             ],
-            new ShipBeginMission());
+            new ShipBeginMission(),
+            decorationsUpTheLeft: true);
 
         void AddPlace(InteractActionName action, Vec2 at, Direction facing) => map.Place(action, at, facing, stage.Mark(at));
     }

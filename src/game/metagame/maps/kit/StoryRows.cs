@@ -1,0 +1,93 @@
+namespace Bunting.Game.Metagame.Maps;
+
+/// <summary>
+/// Where a map's story buttons hang: along the top between the back button and the coins, and in a second row below the
+/// first when one row would make them too small, clear of the landmarks that the map keeps in sight. A place is planned for
+/// every story that the map is meant for, so that a new story only takes the next one; the buttons are as large as lets
+/// all of them fit. Positions are screen pixels from the bottom left.
+/// </summary>
+public sealed class StoryRows : Component
+{
+    const float Largest = 156, Smallest = 80, Step = 2, FromTop = 10, Deepest = 240;
+
+    /// <summary>The left edge of the coins, which are not pressed: the buttons' pictures keep off them.</summary>
+    const float Coins = 1036;
+
+    static float Pad => ControlBuilders.HitPadding;
+
+    /// <summary>The back button's hit area, which no story's may overlap.</summary>
+    static Rect Back => Rect.FromCenter((SceneFrame.BackCorner.X, Screen.Height + SceneFrame.BackCorner.Y), (120, 120))
+        .Inflated(Pad);
+
+    /// <summary>Every story that the map is meant for, built or not.</summary>
+    public required IReadOnlyList<Scenes> stories;
+
+    /// <summary>What of the map no button's picture may cover, on the screen at the whole map's view.</summary>
+    public required IReadOnlyList<Rect> landmarks;
+
+    /// <summary>A button's picture on the screen, from its centre and size.</summary>
+    public static Rect Picture(Vec2 centre, float size) => Rect.FromCenter(centre, (size, size));
+
+    /// <summary>The area that takes a press on a button of that picture.</summary>
+    public static Rect HitArea(Rect picture) => picture.Inflated(Pad);
+
+    /// <summary>
+    /// The size and centres of so many buttons, the first row's from the left, then the second's. One row is taken while
+    /// it holds them all at the least size, for a second row of one or two would look forgotten.
+    /// </summary>
+    public (float Size, List<Vec2> Centres) Lay(int count)
+    {
+        for (var rows = 1; rows <= 2; rows++)
+        {
+            for (var size = Largest; size >= Smallest; size -= Step)
+            {
+                if (TryLay(count, size, rows) is { } centres)
+                    return (size, centres);
+            }
+        }
+        throw new InvalidOperationException($"{count} story buttons do not fit above the map, even at {Smallest} pixels");
+    }
+
+    List<Vec2>? TryLay(int count, float size, int rows)
+    {
+        var pitch = MathF.Max(size + 2 * Pad, size * 1.25f);
+        var centres = new List<Vec2>();
+        for (var (row, top) = (0, Screen.Height - FromTop); centres.Count < count; (row, top) = (row + 1, top - size - 2 * Pad))
+        {
+            if (row == rows || Screen.Height - (top - size) > Deepest)
+                return null;
+            foreach (var (left, right) in Spans(top - size, top))
+            {
+                var fits = right - left < size ? 0 : (int)((right - left - size) / pitch) + 1;
+                var taken = Math.Min(fits, count - centres.Count);
+                if (taken <= 0)
+                    continue;
+
+                // A group leans towards the middle of the screen as far as its span lets it.
+                var width = (taken - 1) * pitch + size;
+                var middle = Mathx.Clamp(Screen.Width / 2f, left + width / 2, right - width / 2);
+                for (var i = 0; i < taken; i++)
+                    centres.Add((middle - width / 2 + size / 2 + i * pitch, top - size / 2));
+            }
+        }
+        return centres;
+    }
+
+    /// <summary>
+    /// The stretches of a row between the back button and the coins, from left to right, that no picture between those
+    /// heights may leave.
+    /// </summary>
+    IEnumerable<(float Left, float Right)> Spans(float bottom, float top)
+    {
+        var blocked = landmarks.Where(box => box.Top > bottom && box.Bottom < top).OrderBy(box => box.Left);
+        var left = Back.Right + Pad + 1;
+        foreach (var box in blocked)
+        {
+            if (box.Left > left)
+                yield return (left, box.Left);
+            left = MathF.Max(left, box.Right);
+        }
+        if (left < Coins)
+            yield return (left, Coins);
+    }
+}
