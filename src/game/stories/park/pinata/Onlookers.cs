@@ -6,11 +6,11 @@ namespace Stories.Childrens.Field.Pinata;
 public sealed class Onlookers : Component
 {
     public required ComboCounter comboCounter;
-    public required List<Character> children;
+    public required List<Spectator> children;
 
     protected override void OnEnable() => comboCounter.OnComboBreak += Cheer;
 
     protected override void OnDisable() => comboCounter.OnComboBreak -= Cheer;
 
-    void Cheer() => children.ForEach(child => child.React(CharacterState.Joy));
+    void Cheer() => children.ForEach(child => child.Hold(CharacterState.Joy));
 }

@@ -1,3 +1,4 @@
+using Bunting.Game.Stories.Shared;
 using Game.Scripts.Game.Sounds;
 using Stories.Childrens.Field.Pinata.Missions;
 using SpriteFader = Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.UI.SpriteFader;
@@ -88,8 +89,8 @@ sealed class PinataScene : GameScene
             comboCounter = combo,
             children =
             [
-                stage.BirthdayChild(at: (2.9, -4.75), facing: Direction.Left).InPartyHat().Scaled(0.9),
-                stage.Figure(AFriend(stage), at: (-4.5, -4.9)).Scaled(0.85),
+                stage.BirthdayChild(at: (2.9, -4.75), facing: Direction.Left).InPartyHat().Scaled(0.9).Watching(),
+                stage.Figure(AFriend(stage), at: (-4.5, -4.9)).Scaled(0.85).Watching(),
             ],
         });
     }

@@ -1,3 +1,4 @@
+using Bunting.Game.Stories.Shared;
 using Game.Scripts.Additions.StartCountdown;
 using Game.Scripts.Game.Stories.Childrens.Field.Football;
 using Stories.Childrens.Field.Football.UI;
@@ -5,7 +6,7 @@ using Stories.Childrens.Field.Football.UI;
 namespace Stories.Childrens.Field.Football;
 
 /// <summary>A child on the stand, who cheers now and then and reacts to lobs, goals and the end of the match.</summary>
-public sealed class Fan : Component
+public sealed class Fan : Spectator
 {
     const float SlowestReaction = 1.5f;
     const float SettleSeconds = 0.2f;
@@ -15,7 +16,6 @@ public sealed class Fan : Component
     static readonly (float Min, float Max) CheerWait = (5, 6);
     static readonly (float Min, float Max) CelebrationWait = (1, 5);
 
-    public required Character character;
     public bool isSit;
     public bool canSit;
     public CharacterState idleQuite = CharacterState.Idle;
@@ -72,7 +72,7 @@ public sealed class Fan : Component
         yield return Wait.Seconds(Rng.Within(FirstCheerWait));
         while (true)
         {
-            character.SetAnimation(PickAloud(idleCycleReactions));
+            Hold(Rng.Pick(idleCycleReactions));
             yield return Wait.Seconds(Rng.Within(CheerWait));
         }
     }
@@ -82,7 +82,7 @@ public sealed class Fan : Component
         if (!Rng.Chance(LobReactionChance))
             return;
         cycleIdleReaction?.Stop();
-        character.SetAnimation(PickAloud(ballKickUpReactions), StartIdling);
+        Cheer(ballKickUpReactions, StartIdling);
     }
 
     void OnGoalReaction(Goal goal) => After((0, SlowestReaction), () =>
@@ -109,8 +109,6 @@ public sealed class Fan : Component
     void Celebrate()
     {
         cycleIdleReaction?.Stop();
-        character.SetAnimation(PickAloud(idleCycleReactions), () => After(CelebrationWait, Celebrate));
+        Cheer(idleCycleReactions, () => After(CelebrationWait, Celebrate));
     }
-
-    void After((float Min, float Max) seconds, Action call) => this.AfterRealSeconds(Rng.Within(seconds), call);
 }
