@@ -37,6 +37,24 @@ public sealed class BundleStorageTests
     });
 
     [Fact]
+    public void A_language_held_in_the_box_speaks_from_it_with_no_bundle_to_be_found() => Isolated.Run(() =>
+    {
+        using var folder = new TempFolder();
+        WriteBundles(folder.Path, russian: Clips("ru"));
+        using var world = WithBundles(folder.Path, ManifestLogic.Disabled, local: Languages.available_languages);
+        Assert.Equal(Length("en"), FromContent().Length);
+
+        Languages.SetLanguage(Language.Russian);
+        world.RunUntil(() => Languages.GetLanguage() == Language.Russian);
+        Assert.Equal(Length("ru"), FromContent().Length);
+        Assert.Empty(world.TakeFaults());
+
+        static AudioClip FromContent() => Assert.IsType<AudioClip>(LocalizationManager.GetSound(Narrated)) is { File: not null } clip
+            ? clip
+            : throw new Xunit.Sdk.XunitException("the clip came from a bundle, not from the content folder");
+    });
+
+    [Fact]
     public void Updating_the_bundles_reads_the_voices_again() => Isolated.Run(() =>
     {
         using var folder = new TempFolder();
@@ -119,12 +137,12 @@ public sealed class BundleStorageTests
     // The runtime's platform, which the bundles' folder is named after.
     internal static string Platform => PathInfo.GetPlatformFolderName(new PlatformInfo().Kind);
 
-    internal static TestWorld WithBundles(string root, ManifestLogic logic)
+    internal static TestWorld WithBundles(string root, ManifestLogic logic, Language[]? local = null)
     {
         var world = AtHome(new PlatformInfo { Language = "en", Random = new Random(1) });
         var settings = QRVSettings.settings;
         settings.asset_bundle_storage_enabled = true;
-        settings.localized_local_storage = [];
+        settings.localized_local_storage = local ?? [];
         settings.global_bundle_storage_path = root + "/";
         DataAssets.Define(BundlesSettingsData.AssetPath, () => new BundlesSettingsData { manifest_state = logic, debug_mode = true });
         var ready = false;

@@ -3,8 +3,7 @@ namespace QRV.Localization;
 /// <summary>The clips that ship in the content folder.</summary>
 public sealed class LocalizationResources : LocalizationStorage
 {
-    const string multilanguage_path = "sounds/clips/";
-    const string nonlanguage_path = "sounds/clips/common";
+    const string nonlanguage_path = ShippedClipsFolder + "common";
 
     public LocalizationResources() => AddFolder(nonlanguage_path, nonlanguage_sounds);
 
@@ -22,15 +21,8 @@ public sealed class LocalizationResources : LocalizationStorage
             return;
         }
 
-        language_sounds.Clear();
         QRVDebug.Localization.Log($"Initialization resources for {required_lang}");
-        AddFolder(multilanguage_path + LanguageCodes.Of(required_lang), language_sounds);
+        ReadShippedLanguage(required_lang);
         SetReadyLanguage(required_lang, save: true);
-    }
-
-    static void AddFolder(string folder, Dictionary<string, AudioClip> sounds)
-    {
-        foreach (var clip in AudioClip.LoadAll(folder))
-            AddSound(clip, sounds);
     }
 }

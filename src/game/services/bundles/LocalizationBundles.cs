@@ -76,6 +76,14 @@ public sealed class LocalizationBundles : LocalizationStorage
         if (required_lang == loaded_lang)
             return;
 
+        // The game's own clips of the language are in the box, so no bundle of it is looked for.
+        if (Languages.IsLocalStorage(required_lang))
+        {
+            ReadShippedLanguage(required_lang);
+            SetReadyLanguage(required_lang, save: true);
+            return;
+        }
+
         var allow = MainManifest.GetState() == MainManifest.State.Loaded || target_lang == main;
         var requested = target_lang;
         LanguageBundle.SetTargetLang(target_lang)
