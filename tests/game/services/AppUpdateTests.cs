@@ -36,6 +36,29 @@ public sealed class AppUpdateTests
         world.Arrive(BlankScenes.Home);
     });
 
+    [Fact]
+    public void The_bar_shows_the_download_beside_its_count_and_the_wait_for_a_store_that_never_answers_ends() =>
+        Isolated.Run(() =>
+        {
+            var store = new Store();
+            var phone = Phone.With();
+            using var world = BlankScenes.Start(phone with { Phone = phone.Phone with { Update = store } });
+            world.RunUntil(() => store.Listener != null);
+            var bar = SceneDirector.FindAll<LoadingBar>().Single();
+
+            // Without an answer, the bar counts the wait, which ends after half a minute.
+            world.Run(InAppUpdateLoadable.MostWaitSeconds / 2);
+            Assert.InRange(bar.fill.Fill, 0.4f, 0.6f);
+            store.Answer(listener => listener.OnBeginLoadAppUpdate(10_485_760));
+            store.Answer(listener => listener.OnLoadProgressAppUpdated(9_437_184));
+            world.Run(1);
+            Assert.StartsWith("9/10 Mb", SceneDirector.FindAll<ServiceMessage>().Single().message!.Text, StringComparison.Ordinal);
+            Assert.InRange(bar.fill.Fill, 0.85f, 0.95f);
+
+            world.RunUntil(() => SceneLoaderBase.GetCurrentSceneName() == BlankScenes.Home, InAppUpdateLoadable.MostWaitSeconds / 2);
+            Assert.Contains(world.Logged, entry => entry.Message.Contains("the game goes on", StringComparison.Ordinal));
+        });
+
     // Answers when the test says, from a thread of its own, as the device's plug-in does.
     sealed class Store : IUpdatePlugin
     {

@@ -18,23 +18,36 @@ public static class InAppUpdate
     }
 }
 
-/// <summary>The check as a resource of the first transition: done when the store has nothing to install now.</summary>
+/// <summary>
+/// The check as a resource of the first transition: done when the store has nothing to install now, or when it has kept the
+/// child waiting long enough. Its progress is the download's share or the share of that wait, whichever is further on.
+/// </summary>
 public sealed class InAppUpdateLoadable(InAppUpdate.IPlatform? platform) : ILoadable
 {
+    /// <summary>The longest that the first fade waits for the store, in real seconds, as a bundle waits for its server.</summary>
+    public const float MostWaitSeconds = 30;
+
     volatile bool isUpdateInProgress = true;
     long totalBytes;
+    float downloaded;
+    float? askedAt;
     string progressString = "...";
 
     public string identifier => "Update application version";
 
     public bool isDone => !isUpdateInProgress;
 
-    public float progress { get; set; }
+    public float progress
+    {
+        get => MathF.Max(downloaded, askedAt is { } start ? Mathx.Clamp01((Clock.RealTime - start) / MostWaitSeconds) : 0);
+        set => downloaded = value;
+    }
 
     public string GetProgressBytesString() => progressString;
 
     public IEnumerator<Wait> GetEnumerator()
     {
+        askedAt = Clock.RealTime;
         if (platform is { } asked)
         {
             try
@@ -48,20 +61,28 @@ public sealed class InAppUpdateLoadable(InAppUpdate.IPlatform? platform) : ILoad
             }
         }
         while (isUpdateInProgress)
+        {
+            if (Clock.RealTime - askedAt >= MostWaitSeconds)
+            {
+                QRVDebug.SceneLoader.Warning($"The store has not finished its update check in {MostWaitSeconds} s; the game goes on.");
+                Dispose();
+                break;
+            }
             yield return Wait.Frame;
+        }
     }
 
     public void OnBeginLoadUpdate(long totalBytes)
     {
         this.totalBytes = totalBytes;
-        progress = 0;
+        downloaded = 0;
     }
 
     // A download of no bytes is as good as done, and shows 0 rather than dividing by its size.
     public void OnLoadProgressChanged(long loadedBytes)
     {
         var total = totalBytes;
-        progress = total > 0 ? (float)((double)loadedBytes / total) : 0;
+        downloaded = total > 0 ? (float)((double)loadedBytes / total) : 0;
         progressString = LoadableObject.BytesToString(loadedBytes, total);
     }
 

@@ -29,13 +29,19 @@ sealed class LoadResources(List<ILoadable> resources)
     {
         QRVDebug.SceneLoader.Log($"Load resources for scene: {loadable.identifier}");
         var position = resources.IndexOf(loadable);
+        var counter = "";
         foreach (var wait in LoadingSteps.Guarded(loadable.GetEnumerator))
         {
-            var reached = (position + loadable.progress) / Math.Max(resources.Count, position + 1);
-            load_percent = Mathx.MoveTowards(load_percent, reached, Clock.DeltaTime);
+            // One whose bytes are shown has the bar to itself, so that the bar and the count beside it agree. The fade
+            // runs on real time, and so does the bar.
+            var reached = counter.Length > 0
+                ? loadable.progress
+                : (position + loadable.progress) / Math.Max(resources.Count, position + 1);
+            load_percent = Mathx.MoveTowards(load_percent, reached, Clock.RealDeltaTime);
             SceneLoaderBase.ChangeLoadProgress(load_percent);
             yield return wait;
-            ShowBytes(loadable.GetProgressBytesString());
+            counter = loadable.GetProgressBytesString();
+            ShowBytes(counter);
         }
         yield return Wait.EndOfFrame;
     }
