@@ -87,6 +87,16 @@ public sealed class PinataTests
     });
 
     [Fact]
+    public void While_the_child_hits_the_park_is_dimmed_a_little_and_stays_bright() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.Pinata, out var play);
+        play.PlayTo<BeatPinataMission>();
+        var chosen = BrightnessBelowTheBars();
+        play.Hand.Wait(2);
+        Assert.InRange(BrightnessBelowTheBars() / chosen, 0.8, 0.97);
+    });
+
+    [Fact]
     public void A_combo_takes_the_first_level_it_is_below_and_the_last_beyond_them_all() => Isolated.Run(() =>
     {
         using var run = Visit.Open(Scenes.Pinata, out _);
@@ -110,6 +120,16 @@ public sealed class PinataTests
         var panel = Eyes.Find<WellDone>()!;
         Assert.True(play.Hand.WaitUntil(() => panel.IsShown, SecondsForABreak));
         return panel;
+    }
+
+    /// <summary>The mean of a grid of pixels over all but the top of the screen, where the bars come in.</summary>
+    static double BrightnessBelowTheBars()
+    {
+        using var shot = Snapshot.Take();
+        var pixels = from x in Enumerable.Range(0, Screen.Width / 16)
+                     from y in Enumerable.Range(10, Screen.Height / 16 - 10)
+                     select shot.ColorAt(x * 16, y * 16);
+        return pixels.Average(pixel => (pixel.R + pixel.G + pixel.B) / 3);
     }
 
     static void Tap(Playthrough play, int times)

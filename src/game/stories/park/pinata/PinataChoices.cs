@@ -12,12 +12,12 @@ public sealed class PinataChoices : Component
     public required DesignPanel panel;
     public required List<PinataSettings> forms;
 
-    /// <summary>Each filling's picture, and the burst that shows a handful of it.</summary>
-    public required List<(Sprite Picture, ParticlesPoolObject Burst)> fillings;
+    /// <summary>Each filling's picture, the burst that shows a handful of it, and the shower of it at the end.</summary>
+    public required List<(Sprite Picture, ParticlesPoolObject Burst, ParticlesPoolObject Shower)> fillings;
 
     public required PinataProgressBar progressBar;
 
-    public event Action<ParticlesPoolObject>? OnFillingChosen;
+    public event Action<ParticlesPoolObject, ParticlesPoolObject>? OnFillingChosen;
     public event Action<PinataSettings>? OnFormChosen;
 
     protected override void Awake() => panel.Chosen += Chosen;
@@ -29,9 +29,9 @@ public sealed class PinataChoices : Component
             OnFormChosen?.Invoke(forms[card]);
             return;
         }
-        var (picture, burst) = fillings[card];
+        var (picture, burst, shower) = fillings[card];
         progressBar.checkMark.Sprite = picture;
-        OnFillingChosen?.Invoke(burst);
+        OnFillingChosen?.Invoke(burst, shower);
         burst.Play(panel.tabs[tab].Cards[card].Node.Position);
     }
 }

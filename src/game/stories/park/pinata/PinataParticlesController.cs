@@ -12,15 +12,19 @@ public sealed class PinataParticlesController : Component
     public required ParticlesPoolObject touchParticle;
 
     ParticlesPoolObject? particles;
+    ParticlesPoolObject? shower;
 
     /// <summary>Whether a filling was chosen.</summary>
     public bool IsParticlesAvailable => particles != null;
 
-    public void SetParticles(ParticlesPoolObject filling) => particles = filling;
+    /// <summary>The handful of sweets that each hit lets out, and the shower of them at the end.</summary>
+    public void SetParticles(ParticlesPoolObject filling, ParticlesPoolObject finale) => (particles, shower) = (filling, finale);
 
     public void PlayParticles(Vec2 position) => PlayOrClick(particles, position);
 
     public void PlayTouchParticles(Vec2 position) => PlayOrClick(touchParticle, position);
+
+    public void PlayShower(Vec2 position) => shower?.Play(position);
 
     // A pinata with nothing inside only clicks and buzzes.
     void PlayOrClick(ParticlesPoolObject? burst, Vec2 position)

@@ -16,9 +16,15 @@ sealed class PinataScene : GameScene
     static readonly Vec2 Knot = TreeFoot + (6.18, 7.7);
     static readonly Vec2 PinataPlace = (Knot.X, -0.1);
 
+    /// <summary>Light enough that the park stays bright and easy to read while the pinata stands out.</summary>
+    const float HittingShade = 0.18f;
+
     /// <summary>Large enough to be seen in the second before the well-done panel covers it.</summary>
     static readonly ParticleEffect BigFirework =
-        ParticleRecipes.Firework with { Burst = 80, Speed = (8, 10.5), Size = (0.7, 1.05) };
+        ParticleRecipes.Firework with { Burst = 90, Speed = (9, 12), Size = (0.8, 1.2), Lifetime = (1.2, 1.8) };
+
+    /// <summary>Where the finale's later fireworks go off, from the pinata's place: up on either side of it.</summary>
+    static readonly Vec2[] FireworkPlaces = [(-2.9, 2.3), (3.4, 2)];
 
     /// <summary>A score label stays clear for most of its rise, and fades at the end.</summary>
     static readonly Curve LateFade = new((0, 0), (0.55, 0.1), (1, 1));
@@ -58,8 +64,12 @@ sealed class PinataScene : GameScene
             scoreDisplayer = ScoreLabel(),
             increaseScoreStep = ScoreStep,
         });
-        var fireworks = stage.World.AddParticles(BigFirework);
-        fireworks.Node.AddParticles(ParticleRecipes.FireworkGlitter with { Radius = (0.4, 2.4) });
+        var finale = stage.Add(new PinataFinale
+        {
+            atPinata = Firework(stage, PinataPlace),
+            around = [.. FireworkPlaces.Select(place => Firework(stage, PinataPlace + place))],
+            particles = particles,
+        });
         var wellDone = stage.WellDone(Scenes.FieldMap);
 
         stage.Missions(
@@ -71,9 +81,9 @@ sealed class PinataScene : GameScene
                 progressBar = choices.progressBar,
                 scoreManager = scores,
                 pinata = pinata,
-                fireworkParticles = fireworks,
+                finale = finale,
                 wellDonePanel = wellDone,
-                spriteFader = stage.Dimmer<SpriteFader>(FaderOrder, depth: 0.45f, seconds: 0.7f),
+                spriteFader = stage.Dimmer<SpriteFader>(FaderOrder, depth: HittingShade, seconds: 0.7f),
             });
         var idleness = stage.Idleness();
         stage.Add(new DesignHint { touchActivity = idleness, panel = choices.panel });
@@ -93,6 +103,13 @@ sealed class PinataScene : GameScene
                 stage.Figure(AFriend(stage), at: (-4.5, -4.9)).Scaled(0.85).Watching(),
             ],
         });
+    }
+
+    static ParticleEmitter Firework(Stage stage, Vec2 at)
+    {
+        var firework = stage.World.AddParticles(BigFirework, at);
+        firework.Node.AddParticles(ParticleRecipes.FireworkGlitter with { Burst = 30, Radius = (0.4, 2.8) });
+        return firework;
     }
 
     static Names AFriend(Stage stage) =>

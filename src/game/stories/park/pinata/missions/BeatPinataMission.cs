@@ -20,20 +20,19 @@ public sealed class BeatPinataMission : MissionBase
     public required PinataProgressBar progressBar;
     public required ScoreManager scoreManager;
     public required Pinata pinata;
-    public required ParticleEmitter fireworkParticles;
+    public required PinataFinale finale;
     public required WellDone wellDonePanel;
     public required SpriteFader spriteFader;
 
     IProgressRewardService rewardService = null!;
     PinataDictorManager dictorManager = null!;
-    PinataSoundManager soundManager = null!;
 
     /// <summary>Whether the goal is reached and the story waits for the combo to break.</summary>
     public bool IsGoalReached { get; private set; }
 
     [Quack]
-    void Construct(IProgressRewardService rewards, PinataDictorManager narrator, PinataSoundManager sounds) =>
-        (rewardService, dictorManager, soundManager) = (rewards, narrator, sounds);
+    void Construct(IProgressRewardService rewards, PinataDictorManager narrator) =>
+        (rewardService, dictorManager) = (rewards, narrator);
 
     protected override void Mission()
     {
@@ -71,9 +70,7 @@ public sealed class BeatPinataMission : MissionBase
         comboCounter.OnComboBreak -= ComboCounterOnOnComboBreak;
         pinata.OnPinataTouched -= scoreManager.AddScore;
         scoreManager.OnScoreChanged -= OnScoreChanged;
-        fireworkParticles.Node.Position = pinata.Node.Position;
-        fireworkParticles.Play();
-        soundManager.PlayFireworks();
+        finale.Play(pinata.Node.Position);
         this.AfterRealSeconds(SecondsBeforePanel, () => wellDonePanel.PayAndShow(
             rewardService, Scenes.Pinata, comboCounter.GetBestCombo(), PlayerRecords.ComparisonType.Greatest));
     }

@@ -46,5 +46,19 @@ static class PinataLooks
             Spin = (-240, 240),
             FadeOut = 0.25f,
         };
+
+        /// <summary>The sweets the pinata lets out when it bursts at the end: many more, flying wider, and larger.</summary>
+        public ParticleEffect Shower => Burst with
+        {
+            Burst = 40,
+            Duration = 0.2f,
+            Radius = (0, 0.8),
+            Spread = 300,
+            Speed = (5, 11),
+            Gravity = 9,
+            Lifetime = (1.6, 2.2),
+            Size = (0.75, 1.05),
+            FadeOut = 0.3f,
+        };
     }
 }

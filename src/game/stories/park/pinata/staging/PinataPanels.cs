@@ -53,7 +53,7 @@ static class PinataPanels
         {
             panel = panel,
             forms = forms,
-            fillings = [.. fillings.Select(filling => (filling.Picture, filling.Burst.Pooled()))],
+            fillings = [.. fillings.Select(filling => (filling.Picture, filling.Burst.Pooled(), filling.Shower.Pooled()))],
             progressBar = progress,
         });
     }
