@@ -92,6 +92,33 @@ public sealed class CarRacingTests
         });
 
     [Fact]
+    public void At_the_countdown_each_child_stands_clear_of_every_car_and_child_and_the_numerals_cover_none_of_them() =>
+        Isolated.Run(() =>
+        {
+            using var run = Visit.Open(Scenes.RacingLevel6, out var play);
+            play.PlayTo<MissionCountdown>();
+            play.Hand.Wait(2);
+            // The pictures of the children and of the cars, not the dust that the cars may raise.
+            static Rect Picture(Node node) => node.GetAllInChildren<Renderer>().Where(picture => picture is not ParticleEmitter)
+                .Select(picture => Eyes.PictureBoxOf(picture.Node)).OfType<Rect>().Aggregate((all, box) => all.Union(box));
+
+            // A figure's box holds a little empty picture round the ears, tail and hands.
+            var kids = Eyes.FindAll<Character>().Where(kid => kid.Node.IsActive).Select(kid => Picture(kid.Node).Inflated(-10))
+                .ToList();
+            var cars = Eyes.FindAll<Vehicle2D>().Select(car => Picture(car.Node)).ToList();
+            var numeral = Eyes.BoxOf(Eyes.Find<DrawnNumeral>()!.picture.Node)!.Value;
+            Assert.Equal((4, 4), (kids.Count, cars.Count));
+            var onScreen = new Rect(0, 0, 1280, 720);
+            foreach (var (kid, index) in kids.Select((kid, index) => (kid, index)))
+            {
+                Assert.False(cars.Any(car => car.Overlaps(kid)), $"a child at {kid} stands over a car: {string.Join(", ", cars)}");
+                Assert.False(kids.Skip(index + 1).Any(other => other.Overlaps(kid)), $"a child at {kid} stands over another");
+                Assert.False(numeral.Overlaps(kid) && onScreen.Overlaps(kid), $"the numeral covers a child at {kid}");
+            }
+            Assert.DoesNotContain(cars, car => numeral.Overlaps(car));
+        });
+
+    [Fact]
     public void Obstacles_burst_once_when_armed_and_hit_fast_and_parked_cars_dent_hard_then_wreck_firmly() => Isolated.Run(() =>
     {
         using var run = Visit.Open(Scenes.RacingLevel3, out var play);

@@ -55,11 +55,14 @@ public sealed class RacingKitTests
     public void A_bot_rides_ahead_by_its_distance_waits_there_for_a_standing_player_and_rides_on_when_it_comes_near()
     {
         using var world = new TestWorld();
-        var (child, bot) = (Racer("Child", (0, 0)), Racer("Bot", (0, 0)));
+        var (child, bot, next) = (Racer("Child", (0, 0)), Racer("Bot", (0, 0)), Racer("Next bot", (-30, 0)));
         var racers = new Node("Racers").Add(new Racers());
-        racers.Enter(child, [bot], new BotData { compareDistance = 3 });
+        racers.Enter(child, [bot, next], new BotData { compareDistance = 3, stagger = 2.5f });
         world.Step();
         Assert.Empty(bot.Calls);
+
+        // The bots keep strung out, each farther ahead than the one before.
+        Assert.Equal([3, 5.5f], racers.Bots.Select(racer => racer.Node.Require<BotController>().Distance));
 
         racers.StartRace();
         var seen = new List<string>();

@@ -8,12 +8,15 @@ namespace Stories.Childrens.Field.CarRacing;
 /// </summary>
 sealed class RacingLevelMenuScene : GameScene
 {
-    static readonly Vec2 BoardPlace = (0, 150);
-    static readonly Vec2 BoardSize = (820, 350);
-    static readonly Vec2 TrayPlace = (-110, -228);
+    // Both panels are kept small enough that the park shows between and beside them.
+    static readonly Vec2 BoardPlace = (0, 172);
+    static readonly Vec2 BoardSize = (640, 304);
+    static readonly Vec2 TrayPlace = (-110, -236);
+    static readonly Vec2 TraySize = (760, 232);
+    const float CardGap = 12;
     static readonly Vec2 DriverPlace = (6.9, -2.15);
     const float ArrowSize = 96;
-    const float ArrowReach = 480;
+    const float ArrowReach = 392;
 
     protected override void Build(Stage stage)
     {
@@ -46,7 +49,7 @@ sealed class RacingLevelMenuScene : GameScene
             size: (ArrowSize, ArrowSize)).Add(new ButtonClickSound());
         stage.Add(new PageArrows { line = line, previous = previous.Node, next = next.Node });
 
-        var tray = stage.Canvas.AddImage("ui/tray", at: TrayPlace, size: (860, 250)).AddGrid(5, (150, 104), 14);
+        var tray = stage.Canvas.AddImage("ui/tray", at: TrayPlace, size: TraySize).AddGrid(5, MenuTemplates.CardSize, CardGap);
         stage.Add(new VehiclesSelector { carButtons = [.. CarLook.All.Select(tray.CarCard)] });
 
         var starter = stage.Add(new GameStarter { scenes = scenes, levels = levels });

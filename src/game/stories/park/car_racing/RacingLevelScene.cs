@@ -11,8 +11,11 @@ namespace Stories.Childrens.Field.CarRacing;
 /// </summary>
 sealed class RacingLevelScene(RacingLevel level) : GameScene
 {
-    /// <summary>Wide enough at the start to see the children run to their cars.</summary>
-    const float CutsceneCameraSize = 7;
+    /// <summary>Wide enough at the start to see the children run to their cars, all of them between the pedals.</summary>
+    const float CutsceneCameraSize = 9.5f;
+
+    /// <summary>Where the camera looks from the child's car while the children run: back along the line of cars.</summary>
+    static readonly Vec2 LookBack = (-9.65, 5.75);
 
     const float RaceCameraSize = 5.5f;
     const float ZoomSeconds = 1.5f;
@@ -22,9 +25,16 @@ sealed class RacingLevelScene(RacingLevel level) : GameScene
     const float NearSink = 0.75f;
 
     // The player's car stands in front, and the bots' behind it, where the camera sees them all while the children run.
-    static readonly float[] CarsX = [-3, -5.7f, -8.4f, -11.1f];
-    static readonly float[] KidsStartX = [-15, -14.4f, -13.8f, -13.2f];
-    const float BehindTheCar = 1.5f;
+    // Each child stands with its remote in the gap behind its own car, which leaves room for the longest car on either
+    // side; the child's own car is drawn the biggest, so its gap is the widest.
+    static readonly float[] CarsX = [4.5f, -0.9f, -6.25f, -11.6f];
+    static readonly float[] KidsStartX = [-13.2f, -13.8f, -14.4f, -15];
+
+    /// <summary>The camera looks a little ahead of the car and above it, so that the track runs low across the screen.</summary>
+    static readonly Vec2 RaceView = (2, 2.3);
+
+    /// <summary>The numerals count down in the sky, over the children's heads.</summary>
+    static readonly Vec2 CountdownPlace = (0, 190);
 
     public static RacingLevelScene Level(int number) => new(RacingLevels.All[number - 1]);
 
@@ -43,6 +53,7 @@ sealed class RacingLevelScene(RacingLevel level) : GameScene
 
         var bar = stage.Canvas.AddProgressBar();
         var countdown = stage.Canvas.AddCountdown();
+        countdown.countdownText.UiRect.AnchoredPosition = CountdownPlace;
         var pedals = stage.Pedals();
         var forward = pedals.Find(pedal => pedal.direction == MoveDirection.Forward)!;
         var markers = stage.ScoreMarkers(bar);
@@ -64,14 +75,14 @@ sealed class RacingLevelScene(RacingLevel level) : GameScene
             allCarsPrefabs = CarTemplates.All(),
             racers = racers,
             pedals = pedals,
-            botData = new BotData { compareDistance = 3 },
+            botData = new BotData { compareDistance = 2.5f, stagger = 2.2f },
             botMotorData = new MotorData { minTorque = 760, maxTorque = 1000, minMotorStrength = 0.8f, maxMotorStrength = 1.3f },
             playerMotorData = new MotorData { minTorque = 820, maxTorque = 980, minMotorStrength = 1, maxMotorStrength = 1.3f },
         });
         var cutscene = stage.Add(new RunToStart
         {
             initialPositions = [.. stage.Marks([.. KidsStartX.Select(x => new Vec2(x, 0))])],
-            targetPositions = [.. stage.Marks([.. CarsX.Select(x => new Vec2(x - BehindTheCar, 0))])],
+            targetPositions = [.. stage.Marks([.. CarsX.Select(x => new Vec2(x, 0))])],
             takeUp = character => character.SetDirection(Direction.Right).TakeRemote(),
         });
         var follow = stage.Camera.Add(new CameraFollow2D());
@@ -100,6 +111,8 @@ sealed class RacingLevelScene(RacingLevel level) : GameScene
             {
                 run = cutscene,
                 phrase = "quib_hb-77",
+                lookBack = LookBack,
+                raceView = RaceView,
                 cameraFollow = follow,
                 cameraSizer = stage.Camera.Add(new CameraSize { targetSize = RaceCameraSize, sizeTime = ZoomSeconds, loop = false }),
             },

@@ -14,7 +14,9 @@ public sealed class BotController : Component
 
     public BotBehavior? Behavior => currentBehavior;
 
-    public void Initialize(BotData data, Racer toCompete) => (racerToCompete, distance) = (toCompete, data.CompareDistance);
+    /// <param name="place">The bot's place among the bots, from 0, which sets how far ahead it keeps.</param>
+    public void Initialize(BotData data, Racer toCompete, int place = 0) =>
+        (racerToCompete, distance) = (toCompete, data.DistanceOf(place));
 
     public void SetBehavior(BotBehavior newBehavior)
     {

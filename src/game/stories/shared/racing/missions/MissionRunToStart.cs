@@ -19,6 +19,9 @@ public sealed class MissionRunToStart : MissionBase
     /// <summary>Where the camera looks from the racer while the children run.</summary>
     public Vec2 lookBack = (-5, 5);
 
+    /// <summary>Where it looks from the racer through the race.</summary>
+    public Vec2 raceView;
+
     protected override void Mission()
     {
         cameraFollow.Offset = lookBack;
@@ -29,7 +32,7 @@ public sealed class MissionRunToStart : MissionBase
     void OnComplete() => this.AfterRealSeconds(SettleSeconds, () =>
     {
         cameraSizer.StartEffect();
-        cameraFollow.Offset = Vec2.Zero;
+        cameraFollow.Offset = raceView;
         End();
     });
 }

@@ -17,8 +17,8 @@ public sealed class Racers : Component
         Player = player;
         foreach (var bot in others)
         {
+            bot.Node.Add(new BotController()).Initialize(band, player, bots.Count);
             bots.Add(bot);
-            bot.Node.Add(new BotController()).Initialize(band, player);
         }
     }
 
