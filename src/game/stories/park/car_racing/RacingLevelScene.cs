@@ -15,7 +15,7 @@ sealed class RacingLevelScene(RacingLevel level) : GameScene
     const float CutsceneCameraSize = 9.5f;
 
     /// <summary>Where the camera looks from the child's car while the children run: back along the line of cars.</summary>
-    static readonly Vec2 LookBack = (-9.65, 5.75);
+    static readonly Vec2 LookBack = (-9.25, 5.75);
 
     const float RaceCameraSize = 5.5f;
     const float ZoomSeconds = 1.5f;
