@@ -95,4 +95,27 @@ public sealed class ScoreTests
         Assert.Equal(expected, string.Join(", ", events));
         Assert.False(countdown.countdownPanel.IsActive);
     });
+
+    [Theory]
+    [InlineData(0.3f, 0, 0, 0, 0.25f)]
+    [InlineData(0.5f, 1, 0.7f, 0.12f, 0.92f)]
+    public void A_thing_flies_to_its_counter_shrinking_and_is_gone_once_there(
+        float seconds, float lead, float kept, float pop, float halfwaySize)
+    {
+        using var world = new TestWorld();
+        var counter = new Node("Counter") { Position = (6, 3) }.Add(new InGameIndication());
+        var coin = new Node("Coin") { Position = (0, -1) };
+        var gone = 0;
+
+        counter.Collect(coin, new Flight(seconds, (lead, 0), kept, kept > 0 ? Ease.InQuad : null, pop), () => gone++);
+        world.Run(seconds / 2);
+        Assert.InRange(coin.Position.X, 0.5f, 5.5f + lead);
+        Assert.Equal(halfwaySize, coin.LocalScale.X, 0.1f);
+        world.Run(seconds / 2 + 0.04f);
+        Assert.Equal((new Vec2(6 + lead, 3), pop > 0 ? 0 : 1), (coin.Position, gone));
+        Assert.InRange(coin.LocalScale.X, 0, kept);
+
+        world.Run(pop + 0.1f);
+        Assert.Equal((Vec2.Zero, 1), (coin.LocalScale, gone));
+    }
 }

@@ -11,6 +11,9 @@ public class InGameIndication : Indicator
     /// <summary>Where in the world the number is, for effects that fly to it.</summary>
     public Vec2 CounterPosition => (pointsText.OrNull()?.Node ?? Node).Position;
 
+    /// <summary>Flies a thing of the world in to the number; the caller counts it as it is picked up or as it arrives.</summary>
+    public void Collect(Node thing, Flight flight, Action? arrived = null) => flight.Carry(thing, CounterPosition, arrived);
+
     public void Indication(int points)
     {
         Points = points;

@@ -29,16 +29,8 @@ public sealed class Coin : Component, ITriggerEnter
         OnCollect?.Invoke(this);
     }
 
-    /// <summary>Shrinks into a point on the way, and hides when it gets there.</summary>
-    public void AnimateMoveToPos(Vec2 target, float duration, Action? onComplete)
-    {
-        Node.TweenScale(0, duration);
-        Node.TweenMove(target, duration).OnComplete(() =>
-        {
-            root.SetActive(false);
-            onComplete?.Invoke();
-        });
-    }
+    /// <summary>Hides the coin that has reached the counter, until its stretch is laid again.</summary>
+    public void Vanish() => root.SetActive(false);
 
     protected override void Awake() => startPos = Node.LocalPosition;
 

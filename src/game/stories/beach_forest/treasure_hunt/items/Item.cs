@@ -5,8 +5,6 @@ public sealed class Item : EntityBase
 {
     const float BobHeight = 0.5f;
     const float BobTime = 0.5f;
-    const float ArrivalScale = 0.7f;
-    const float PopTime = 0.12f;
 
     public required Sprite key;
     public required List<Sprite> coins;
@@ -36,16 +34,6 @@ public sealed class Item : EntityBase
         idling = [imageTransform.TweenLocalMoveY(BobHeight, BobTime).ToAndFro(), .. Halos.Spin(galoOne, galoTwo)];
 
     public void StopAnimation() => Array.ForEach(idling, tween => tween.KillIfValid());
-
-    public void AnimateMoveToPos(Vec2 target, float duration, Action? onComplete = null)
-    {
-        StopAnimation();
-
-        // It keeps most of its size all the way, and only pops into the counter once it is there.
-        Node.TweenMove(target, duration);
-        Node.TweenScale(Node.LocalScale * ArrivalScale, duration).SetEase(Ease.InQuad)
-            .OnComplete(() => Node.TweenScale(0, PopTime).OnComplete(() => onComplete?.Invoke()));
-    }
 
     protected override void OnEnable() => StartAnimation();
 

@@ -8,10 +8,9 @@ namespace Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt;
 /// <summary>Lays keys and coins on the track as the spawner on its node builds it, and counts those picked up.</summary>
 public sealed class ItemManager : Component
 {
-    const float FlightTime = 0.5f;
-
-    // The counters travel on with the camera while an item flies.
-    static readonly Vec2 Lead = (1, 0);
+    // An item keeps most of its size all the way, and only pops into the counter once it is there; the counters travel on
+    // with the camera while it flies.
+    static readonly Flight ItemFlight = new(0.5f, Lead: (1, 0), KeptScale: 0.7f, Shrink: Ease.InQuad, PopSeconds: 0.12f);
 
     public required Item itemPrefab;
     public required InGameIndication keyCounter;
@@ -47,7 +46,8 @@ public sealed class ItemManager : Component
             return;
         var (counter, count) = item.Items == Item.ItemType.Key ? (keyCounter, ++CollectedKey) : (coinCounter, ++CollectedCoin);
         soundManager.PlayFlyingPickItem();
-        item.AnimateMoveToPos(counter.CounterPosition + Lead, FlightTime, () => item.OnKeyCollected -= ItemCollected);
+        item.StopAnimation();
+        counter.Collect(item.Node, ItemFlight, () => item.OnKeyCollected -= ItemCollected);
         counter.Indication(count);
     }
 

@@ -12,7 +12,8 @@ namespace Stories.Children.Field.Quadcopter;
 /// </summary>
 public sealed class QuadcopterMission : MissionBase
 {
-    const float CoinFlightSeconds = 0.3f;
+    /// <summary>A coin shrinks into a point on its way to the counter.</summary>
+    static readonly Flight CoinFlight = new(0.3f);
 
     public float gameDuration = 30;
     public float addMoveSpeedForCollectCoins = 1;
@@ -64,8 +65,9 @@ public sealed class QuadcopterMission : MissionBase
 
     protected override void PhysicsUpdate() => quadcopter.ActivateBlades(Touches.Count > 0);
 
-    void CoinOnCollect(Coin coin) => coin.AnimateMoveToPos(counter.CounterPosition, CoinFlightSeconds, () =>
+    void CoinOnCollect(Coin coin) => counter.Collect(coin.Node, CoinFlight, () =>
     {
+        coin.Vanish();
         coinCount++;
         if (coinCount % howNeedCollectCoinsForIncreaseMoveSpeed == 0)
             quadcopter.IncreaseMoveSpeed(addMoveSpeedForCollectCoins);

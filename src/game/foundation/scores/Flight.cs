@@ -1,0 +1,25 @@
+namespace Bunting.Game.Foundation.Scores;
+
+/// <summary>
+/// How a collected thing flies to its counter: the seconds it takes, a lead ahead of the counter for one that moves on
+/// meanwhile, the share of its size it keeps on the way and how that shrinks, and the pop that takes it away once there.
+/// </summary>
+public readonly record struct Flight(float Seconds, Vec2 Lead = default, float KeptScale = 0, Ease? Shrink = null, float PopSeconds = 0)
+{
+    /// <summary>Moves the thing to the place, shrinking it as it goes, and calls back once it is gone.</summary>
+    public void Carry(Node thing, Vec2 place, Action? gone)
+    {
+        thing.TweenMove(place + Lead, Seconds);
+        var shrinking = thing.TweenScale(thing.LocalScale * KeptScale, Seconds);
+        if (Shrink is { } ease)
+            shrinking.SetEase(ease);
+        var seconds = PopSeconds;
+        shrinking.OnComplete(() =>
+        {
+            if (seconds > 0)
+                thing.TweenScale(0, seconds).OnComplete(gone);
+            else
+                gone?.Invoke();
+        });
+    }
+}
