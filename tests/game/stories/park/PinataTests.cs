@@ -3,6 +3,7 @@ using Orvane.Helper;
 using Orvane.RecordUtils;
 using Stories.Childrens.Field.Pinata;
 using Stories.Childrens.Field.Pinata.Missions;
+using Stories.Childrens.Field.Pinata.UI;
 
 namespace Bunting.Tests.Game.Stories.Park;
 
@@ -84,6 +85,30 @@ public sealed class PinataTests
         // The pinata still swings behind the panel, and an idle child is not sent back to it.
         play.Hand.Wait(10);
         Assert.Null(FingerHelper.Tutorial);
+    });
+
+    [Fact]
+    public void At_the_end_the_pinata_bursts_into_its_sweets_and_fireworks_go_off_in_view_before_the_panel() =>
+        Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.Pinata, out var play);
+        play.PlayTo<BeatPinataMission>();
+        var sweets = Eyes.Find<PinataChoices>()!.fillings.Select(filling => filling.Picture.Name.Split('#')[0]).ToList();
+        var chosen = sweets.Find(name => Eyes.Find<PinataProgressBar>()!.checkMark.Sprite!.Name.StartsWith(name))!;
+        Tap(play, 110);
+        var combo = Eyes.Find<ComboCounter>()!;
+        Assert.True(play.Hand.WaitUntil(() => combo.CurrentCombo == 0, SecondsForABreak));
+        play.Hand.Wait(0.75);
+
+        var emitters = Eyes.FindAll<ParticleEmitter>();
+        var flying = emitters.Where(emitter => emitter.Effect.Sprites.Any(sprite => sprite.Name.StartsWith(chosen)))
+            .Sum(emitter => emitter.ParticleCount);
+        var fireworks = emitters.FindAll(emitter => emitter.Effect.Sprites is [{ Name: "particles/spark" }] && emitter.ParticleCount > 0);
+        Assert.True(flying >= 30, $"{flying} sweets fly");
+        Assert.Equal(3, fireworks.Count);
+        Assert.All(fireworks, firework => Assert.True(
+            Screen.Bounds.Inflated(-120).Contains(Eyes.OnScreen(firework.Node.Position)), $"a firework at {firework.Node.Position}"));
+        Assert.False(Eyes.Find<WellDone>()!.IsShown);
     });
 
     [Fact]
