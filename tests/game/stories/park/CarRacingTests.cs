@@ -92,6 +92,28 @@ public sealed class CarRacingTests
         });
 
     [Fact]
+    public void Only_the_car_picked_last_shows_golden_and_grown_and_it_is_the_one_that_races() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.RacingLevelMenu, out var play, settleSeconds: 1);
+        var cards = Eyes.FindAll<CarButton>();
+        string Looks() => string.Concat(cards.Select(card => Eyes.PictureOf(card.Node) == "ui/card_selected" ? "G" : "."));
+        Assert.Equal("G.........", Looks());
+
+        var bus = cards.Find(card => card.Name == TruckName.Bus)!;
+        Assert.True(play.Hand.Tap(bus));
+        play.Hand.Wait(0.5);
+        Assert.Equal(1, Looks().Count(look => look == 'G'));
+        Assert.Equal('G', Looks()[cards.IndexOf(bus)]);
+        Assert.True(bus.Node.LocalScale.X > cards[0].Node.LocalScale.X);
+
+        Assert.True(play.Hand.Tap(Eyes.Find<StartLevelButton>()));
+        Assert.True(play.Hand.WaitUntil(() => SceneLoader.GetCurrentScene() == Scenes.RacingLevel1));
+        play.PlayTo<MissionCountdown>();
+        Assert.Equal(TruckName.Bus, Eyes.Find<PlayerInput>()!.Node.Require<Vehicle2D>().TruckName);
+        Assert.Empty(run.Faults);
+    });
+
+    [Fact]
     public void At_the_countdown_each_child_stands_clear_of_every_car_and_child_and_the_numerals_cover_none_of_them() =>
         Isolated.Run(() =>
         {
