@@ -23,16 +23,19 @@ public sealed class CameraController : Component
 
     /// <summary>
     /// Moves and zooms at an even pace, over <see cref="defaultSpeed"/>. Given figures, it settles on the size nearest to the
-    /// wanted one at which each is whole or out of sight, and no head is under the back button.
+    /// wanted one at which each is whole or out of sight, and no head is under the back button; on the way, a figure that
+    /// the view would cut fades out until it is framed again.
     /// </summary>
     public CameraController MoveTo(Vec2 target, float orthoSize, IEnumerable<Renderer>? keepWhole = null)
     {
-        if (keepWhole != null)
-            orthoSize = Framing.SizeThatFrames(target, orthoSize, cam.Aspect, keepWhole.Select(figure => figure.Bounds));
+        List<Renderer>? figures = keepWhole?.ToList();
+        if (figures != null)
+            orthoSize = Framing.SizeThatFrames(target, orthoSize, cam.Aspect, figures.Select(figure => figure.Bounds));
+        var guard = Guard(figures, target, orthoSize);
         new Sequence()
             .Append(cam.Node.TweenMove(target, defaultSpeed).SetEase(Ease.Linear))
             .Join(cam.TweenSize(orthoSize, defaultSpeed).SetEase(Ease.Linear))
-            .OnComplete(Complete);
+            .OnComplete(() => Complete(guard));
         return this;
     }
 
@@ -59,14 +62,32 @@ public sealed class CameraController : Component
         return this;
     }
 
-    /// <summary>Flies straight from point to point, zooming all the way.</summary>
-    public CameraController MoveToPath(IEnumerable<Node> target, float orthoSize, float seconds, Ease functionOfMove)
+    /// <summary>Flies straight from point to point, zooming all the way; given figures, each is whole or hidden on the way.</summary>
+    public CameraController MoveToPath(
+        IEnumerable<Node> target, float orthoSize, float seconds, Ease functionOfMove, IEnumerable<Renderer>? keepWhole = null)
     {
+        List<Vec2> points = [.. target.Select(point => point.LocalPosition)];
+        var guard = Guard(keepWhole?.ToList(), points[^1], orthoSize);
         new Sequence()
-            .Append(cam.Node.TweenPath(target.Select(point => point.LocalPosition), seconds).SetEase(functionOfMove))
+            .Append(cam.Node.TweenPath(points, seconds).SetEase(functionOfMove))
             .Join(cam.TweenSize(orthoSize, seconds).SetEase(functionOfMove))
-            .OnComplete(Complete);
+            .OnComplete(() => Complete(guard));
         return this;
+    }
+
+    /// <summary>The guard that hides whichever of the figures the move would cut, on the way to a view.</summary>
+    FramingGuard Guard(List<Renderer>? figures, Vec2 target, float size)
+    {
+        var guard = Node.Get<FramingGuard>() ?? Node.Add(new FramingGuard { camera = cam });
+        guard.Enabled = figures != null;
+        (guard.figures, guard.destination) = (figures ?? [], Rect.FromCenter(target, (2 * size * cam.Aspect, 2 * size)));
+        return guard;
+    }
+
+    void Complete(FramingGuard guard)
+    {
+        guard.Enabled = false;
+        Complete();
     }
 
     // Taken first, so that a callback may register the one for the move it starts.

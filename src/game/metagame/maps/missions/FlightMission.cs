@@ -9,12 +9,18 @@ public abstract class FlightMission : MapMission
     /// <summary>The seconds that the flight takes.</summary>
     public required float cameraSpeed;
 
-    /// <summary>Flies while zooming to a size. On a return there is no flight, and the mission ends at once.</summary>
+    /// <summary>
+    /// Flies while zooming to a size, hiding a child that the view would cut on the way. On a return there is no flight,
+    /// and the mission ends at once.
+    /// </summary>
     protected void Fly(float size, Action arrived)
     {
         if (IsReturn)
+        {
             End();
-        else
-            CameraController.OnMoveComplete(arrived).MoveToPath(positionsToMove, size, cameraSpeed, functionMove);
+            return;
+        }
+        var children = CharacterContainer.Characters.Select(child => child.character.SkeletonAnimation);
+        CameraController.OnMoveComplete(arrived).MoveToPath(positionsToMove, size, cameraSpeed, functionMove, children);
     }
 }

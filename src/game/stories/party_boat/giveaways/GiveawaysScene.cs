@@ -1,3 +1,4 @@
+using Bunting.Game.Foundation.Cameras;
 using Bunting.Game.Stories.Shared;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionSequence;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionsSequence;
@@ -32,12 +33,16 @@ sealed class GiveawaysScene(Location where) : GameScene
         List<OtherGiftBox> boxes =
             [.. BoxPlaces.Select(place => Presents.OnPouffe(stage, ground.Furniture(ground.Picture("pouffe"), place)))];
         stage.Bind(new GiftBoxesManager { mainGiftBox = present, otherGiftBoxes = boxes });
+        var kids = stage.Kids();
         stage.Add(new Initialization
         {
             birthdayPositions = stage.Point("Birthday place", BirthdayPlace),
             otherPositions = [.. GuestPlaces.Select(place => stage.Add(new OtherGiftRicipien(), place))],
-            characters = [.. stage.Kids().Select(kid => Recipients.Equip(kid, stage.Family.BirthdayPerson))],
+            characters = [.. kids.Select(kid => Recipients.Equip(kid, stage.Family.BirthdayPerson))],
         });
+
+        // The camera closes in on the present and draws back to the guests, who come and go whole.
+        stage.Camera.Add(new FramingGuard { camera = stage.Camera, figures = [.. kids.Select(kid => kid.SkeletonAnimation)] });
 
         var (untie, unwrap, handOut) =
             (new UnpackGiftBoxRibbonMission(), new CleanGiftBoxWrapMission(), new GiveOtherGiftBoxMissions());

@@ -102,7 +102,7 @@ public sealed class SelectSkewerItemsMission : MissionBase
         // The roasting begins once the camera is back and every skewer lies over the coals.
         var waiting = 2;
         brazier.LaySkewersOnCoals(EndWhenBoth);
-        Zoom(defaultOrthoSize, then: EndWhenBoth);
+        Zoom(defaultOrthoSize, then: EndWhenBoth, keepWhole: onlookers);
 
         void EndWhenBoth()
         {
