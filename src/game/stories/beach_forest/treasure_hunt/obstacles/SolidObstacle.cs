@@ -8,6 +8,10 @@ public abstract class SolidObstacle : Obstacles
     const float BlinkAlpha = 0.5f;
     const float BlinkTime = 0.5f;
 
+    /// <summary>How far up its lane it draws back once it gives way, so that the runner passes in front of it, not through it.</summary>
+    const float StepBack = 0.75f;
+    const float StepTime = 0.25f;
+
     public SortingGroup sortingGroup = null!;
 
     Routine? blinking;
@@ -18,12 +22,14 @@ public abstract class SolidObstacle : Obstacles
         blinking?.Stop();
         Figure.SkeletonAnimation.Alpha = 1;
         Figure.SetAnimation(CharacterState.Idle);
+        Figure.Node.LocalPosition = Vec2.Zero;
         sortingGroup.SortingOrder = StandingOrder;
     }
 
     protected void GiveWay(int sortingOrder)
     {
         sortingGroup.SortingOrder = sortingOrder;
+        Figure.Node.TweenLocalMoveY(StepBack, StepTime);
         Disarm();
         blinking?.Stop();
         blinking = StartRoutine(Blink(Figure.SkeletonAnimation));
