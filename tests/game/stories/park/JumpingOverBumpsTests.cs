@@ -68,6 +68,16 @@ public sealed class JumpingOverBumpsTests
         Assert.DoesNotContain(CharacterState.FallingInWater, states);
     });
 
+    [Fact]
+    public void No_two_neighbouring_bumps_look_alike() => Isolated.Run(() =>
+    {
+        using var run = Open(out var play, out _);
+        Jump(play, BumpAt(Child.Node.X + 8) ? Marsh.longJumpButton : Marsh.shortJumpButton);
+        var row = Eyes.FindAll<Bump>().OrderBy(bump => bump.Center.X).Select(bump => Eyes.PictureOf(bump.Node)).ToList();
+        Assert.True(row.Count >= 4, $"only {row.Count} bumps are laid");
+        Assert.All(row.Zip(row.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    });
+
     [Theory]
     [InlineData("standing", false)]
     [InlineData("just off its bump", true)]

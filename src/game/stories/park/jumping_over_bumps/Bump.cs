@@ -5,7 +5,7 @@ public sealed class Bump : Component, ITriggerEnter
 {
     public required Node center;
     public required SpriteRenderer spriteRenderer;
-    public required List<Sprite> sprites;
+    public required BumpLooks looks;
 
     bool isUsed;
 
@@ -26,7 +26,7 @@ public sealed class Bump : Component, ITriggerEnter
 
     protected override void OnEnable()
     {
-        spriteRenderer.Sprite = Rng.Pick(sprites);
+        (spriteRenderer.Sprite, spriteRenderer.FlipX) = looks.Next();
         isUsed = false;
     }
 }

@@ -11,6 +11,9 @@ sealed class JumpingOverBumpsScene : GameScene
     const float ShortButtonSize = 132;
     const float LongButtonSize = 156;
 
+    /// <summary>Warm against the water, and each its own, so that neither button melts into the marsh behind it.</summary>
+    const string ShortButtonColour = "sun", LongButtonColour = "coral";
+
     // Less than the kit's margin: the jumps are told apart by their pictures alone.
     const float PictureMargin = 0.13f;
 
@@ -35,8 +38,8 @@ sealed class JumpingOverBumpsScene : GameScene
         var mission = new JumpingOverBumpsMission
         {
             characters = [.. stage.Kids(at: Start).Select(Equip)],
-            shortJumpButton = JumpButton(stage, "short_hop", (-322, 104), ShortButtonSize),
-            longJumpButton = JumpButton(stage, "long_jump", (-122, 116), LongButtonSize),
+            shortJumpButton = JumpButton(stage, "short_hop", ShortButtonColour, (-322, 104), ShortButtonSize),
+            longJumpButton = JumpButton(stage, "long_jump", LongButtonColour, (-122, 116), LongButtonSize),
             indicationScore = stage.Canvas.AddCounter(Folder + "bump_0"),
             clockPrefab = ClockTemplate(),
             cameraFollow2D = stage.Camera.Add(new CameraFollow2D { followY = false, Offset = CameraLead.WithY(-Start.Y) }),
@@ -61,9 +64,9 @@ sealed class JumpingOverBumpsScene : GameScene
         return jumper;
     }
 
-    static RetractableButton JumpButton(Stage stage, string picture, Vec2 at, float size)
+    static RetractableButton JumpButton(Stage stage, string picture, string colour, Vec2 at, float size)
     {
-        var button = stage.Canvas.AddRoundButton("blank_sky", Anchor.BottomRight, at, size: size);
+        var button = stage.Canvas.AddRoundButton("blank_" + colour, Anchor.BottomRight, at, size: size);
         button.AddFitted(Folder + picture, margin: size * PictureMargin);
         return button.Sliding(new RetractableButton());
     }

@@ -34,7 +34,7 @@ static class Marsh
     // Each starts with a bump, so that an empty place that ends one is followed by a bump too.
     static readonly string[] Layouts = ["BBBB", "B_BB", "BB_B", "B_B_", "BBB_", "B_BB"];
 
-    static readonly Sprite[] Looks = [.. Enumerable.Range(0, 3).Select(look => (Sprite)$"{Folder}bump_{look}")];
+    static readonly Sprite[] Pictures = [.. Enumerable.Range(0, 3).Select(look => (Sprite)$"{Folder}bump_{look}")];
 
     /// <summary>
     /// The spawner of the marsh, whose places begin at a whole x. Before them lies water with a bump that scores nothing,
@@ -44,24 +44,27 @@ static class Marsh
     {
         var leadIn = stage.Point("Lead-in", at: (x - Length, 0));
         LayWater(leadIn, from: -Length, to: Length - Spacing / 2);
-        StandOn(leadIn.AddSprite(Looks[0], at: (Length - Spacing, Top), BumpOrder).Node);
+        StandOn(leadIn.AddSprite(Pictures[0], at: (Length - Spacing, Top), BumpOrder).Node);
         Dress(leadIn, "B___");
+
+        // One hand for every stretch, so that the first bump of a stretch differs from the last of the one before.
+        var looks = new BumpLooks(Pictures);
         return stage.Add(new LevelSpawner
         {
-            patterns = [.. Layouts.Select(Stretch)],
+            patterns = [.. Layouts.Select(layout => Stretch(layout, looks))],
             selfInitialization = false,
             distance = Length + 2 * Spacing,
         }, at: (x, 0));
     }
 
-    static PatternLevelBase Stretch(string layout)
+    static PatternLevelBase Stretch(string layout, BumpLooks looks)
     {
         var stretch = Node.Template("Stretch " + layout);
         LayWater(stretch, from: -Spacing / 2, to: Length - Spacing / 2);
         foreach (var (place, look) in layout.Index())
         {
             if (look == 'B')
-                AddBump(stretch, at: place * Spacing);
+                AddBump(stretch, at: place * Spacing, looks);
         }
         Dress(stretch, layout);
         return stretch
@@ -69,11 +72,11 @@ static class Marsh
             .Touchable(size: (Length, 20), offset: (Length / 2 - SightAhead, 0));
     }
 
-    static void AddBump(Node stretch, float at)
+    static void AddBump(Node stretch, float at, BumpLooks looks)
     {
-        var picture = stretch.AddSprite(Looks[0], at: (at, Top), BumpOrder);
+        var picture = stretch.AddSprite(Pictures[0], at: (at, Top), BumpOrder);
         picture.Node.Name = "Bump";
-        picture.Add(new Bump { center = picture.Node, spriteRenderer = picture, sprites = [.. Looks] });
+        picture.Add(new Bump { center = picture.Node, spriteRenderer = picture, looks = looks });
         picture.Touchable(BumpBox, offset: (0, -0.3));
         StandOn(picture.Node);
     }
