@@ -153,6 +153,23 @@ public sealed class ClownTests
         Assert.True(highest - standing > 0.3f, $"the body rose {highest - standing} units");
     });
 
+    /// <summary>A phone's banner takes a band at the bottom middle, and the trick buttons the right edge.</summary>
+    [Fact]
+    public void No_child_of_the_audience_stands_under_the_phones_banner_or_a_trick_button() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.ClownShip, out var play, options: new() { Phone = true });
+        play.PlayTo<PlayModeMission>();
+        var buttons = Eyes.FindAll<FocusButton>();
+        Assert.True(play.Hand.WaitUntil(() =>
+            Phone.Shown(TestAdvert.StripName, "Strip") != null && buttons.TrueForAll(button => button.Button.Image.Alpha > 0.95f)));
+        List<Rect> covers = [Phone.Shown(TestAdvert.StripName, "Strip")!.ScreenBounds, .. buttons.Select(button => Eyes.BoxOf(button.Node)!.Value)];
+        foreach (var child in Eyes.FindAll<SceneClownPlayer>())
+        {
+            var box = Eyes.PictureBoxOf(child.character.SkeletonAnimation.Node)!.Value;
+            Assert.DoesNotContain(covers, cover => cover.Overlaps(box));
+        }
+    });
+
     static void PerformAndWait(Playthrough play, FocusButton button)
     {
         var ended = false;
