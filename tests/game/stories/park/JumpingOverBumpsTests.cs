@@ -73,7 +73,7 @@ public sealed class JumpingOverBumpsTests
     {
         using var run = Open(out var play, out _);
         Jump(play, BumpAt(Child.Node.X + 8) ? Marsh.longJumpButton : Marsh.shortJumpButton);
-        var row = Eyes.FindAll<Bump>().OrderBy(bump => bump.Center.X).Select(bump => Eyes.PictureOf(bump.Node)).ToList();
+        var row = Eyes.FindAll<Bump>().OrderBy(bump => bump.Center.X).Select(bump => bump.spriteRenderer.Sprite?.Name).ToList();
         Assert.True(row.Count >= 4, $"only {row.Count} bumps are laid");
         Assert.All(row.Zip(row.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
     });
