@@ -6,6 +6,9 @@ using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Props;
 using Stories.Childrens.Field.Berries;
 using Bunting.Game.Stories.Shared.Racing;
 using Stories.Childrens.Field.Catch_up;
+using Game.Scripts.Game.Stories.Childrens.Giveaways.Kids;
+using Game.Scripts.Game.Stories.Childrens.Giveaways.OtherGifts;
+using Stories.Childrens.Congrats;
 using Plate = Stories.Children.Field.Brazier.Plate;
 
 namespace Bunting.Tests.Tools;
@@ -39,6 +42,14 @@ static class Lies
             case "food drawn on every bare plate":
                 foreach (var plate in Eyes.FindAll<Plate>().Where(plate => plate.IsEmpty && plate.Node.Find("Painted") == null))
                     plate.Node.AddSprite(Food.Baked(Skewer.ItemType.Mushroom), (0, 0.35), order: 1000).Node.Name = "Painted";
+                break;
+            case "a box drawn in every guest's hands":
+                var box = Eyes.FindAll<OtherGiftBox>().Select(box => box.Node.GetInChildren<SpriteRenderer>()?.Sprite).FirstOrDefault();
+                foreach (var guest in Eyes.FindAll<GiftRecipientCharacter>().Where(guest => guest.DistanceHand.Find("Painted") == null))
+                    guest.DistanceHand.AddSprite(box!, order: 1000).Node.Name = "Painted";
+                break;
+            case "candles drawn blown out":
+                Eyes.FindAll<Candle>().ForEach(candle => candle.fire.Node.Require<SpriteRenderer>().Color = Color.White.WithAlpha(0.05f));
                 break;
         }
     }

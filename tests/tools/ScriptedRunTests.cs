@@ -83,6 +83,8 @@ public sealed class ScriptedRunTests
     [InlineData("CatchUp", "a tray that shows everybody caught")]
     [InlineData("RacingLevelMenu", "a padlock over every open level")]
     [InlineData("BrazierSecondScene", "food drawn on every bare plate")]
+    [InlineData("GiveawaysPark", "a box drawn in every guest's hands")]
+    [InlineData("Congrats_Cake", "candles drawn blown out")]
     public void A_player_goes_by_the_pictures_so_that_one_that_belies_the_rules_strands_it(string scene, string lie)
     {
         var console = Console.Out;

@@ -1,12 +1,13 @@
-using Game.Scripts.Game.Stories.Childrens.Giveaways;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.Kids;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.MainGift;
-using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionsSequence;
-using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionsSequence.OpenMainGiftBox;
+using Game.Scripts.Game.Stories.Childrens.Giveaways.OtherGifts;
 
 namespace Bunting.Tools.Players.Stories.PartyBoat;
 
-/// <summary>Unties the present, scribbles over its paper, and carries a box to each guest.</summary>
+/// <summary>
+/// Taps the present while it sees its ribbons, scribbles over its paper while it sees that, and then carries a box that it
+/// sees standing loose to a guest whose hands it sees empty.
+/// </summary>
 [Plays(Scenes.GiveawaysPark, Scenes.MainMenu)]
 [Plays(Scenes.GiveawaysBeach, Scenes.MainMenu)]
 [Plays(Scenes.GiveawaysForest, Scenes.MainMenu)]
@@ -18,18 +19,23 @@ sealed class GiveawaysPlayer : Player
     protected internal override void Act()
     {
         Hand.Wait(1);
-        switch (Eyes.Mission)
+        if (Eyes.Find<MainGiftBoxRibbon>(ribbon => Eyes.Sees(ribbon.Node)) != null)
         {
-            case UnpackGiftBoxRibbonMission:
-                Hand.Tap(Eyes.Find<MainGiftBox>(box => box.IsClickable));
-                break;
-            case CleanGiftBoxWrapMission when Eyes.BoxOf(Eyes.Find<RubMask>()!.Node) is { } paper:
-                Scribble(paper);
-                break;
-            case GiveOtherGiftBoxMissions when Eyes.Find<GiftRecipientCharacter>(kid => kid.WantsABox) is { } guest:
-                Hand.Drag(Pick(Eyes.Find<GiftBoxesManager>()!.IsNotPresentedGiftBoxes), Eyes.MiddleOf(guest.Node));
-                break;
+            Hand.Tap(Eyes.Find<MainGiftBox>());
+            return;
         }
+        if (Eyes.Find<RubMask>(paper => Eyes.Sees(paper.Node)) is { } wrapped && Eyes.BoxOf(wrapped.Node) is { } paper)
+        {
+            Scribble(paper);
+            return;
+        }
+
+        // The birthday child's hands hold the present's toy by now.
+        var guests = Eyes.FindAll<GiftRecipientCharacter>();
+        var loose = Eyes.FindAll<OtherGiftBox>().FindAll(box =>
+            Eyes.PicturesIn(box.Node).Count > 0 && !guests.Exists(guest => box.Node.IsUnder(guest.DistanceHand)));
+        if (loose.Count > 0 && guests.Find(guest => Eyes.PicturesIn(guest.DistanceHand) is []) is { } emptyHanded)
+            Hand.Drag(Pick(loose), Eyes.MiddleOf(emptyHanded.Node));
     }
 
     void Scribble(Rect paper)
