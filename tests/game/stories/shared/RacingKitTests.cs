@@ -1,5 +1,6 @@
 using Bunting.Game.Stories.Shared.Racing;
 using Stories.Childrens.Field.CarRacing;
+using static Bunting.Tests.Game.Metagame.SavedGame;
 
 namespace Bunting.Tests.Game.Stories.Shared;
 
@@ -122,4 +123,25 @@ public sealed class RacingKitTests
 
         public override void Hold() => Calls.Add("hold");
     }
+
+    [Fact]
+    public void A_smash_sends_a_star_from_where_it_was_seen_to_the_bar_on_a_course_the_moving_camera_does_not_bend()
+    {
+        using var world = new TestWorld();
+        var (markers, camera) = Show(stage => (stage.ScoreMarkers(stage.Canvas.AddProgressBar()), stage.Camera));
+        var smash = new Node("Balloon") { Position = (3, -2) };
+        var (from, to) = (camera.WorldToScreen(smash.Position), camera.WorldToScreen(markers.effectTarget.Position));
+
+        markers.ShowEffect(smash);
+        var star = SceneDirector.FindAll<ScorePoint>().Single(point => point.Node.IsActive).Node;
+        Assert.Equal(from, camera.WorldToScreen(star.Position), Near);
+        for (var frame = 0; frame < 30; frame++, world.Step())
+            camera.Node.X += 0.1f;
+        Assert.Equal(Vec2.Lerp(from, to, 0.5f), camera.WorldToScreen(star.Position), Near);
+        world.Run(0.55f);
+
+        Assert.Equal(to, camera.WorldToScreen(star.Position), Near);
+    }
+
+    static readonly IEqualityComparer<Vec2> Near = EqualityComparer<Vec2>.Create((a, b) => (a - b).Length < 2);
 }

@@ -1,3 +1,4 @@
+using Bunting.Game.Stories.Shared.Racing;
 using Stories.Childrens.Field.CarRacing;
 
 /// <summary>A parked toy car that a hard hit dents and a second hit wrecks, each for points.</summary>

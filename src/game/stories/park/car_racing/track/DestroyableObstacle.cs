@@ -1,3 +1,5 @@
+using Bunting.Game.Stories.Shared.Racing;
+
 namespace Stories.Childrens.Field.CarRacing;
 
 /// <summary>A balloon or a barrel that bursts once when a car hits it hard enough, for points.</summary>

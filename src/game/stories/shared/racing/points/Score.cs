@@ -1,7 +1,7 @@
 using Game.Scripts.Additions.UI;
 using Stories.Childrens.Forest.FindPair;
 
-namespace Stories.Childrens.Field.CarRacing;
+namespace Bunting.Game.Stories.Shared.Racing;
 
 /// <summary>Counts the points of the smashes and turns them into stars at the finish.</summary>
 public sealed class Score : Component

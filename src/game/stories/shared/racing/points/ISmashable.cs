@@ -1,4 +1,4 @@
-namespace Stories.Childrens.Field.CarRacing;
+namespace Bunting.Game.Stories.Shared.Racing;
 
 /// <summary>Something on the track that pays points when a car smashes it.</summary>
 public interface ISmashable
