@@ -50,7 +50,6 @@ public sealed class ProgressTests : IDisposable
     [InlineData("""{"Consumables":{"decorationCount":[null]}}""", 0, true)]
     [InlineData("null", 0, true)]
     [InlineData("""{"GameData":{"InternalGameCurrency":-7}}""", 0, true)]
-    [InlineData("""{"GameData":{"InternalGameCurrency":7},"Consumables":{"decorationCount":[{"id":3,"count":-5}]}}""", 0, true)]
     public void Any_stored_text_opens_the_game_and_each_damaged_one_is_kept_aside(string text, int coins, bool damaged)
     {
         var path = folder.Path;
@@ -67,6 +66,27 @@ public sealed class ProgressTests : IDisposable
                 Assert.Equal(damaged ? [text, text] : ["", ""], [Prefs.GetString("Progress.damaged"), Prefs.GetString(aside)]);
             });
         }
+    }
+
+    [Fact]
+    public void A_look_for_sale_saved_with_fewer_than_none_counts_none_and_opens_once_paid_for()
+    {
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            var counts = $$"""[{"id":{{(int)DecorationType.Arch4}},"count":-5},{"id":{{(int)DecorationType.Arch1}},"count":-3}]""";
+            using var world = Launch(path, before: () => Prefs.SetString("Progress", """{"Consumables":{"decorationCount":""" + counts + "}}"));
+            var (bought, free) = (Owned(DecorationType.Arch4), Owned(DecorationType.Arch1));
+            Assert.Equal((ConsumableAccess.InternalCurrency, ConsumableAccess.Default), (bought.ConsumableAccess, free.ConsumableAccess));
+
+            // Choosing a free look spends one, so only there is a count below none one that play makes.
+            Assert.Equal((0, true, -3), (bought.Count, bought.MustBeBought, free.Count));
+            bought.IncreaseCount(1);
+            Assert.False(bought.MustBeBought);
+            Assert.Empty(world.TakeFaults());
+        });
+
+        static DecorationData Owned(DecorationType look) => Data.Decorations.Single(owned => owned.Data.DecorationType == look).Data;
     }
 
     [Fact]

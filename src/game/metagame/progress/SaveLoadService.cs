@@ -39,10 +39,9 @@ public sealed class SaveLoadService(PlayerProgressService player, RegistrationIS
             ? record
             : throw new JsonException("A value is missing or out of range.");
 
-    // The reader lets these through, and each would break every later load or save, or a count that no play can make, which
-    // would keep what the child pays for locked.
+    // The reader lets these through, and each would break every later load or save.
     static bool IsSound(PlayerProgress record) =>
         float.IsFinite(record.GameData.GameProgress)
         && record.GameData.InternalGameCurrency >= 0
-        && record.Consumables.decorationCount.Concat(record.Consumables.giftCount).All(entry => entry is { count: >= 0 });
+        && record.Consumables.decorationCount.Concat(record.Consumables.giftCount).All(entry => entry is not null);
 }

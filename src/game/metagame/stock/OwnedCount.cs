@@ -23,5 +23,12 @@ public abstract class OwnedCount<T>(T data) : ISavedProgress where T : Consumabl
 
     public abstract void LoadProgress(PlayerProgress progress);
 
+    /// <summary>
+    /// Takes the saved count. Choosing a free thing spends one, so its count may fall below none, but a thing for sale is
+    /// chosen only once bought; a count below none on one of those is none, or the child would pay and find it locked.
+    /// </summary>
+    protected void Load(int saved) =>
+        data.SetCount(data.ConsumableAccess == ConsumableAccess.InternalCurrency ? Math.Max(0, saved) : saved);
+
     public abstract void UpdateProgress(PlayerProgress progress);
 }
