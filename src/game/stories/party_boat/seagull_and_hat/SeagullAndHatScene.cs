@@ -7,7 +7,7 @@ namespace Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
 sealed class SeagullAndHatScene : GameScene
 {
     const float Floor = -4.1f;
-    const float FollowReach = 0.8f;
+    const float FollowReach = 0.4f;
 
     /// <summary>From the deck under the hat; the birthday child lands in the gap.</summary>
     static readonly Vec2[] CirclePlaces = [(-3.2, 0.1), (-1.3, 0.65), (3.3, 0.65), (5.2, -0.15)];
@@ -54,9 +54,10 @@ sealed class SeagullAndHatScene : GameScene
                 durationBirthdayMoving = 3.6f,
                 durationOtherPlayersMoving = 3.8f,
                 delayMovingSeagullWithAHat = 1.3f,
-                movingBirthdayPoint = stage.Point("Birthday child's place", (-2.3, Floor)),
-                // A loose crowd at two depths rather than a row, leaving the birthday child room to run for the hat.
-                movingPlayersPoints = stage.Marks((-6.1, -3.2), (-4.9, -4.6), (1, -3.2), (3.4, -4.5)),
+                movingBirthdayPoint = stage.Point("Birthday child's place", (-1.2, Floor)),
+                // A loose crowd at two depths rather than a row, leaving the birthday child room to run for the hat; the
+                // one at the back on the left stands before the deckhouse door, between its portholes.
+                movingPlayersPoints = stage.Marks((-5.5, -3.2), (-3.5, -4.6), (1.15, -3.2), (3.55, -4.5)),
                 delayMovingAllSeagulls = 0.2f,
                 speedSeagullWithAHatMoving = 2.6f,
                 startPlayPoints = deck.FirstPerches,

@@ -36,7 +36,9 @@ public sealed class EndCutSceneMission : MissionBase
     {
         Birthday.OnRunToHat -= GatherFriends;
         congratulatePointsPattern.Position = (Hat.DropDownPoint.X, Birthday.Node.Y);
-        foreach (var (friend, point) in Initialization.OtherPlayers.Zip(otherPlayerCongratulatePoints.Shuffle()))
+        // In the order they stand along the deck, so that none runs across behind another and is hidden on the way.
+        var places = otherPlayerCongratulatePoints.OrderBy(point => point.X);
+        foreach (var (friend, point) in Initialization.OtherPlayers.OrderBy(friend => friend.Node.X).Zip(places))
             friend.RunToCongratsPoint(point, Birthday);
     }
 

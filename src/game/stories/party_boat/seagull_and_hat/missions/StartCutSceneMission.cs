@@ -51,10 +51,21 @@ public sealed class StartCutSceneMission : MissionBase
 
     void SendChildren()
     {
-        Run(Initialization.BirthdayPlayer, movingBirthdayPoint, durationBirthdayMoving);
+        List<(SeagullAndHatPlayer Child, Node Point, float Seconds)> runs =
+        [
+            (Initialization.BirthdayPlayer, movingBirthdayPoint, durationBirthdayMoving),
+            .. Initialization.OtherPlayers.Zip(movingPlayersPoints, (child, point) => (child, point, durationOtherPlayersMoving)),
+        ];
+
+        // Each sets off, out of sight, from the start that keeps their order along the deck, so that nobody overtakes
+        // another and is hidden behind it on the way in.
+        List<Vec2> starts = [.. runs.Select(run => run.Child.Node.Position).OrderBy(start => start.X)];
+        foreach (var ((child, point, seconds), start) in runs.OrderBy(run => run.Point.X).Zip(starts))
+        {
+            child.Node.Position = start;
+            Run(child, point, seconds);
+        }
         Initialization.BirthdayPlayer.OnIdleInStartPlayPoint += CatchBreath;
-        foreach (var (child, point) in Initialization.OtherPlayers.Zip(movingPlayersPoints))
-            Run(child, point, durationOtherPlayersMoving);
     }
 
     void SendSeagulls()

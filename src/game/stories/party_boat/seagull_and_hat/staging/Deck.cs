@@ -32,7 +32,8 @@ sealed class Deck
             .Add(new Sway { period = 4, stretch = (0, 0.02) });
         stage.Decoration(DecorationSubGroup.Porthole, (-5.1, -0.1)).Scaled(0.75);
         stage.Decoration(DecorationSubGroup.Porthole, (-8.2, -0.1)).Scaled(0.75);
-        stage.Decoration(DecorationSubGroup.Lifebuoy, (3.3, -1.1)).Scaled(0.85);
+        // Leant against the crate on the deck, below every head, so that it never rings one.
+        stage.Decoration(DecorationSubGroup.Lifebuoy, (8.35, -3.05)).Scaled(0.85);
         Decorations = stage.DecorationStock();
 
         var perches = stage.Add(new PlaySeagullPointGenerator()).Node;
