@@ -11,6 +11,10 @@ public static class WellDoneTemplate
     public const int Order = 5000;
 
     static readonly Vec2 Middle = (0, 30);
+    static readonly Vec2 CheerPlace = (0, -112);
+
+    /// <summary>Out of the panel's way, to its lower left, where a result needs the middle.</summary>
+    static readonly Vec2 StepAside = (-340, -138);
     static readonly Vec2 RewardPlace = (0, -158);
 
     // Beside the main picture's lower corner, so that neither hides the other.
@@ -38,8 +42,9 @@ public static class WellDoneTemplate
         var button = all.AddButton("ui/buttons/next", at: (440, -215), size: (160, 160));
         var smiles = all.AddRect("Smiles").Add(new ParticleEmitter { Effect = Smiles, PlayOnEnable = false });
         award.AddImage("ui/well_done/coins", at: (0, 30));
-        Cheer(content, stage.Family.BirthdayPerson)
-            .Add(new StepsAside { results = [points, images, stars, cup, award], aside = (-340, -250) });
+        List<Node> results = [points, images, stars, cup, award];
+        foreach (var part in Cheer(content, stage.Family.BirthdayPerson))
+            part.Node.Add(new StepsAside { results = results, aside = part.Node.LocalPosition + StepAside });
 
         // The bar takes its new value when the smiles reach it.
         stage.GameProgressBar(canvas, Anchor.Bottom, (0, 68)).delayOnSetProgressView =
@@ -86,11 +91,18 @@ public static class WellDoneTemplate
 
     static Node Group(Image content, string name) => content.AddRect(name, at: Middle).Inactive().Node;
 
-    static Rig Cheer(Image content, Names child)
+    /// <summary>
+    /// The birthday child cheering in a pool of light, which keeps whatever of the game is dimmed behind it from reading
+    /// as part of it.
+    /// </summary>
+    static Component[] Cheer(Image content, Names child)
     {
-        var rig = content.Node.AddRig(Cast.RigOf(child), (0, -112), playing: "Joy").Scaled(Sprite.PixelsPerUnit * 0.92);
+        var light = content.AddImage("ui/glow", at: CheerPlace + (0, 170), size: (520, 520)).PassThrough();
+        foreach (var size in (float[])[380, 260])
+            light.AddImage("ui/glow", size: (size, size)).PassThrough().Color = Palette.Cream;
+        var rig = content.Node.AddRig(Cast.RigOf(child), CheerPlace, playing: "Joy").Scaled(Sprite.PixelsPerUnit * 0.92);
         rig.WearPartyHat();
-        return rig;
+        return [light, rig];
     }
 
     static Label Number(Node group, Sprite icon, Vec2 at, double scale)
