@@ -43,4 +43,18 @@ public sealed class ClearOfBannerTests
         Assert.Equal(buttonAtRest.Min, button.ScreenBounds.Min);
         Assert.Equal(signAtRest.Min, SignBox().Min);
     });
+
+    /// <summary>A banner that is there as a scene opens is avoided from the first frame, not glided from in sight.</summary>
+    [Fact]
+    public void A_control_that_comes_under_a_shown_banner_is_clear_of_it_at_once() => Isolated.Run(() =>
+    {
+        using var world = BlankScenes.Launch(Scenes.Quadcopter, Phone.With(OnlyBanners)).WithAdvertsStarted();
+        new Node("Camera").Add(new Camera());
+        world.RunUntil(() => Phone.Shown(TestAdvert.StripName, "Strip") != null);
+        var banner = Phone.Shown(TestAdvert.StripName, "Strip")!.ScreenBounds;
+
+        var button = Canvas.Create().AddImage("ui/buttons/play", Anchor.Bottom, (0, 40), (120, 120)).ClearOfBanner().UiRect;
+        world.Step();
+        Assert.Equal(banner.Top + ClearOfBanner.Gap, button.ScreenBounds.Bottom, 1);
+    });
 }

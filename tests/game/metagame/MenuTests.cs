@@ -1,4 +1,5 @@
 using Bunting.Game.Metagame.DailyRewards;
+using Bunting.Tools.Players;
 using Map;
 using static Bunting.Tests.Game.Metagame.SavedGame;
 
@@ -138,4 +139,20 @@ public sealed class MenuTests : IDisposable
     }
 
     static void Tap(TestWorld world, Component thing) => world.Click(Camera.Main.WorldToScreen(thing.Node.Position));
+
+    /// <summary>The friends stand round the table, and move between their places, clear of a phone's banner.</summary>
+    [Fact]
+    public void On_a_phone_the_banner_covers_none_of_the_friends_round_the_table() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.MainMenu, out var play, options: new() { Phone = true });
+        Assert.True(play.Hand.WaitUntil(() => Phone.Shown(TestAdvert.StripName, "Strip") != null, seconds: 20));
+        var banner = Phone.Shown(TestAdvert.StripName, "Strip")!.ScreenBounds;
+        for (var look = 0; look < 30; look++)
+        {
+            var standing = Eyes.FindAll<InteractiveCharacter>().Where(child => child.Person.State == CharacterState.Idle);
+            Assert.All(standing, child =>
+                Assert.False(Eyes.PictureBoxOf(child.Person.SkeletonAnimation.Node)!.Value.Overlaps(banner), $"{child.Person.Name}"));
+            play.Hand.Wait(0.5);
+        }
+    });
 }

@@ -17,8 +17,14 @@ public sealed class ClearOfBanner : BannerListener
     /// <summary>Screen pixels from its place within which the control settles on it.</summary>
     const float Settle = 0.5f;
 
+    /// <summary>
+    /// Seconds from the control's coming while it jumps clear at once, for a banner that is there as a scene opens: one
+    /// that comes or goes later is glided from, so that a child sees where the control went.
+    /// </summary>
+    const float Arriving = 1;
+
     Rect band;
-    float shown;
+    float shown, age;
     Vec2 applied;
 
     /// <summary>
@@ -38,6 +44,12 @@ public sealed class ClearOfBanner : BannerListener
 
     protected override void BannerUpdated(Vec2 sz, Vec2 anchor) => band = Band(sz, anchor);
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        age = 0;
+    }
+
     protected override void OnDisable()
     {
         base.OnDisable();
@@ -46,12 +58,15 @@ public sealed class ClearOfBanner : BannerListener
 
     protected override void LateUpdate()
     {
+        age += Clock.RealDeltaTime;
         if (band.IsEmpty && shown == 0)
             return;
         if (BoxOf(Node) is not { } box)
             return;
         var wanted = Shift(box.Moved((0, -shown)), band);
-        shown = MathF.Abs(wanted - shown) < Settle ? wanted : Mathx.Lerp(shown, wanted, Mathx.Clamp01(Pace * Clock.DeltaTime));
+        shown = MathF.Abs(wanted - shown) < Settle || age < Arriving
+            ? wanted
+            : Mathx.Lerp(shown, wanted, Mathx.Clamp01(Pace * Clock.DeltaTime));
         MoveBy(ToParent(shown) - applied);
     }
 

@@ -15,8 +15,9 @@ sealed class MainMenuScene : GameScene
     static readonly Vec2 LogoPlace = (0, 2.8);
 
     static readonly string[] BalloonColors = ["coral", "sun", "sky", "violet", "orange", "mint"];
+    // Round the table, and open at the front, where the play button and, on a phone, the banner come.
     static readonly Vec2[] Circle =
-        [(-2.4, -4.65), (-4.6, -4.5), (-6.2, -2.6), (-3.4, -1.6), (3.3, -1.6), (5.2, -2.9), (2.6, -4.65)];
+        [(-3.1, -3.9), (-4.8, -4.5), (-6.3, -2.5), (-3.5, -1.15), (3.4, -1.15), (5.3, -2.8), (3.2, -3.9)];
 
     static readonly (string Picture, double X, double Y)[] Letters =
     [
