@@ -57,10 +57,10 @@ sealed class BrazierScene : GameScene
     static List<Renderer> Clearing(Stage stage)
     {
         var backdrop = stage.Backdrop(Location.Forest, new() { Horizon = 1.5f, Sun = (3.2, 3.2), Dressing = Dressing.Full });
+        // None of what the frame at the edges already shows, so that no piece comes twice in the view.
         backdrop.Place("forest/map/flowers", at: (-4.9, -4.6), 0.9f);
-        backdrop.Place("mushrooms", at: (4.8, -4.7), 0.7f);
-        backdrop.Place("fern", at: (-8.5, -2.4), 0.8f);
-        backdrop.Place("forest/map/flowers", at: (8.3, -1.6), 0.8f);
+        backdrop.Place("brown_mushrooms", at: (4.8, -4.7), 0.7f);
+        backdrop.Place("bush", at: (-8.3, -2.4), 0.55f);
         var child = stage.BirthdayChild(at: (-5.9, -0.2), OnlookerOrder).InPartyHat().Scaled(0.95);
         var father = stage.Figure(stage.Family.TakeAdults().FatherName, at: (5.7, 0.1), OnlookerOrder, Direction.Left).Scaled(0.9);
         return [child.SkeletonAnimation, father.SkeletonAnimation];
