@@ -6,6 +6,7 @@ using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Props;
 using Stories.Childrens.Field.Berries;
 using Bunting.Game.Stories.Shared.Racing;
 using Stories.Childrens.Field.Catch_up;
+using ChestManager = Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.ChestManager;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.Kids;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.OtherGifts;
 using Stories.Childrens.Congrats;
@@ -47,6 +48,10 @@ static class Lies
                 var box = Eyes.FindAll<OtherGiftBox>().Select(box => box.Node.GetInChildren<SpriteRenderer>()?.Sprite).FirstOrDefault();
                 foreach (var guest in Eyes.FindAll<GiftRecipientCharacter>().Where(guest => guest.DistanceHand.Find("Painted") == null))
                     guest.DistanceHand.AddSprite(box!, order: 1000).Node.Name = "Painted";
+                break;
+            case "the big chest drawn away" when Eyes.Find<ChestManager>() is { } treasure:
+                treasure.finishChest.GetAllInChildren<Rig>().ForEach(figure => figure.Alpha = 0);
+                treasure.finishChest.GetAllInChildren<SpriteRenderer>().ForEach(halo => halo.Color = Color.White.WithAlpha(0));
                 break;
             case "candles drawn blown out":
                 Eyes.FindAll<Candle>().ForEach(candle => candle.fire.Node.Require<SpriteRenderer>().Color = Color.White.WithAlpha(0.05f));

@@ -85,6 +85,7 @@ public sealed class ScriptedRunTests
     [InlineData("BrazierSecondScene", "food drawn on every bare plate")]
     [InlineData("GiveawaysPark", "a box drawn in every guest's hands")]
     [InlineData("Congrats_Cake", "candles drawn blown out")]
+    [InlineData("TreasureHuntBeach", "the big chest drawn away")]
     public void A_player_goes_by_the_pictures_so_that_one_that_belies_the_rules_strands_it(string scene, string lie)
     {
         var console = Console.Out;

@@ -3,38 +3,60 @@ using Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.Obstacle;
 
 namespace Bunting.Tools.Players.Stories.BeachForest;
 
-/// <summary>Steers for the next key or coin, jumps what is low, blunders into the rest, and then spends its keys.</summary>
+/// <summary>
+/// Steers for the next key or coin it sees, jumps what is low in its lane, blunders into the rest; stopped before the big
+/// chest, taps it, and then spends the keys that the counter shows on chests that show no prize yet.
+/// </summary>
 [Plays(Scenes.TreasureHuntBeach, Scenes.MapBeach)]
 [Plays(Scenes.TreasureHuntJungle, Scenes.MapBeach)]
 sealed class TreasureHuntPlayer : Player
 {
     const float SteerWithin = 7;
     const float JumpWithin = 2.6f;
+    const double Glance = 0.15;
+    const float Still = 0.01f;
 
     protected internal override void Act()
     {
-        if (Eyes.Find<RunningСharacter>() is not { } runner)
+        if (Eyes.Find<RunningСharacter>() is not { } runner || Eyes.Find<ChestManager>() is not { } treasure)
             return;
-        if (runner.HasFinished)
-            OpenChests(Eyes.Find<ChestManager>()!);
+        if (Eyes.FindAll<Chest>().Exists(chest => Drawn(chest.Node)))
+            OpenChests(treasure);
+        else if (Drawn(treasure.finishChest) && Stopped(runner))
+            Hand.Tap(treasure);
         else
             Run(runner, Eyes.Find<GameSettings>()!);
     }
 
+    // On screen, and not faded out as it passes under the lane buttons.
+    static bool Drawn(Node thing) =>
+        Eyes.PicturesIn(thing).Count > 0 || thing.GetAllInChildren<Rig>().Exists(figure => Eyes.PictureBoxOf(figure.Node) is { } box
+            && Screen.Bounds.Overlaps(box));
+
+    bool Stopped(RunningСharacter runner)
+    {
+        var before = runner.Node.Position;
+        Hand.Wait(Glance);
+        return Vec2.Distance(before, runner.Node.Position) < Still;
+    }
+
+    // The lane that a thing is drawn in is the one whose line lies nearest its foot.
+    static int LaneOf(Node thing, GameSettings controls) =>
+        controls.roads.IndexOf(controls.roads.MinBy(lane => MathF.Abs(lane.Y - thing.Y))!);
+
     static T? Ahead<T>(RunningСharacter runner, float within, Func<T, bool> test) where T : EntityBase => Eyes.FindAll<T>()
-        .Where(thing => thing.Node.Require<Collider>().Enabled && thing.Node.X > runner.Node.X && test(thing))
-        .Where(thing => thing.Node.X < runner.Node.X + within)
+        .Where(thing => thing.Node.X > runner.Node.X && thing.Node.X < runner.Node.X + within && Drawn(thing.Node) && test(thing))
         .MinBy(thing => thing.Node.X);
 
     void Run(RunningСharacter runner, GameSettings controls)
     {
-        if (!controls.jump.Interactable)
+        if (!Eyes.CanPress(controls.jump))
             return;
-        var lane = runner.CurrentCuttentRoad;
-        if (Ahead<Obstacles>(runner, JumpWithin, obstacle => obstacle.road == lane && obstacle is not SolidObstacle) != null)
+        var lane = LaneOf(runner.Node, controls);
+        if (Ahead<Obstacles>(runner, JumpWithin, obstacle => LaneOf(obstacle.Node, controls) == lane && obstacle is not SolidObstacle) != null)
             Hand.Tap(controls.jump);
-        else if (Ahead<Item>(runner, SteerWithin, _ => true) is { } item && item.road != lane)
-            Hand.Tap(item.road < lane ? controls.moveUp : controls.moveDown);
+        else if (Ahead<Item>(runner, SteerWithin, _ => true) is { } item && LaneOf(item.Node, controls) is var wanted && wanted != lane)
+            Hand.Tap(wanted < lane ? controls.moveUp : controls.moveDown);
     }
 
     // The keys are those that the counter shows, and a chest that was opened shows what it held.
@@ -42,11 +64,8 @@ sealed class TreasureHuntPlayer : Player
     {
         Hand.Wait(1.5);
         var keys = int.TryParse(treasure.keyCounter.Text, out var shown) ? shown : 0;
-        var shut = Eyes.FindAll<Chest>()
-            .FindAll(chest => chest.revarded.LocalScale == Vec2.Zero && Eyes.CanPress(chest.openButton));
-        if (treasure.boxCollider2D.Enabled)
-            Hand.Tap(treasure);
-        else if (keys > 0 && shut.Count > 0)
+        var shut = Eyes.FindAll<Chest>().FindAll(chest => !Eyes.Sees(chest.revarded) && Eyes.CanPress(chest.openButton));
+        if (keys > 0 && shut.Count > 0)
             Hand.Tap(Pick(shut).openButton);
         else
             Hand.Tap(treasure.button);
