@@ -83,8 +83,9 @@ public sealed class NextSceneTests : IDisposable
 
         public void Offer()
         {
+            // A holder hands out nothing until it shows its part.
             row.SwitchType([template, template]);
-            world.Step(2);
+            world.Run(1.2f);
         }
     }
 }
