@@ -18,6 +18,9 @@ public sealed partial class Backdrop
 
     static readonly Color Moonlight = Color.Hex(0x8e8ede);
 
+    /// <summary>Water under the moon is deeper than the land, so that the sea takes the night's colour rather than the day's.</summary>
+    static readonly Color NightSea = Color.Hex(0x6a6ac4);
+
     readonly Location location;
     readonly Landscape landscape;
     readonly BackdropOptions options;
@@ -98,6 +101,8 @@ public sealed partial class Backdrop
                 Strip(Ground, "canopy", Area.Top + Overlap, OverheadOrder);
                 break;
             case Location.Ship:
+                if (options.Night)
+                    middle.Color = NightSea;
                 middle.Node.Add(new Sway { period = 7, distance = (0.6, 0) });
                 Strip(Ground, "rail", Horizon, GroundOrder + 1);
                 break;

@@ -23,8 +23,12 @@ sealed class ChineseLanternsScene(Location where) : GameScene
     /// <summary>Slow enough for the camera, which climbs at most 3 units a second.</summary>
     const float RiseSpeed = 2;
 
-    /// <summary>The camera stops climbing here, about four seconds after the lantern leaves the hand.</summary>
-    const float StopHeight = 7;
+    /// <summary>
+    /// The camera stops climbing here, about four seconds after the lantern leaves the hand, with the tree tops below it.
+    /// On the ship it climbs on past the tops of the masts, so that no mast is seen rising out of the sea and no roof sits
+    /// on the bottom edge.
+    /// </summary>
+    float StopHeight => where == Location.Ship ? 11.2f : 7;
 
     /// <summary>A negative pace makes a layer follow the camera by that share, so that it seems far away.</summary>
     const float StarsPace = -0.55f;
@@ -38,12 +42,27 @@ sealed class ChineseLanternsScene(Location where) : GameScene
     /// <summary>The birthday holder stands in the middle; its child waits on the left, and the father comes from the right.</summary>
     const float BirthdayHolder = 0.4f;
 
-    /// <summary>The other six holders; the three on the left have their children on their left.</summary>
-    static readonly float[] OtherHolders = [-10.2f, -7.2f, -4.2f, 4.6f, 7.6f, 10.6f];
+    /// <summary>
+    /// The other six holders; the three on the left have their children on their left. The two nearest stand far enough
+    /// off that the close view of the birthday holder shows neither of them in part, nor under the panel of lanterns.
+    /// </summary>
+    static readonly float[] OtherHolders = [-10.9f, -8.1f, -5.3f, 5.9f, 8.7f, 11.5f];
     const int LeftHolders = 3;
 
-    /// <summary>Away from the birthday holder, so that nobody stands in front of it while the camera is close.</summary>
-    static readonly Vec2[] OtherSpawns = [(-9.4, -3.3), (-6.8, -3.6), (-4.3, -3.4), (6.4, -3.5), (8.6, -3.3), (11.2, -3.6)];
+    /// <summary>
+    /// From the birthday holder to the middle of the close view: between the two nearest holders, with the birthday child
+    /// and its holder left of the panel of lanterns.
+    /// </summary>
+    static readonly Vec2 ChoiceView = (0.57, 1.81);
+
+    /// <summary>The size of the close view, whose height takes the birthday child and the whole of its holder.</summary>
+    const float CloseSize = 2.48f;
+
+    /// <summary>
+    /// Away from the birthday holder, so that nobody stands in front of it while the camera is close, and out of that close
+    /// view, where a child at its edge would be cut or stand under the panel of lanterns.
+    /// </summary>
+    static readonly Vec2[] OtherSpawns = [(-9.4, -3.3), (-7.2, -3.6), (-5.6, -3.4), (7.6, -3.5), (9.6, -3.3), (11.8, -3.6)];
 
     /// <summary>Other families' lanterns, far off between the stars and the hills.</summary>
     const int FarLanterns = 24;
@@ -105,13 +124,16 @@ sealed class ChineseLanternsScene(Location where) : GameScene
 
         var panel = stage.Bind(LanternLooks.Panel(stage));
         var wellDone = stage.WellDone(where.Map);
+        // The camera holds the view of the choice, which the nearest holders frame, and the father waits inside it.
         var turnLight = new TurnLightMission
         {
             congratsActionCamera = camera,
-            parentPoint = stage.Point("Father waits", (BirthdayHolder + 4.2f, Feet - 0.5f)),
-            offset = (1.4, 2.0),
+            parentPoint = stage.Point("Father waits", (BirthdayHolder + 3.4f, Feet - 0.5f)),
+            offset = ChoiceView,
+            percent = 0,
         };
-        var launch = new LaunchLanternMission { actionCamera = camera, camZoomOffset = (0.6, -1.1) };
+        // Back to the close view of the choice, from the lantern hanging at its holder.
+        var launch = new LaunchLanternMission { actionCamera = camera, camZoomOffset = ChoiceView - LanternLooks.HoldPoint, closeSize = CloseSize };
 
         stage.Missions(
             new StartCutSceneMission
@@ -121,11 +143,12 @@ sealed class ChineseLanternsScene(Location where) : GameScene
                 startPositionCamera = stage.Point("Camera starts", (0, 13)),
                 centerPositionCamera = stage.Point("Camera passes", (0, 6)),
                 endPositionCamera = stage.Point("Camera ends", (0, 0)),
-                cameraZoomOffset = (1.3, 2.1),
+                cameraZoomOffset = ChoiceView,
+                zoomPercent = 44,
             },
             new SelectLanternMission { choiceLanternsPanel = panel },
             turnLight,
-            new SwapToLaunchLanternsMission { actionCamera = camera, swapLeftPoint = stage.Point("Look left", (-5.5, 0)) },
+            new SwapToLaunchLanternsMission { actionCamera = camera, swapLeftPoint = stage.Point("Look left", (-5.5, 0)), floor = Area.Bottom },
             launch,
             new EndCutSceneMission { gameLanternCamera = lanternCamera },
             new EndGameMission { wellDonePanel = wellDone });
@@ -159,6 +182,10 @@ sealed class ChineseLanternsScene(Location where) : GameScene
         deep.Node.Y -= 10;
         backdrop.Sky.Add(new Parallax { speed = StarsPace, verticalSpeed = StarsPace });
         backdrop.Far.Add(new Parallax { speed = HillsPace, verticalSpeed = HillsPace });
+
+        // The islands lie on the sea, so the sea keeps pace with them, and no band of sky opens below them as the camera climbs.
+        if (where == Location.Ship)
+            backdrop.Middle.Add(new Parallax { speed = HillsPace, verticalSpeed = HillsPace });
 
         var far = backdrop.Node.AddChild("Far lanterns");
         for (var i = 0; i < FarLanterns; i++)

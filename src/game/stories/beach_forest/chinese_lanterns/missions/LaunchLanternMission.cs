@@ -9,7 +9,8 @@ public sealed class LaunchLanternMission : MissionBase
 {
     public required CongratsActionCamera actionCamera;
     public float camZoomDuration = 2;
-    public float camZoomPercent = 50;
+    /// <summary>The camera's size close in on the lantern.</summary>
+    public float closeSize = 2.5f;
     public Vec2 camZoomOffset;
 
     LanternsManager lanternsManager = null!;
@@ -26,7 +27,7 @@ public sealed class LaunchLanternMission : MissionBase
         BasicDictor.SayPhrase(DictorPhrases.quib_hb54);
         charactersManager.OtherCharacters.ForEach(child => child.StartWaitLaunchLantern());
         var lantern = lanternsManager.SelectLantern!;
-        actionCamera.ZoomToPoint(actionCamera.CloserBy(camZoomPercent), camZoomDuration, lantern.Node.Position + camZoomOffset, () =>
+        actionCamera.ZoomToPoint(closeSize, camZoomDuration, lantern.Node.Position + camZoomOffset, () =>
         {
             lantern.IsClickable = true;
             OnStartLanternLaunch?.Invoke();

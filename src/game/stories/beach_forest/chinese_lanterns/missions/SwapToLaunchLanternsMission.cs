@@ -3,6 +3,7 @@ using Game.Scripts.Game.Stories.Childrens.Field.ChineseLantens;
 using Game.Scripts.Game.Stories.Childrens.Field.ChineseLanterns;
 using Stories.Childrens.Field.ChineseLanterns;
 using Stories.Childrens.Field.ChineseLanterns.Lanterning;
+using Stories.Childrens.Field.ChineseLanterns.SceneLanternCameras;
 
 namespace Game.Scripts.Game.Stories.Childrens.Field.ChineseLanten.GameSequence;
 
@@ -14,11 +15,13 @@ public sealed class SwapToLaunchLanternsMission : MissionBase
     public required Node swapLeftPoint;
     public float offsetY = 1.5f;
     public float swapCenterDuration = 7;
-    public float centerOffsetX = -1.5f;
-    public Vec2 centerSwapPoint;
+
+    /// <summary>The lowest height that the stage shows: the wide view never looks below it.</summary>
+    public float floor;
 
     LanternsManager lanternsManager = null!;
     CharactersManager charactersManager = null!;
+    Vec2 lineUp;
 
     [Quack]
     void Construct(LanternsManager lanterns, CharactersManager characters) =>
@@ -26,10 +29,12 @@ public sealed class SwapToLaunchLanternsMission : MissionBase
 
     protected override void Mission()
     {
-        centerSwapPoint = actionCamera.Node.Position;
         SendChildrenToHolders();
-        actionCamera.ResetZoomToStart(2 * swapLeftDuration, null, true);
         var camera = actionCamera.Node;
+
+        // Back out until the pan ends on the whole line-up as it will stand by then.
+        (lineUp, var size) = LineUp.Whole(actionCamera.Camera, charactersManager, lanternsManager, floor);
+        actionCamera.Zoom(size, 2 * swapLeftDuration);
         camera.TweenMove((swapLeftPoint.X, camera.Y + offsetY), swapLeftDuration).SetEase(Ease.InSine).SetTarget(camera)
             .OnComplete(SwapToCentre);
     }
@@ -38,8 +43,7 @@ public sealed class SwapToLaunchLanternsMission : MissionBase
     {
         charactersManager.LanternParent.Node.SetActive(false);
         var camera = actionCamera.Node;
-        camera.TweenMoveX(centerSwapPoint.X + centerOffsetX, swapCenterDuration).SetEase(Ease.Linear).SetTarget(camera)
-            .OnComplete(End);
+        camera.TweenMove(lineUp, swapCenterDuration).SetEase(Ease.Linear).SetTarget(camera).OnComplete(End);
     }
 
     /// <summary>Children who go only to the left take the left holders first; the rest are shared out at random.</summary>

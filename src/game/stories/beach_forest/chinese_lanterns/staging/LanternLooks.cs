@@ -22,15 +22,12 @@ static class LanternLooks
     const float GlowScale = 1.35f;
 
     /// <summary>From the foot of a holder's stick to where its lantern hovers, under the hook.</summary>
-    static readonly Vec2 HoldPoint = (0.83, 2.95);
+    public static readonly Vec2 HoldPoint = (0.83, 2.95);
 
     /// <summary>Where the candle ring sits under the paper.</summary>
     static readonly Vec2 CoverPlace = (0, -0.95);
 
     const float TouchMargin = 0.25f;
-
-    /// <summary>Three lanterns and half of a fourth, which shows that the column goes on.</summary>
-    const float CardsInView = 3.5f;
 
     public static int Count => Lights.Length;
 
@@ -83,10 +80,13 @@ static class LanternLooks
         });
     }
 
-    /// <summary>A column of lantern cards at the right; the cards leave room at the sides, so a whole one can be pointed at.</summary>
+    /// <summary>
+    /// A column of lantern cards at the right, long enough to show every card whole; the cards leave room at the sides, so
+    /// a whole one can be pointed at.
+    /// </summary>
     public static SelectLanternsPanel Panel(Stage stage)
     {
-        var tray = new Tray(stage.Canvas, Anchor.Right, CardsInView);
+        var tray = new Tray(stage.Canvas, Anchor.Right, Count);
         var buttons = Enumerable.Range(0, Count).Select(id =>
         {
             var card = tray.Content.AddCard(Picture(id));
