@@ -80,7 +80,7 @@ public sealed class WellDoneTests : IDisposable
 
             // The clock and a last hit come within a frame of each other, in either order.
             var rewards = Service<IProgressRewardService>();
-            Action lose = () => panel.TryAgain();
+            Action lose = panel.TryAgain;
             Action win = () => panel.PayAndShow(rewards, Scenes.Quadcopter);
             (timedOut ? lose : win)();
             (timedOut ? win : lose)();

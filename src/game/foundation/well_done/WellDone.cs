@@ -95,10 +95,10 @@ public sealed partial class WellDone : Component
     public void NextScene(Scenes scene) => goToSceneButton.safeTarget = scene.ToString();
 
     /// <summary>
-    /// For a round lost on time: the panel says "Try Again" and its button plays the same scene afresh. Nothing is paid.
-    /// A round already won stays won.
+    /// For a round lost on time, as the timer's completion: the panel says "Try Again" and its button plays the same scene
+    /// afresh. Nothing is paid. A round already won stays won.
     /// </summary>
-    public void TryAgain(float duration = 1)
+    public void TryAgain()
     {
         if (IsShown)
             return;
@@ -106,7 +106,7 @@ public sealed partial class WellDone : Component
         headerText.Text = TryAgainText;
         goToSceneButton.safeTarget = Node.Scene.Name;
         goToSceneButton.Node.Require<Image>().Sprite = ReplayPicture;
-        Show(duration);
+        Show();
     }
 
     /// <summary>
