@@ -7,6 +7,7 @@ public sealed class Label : Graphic
 
     readonly TextBlock block = new();
     (string Text, float FontSize, Vec2 Room, bool Bold, bool Rich, bool Wrap, bool BestFit) laidOut;
+    float fitted;
 
     public Label() => BlocksPointer = false;
 
@@ -35,6 +36,16 @@ public sealed class Label : Graphic
     /// <summary>The room that the text takes as it is laid out now.</summary>
     public Vec2 TextSize => LayOut(UiRect.Size).Size;
 
+    /// <summary>The size the text is drawn at: <see cref="FontSize"/>, or less where <see cref="BestFit"/> shrank it.</summary>
+    public float FittedFontSize
+    {
+        get
+        {
+            LayOut(UiRect.Size);
+            return fitted;
+        }
+    }
+
     protected internal override void Draw(Painter painter, Rect bounds, Color tint)
     {
         var look = new TextStyle(FontSize, Color * tint)
@@ -54,9 +65,9 @@ public sealed class Label : Graphic
 
         block.SetText(Text, Bold, RichText);
         var width = Wrap ? room.X : float.PositiveInfinity;
-        block.Break(FontSize, width);
-        for (var size = FontSize; BestFit && size > SmallestFontSize && (block.Size.X > room.X || block.Size.Y > room.Y);)
-            block.Break(size *= 0.94f, width);
+        block.Break(fitted = FontSize, width);
+        while (BestFit && fitted > SmallestFontSize && (block.Size.X > room.X || block.Size.Y > room.Y))
+            block.Break(fitted *= 0.94f, width);
         return block;
     }
 }

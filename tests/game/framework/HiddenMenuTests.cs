@@ -66,6 +66,33 @@ public sealed class HiddenMenuTests
         Component Control(string caption) =>
             SceneDirector.FindAll<Label>().Single(label => label.Text == caption).Node.Parent!.Get<Control>()!;
     });
+
+    /// <summary>
+    /// For grown-ups, but plain to read: one size of words in a row, a toggle's lamp beside its words rather than under
+    /// them, and on a desktop, which never shows a banner, the whole screen for the menu.
+    /// </summary>
+    [Fact]
+    public void The_menu_reads_plainly_and_takes_the_whole_desktop() => Isolated.Run(() =>
+    {
+        using var world = BlankScenes.AtHome();
+        _ = new HiddenInformation.HiddenWindow(BlankScenes.Home);
+        world.Step(10);
+
+        var rows = SceneDirector.FindAll<LineLayout>().FindAll(row => !row.Vertical);
+        Assert.True(rows.Count >= 5);
+        Assert.All(rows, row => Assert.Single(row.Node.GetAllInChildren<Label>()
+            .Where(caption => caption.BestFit && caption.Text != "")
+            .Select(caption => caption.FittedFontSize)
+            .Distinct()));
+        var toggles = SceneDirector.FindAll<Toggle>();
+        Assert.True(toggles.Count >= 4);
+        Assert.All(toggles, toggle =>
+        {
+            var (lamp, words) = (toggle.Node.Find("Flag")!.Require<UiRect>(), toggle.Node.GetInChildren<Label>()!.UiRect);
+            Assert.InRange(words.ScreenBounds.Left - lamp.ScreenBounds.Right, -0.01f, 0.5f);
+        });
+        Assert.Equal(0, SceneDirector.FindAny<ScrollView>()!.UiRect.ScreenBounds.Bottom, 1);
+    });
 }
 
 public sealed class DeveloperOverlayTests

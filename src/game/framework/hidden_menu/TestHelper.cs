@@ -19,7 +19,10 @@ public partial class HiddenInformation
 
         static readonly Color ControlColor = new(0.16f, 0.2f, 0.24f, 0.85f);
         static readonly Color TextColor = Color.White;
-        static readonly Rect InfoShade = new(0, 0, 400, 84);
+        /// <summary>Right of the back button and of the main menu's coins, and left of the coins elsewhere.</summary>
+        const float InfoLeft = 236;
+
+        static readonly Rect InfoShade = new(InfoLeft, 0, 400, 84);
 
         UiRect? root;
         Button? mainButton;
@@ -60,7 +63,7 @@ public partial class HiddenInformation
             var larger = MathF.Max(Screen.Width, Screen.Height);
             var smaller = MathF.Min(Screen.Width, Screen.Height);
             mainBtnRect = new Rect(Screen.Width * 0.01f, Screen.Height * 0.5f, larger * 0.065f, smaller * 0.06f);
-            systemInfoRect = new Rect(5, 0, Screen.Width / 2f, Screen.Height / 2f);
+            systemInfoRect = new Rect(InfoLeft + 5, 0, Screen.Width / 2f, Screen.Height / 2f);
             Log.Written += Capture;
             AdsManager.OnInterstitialShown += CountFullScreen;
             AdsManager.OnRewardedShown += CountFullScreen;
@@ -147,8 +150,14 @@ public partial class HiddenInformation
             var handle = fill.AddBox("Handle", Color.White, size: new Vec2(12, sliderRect.Height));
             scaleSlider = track.Node.Add(new Slider { fill = fill, handle = handle.UiRect, Min = 0, Max = SliderRange, Value = 2 * Clock.TimeScale });
             scaleSlider.Changed += OnScaleChanged;
-            scaleLabel = root.AddRect("Scale Label").Node.Add(new Label { FontSize = 20, Color = TextColor, OutlineWidth = 2, OutlineColor = Color.Hex(0x2a1a22) });
-            Place(scaleLabel.UiRect, sliderRect with { Y = sliderRect.Y - sliderRect.Height });
+            // On the track itself, where it covers nothing of the game or of the menu below.
+            scaleLabel = track.AddRect("Scale Label").Stretched().Node.Add(new Label
+            {
+                FontSize = 20,
+                Color = TextColor,
+                OutlineWidth = 2,
+                OutlineColor = Color.Hex(0x2a1a22),
+            });
 
             var errorsRect = mainBtnRect with { Y = mainBtnRect.Y + mainBtnRect.Height + 3, Width = 2 * mainBtnRect.Width };
             errorsButton = Box(root, "Errors", errorsRect).Clickable(OpenErrors);
@@ -254,7 +263,7 @@ public partial class HiddenInformation
 
         void MoveAll(Vec2 step)
         {
-            foreach (var rect in new[] { mainButton?.UiRect, scaleSlider?.UiRect, scaleLabel?.UiRect, errorsButton?.UiRect })
+            foreach (var rect in new[] { mainButton?.UiRect, scaleSlider?.UiRect, errorsButton?.UiRect })
             {
                 if (rect is not null)
                     rect.AnchoredPosition += new Vec2(step.X, -step.Y);

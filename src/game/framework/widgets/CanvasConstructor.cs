@@ -108,12 +108,38 @@ public partial class CanvasConstructor
         return content;
     }
 
-    static UiRect AsRow(Node node) => node.Add(new LineLayout { Spacing = 10, Padding = 5, StretchChildren = true }).UiRect;
+    static UiRect AsRow(Node node)
+    {
+        node.Add(new OneCaptionSize());
+        return node.Add(new LineLayout { Spacing = 10, Padding = 5, StretchChildren = true }).UiRect;
+    }
 
     static Label AddCaption(Image box, string text)
     {
         var caption = AddText(box.UiRect, Vec2.Zero, Vec2.One, 0);
         caption.Text = text;
         return caption;
+    }
+
+    /// <summary>
+    /// Gives the captions of a row one size, the largest at which the longest still fits, so that a row does not read as
+    /// words of three sizes.
+    /// </summary>
+    sealed class OneCaptionSize : Component
+    {
+        int laidOut;
+
+        protected override void LateUpdate()
+        {
+            var captions = Node.GetAllInChildren<Label>().FindAll(caption => caption.BestFit && caption.Text != "");
+            var state = captions.Aggregate(
+                captions.Count, (hash, caption) => HashCode.Combine(hash, caption.Text, caption.UiRect.Size));
+            if (state == laidOut)
+                return;
+            laidOut = state;
+            captions.ForEach(caption => caption.FontSize = LargestFontSize);
+            var size = captions.Select(caption => caption.FittedFontSize).DefaultIfEmpty(LargestFontSize).Min();
+            captions.ForEach(caption => caption.FontSize = size);
+        }
     }
 }

@@ -78,8 +78,6 @@ public sealed class HiddenMenuAdsExtension : CanvasConstructor
     {
         adManager = AdsManager.current;
         contentRect = parent;
-        if (parent.Node.Parent?.Get<UiRect>() is { } view)
-            view.AnchorMin = view.AnchorMin.WithY(BannerShare);
         RefreshParentViewForBannerPosition(IsBottom(AdsManager.GetAdPos()));
 
         AddText("- - - ADS - - -", parent, TitleHeight, contentHeight).Color = Color.White;
@@ -176,12 +174,17 @@ public sealed class HiddenMenuAdsExtension : CanvasConstructor
             QRVDebug.ADS.Log($"No advert manager {managerIndex} to open the debugger of.");
     }
 
+    /// <summary>
+    /// Keeps the menu out of the banner's band, at the bottom or at the top, where a banner can show: a desktop never
+    /// shows one, and its menu has the whole screen.
+    /// </summary>
     public void RefreshParentViewForBannerPosition(bool onBot)
     {
         if (contentRect?.Node.Parent?.Get<UiRect>() is not { } view)
             return;
-        view.AnchorMin = view.AnchorMin.WithY(onBot ? BannerShare : 0);
-        view.AnchorMax = view.AnchorMax.WithY(onBot ? 1 : 1 - BannerShare);
+        var band = Runtime.Platform.IsMobile ? BannerShare : 0;
+        view.AnchorMin = view.AnchorMin.WithY(onBot ? band : 0);
+        view.AnchorMax = view.AnchorMax.WithY(onBot ? 1 : 1 - band);
     }
 
     public void OnShowInterstitial()
