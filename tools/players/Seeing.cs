@@ -5,7 +5,7 @@ namespace Bunting.Tools.Players;
 
 /// <summary>
 /// The pictures of the frame from back to front, as the renderer lays them down, and which of them a child can make
-/// out: one that is faded out, turned edge-on or wholly under other pictures is not seen.
+/// out: one that is faded out, turned edge-on, wholly under other pictures or masked away is not seen.
 /// </summary>
 static class Seeing
 {
@@ -48,8 +48,10 @@ static class Seeing
             return false;
         var box = Rect.FromCorners(min, max);
 
-        var painted = Samples(box).Where(point => Paints(drawn, point)).DefaultIfEmpty(box.Center);
-        return painted.Any(point => !Frame.Skip(place + 1).Any(above => above.Alpha >= Opaque && Paints(above, point)));
+        // A thin picture may slip between the samples, and is then looked for at its middle.
+        var painted = Samples(box).Where(point => Paints(drawn, point, masked: false)).DefaultIfEmpty(box.Center);
+        return painted.Any(point =>
+            ShowsThroughMasks(drawn, point) && !Frame.Skip(place + 1).Any(above => above.Alpha >= Opaque && Paints(above, point)));
     }
 
     static void Take(Camera? through)
@@ -65,15 +67,24 @@ static class Seeing
                 case SpriteRenderer { Sprite: { } sprite } picture:
                     var flip = Matrix3x2.CreateScale(picture.FlipX ? -1 : 1, picture.FlipY ? -1 : 1);
                     Add(new Drawn(picture, sprite, picture.Color.A, picture.LocalBounds, flip * picture.Node.LocalToWorld,
-                        through, Simple: picture.DrawMode == DrawMode.Simple));
+                        through, Simple: picture.DrawMode == DrawMode.Simple)
+                    { Masks = MasksOver(picture) });
                     break;
                 case Rig figure:
                     foreach (var (part, local, alpha, toWorld) in figure.Parts())
-                        Add(new Drawn(figure, part, alpha, local, toWorld, through, Simple: part != null));
+                        Add(new Drawn(figure, part, alpha, local, toWorld, through, Simple: part != null) { Masks = MasksOver(figure) });
                     break;
             }
         }
     }
+
+    // The masks that a renderer shows inside or outside of: those that reach its order, within its sorting group.
+    static SpriteMask[] MasksOver(Renderer renderer) => renderer.Masking == Masking.None
+        ? []
+        : [.. Gatherer.Masks
+            .Where(entry => entry.Mask is { Sprite: not null } mask && mask.Reaches(renderer)
+                && (entry.Scope is null || renderer.Node.IsUnder(entry.Scope)))
+            .Select(entry => entry.Mask)];
 
     // In the order in which the canvas paints them: parents before children.
     static void TakeWidgets(Node node, float alpha)
@@ -81,9 +92,10 @@ static class Seeing
         alpha *= node.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
         if (alpha <= 0 || node.IsFlat)
             return;
-        if (node.Get<Image>() is { Enabled: true, Sprite: { } sprite } image)
+        // An image with no picture is a box of colour.
+        if (node.Get<Image>() is { Enabled: true } image)
         {
-            Add(new Drawn(image, sprite, alpha * image.Alpha, image.UiRect.LocalBounds, null, null,
+            Add(new Drawn(image, image.Sprite, alpha * image.Alpha, image.UiRect.LocalBounds, null, null,
                 Simple: image is { Tiled: false, Sprite.Slice.IsEmpty: true })
             { Box = image.UiRect.ScreenBounds });
         }
@@ -118,8 +130,8 @@ static class Seeing
     static Rect ScreenBoxOf(Rect world, Camera? through) =>
         through is null ? world : Rect.FromCorners(through.WorldToScreen(world.Min), through.WorldToScreen(world.Max));
 
-    // Stretched pictures, such as panels and tiled ground, and a figure's limbs are taken to be painted all over.
-    static bool Paints(Drawn drawn, Vec2 screen)
+    // Stretched pictures, such as panels and tiled ground, boxes of colour and a figure's limbs are painted all over.
+    static bool Paints(Drawn drawn, Vec2 screen, bool masked = true)
     {
         if (!drawn.Box.Contains(screen))
             return false;
@@ -135,11 +147,27 @@ static class Seeing
             local = ((Image)drawn.Picture).UiRect.ScreenToLocal(screen);
         }
 
-        var bounds = drawn.Local;
+        return IsPaintedAt(drawn.Local, local, drawn.Simple ? drawn.Sprite : null) && (!masked || ShowsThroughMasks(drawn, screen));
+    }
+
+    static bool ShowsThroughMasks(Drawn drawn, Vec2 screen)
+    {
+        if (drawn.Picture is not Renderer { Masking: not Masking.None and var masking })
+            return true;
+        var world = drawn.Through?.ScreenToWorld(screen) ?? screen;
+        var masked = drawn.Masks.Any(mask =>
+            Matrix3x2.Invert(mask.Node.LocalToWorld, out var toMask)
+            && IsPaintedAt(mask.Sprite!.Bounds, world.Transformed(toMask), mask.Sprite));
+        return masked == (masking == Masking.Inside);
+    }
+
+    // Whether a picture that covers a rectangle is painted at a point of it; with no picture, the whole is.
+    static bool IsPaintedAt(Rect bounds, Vec2 local, Sprite? picture)
+    {
         if (!bounds.Contains(local))
             return false;
         var (across, down) = ((local.X - bounds.Left) / bounds.Width, (bounds.Top - local.Y) / bounds.Height);
-        return !drawn.Simple || Silhouette.IsPaintedAt(drawn.Sprite!, across, down);
+        return picture is null || Silhouette.IsPaintedAt(picture, across, down);
     }
 
     static IEnumerable<Vec2> Samples(Rect box) =>
@@ -155,5 +183,8 @@ static class Seeing
         Component Picture, Sprite? Sprite, float Alpha, Rect Local, Matrix3x2? ToWorld, Camera? Through, bool Simple)
     {
         public Rect Box { get; init; }
+
+        /// <summary>The masks that it shows only inside or only outside of, as its renderer says.</summary>
+        public SpriteMask[] Masks { get; init; } = [];
     }
 }
