@@ -1,7 +1,7 @@
 using Stories.Children.Field.Brazier;
 using Plate = Stories.Children.Field.Brazier.Plate;
 
-namespace Bunting.Tools.Players.Stories.Park;
+namespace Bunting.Tools.Players.Stories.BeachForest;
 
 /// <summary>Carries a piece of food that it sees to a plate that it sees bare.</summary>
 [Plays(Scenes.BrazierSecondScene, Scenes.MapForest)]

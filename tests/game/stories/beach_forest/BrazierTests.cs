@@ -8,7 +8,7 @@ using Orvane.Helper;
 using Stories.Children.Field.Brazier;
 using Plate = Stories.Children.Field.Brazier.Plate;
 
-namespace Bunting.Tests.Game.Stories.Park;
+namespace Bunting.Tests.Game.Stories.BeachForest;
 
 public sealed class BrazierTests
 {

@@ -3,7 +3,7 @@ using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Missions;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.Props;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene.UI;
 
-namespace Bunting.Tools.Players.Stories.Park;
+namespace Bunting.Tools.Players.Stories.BeachForest;
 
 /// <summary>Fans the coals, carries the outlined food to each skewer, and sprays whenever flames show.</summary>
 [Plays(Scenes.Brazier, Scenes.BrazierSecondScene)]
