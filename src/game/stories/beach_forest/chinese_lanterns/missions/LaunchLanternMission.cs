@@ -9,6 +9,7 @@ public sealed class LaunchLanternMission : MissionBase
 {
     public required CongratsActionCamera actionCamera;
     public float camZoomDuration = 2;
+
     /// <summary>The camera's size close in on the lantern.</summary>
     public float closeSize = 2.5f;
     public Vec2 camZoomOffset;
