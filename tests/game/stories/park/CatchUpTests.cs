@@ -95,4 +95,39 @@ public sealed class CatchUpTests
         Assert.True(int.Parse(shown[1].Time) > int.Parse(first), $"The second chase took {shown[1].Time} s against {first}.");
         Assert.Equal(int.Parse(first), Prefs.GetInt(nameof(Scenes.CatchUp), 0));
     });
+
+    /// <summary>The catcher is drawn by lot, so the child is shown whom it steers before the chase begins.</summary>
+    [Fact]
+    public void Only_the_catcher_stands_in_the_light() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.CatchUp, out var play);
+        play.Hand.Wait(1.5);
+        var lit = Eyes.FindAll<CatchUpCharacter>().FindAll(child => child.spotlight.IsActive);
+        Assert.Equal([Eyes.Find<CatchUpCharacterMouseController>()!.player!], lit);
+    });
+
+    /// <summary>A runaway held still where the view would cut it or the tray hide it: the camera takes it in or leaves it out.</summary>
+    [Theory]
+    [InlineData("under the tray", 0, -3.6f)]
+    [InlineData("half beyond the bottom edge", -2, -1.5f)]
+    public void The_chase_shows_each_child_whole_and_clear_of_the_tray(string where, float across, float up) => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.CatchUp, out var play);
+        play.PlayTo<CatchUpMission>();
+        play.Hand.Wait(3);
+        Chase.Enabled = false;
+        var (view, runaway) = (Camera.Main.View, Chase.Characters[0]);
+        runaway.Node.Position = (view.Center.X + across, up < -3 ? view.Top + up : view.Bottom + up);
+        runaway.Character.StopMoving();
+        play.Hand.Wait(2);
+
+        var tray = Eyes.BoxOf(Eyes.Find<TargetCharactersUIScrollView>()!.Node.Parent!)!.Value;
+        foreach (var child in Eyes.FindAll<CatchUpCharacter>())
+        {
+            var box = Eyes.PictureBoxOf(child.Character.SkeletonAnimation.Node)!.Value;
+            Assert.False(box.Overlaps(tray), $"{child.Node.Name} is under the tray, with a runaway set {where}");
+            Assert.True(!box.Overlaps(Screen.Bounds) || Screen.Bounds.Contains(box.Min) && Screen.Bounds.Contains(box.Max),
+                $"{child.Node.Name} is cut, with a runaway set {where}");
+        }
+    });
 }

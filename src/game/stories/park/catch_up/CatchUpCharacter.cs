@@ -9,6 +9,9 @@ public sealed class CatchUpCharacter : Component
     public required Character character;
     public List<Flag> flags = [];
 
+    /// <summary>The light on the lawn under the child that the player steers.</summary>
+    public required Node spotlight;
+
     /// <summary>A point nearer than this is where the child stands already.</summary>
     public float minMoveDistance = 0.5f;
 

@@ -19,6 +19,9 @@ sealed class CatchUpScene : GameScene
 
     static readonly Vec2 CameraStart = (0, -1.4);
 
+    static readonly Color SpotlightColour = Color.Hex(0xfff7c2);
+    static readonly Vec2 SpotlightSize = (3.2, 1.6);
+
     protected override void Build(Stage stage)
     {
         stage.StoryFrame(backTo: Scenes.FieldMap, AmbientLocations.Park);
@@ -34,20 +37,25 @@ sealed class CatchUpScene : GameScene
         var (tray, icons) = stage.TargetsTray(Players - 1);
         var ai = stage.Add(new CatchUpEscapersAI { lockDuration = LockSeconds });
         var catching = new CatchUpMission { stopwatch = stopwatch, catchUpAI = ai };
+        List<TargetCharacterVo> targets = [.. kids.Select((name, i) => Target(stage, name, Starts[i]))];
+        var follow = stage.Camera.Add(new CameraClampedFollow { mainCamera = stage.Camera, allowedArea = CatchUpField.Area });
         stage.Missions(
             new InitMission
             {
-                allCharacters = [.. kids.Select((name, i) => Target(stage, name, Starts[i]))],
+                allCharacters = targets,
                 characterController = stage.Add(new CatchUpCharacterMouseController { mainCamera = stage.Camera }),
                 scrollView = icons,
                 catchUpAI = ai,
-                cameraCameraClampedFollow = stage.Camera.Add(new CameraClampedFollow
-                {
-                    mainCamera = stage.Camera,
-                    allowedArea = CatchUpField.Area,
-                }),
+                cameraCameraClampedFollow = follow,
                 catchUpMission = catching,
                 targetsPanel = tray,
+                framing = stage.Camera.Add(new ChaseFraming
+                {
+                    follow = follow,
+                    tray = tray.panel,
+                    children = [.. targets.Select(target => target.character)],
+                    size = CameraSize,
+                }),
             },
             catching,
             new FinalCutsceneMission { charactersPanel = tray, wellDonePanel = wellDone, stopwatch = stopwatch });
@@ -62,9 +70,21 @@ sealed class CatchUpScene : GameScene
             navMeshAgent = figure.Add(new NavAgent()),
             character = figure,
             flags = [Flag(figure, name)],
+            spotlight = Spotlight(figure),
         });
         var icon = $"park/catch_up/icons/{name}".ToLowerInvariant();
         return new TargetCharacterVo { character = kid, characterIcon = icon, doneCharacterIcon = icon + "_caught" };
+    }
+
+    /// <summary>A soft light on the lawn round the feet, which breathes, and is lit only under the catcher.</summary>
+    static Node Spotlight(Character figure)
+    {
+        var light = figure.Node.AddSprite("ui/glow", (0, 0.1), order: -2);
+        light.Color = SpotlightColour;
+        light.Node.LocalScale = SpotlightSize;
+        light.Add(new Sway { period = 1.4f, stretch = (0.12, 0.12) });
+        light.Node.SetActive(false);
+        return light.Node;
     }
 
     static Flag Flag(Character figure, Names name)

@@ -1,10 +1,16 @@
+using Bunting.Game.Foundation.Cameras;
+using Bunting.Game.Stories.Shared;
 using Game.Scripts.Additions.Utils;
 using Game.Scripts.Game.Stories.Childrens.Field.Catch_up.Sounds;
 using Orvane;
 
 namespace Stories.Childrens.Field.Catch_up.Missions;
 
-/// <summary>Picks the catcher, hands out the flags and the icons of those to catch, and then turns the camera to the catcher.</summary>
+/// <summary>
+/// Picks the catcher, hands out the flags and the icons of those to catch, and shows the child who it will steer: the
+/// camera closes in on the catcher, which stands in a light and cheers, before the chase's camera takes it up and the tray
+/// of faces comes in.
+/// </summary>
 public sealed class InitMission : MissionBase
 {
     const float PanelSeconds = 1;
@@ -16,6 +22,12 @@ public sealed class InitMission : MissionBase
     public required CameraClampedFollow cameraCameraClampedFollow;
     public required CatchUpMission catchUpMission;
     public required Panel targetsPanel;
+    public required ChaseFraming framing;
+
+    /// <summary>The camera's size close in on the catcher, from the feet to where it looks.</summary>
+    public float closeSize = 4.2f;
+    public Vec2 closeOffset = (0, 1.4);
+    public float closeInSeconds = 1;
     public float delay = 2;
     public float catcherMoveSpeed = 3;
     public float escaperMoveSpeed = 2.5f;
@@ -32,8 +44,6 @@ public sealed class InitMission : MissionBase
 
     protected override void Mission()
     {
-        targetsPanel.Show(PanelSeconds);
-
         mainCharacter ??= Rng.Pick(allCharacters).character;
         mainCharacter.InitFlags(CharacterFollowBones.Cup, catcherFlagRotateZ);
         charactersToCatchVo = [.. allCharacters.Where(entry => entry.character != mainCharacter)];
@@ -60,11 +70,23 @@ public sealed class InitMission : MissionBase
         catchUpMission.CharactersToCatch = charactersToCatch;
 
         var catcher = mainCharacter;
-        this.DelayedCall(delay, () =>
-        {
-            cameraCameraClampedFollow.SetTarget(catcher.Node);
-            End();
-        });
+        catcher.spotlight.SetActive(true);
+        catcher.Character.React(CharacterState.Joy);
+        var camera = cameraCameraClampedFollow.mainCamera;
+        var close = catcher.Node.Position + closeOffset;
+        var size = Framing.SizeThatFrames(close, closeSize, camera.Aspect, allCharacters.Select(entry => entry.character.Character.SkeletonAnimation.Bounds));
+        new Sequence()
+            .Append(camera.TweenSize(size, closeInSeconds))
+            .Join(camera.Node.TweenMove(close, closeInSeconds))
+            .AppendInterval(delay)
+            .AppendCallback(() =>
+            {
+                framing.catcher = catcher;
+                cameraCameraClampedFollow.SetTarget(catcher.Node);
+                targetsPanel.Show(PanelSeconds);
+                End();
+            })
+            .SetTarget(Node);
     }
 
     /// <summary>The catcher cheers, the caught child droops with its flag, and its icon turns and gets its tick.</summary>
