@@ -22,6 +22,9 @@ public sealed class ChaseFraming : Component
     /// <summary>Room round each child, so that one that runs on a little while the camera settles is not cut meanwhile.</summary>
     const float Margin = 0.3f;
 
+    /// <summary>How opaque the tray is while a child runs under it.</summary>
+    const float SeeThrough = 0.35f;
+
     public required CameraClampedFollow follow;
     public required UiRect tray;
     public required List<CatchUpCharacter> children;
@@ -32,9 +35,6 @@ public sealed class ChaseFraming : Component
     /// <summary>The size the camera keeps when nobody stands at an edge.</summary>
     public float size = 6;
 
-    /// <summary>How opaque the tray is while a child runs under it.</summary>
-    const float SeeThrough = 0.35f;
-
     Vec2 aim0;
     CanvasGroup? fade;
 
@@ -44,7 +44,7 @@ public sealed class ChaseFraming : Component
     public override int ExecutionOrder => -1;
 
     /// <summary>Whether a view shows a child whole and clear of the tray, which takes that share of the view, or not at all.</summary>
-    public static bool Frames(Rect view, Rect trayShare, Rect child) =>
+    static bool Frames(Rect view, Rect trayShare, Rect child) =>
         !view.Overlaps(child) || (Framing.Frames(view, child) && !TrayIn(view, trayShare).Overlaps(child));
 
     static Rect TrayIn(Rect view, Rect share) => new(
@@ -58,6 +58,7 @@ public sealed class ChaseFraming : Component
         var band = TrayShare();
         List<Rect> boxes = [.. children.Select(child => child.Character.SkeletonAnimation.Bounds.Inflated(Margin))];
         var catcherBox = catcher.Character.SkeletonAnimation.Bounds;
+
         // The least change of size and aim that frames everybody, or else the most; further out before closer in, so that a
         // runaway at the edge is brought into sight rather than left out of it.
         var (wanted, aim, best, cost) = (size, Vec2.Zero, -1, float.MaxValue);

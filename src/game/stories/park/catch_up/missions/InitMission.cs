@@ -74,7 +74,8 @@ public sealed class InitMission : MissionBase
         catcher.Character.React(CharacterState.Joy);
         var camera = cameraCameraClampedFollow.mainCamera;
         var close = catcher.Node.Position + closeOffset;
-        var size = Framing.SizeThatFrames(close, closeSize, camera.Aspect, allCharacters.Select(entry => entry.character.Character.SkeletonAnimation.Bounds));
+        var everybody = allCharacters.Select(entry => entry.character.Character.SkeletonAnimation.Bounds);
+        var size = Framing.SizeThatFrames(close, closeSize, camera.Aspect, everybody);
         new Sequence()
             .Append(camera.TweenSize(size, closeInSeconds))
             .Join(camera.Node.TweenMove(close, closeInSeconds))
