@@ -37,7 +37,11 @@ sealed class ChineseLanternsScene(Location where) : GameScene
     /// <summary>Above the stars and below the hills of the backdrop.</summary>
     const int FarOrder = -976;
 
-    static readonly Rect Area = new(-19, -5.4f, 38, 32);
+    /// <summary>Reaching well below the children's feet, so that the ground is drawn under the wide view of the line-up.</summary>
+    static readonly Rect Area = new(-19, -6.6f, 38, 33.2f);
+
+    /// <summary>The lowest height that the wide view looks down to.</summary>
+    const float Floor = -4.6f;
 
     /// <summary>The birthday holder stands in the middle; its child waits on the left, and the father comes from the right.</summary>
     const float BirthdayHolder = 0.4f;
@@ -148,7 +152,7 @@ sealed class ChineseLanternsScene(Location where) : GameScene
             },
             new SelectLanternMission { choiceLanternsPanel = panel },
             turnLight,
-            new SwapToLaunchLanternsMission { actionCamera = camera, swapLeftPoint = stage.Point("Look left", (-5.5, 0)), floor = Area.Bottom },
+            new SwapToLaunchLanternsMission { actionCamera = camera, swapLeftPoint = stage.Point("Look left", (-5.5, 0)), floor = Floor },
             launch,
             new EndCutSceneMission { gameLanternCamera = lanternCamera },
             new EndGameMission { wellDonePanel = wellDone });
