@@ -13,13 +13,13 @@ sealed class Track
     public const int LaneOrder = SolidObstacle.StandingOrder;
 
     // High enough for the bottom lane to pass above the jump button, which has the bottom right corner.
-    const float TopLane = -0.15f;
+    const float TopLane = -0.3f;
     const float Length = ProgressBar.DestancePerOneLevel;
     const int Patterns = 13;
     const float SightBehind = 8;
     const float StopAt = 15;
     const int SceneryOrder = -6;
-    const float SceneryLine = 0.95f;
+    const float SceneryLine = 0.8f;
     const int GroundOrder = -4;
 
     static readonly float[] MarkerXs = [1.5f, 8.5f, 15];
@@ -60,7 +60,7 @@ sealed class Track
         var finish = stage.Point("Finish", at: (Patterns * Length, 0));
         Lay(finish, stretches: 2);
         finish.AddSprite(Trail.Folder + "finish_line", at: (0.5, LaneY(RoadTwo)), GroundOrder + 1);
-        finish.AddSprite(Trail.Folder + "flag", at: (0.9, 0.7), GroundOrder + 1).Add(new Sway { period = 2, degrees = 2 });
+        finish.AddSprite(Trail.Folder + "flag", at: (0.9, 0.55), GroundOrder + 1).Add(new Sway { period = 2, degrees = 2 });
         FinishZone = finish.AddChild("Zone").Add(new FinishZone())
             .Touchable(size: (StopAt - 1, 20), offset: ((StopAt + 1) / 2, 0));
         ChestSpot = finish.AddChild("Treasure", at: (StopAt + 5, LaneY(RoadThree) + 0.4));

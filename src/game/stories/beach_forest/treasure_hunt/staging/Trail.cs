@@ -8,7 +8,7 @@ sealed record Trail
 {
     public const string Folder = "beach/treasure_hunt/";
 
-    const float Horizon = 1.7f;
+    const float Horizon = 1.55f;
 
     public static readonly Trail Beach = new()
     {
