@@ -21,6 +21,7 @@ using Stories.Childrens.Field.Catch_up;
 using Stories.Childrens.Field.CreatingGift;
 using Stories.Childrens.Field.ChineseLanterns;
 using Stories.Childrens.Field.Football;
+using Stories.Childrens.Field.Juice;
 using Stories.Childrens.Field.Pinata;
 
 namespace Bunting.Game;
@@ -54,6 +55,7 @@ public static class SceneCatalogue
         [Scenes.TreasureHuntJungle] = () => new TreasureHuntScene(Trail.Jungle),
         [Scenes.CreatingGift] = () => new CreatingGiftScene(),
         [Scenes.Pinata] = () => new PinataScene(),
+        [Scenes.Juice] = () => new JuiceScene(),
         [Scenes.ClownPark] = () => new ClownScene(Location.Park),
         [Scenes.ClownBeach] = () => new ClownScene(Location.Beach),
         [Scenes.ClownForest] = () => new ClownScene(Location.Forest),

@@ -1,0 +1,96 @@
+using Stories.Childrens.Field.Juice.Missions;
+using Stories.Childrens.Field.Juice.Tutorial;
+
+namespace Stories.Childrens.Field.Juice;
+
+/// <summary>Garden and juice: water five beds, pick what grew into a basket, and press it into a cup of juice each.</summary>
+sealed class JuiceScene : GameScene
+{
+    const float BedSpacing = 2.95f;
+    const float BedsFrom = -4.9f;
+    const float BedsFoot = -2.6f;
+
+    /// <summary>Water for each bed under the spout, a physics step: about two and a half seconds a bed.</summary>
+    const float WaterStep = 0.006f;
+
+    /// <summary>Where the table stands, and where the camera looks at it from.</summary>
+    const float CameraAtTable = 16;
+    const float TableX = CameraAtTable + 0.5f;
+    const float TableTop = -1.8f;
+
+    static readonly Vec2 JuicerFoot = (CameraAtTable - 1, TableTop);
+    static readonly float[] CupPlaces = [0, 1.25f, 2.45f, 3.65f, 4.85f];
+
+    /// <summary>Each stage takes a share of the water, and the bed is done at the last, before the gauge is full.</summary>
+    static List<GrowParameters> Growth() => [new(0, 1, 0.25f), new(1, 1, 0.5f), new(2, 1, 0.75f), new(3, 1, 1)];
+
+    protected override void Build(Stage stage)
+    {
+        stage.StoryFrame(backTo: Scenes.FieldMap, AmbientLocations.Park);
+        var backdrop = stage.Backdrop(Location.Park, new()
+        {
+            Area = Rect.FromCorners((-9, -5), (CameraAtTable + 9, 5)),
+            Horizon = 0.4f,
+            Sun = (6.4, 3.6),
+            Near = false,
+            Dressing = Dressing.None,
+        });
+        backdrop.Place("park/scenery/sunflower", (-7.9, -0.9));
+        backdrop.Place("park/scenery/bush", (CameraAtTable + 6.6f, -0.9));
+        var world = stage.World;
+
+        var basketShown = stage.Point("Basket shown", (1, -3.55));
+        var basket = world.AddBasket(basketShown, stage.Point("Basket hidden", (1, -8)), scale: 0.85f);
+        var mouth = basket.Node.AddChild("Mouth", (0, 0.3));
+
+        var beds = GardenKinds.All.Select((kind, place) =>
+            world.AddBed(kind, (BedsFrom + place * BedSpacing, BedsFoot), Growth(), mouth)).ToList();
+
+        var canShown = stage.Point("Can shown", (-8, -2.2));
+        var can = world.AddCan(canShown, stage.Point("Can hidden", (-11.5, -2.2)), WaterStep);
+
+        world.AddSprite(GardenKinds.Art + "juicer#table", (TableX, TableTop), TableTemplates.TableOrder);
+        var cupPlaces = CupPlaces.Select(x => stage.Point("Cup place", (TableTemplates.SpoutOf(JuicerFoot).X + x, TableTop))).ToList();
+        var juicer = world.AddJuicer(JuicerFoot, cupTop: TableTop + 0.5f, pouringTime: 1.5f);
+        var cups = GardenKinds.All.Select(_ => world.AddCup((CameraAtTable + 9.5f, TableTop))).ToList();
+        var orderer = stage.Add(new CupsOrderer
+        {
+            ordersInLayer = [.. cups.Select((_, place) => 50 - place)],
+            cups = cups,
+            cupPositions = cupPlaces,
+        });
+
+        var wellDone = stage.WellDone(Scenes.FieldMap);
+        var collecting = new CollectGreensMission
+        {
+            greensToCollect = [.. beds.Select(bed => bed.Bunch)],
+            basket = basket,
+            minDistanceToBasket = 2,
+        };
+        var juicing = new DoJuiceMission { wellDoneCanvas = wellDone, basket = basket, juicer = juicer, cupsOrderer = orderer };
+        var missions = stage.Missions(
+            new WaterGreensMission { wateringCan = can, allGardenPlaces = [.. beds.Select(bed => bed.Bed)] },
+            collecting,
+            new MoveToTableMission
+            {
+                basket = basket,
+                basketPosition = stage.Point("Basket on the table", (CameraAtTable - 4.1f, TableTop + 1.35f)),
+                mainCamera = stage.Camera,
+                finalCameraPosition = stage.Point("Camera at the table", (CameraAtTable, 0)),
+            },
+            juicing);
+
+        stage.Add(new JuiceTutorialKernel
+        {
+            touchActivity = stage.Idleness(),
+            missionController = missions,
+            collectGreensMission = collecting,
+            doJuiceMission = juicing,
+            wateringCanPosition = canShown,
+            basketPosition = basket.Node,
+            juicer = juicer,
+            garden = (BedsFrom + 2 * BedSpacing - 1.1f, BedsFoot + 3),
+            fingerSpeed = 4,
+        });
+    }
+}

@@ -1,0 +1,3 @@
+namespace Stories.Childrens.Field.Juice;
+
+public enum GreensType { Apple, Cherry, Carrot, Raspberries, Strawberries }

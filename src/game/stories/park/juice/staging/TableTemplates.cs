@@ -1,0 +1,61 @@
+using Stories.Childrens.Beach.Cocktails;
+
+namespace Stories.Childrens.Field.Juice;
+
+/// <summary>Builds the juice table: the juicer with its stream, and the cups.</summary>
+static class TableTemplates
+{
+    public const int TableOrder = 20;
+    const int JuicerOrder = 30;
+    const int CupOrder = 41;
+    const int StreamOrder = CupOrder + 4;
+
+    /// <summary>From the juicer's foot.</summary>
+    static readonly Vec2 Spout = (1.125, 1.56);
+    static readonly Vec2 Hopper = (0.05, 3.3);
+
+    /// <summary>Pixels to units, for the stream's picture.</summary>
+    const float StreamLength = 208 / 72f;
+
+    static string Art(string piece) => GardenKinds.Art + "juicer#" + piece;
+
+    public static Vec2 SpoutOf(Vec2 juicerFoot) => juicerFoot + Spout;
+
+    public static Juicer AddJuicer(this Node world, Vec2 foot, float cupTop, float pouringTime)
+    {
+        var node = world.AddChild("Juicer", foot);
+        node.AddSprite(Art("juicer"), order: JuicerOrder);
+        var stream = world.AddSprite(Art("stream"), foot + Spout, StreamOrder);
+        stream.Node.LocalScale = (1, (Spout.Y + foot.Y - cupTop) / StreamLength);
+        return node.Add(new Juicer
+        {
+            suckInPosition = world.AddChild("Suck in", foot + Hopper),
+            juiceFlow = stream.Add(new JuiceFlow { spriteRenderer = stream }),
+            pouringTime = pouringTime,
+        });
+    }
+
+    public static JuiceCup AddCup(this Node world, Vec2 at)
+    {
+        var node = world.AddChild("Cup", at);
+        node.AddSprite(Art("cup_back"), order: CupOrder);
+        var fill = node.AddChild("Fill");
+        var juice = fill.AddSprite(Art("juice"), order: CupOrder + 1);
+        var top = fill.AddChild("Top");
+        var outside = top.AddSprite(Art("top_outside"), order: CupOrder + 2);
+        var inside = top.AddSprite(Art("top_inside"), order: CupOrder + 3);
+        node.AddSprite(Art("cup_front"), order: CupOrder + 5);
+        return node.Add(new JuiceCup
+        {
+            fill = fill,
+            top = top,
+            topScaleCurve = new Curve((0, 0.86f), (1, 1)),
+            downPos = 0,
+            upPos = 0.8f,
+            topOutside = outside,
+            topInside = inside,
+            juice = juice,
+            cupSortingGroup = node.Add(new SortingGroup()),
+        });
+    }
+}

@@ -1,0 +1,87 @@
+using Additions.Extensions;
+using VantoIC;
+using Stories.Childrens.Beach.Cocktails;
+
+namespace Stories.Childrens.Field.Juice;
+
+/// <summary>
+/// A glass that fills with juice: the juice body rises from <see cref="downPos"/> to <see cref="upPos"/>, its surface takes
+/// the width the curve gives for the level, and the three parts of the juice are shaded from one colour.
+/// </summary>
+public class Cup : Component
+{
+    public required Node fill;
+    public required Node top;
+    public required Curve topScaleCurve;
+    public float upPos;
+    public float downPos;
+    public required SpriteRenderer topOutside;
+    public required SpriteRenderer topInside;
+    public required SpriteRenderer juice;
+    public DragNDrop2D? dragNDrop;
+    public ParticlesLauncher? particlesLauncher;
+    public Sprite? dottedline;
+    public float topOutsideBlackout = -0.18f;
+    public float topInsideBlackout = -0.3f;
+    public float juiceBlackout = -0.43f;
+
+    float fillProgress;
+
+    /// <summary>Raised when a filling ends with the cup exactly full.</summary>
+    public event Action? onFilling;
+
+    /// <summary>From 0, empty, to 1, full.</summary>
+    public float FillProgress
+    {
+        get => fillProgress;
+        set
+        {
+            fillProgress = value;
+            UpdateFillProgress(value);
+        }
+    }
+
+    public DragNDrop2D? DragNDrop => dragNDrop;
+    public ParticlesLauncher? Launcher => particlesLauncher;
+    public Sprite? Dottedline => dottedline;
+
+    public void UpdateFillProgress(float progress)
+    {
+        var share = Mathx.Clamp01(progress);
+        fill.LocalPosition = (fill.LocalPosition.X, Mathx.Lerp(downPos, upPos, share));
+        var width = topScaleCurve.Evaluate(progress);
+        top.LocalScale = (width, width);
+
+        // Lowered, the body would hang out under the glass: what is below the bottom is not drawn.
+        var body = juice.LocalBounds;
+        var shown = body.Height > 0 ? Mathx.Clamp01((fill.LocalPosition.Y - downPos) / body.Height) : 1;
+        juice.VisiblePart = new Rect(0, 1 - shown, 1, shown);
+    }
+
+    public Tween FillingAnimation(float fillingProgress, float time) =>
+        Tween.To(Node, () => FillProgress, value => FillProgress = value, fillingProgress, time)
+            .SetEase(Ease.OutSine)
+            .OnComplete(() =>
+            {
+                if (FillProgress == 1)
+                    onFilling?.Invoke();
+            });
+
+    /// <summary>Paints the juice, its surface lighter than the body as the light falls on it.</summary>
+    public void SetJuiceColor(Color newColor)
+    {
+        topOutside.Color = newColor.Darken(topOutsideBlackout);
+        topInside.Color = newColor.Darken(topInsideBlackout);
+        juice.Color = newColor.Darken(juiceBlackout);
+    }
+
+    public void InitDragNDrog(Node startPos, Node targetPos)
+    {
+        if (dragNDrop is null)
+            return;
+        dragNDrop.StartPoint = startPos;
+        dragNDrop.Target = targetPos;
+    }
+
+    protected override void Awake() => UpdateFillProgress(fillProgress);
+}
