@@ -24,14 +24,22 @@ static class Seeing
     static readonly List<Drawn> Frame = [];
     static readonly Dictionary<Component, int> Places = [];
 
+    // What was last looked at goes with its scene, which it would otherwise keep alive.
+    static Seeing() => SceneDirector.SceneUnloaded += _ => Forget();
+
+    static void Forget()
+    {
+        Frame.Clear();
+        Places.Clear();
+    }
+
     /// <summary>Whether a picture drawn so opaque can be seen at all.</summary>
     public static bool IsOpaqueEnough(float alpha) => alpha >= Faded;
 
     /// <summary>Takes in the frame as it is drawn now, for the questions that follow.</summary>
     public static void Look()
     {
-        Frame.Clear();
-        Places.Clear();
+        Forget();
         foreach (var camera in Camera.All.OrderBy(camera => camera.Depth))
             Take(camera);
         Take(null);
