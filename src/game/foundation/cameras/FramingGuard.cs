@@ -25,9 +25,6 @@ public sealed class FramingGuard : Component
     readonly Dictionary<Renderer, float> ownAlpha = [];
     Rect? lastView;
 
-    /// <summary>Whether the figure is faded out for the move, or fading.</summary>
-    public bool Hides(Renderer figure) => shown.GetValueOrDefault(figure, 1) < 1;
-
     protected override void LateUpdate()
     {
         var view = camera.View;
