@@ -81,11 +81,15 @@ public sealed class NextSceneTests : IDisposable
 
         public Vec2 FirstSlot => row.HoldableObjects[0].Node.Require<UiRect>().ScreenBounds.Center;
 
+        /// <summary>
+        /// Fills the tray as a frame would, where the holders' waits resume, and lets the parts come: a holder hands out
+        /// nothing until it shows its part.
+        /// </summary>
         public void Offer()
         {
-            // A holder hands out nothing until it shows its part.
-            row.SwitchType([template, template]);
-            world.Run(1.2f);
+            using (Continuations.Enter())
+                row.SwitchType([template, template]);
+            world.Run(2 * HolderTests.Slot.Seconds + 0.1f);
         }
     }
 }
