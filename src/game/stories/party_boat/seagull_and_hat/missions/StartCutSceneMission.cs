@@ -51,19 +51,20 @@ public sealed class StartCutSceneMission : MissionBase
 
     void SendChildren()
     {
-        List<(SeagullAndHatPlayer Child, Node Point, float Seconds)> runs =
+        List<(SeagullAndHatPlayer Child, Node Point, float Speed)> runs =
         [
             (Initialization.BirthdayPlayer, movingBirthdayPoint, durationBirthdayMoving),
             .. Initialization.OtherPlayers.Zip(movingPlayersPoints, (child, point) => (child, point, durationOtherPlayersMoving)),
         ];
 
-        // Each sets off, out of sight, from the start that keeps their order along the deck, so that nobody overtakes
-        // another and is hidden behind it on the way in.
+        // Each sets off, out of sight, from the start that keeps their order along the deck, and all at one pace that
+        // changes from visit to visit, so that nobody overtakes another and is hidden behind it on the way in.
         List<Vec2> starts = [.. runs.Select(run => run.Child.Node.Position).OrderBy(start => start.X)];
-        foreach (var ((child, point, seconds), start) in runs.OrderBy(run => run.Point.X).Zip(starts))
+        var pace = RandomDeviationDuration(1, deviationMovingPlayersDurationPercentage);
+        foreach (var ((child, point, speed), start) in runs.OrderBy(run => run.Point.X).Zip(starts))
         {
             child.Node.Position = start;
-            Run(child, point, seconds);
+            child.MoveToStartPlayPoint(point, speed * pace, MovingType.Run);
         }
         Initialization.BirthdayPlayer.OnIdleInStartPlayPoint += CatchBreath;
     }
@@ -76,10 +77,6 @@ public sealed class StartCutSceneMission : MissionBase
             Initialization.SeagullWithAHat.MoveToStartPlayPoint(
                 Rng.Pick(startPlayPoints), FlightSeconds(speedSeagullWithAHatMoving)));
     }
-
-    void Run(SeagullAndHatPlayer child, Node point, float speed) =>
-        child.MoveToStartPlayPoint(
-            point, RandomDeviationDuration(speed, deviationMovingPlayersDurationPercentage), MovingType.Run);
 
     float FlightSeconds(float usual) => RandomDeviationDuration(usual, deviationMovingSeagullsDurationPercentage);
 
