@@ -21,6 +21,7 @@ sealed class CatchUpScene : GameScene
 
     static readonly Color SpotlightColour = Color.Hex(0xfff7c2);
     static readonly Vec2 SpotlightSize = (3.2, 1.6);
+    static readonly Vec2 RingSize = (1.15, 0.5);
 
     protected override void Build(Stage stage)
     {
@@ -76,15 +77,19 @@ sealed class CatchUpScene : GameScene
         return new TargetCharacterVo { character = kid, characterIcon = icon, doneCharacterIcon = icon + "_caught" };
     }
 
-    /// <summary>A soft light on the lawn round the feet, which breathes, and is lit only under the catcher.</summary>
+    /// <summary>
+    /// A soft light on the lawn and a golden ring round the feet, which breathe, shown only under the catcher, so that the
+    /// child sees whom it steers.
+    /// </summary>
     static Node Spotlight(Character figure)
     {
-        var light = figure.Node.AddSprite("ui/glow", (0, 0.1), order: -2);
-        light.Color = SpotlightColour;
-        light.Node.LocalScale = SpotlightSize;
-        light.Add(new Sway { period = 1.4f, stretch = (0.12, 0.12) });
-        light.Node.SetActive(false);
-        return light.Node;
+        var spotlight = figure.Node.AddChild("Spotlight", (0, 0.1));
+        var light = spotlight.AddSprite("ui/glow", order: -3);
+        (light.Color, light.Node.LocalScale) = (SpotlightColour, SpotlightSize);
+        spotlight.AddSprite("ui/selection_ring", order: -2).Node.LocalScale = RingSize;
+        spotlight.Add(new Sway { period = 1.4f, stretch = (0.1, 0.1) });
+        spotlight.SetActive(false);
+        return spotlight;
     }
 
     static Flag Flag(Character figure, Names name)
