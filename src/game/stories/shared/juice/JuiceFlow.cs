@@ -22,14 +22,22 @@ public sealed class JuiceFlow : Component
     public float JuiceAppearingRange
     {
         get => juiceAppearingRange;
-        set => (juiceAppearingRange, _) = (value, Redraw());
+        set
+        {
+            juiceAppearingRange = value;
+            Redraw();
+        }
     }
 
     /// <summary>How far down the stream's tail has fallen: 1 has the stream hang from the spout, 0 has it all gone.</summary>
     public float JuiceDisappearingRange
     {
         get => juiceDisappearingRange;
-        set => (juiceDisappearingRange, _) = (value, Redraw());
+        set
+        {
+            juiceDisappearingRange = value;
+            Redraw();
+        }
     }
 
     public Color JuiceColor => juiceColor;
@@ -54,11 +62,10 @@ public sealed class JuiceFlow : Component
     protected override void Awake() => Redraw();
 
     // The picture runs from the cup at 0 to the spout at 1, so what is left is the band between the two ranges.
-    bool Redraw()
+    void Redraw()
     {
         var (bottom, top) = (Mathx.Clamp01(juiceAppearingRange), Mathx.Clamp01(juiceDisappearingRange));
         spriteRenderer.VisiblePart = new Rect(0, bottom, 1, Math.Max(top - bottom, 0));
-        return true;
     }
 }
 
