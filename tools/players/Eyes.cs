@@ -64,7 +64,14 @@ public static class Eyes
         if (node == null)
             return null;
         Seeing.Look();
-        return node.GetAll<Component>().Select(Shown).FirstOrDefault(name => name != null);
+        try
+        {
+            return node.GetAll<Component>().Select(Shown).FirstOrDefault(name => name != null);
+        }
+        finally
+        {
+            Seeing.LookAway();
+        }
     }
 
     /// <summary>Whether a child can make out the picture that a node's image or sprite renderer shows.</summary>
@@ -74,7 +81,14 @@ public static class Eyes
     public static List<string> PicturesIn(Node node)
     {
         Seeing.Look();
-        return [.. node.GetAllInChildren<Component>().Select(Shown).OfType<string>()];
+        try
+        {
+            return [.. node.GetAllInChildren<Component>().Select(Shown).OfType<string>()];
+        }
+        finally
+        {
+            Seeing.LookAway();
+        }
     }
 
     /// <summary>How opaque the first picture under a node whose name ends so is drawn: 0 when there is none.</summary>
