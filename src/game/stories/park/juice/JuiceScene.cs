@@ -46,7 +46,7 @@ sealed class JuiceScene : GameScene
         var beds = GardenKinds.All.Select((kind, place) =>
             world.AddBed(kind, (BedsFrom + place * BedSpacing, BedsFoot), Growth(), mouth)).ToList();
 
-        var canShown = stage.Point("Can shown", (-8, -2.2));
+        var canShown = stage.Point("Can shown", (-7.7, -2.2));
         var can = world.AddCan(canShown, stage.Point("Can hidden", (-11.5, -2.2)), WaterStep);
 
         world.AddSprite(GardenKinds.Art + "juicer#table", (TableX, TableTop), TableTemplates.TableOrder);

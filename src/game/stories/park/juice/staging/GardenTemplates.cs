@@ -10,7 +10,7 @@ static class GardenTemplates
     public const int BunchOrder = 15;
     const int GaugeOrder = 50;
     static readonly Vec2 BedBox = (2.8, 3.4);
-    static readonly Vec2 GaugePlace = (0, 3.8);
+    static readonly Vec2 GaugePlace = (0.39, -0.2);
     static readonly Vec2 BunchBox = (1.9, 1.3);
 
     static string Garden(string piece) => GardenKinds.Art + "garden#" + piece;
