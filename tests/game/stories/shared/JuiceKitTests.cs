@@ -74,22 +74,69 @@ public sealed class JuiceKitTests
         Assert.Equal(0, Shown().Height);
     }
 
+    [Fact]
+    public void A_served_cup_stays_in_the_hand_that_took_it_until_it_is_let_go()
+    {
+        using var world = new TestWorld();
+        var child = new Node("Stage").AddFigure(Names.Pimbo);
+        var node = new Node("Served cup") { Position = (5, 5) };
+        var cup = Served(node);
+        world.Step();
+        var hand = child.SkeletonAnimation;
+        float Gap() => Vec2.Distance(cup.Node.Position, hand.BonePosition(CupBoneFollower.BoneName));
+
+        var told = 0;
+        cup.FollowBone(hand, () => told++);
+        child.Node.Position += (3, 1);
+        world.Run(0.5f);
+        Assert.Equal(1, told);
+        Assert.InRange(Gap(), 0, 0.01);
+
+        cup.StopFollowing();
+        cup.Node.SetParent(null);
+        child.Node.Position += (3, 1);
+        world.Run(0.5f);
+        Assert.InRange(Gap(), 3, 3.3);
+    }
+
     static Cup Cup()
     {
-        var node = new Node("Cup");
-        var fill = node.AddChild("Fill");
-        var top = fill.AddChild("Top");
-        return node.Add(new Cup
+        var (fill, top) = Parts(new Node("Cup"));
+        return fill.Parent!.Add(new Cup
         {
             fill = fill,
             top = top,
             topScaleCurve = Curve.Linear,
-            downPos = 0,
             upPos = 0.8f,
-            topOutside = top.AddSprite("park/juice/juicer#top_outside"),
-            topInside = top.AddSprite("park/juice/juicer#top_inside"),
-            juice = fill.AddSprite("park/juice/juicer#juice"),
+            topOutside = top.Children[0].Get<SpriteRenderer>()!,
+            topInside = top.Children[1].Get<SpriteRenderer>()!,
+            juice = fill.Children[0].Get<SpriteRenderer>()!,
         });
+    }
+
+    static CupBoneFollower Served(Node node)
+    {
+        var (fill, top) = Parts(node);
+        return node.Add(new CupBoneFollower
+        {
+            fill = fill,
+            top = top,
+            topScaleCurve = Curve.Linear,
+            topOutside = top.Children[0].Get<SpriteRenderer>()!,
+            topInside = top.Children[1].Get<SpriteRenderer>()!,
+            juice = fill.Children[0].Get<SpriteRenderer>()!,
+            boneFollower = node.Add(new BoneFollower()),
+        });
+    }
+
+    static (Node Fill, Node Top) Parts(Node node)
+    {
+        var fill = node.AddChild("Fill");
+        fill.AddSprite("park/juice/juicer#juice");
+        var top = fill.AddChild("Top");
+        top.AddSprite("park/juice/juicer#top_outside");
+        top.AddSprite("park/juice/juicer#top_inside");
+        return (fill, top);
     }
 
     sealed class Tolerance : IEqualityComparer<float>

@@ -85,3 +85,44 @@ public class Cup : Component
 
     protected override void Awake() => UpdateFillProgress(fillProgress);
 }
+
+/// <summary>A cup that is handed to somebody: once served it stays in their hand, on the rig's "Cup" bone.</summary>
+public class CupBoneFollower : Cup
+{
+    public const string BoneName = "Cup";
+    const float ServedScale = 0.7f;
+    const float ServingSeconds = 1;
+
+    public required BoneFollower boneFollower;
+
+    public void FollowBone(Rig skeletonAnimation, Action? action = null)
+    {
+        Bind(skeletonAnimation);
+        Node.LocalScale = (ServedScale, ServedScale);
+        Node.Position = skeletonAnimation.BonePosition(BoneName);
+        Node.SetParent(skeletonAnimation.Node);
+        boneFollower.FollowPosition = true;
+        action?.Invoke();
+    }
+
+    /// <summary>As <see cref="FollowBone"/>, but the cup first travels to the hand and shrinks on the way.</summary>
+    public void FollowBoneAnimated(Rig skeletonAnimation, Action? action = null)
+    {
+        Bind(skeletonAnimation);
+        Node.TweenScale(ServedScale, ServingSeconds);
+        Node.TweenMove(skeletonAnimation.BonePosition(BoneName), ServingSeconds).OnComplete(() =>
+        {
+            boneFollower.FollowPosition = true;
+            Node.SetParent(skeletonAnimation.Node);
+            action?.Invoke();
+        });
+    }
+
+    public void StopFollowing() => (boneFollower.FollowPosition, boneFollower.FollowRotation) = (false, false);
+
+    void Bind(Rig skeletonAnimation)
+    {
+        StopFollowing();
+        (boneFollower.Rig, boneFollower.Bone) = (skeletonAnimation, BoneName);
+    }
+}
