@@ -39,8 +39,8 @@ sealed class JuiceScene : GameScene
         backdrop.Place("park/scenery/bush", (CameraAtTable + 6.6f, -0.9));
         var world = stage.World;
 
-        var basketShown = stage.Point("Basket shown", (1, -3.55));
-        var basket = world.AddBasket(basketShown, stage.Point("Basket hidden", (1, -8)), scale: 0.85f);
+        var basketShown = stage.Point("Basket shown", (1, -3.8));
+        var basket = world.AddBasket(basketShown, stage.Point("Basket hidden", (1, -8)), scale: 0.75f);
         var mouth = basket.Node.AddChild("Mouth", (0, 0.3));
 
         var beds = GardenKinds.All.Select((kind, place) =>
