@@ -17,6 +17,7 @@ using Stories.Children.Field.Quadcopter;
 using Stories.Childrens.Congrats;
 using Stories.Childrens.Field.Berries;
 using Stories.Childrens.Field.CarRacing;
+using Stories.Childrens.Field.ConnectPoints;
 using Stories.Childrens.Field.Catch_up;
 using Stories.Childrens.Field.CreatingGift;
 using Stories.Childrens.Field.ChineseLanterns;
@@ -56,6 +57,7 @@ public static class SceneCatalogue
         [Scenes.CreatingGift] = () => new CreatingGiftScene(),
         [Scenes.Pinata] = () => new PinataScene(),
         [Scenes.Juice] = () => new JuiceScene(),
+        [Scenes.ConnectPoints] = () => new ConnectPointsScene(),
         [Scenes.ClownPark] = () => new ClownScene(Location.Park),
         [Scenes.ClownBeach] = () => new ClownScene(Location.Beach),
         [Scenes.ClownForest] = () => new ClownScene(Location.Forest),

@@ -67,6 +67,7 @@ public static partial class SoundNames
     public const string InsertCandle = "SFX_insert_candle";
     public const string StarClick = "SFX_clicking_star";
     public const string TreePainting = "SFX_fireline_moving_tree_loop";
+    public const string StarPop = "Button - Click";
 
     // Making a gift
     public const string ElementAppearance = "SFX_element";

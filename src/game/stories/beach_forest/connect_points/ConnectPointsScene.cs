@@ -1,0 +1,163 @@
+using Stories.Childrens.Field.ConnectPoints.Burnout;
+using Stories.Childrens.Field.ConnectPoints.Burnout.Magnifier;
+using Stories.Childrens.Field.ConnectPoints.Hints;
+using Stories.Childrens.Field.ConnectPoints.Mission;
+using Stories.Childrens.Field.ConnectPoints.Particles;
+using Stories.Childrens.Field.ConnectPoints.Sounds;
+using Stories.Childrens.Field.ConnectPoints.Staging;
+using Stories.Childrens.Field.ConnectPoints.UI;
+using static Bunting.Game.Foundation.Staging.DesignCard;
+
+namespace Stories.Childrens.Field.ConnectPoints;
+
+/// <summary>
+/// Connect the stars on a board in the forest: pick a board and a picture, then join its stars in turn while a burning
+/// glass follows the outline, until the picture shows in its own colours.
+/// </summary>
+sealed class ConnectPointsScene : GameScene
+{
+    const float TabSize = 120;
+    const float TabSpacing = 18;
+    const float Rim = 22;
+    const int BoardOrder = 0;
+    const int GlassOrder = 40;
+
+    /// <summary>Fast enough that the glass keeps close behind a child who joins the stars briskly.</summary>
+    const float BurnSpeed = 4.5f;
+
+    /// <summary>The middle of the board, left of the view's so that the trays at the right leave it clear.</summary>
+    static readonly Vec2 BoardMiddle = (-0.9, 0.55);
+
+    static readonly Vec2 BarPlace = (112, -24);
+    static readonly Vec2 BarSize = (164, 2 * TabSize + 3 * TabSpacing + 2 * Rim);
+    static readonly Vec2 TrayPlace = (-170, 44);
+    static readonly Vec2 Card = (128, 128);
+
+    static readonly string[] Boards = ["board_night", "board_green", "board_violet", "board_teal"];
+
+    static readonly ParticleEffect Sparks = new()
+    {
+        Sprites = ["particles/spark"],
+        Colors = [Palette.Sun, Palette.Orange, Palette.Cream],
+        Rate = 26,
+        Duration = 1,
+        Loop = true,
+        Spread = 360,
+        Speed = (1.2, 2.6),
+        Gravity = 3,
+        Drag = 1.5f,
+        Lifetime = (0.3, 0.6),
+        Size = (0.14, 0.26),
+        EndScale = 0.2f,
+        FaceTravel = true,
+    };
+
+    protected override void Build(Stage stage)
+    {
+        stage.StoryFrame(backTo: Scenes.MapForest, AmbientLocations.Forest);
+        var backdrop = stage.Backdrop(Location.Forest, new() { Horizon = 1.2f, Sun = (6.2, 3.6), Dressing = Dressing.Full });
+        backdrop.Place("brown_mushrooms", at: (-7.4, -4.5), 0.7f);
+        stage.Bind(new ConnectPointsSoundManager());
+        var narrator = stage.Bind(new ConnectPointsDictorManager());
+
+        stage.Sprite(StarFigures.Art + "easel", BoardMiddle + (0, -5.05), BoardOrder - 1);
+        var board = stage.Sprite(StarFigures.Art + Boards[0], BoardMiddle, BoardOrder);
+        var middle = board.Node.AddChild("Middle");
+        var spawner = stage.World.AddChild("Figures").Add(new FigureSpawner());
+        var magnifier = Magnifier(stage, middle);
+
+        var figures = StarFigures.Templates(BoardMiddle);
+        var choices = Choices(stage, narrator, [.. Boards.Select(name => (Sprite)(StarFigures.Art + name))], figures, board, spawner);
+        var wellDone = stage.WellDone(Scenes.MapForest);
+        var hint = stage.Add(new BurnOutFingerHelper
+        {
+            touchActivity = stage.Idleness(),
+            figureSpawner = spawner,
+            patternButton = choices.panel.tabs[ConnectPointsChoices.Figures].button!,
+        });
+        stage.Missions(
+            new SelectFigureMission { choices = choices, wellDone = wellDone, board = board },
+            new ConnectPointsMission
+            {
+                figureSpawner = spawner,
+                magnifierController = magnifier,
+                burnOutFingerHelper = hint,
+                wellDonePanel = wellDone,
+            });
+
+        var child = stage.BirthdayChild(at: (6.6, -4.7), facing: Direction.Left).InPartyHat().Scaled(0.8);
+        child.Add(new CheeringChild { child = child });
+    }
+
+    /// <summary>The glass with its hot spot, its burnt trail and its sparks.</summary>
+    static MagnifierController Magnifier(Stage stage, Node boardMiddle)
+    {
+        var holder = stage.World.AddChild("Magnifier");
+        var glass = holder.AddChild("Glass", BoardMiddle);
+        var turning = glass.AddChild("Turning");
+        turning.AddSprite(StarFigures.Art + "magnifier", order: GlassOrder);
+        var glow = glass.AddSprite(StarFigures.Art + "glow", order: GlassOrder - 1);
+        var trail = holder.AddChild("Trail").Add(new TrailRenderer
+        {
+            Lifetime = 600,
+            Width = 0.16f,
+            EndWidth = 0.16f,
+            Color = new Color(0.42f, 0.2f, 0.12f, 0.95f),
+            PointSpacing = 0.05f,
+            SortingOrder = GlassOrder - 15,
+        });
+        var sparks = holder.AddParticles(Sparks);
+        sparks.Node.SetActive(false);
+        var glassPart = glass.Add(new Magnifier());
+        glass.Add(new DirectionController { turning = turning, centerPoint = boardMiddle, objectToCheckDirection = glass });
+        glass.SetActive(false);
+
+        var controller = holder.Add(new MagnifierController
+        {
+            magnifier = glassPart,
+            glow = glow.Add(new Glow { glowSprite = glow }),
+            trailController = holder.Add(new TrailController { trailRenderer = trail, target = glass }),
+            timeToDraw = BurnSpeed,
+        });
+        var burning = holder.Add(new BurnOutParticleController { burnParticle = sparks });
+        controller.OnStartFollow += burning.PlayParticles;
+        return controller;
+    }
+
+    /// <summary>A bar at the left with a tab for the boards and one for the pictures, each opening its tray at the right.</summary>
+    static ConnectPointsChoices Choices(
+        Stage stage, ConnectPointsDictorManager narrator, List<Sprite> boards, List<StarFigure> figures,
+        SpriteRenderer board, FigureSpawner spawner)
+    {
+        var canvas = stage.Canvas;
+        var bar = canvas.AddImage("ui/tray", Anchor.Left, BarPlace, BarSize);
+        var column = bar.AddColumn(TabSpacing);
+        var boardTab = Tab(canvas, column, boards[1], "sky", narrator.PlayLetsChooseDesk);
+        var figureTab = Tab(canvas, column, StarFigures.Art + "star_lit", "coral", narrator.PlayNowChoosePattern);
+        var panel = stage.Add(new DesignPanel { tabs = [boardTab, figureTab], strip = bar.Sliding() });
+
+        var card = DesignPanelTemplates.CardTemplate(Card, CardMark.Lit);
+        card.Node.Add(new ButtonClickSound());
+        foreach (var picture in boards)
+            panel.Add(ConnectPointsChoices.Boards, card).picture.Sprite = picture;
+        foreach (var picture in StarFigures.Pictures)
+            panel.Add(ConnectPointsChoices.Figures, card).picture.Sprite = picture;
+        return stage.Add(new ConnectPointsChoices
+        {
+            panel = panel,
+            boards = boards,
+            figures = figures,
+            board = board,
+            figureSpawner = spawner,
+        });
+    }
+
+    static DesignTab Tab(SceneObject canvas, SceneObject column, Sprite picture, string colour, Action phrase)
+    {
+        var (button, _) = column.AddDesignTab(picture, colour, TabSize);
+        button.Add(new ButtonClickSound());
+        var tab = canvas.AddDesignTray(Anchor.Right, TrayPlace, columns: 2, rows: 2, Card);
+        (tab.button, tab.phrase) = (button, phrase);
+        return tab;
+    }
+}
