@@ -12,6 +12,7 @@ static class GardenTemplates
     static readonly Vec2 BedBox = (2.8, 3.4);
     static readonly Vec2 GaugePlace = (0.39, -0.2);
     static readonly Vec2 BunchBox = (1.9, 1.3);
+    const float GatherRadius = 0.28f;
 
     static string Garden(string piece) => GardenKinds.Art + "garden#" + piece;
     static string Plants(string piece) => GardenKinds.Art + "plants#" + piece;
@@ -28,11 +29,13 @@ static class GardenTemplates
         var plant = Staged(node.AddChild("Plant"), [.. GardenKinds.PlantStagesOf(kind).Select(Plants)], BedOrder + 1);
 
         var centre = kind.FruitPlaces.Aggregate(Vec2.Zero, (sum, place) => sum + place) / kind.FruitPlaces.Length;
-        var bunchNode = node.AddChild($"{kind.Type} bunch", centre);
+        // At its place's origin, so that the fruits gather round the finger when it is picked up.
+        var bunchNode = node.AddChild("Bunch place", centre).AddChild($"{kind.Type} bunch");
         var fruits = kind.FruitPlaces.Select(place =>
             Staged(bunchNode.AddChild("Fruit", place - centre), [null, .. kind.Fruit.Select(Fruit)], 1)).ToList();
         var bunch = Bunch(bunchNode, kind, fruits, BunchBox, BunchOrder);
         bunch.dragNDrop.target = basketMouth;
+        bunchNode.Add(new GreensItems { offsetDistanceOnMove = GatherRadius });
 
         var gauge = node.AddChild("Gauge", GaugePlace);
         gauge.AddSprite(Garden("drop_empty"), order: GaugeOrder);
