@@ -13,6 +13,9 @@ sealed class JuiceScene : GameScene
     /// <summary>Water for each bed under the spout, a physics step: about two and a half seconds a bed.</summary>
     const float WaterStep = 0.006f;
 
+    /// <summary>In units a second: the can's way to the garden takes the hand three seconds.</summary>
+    const float HintSpeed = 3;
+
     /// <summary>Where the table stands, and where the camera looks at it from.</summary>
     const float CameraAtTable = 16;
     const float TableX = CameraAtTable + 0.5f;
@@ -90,7 +93,7 @@ sealed class JuiceScene : GameScene
             basketPosition = basket.Node,
             juicer = juicer,
             garden = (BedsFrom + 2 * BedSpacing - 1.1f, BedsFoot + 3),
-            fingerSpeed = 4,
+            fingerSpeed = HintSpeed,
         });
     }
 }
