@@ -6,7 +6,6 @@ using Stories.Childrens.Field.ConnectPoints.Particles;
 using Stories.Childrens.Field.ConnectPoints.Sounds;
 using Stories.Childrens.Field.ConnectPoints.Staging;
 using Stories.Childrens.Field.ConnectPoints.UI;
-using static Bunting.Game.Foundation.Staging.DesignCard;
 
 namespace Stories.Childrens.Field.ConnectPoints;
 
@@ -136,7 +135,8 @@ sealed class ConnectPointsScene : GameScene
         var figureTab = Tab(canvas, column, StarFigures.Art + "star_lit", "coral", narrator.PlayNowChoosePattern);
         var panel = stage.Add(new DesignPanel { tabs = [boardTab, figureTab], strip = bar.Sliding() });
 
-        var card = DesignPanelTemplates.CardTemplate(Card, CardMark.Lit);
+        // The selection ring grows round the chosen picture.
+        var card = DesignPanelTemplates.RingedTemplate(StarFigures.Art + "dish", pictureMargin: 18, ringMargin: -8);
         card.Node.Add(new ButtonClickSound());
         foreach (var picture in boards)
             panel.Add(ConnectPointsChoices.Boards, card).picture.Sprite = picture;

@@ -22,9 +22,9 @@ static class StarFigures
     /// <summary>Each figure's stars, from the middle of its picture.</summary>
     static readonly (string Picture, Vec2[] Stars)[] Shapes =
     [
-        ("house", [(-2, -2.1), (2, -2.1), (2, 0.4), (0, 2.3), (-2, 0.4)]),
+        ("house", [(-2, -2.1), (2, -2.1), (2, 0.3), (0, 2.1), (-2, 0.3)]),
         ("fish", [(3, 0), (1, 1.6), (-1.4, 1), (-3.2, 1.8), (-2.6, 0), (-3.2, -1.8), (-1.4, -1), (1, -1.6)]),
-        ("fir", [(0, 2.6), (1.9, 0.2), (0.7, 0.6), (2.6, -1.8), (-2.6, -1.8), (-0.7, 0.6), (-1.9, 0.2)]),
+        ("fir", [(0, 2.35), (1.9, -0.05), (0.7, 0.35), (2.6, -2.05), (-2.6, -2.05), (-0.7, 0.35), (-1.9, -0.05)]),
         ("star", [.. Enumerable.Range(0, 10).Select(StarPoint)]),
     ];
 
@@ -77,8 +77,8 @@ static class StarFigures
 
     static Vec2 StarPoint(int index)
     {
-        var radius = index % 2 == 0 ? 2.5f : 1.1f;
+        var radius = index % 2 == 0 ? 2.3f : 1f;
         var angle = MathF.PI / 5 * index;
-        return (radius * MathF.Sin(angle), radius * MathF.Cos(angle) - 0.1f);
+        return (radius * MathF.Sin(angle), radius * MathF.Cos(angle) - 0.25f);
     }
 }
