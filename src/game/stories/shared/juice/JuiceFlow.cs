@@ -1,3 +1,5 @@
+using Additions.Extensions;
+
 namespace Stories.Childrens.Beach.Cocktails;
 
 /// <summary>
@@ -13,6 +15,9 @@ public sealed class JuiceFlow : Component
 
     /// <summary>The stream's picture, drawn upright with the spout at its top.</summary>
     public required SpriteRenderer spriteRenderer;
+
+    /// <summary>How the stream is shaded from its colour, as a cup shades its juice: negative is lighter.</summary>
+    public float blackout;
 
     float juiceAppearingRange = 1;
     float juiceDisappearingRange = 1;
@@ -45,7 +50,7 @@ public sealed class JuiceFlow : Component
     public void SetColor(Color color)
     {
         juiceColor = color;
-        spriteRenderer.Color = color;
+        spriteRenderer.Color = color.Darken(blackout);
     }
 
     /// <summary>Empties the spout: nothing is drawn until the stream flows out again.</summary>

@@ -10,6 +10,9 @@ static class TableTemplates
     const int CupOrder = 41;
     const int StreamOrder = CupOrder + 4;
 
+    /// <summary>Between the cup's body and its surface, so that the stream reads as the juice in the cup.</summary>
+    const float StreamBlackout = -0.36f;
+
     /// <summary>From the juicer's foot.</summary>
     static readonly Vec2 Spout = (1.125, 1.56);
     static readonly Vec2 Hopper = (0.05, 3.3);
@@ -30,7 +33,7 @@ static class TableTemplates
         return node.Add(new Juicer
         {
             suckInPosition = world.AddChild("Suck in", foot + Hopper),
-            juiceFlow = stream.Add(new JuiceFlow { spriteRenderer = stream }),
+            juiceFlow = stream.Add(new JuiceFlow { spriteRenderer = stream, blackout = StreamBlackout }),
             pouringTime = pouringTime,
         });
     }
