@@ -15,6 +15,7 @@ using Stories.Children.Field.Brazier;
 using Stories.Children.Field.JumpingOverBumps;
 using Stories.Children.Field.Quadcopter;
 using Stories.Childrens.Congrats;
+using Stories.Childrens.Beach.Trash;
 using Stories.Childrens.Field.Berries;
 using Stories.Childrens.Field.CarRacing;
 using Stories.Childrens.Field.ConnectPoints;
@@ -58,6 +59,7 @@ public static class SceneCatalogue
         [Scenes.Pinata] = () => new PinataScene(),
         [Scenes.Juice] = () => new JuiceScene(),
         [Scenes.ConnectPoints] = () => new ConnectPointsScene(),
+        [Scenes.BeachTrash] = () => new BeachTrashScene(),
         [Scenes.ClownPark] = () => new ClownScene(Location.Park),
         [Scenes.ClownBeach] = () => new ClownScene(Location.Beach),
         [Scenes.ClownForest] = () => new ClownScene(Location.Forest),

@@ -1,0 +1,91 @@
+using Additions.Extensions;
+
+namespace Stories.Childrens.Beach.Trash;
+
+/// <summary>Lays pooled things at random points of a rectangle, which may travel with another object.</summary>
+public abstract class EntitySpawner<T> : Component where T : Component
+{
+    public Rect spawnPosition;
+    public required List<T> prefabs;
+
+    /// <summary>What the rectangle travels with; it stands still without one.</summary>
+    public Node? spawnPositionOffset;
+
+    public T RandomEntity => Rng.Pick(prefabs);
+
+    public Rect SpawnRect => spawnPosition.Moved(Offset);
+
+    public Vec2 RandomPosition => SpawnRect.GetRandomPosition();
+
+    protected Vec2 Offset => spawnPositionOffset.OrNull()?.Position ?? Vec2.Zero;
+}
+
+/// <summary>Strews the beach before the camera moves, leaving a patch of it clear.</summary>
+public sealed class TrashPreloader : EntitySpawner<Trash>
+{
+    public Rect clearArea;
+    public float preloadCount;
+
+    public Rect ClearArea => clearArea.Moved(Offset);
+
+    public Trash SpawnRandom()
+    {
+        var at = RandomPosition;
+        while (ClearArea.Contains(at))
+            at = RandomPosition;
+        return Lay(RandomEntity, at);
+    }
+
+    /// <summary>A copy of the template at the point, turned any way, with any of its pictures.</summary>
+    public static Trash Lay(Trash template, Vec2 at)
+    {
+        var trash = TrashPool.Instance.Pop(template);
+        trash.Node.Position = at;
+        trash.Node.Angle = Rng.Range(0, 360);
+        trash.SetRandomSkin();
+        return trash;
+    }
+
+    protected override void Start()
+    {
+        for (var laid = 0; laid < preloadCount; laid++)
+            SpawnRandom();
+    }
+}
+
+/// <summary>Lays another piece ahead every so many units that the camera travels.</summary>
+public sealed class TrashSpawner : EntitySpawner<Trash>
+{
+    /// <summary>The distance between one piece and the next.</summary>
+    public float spawnRate;
+
+    Pedometer pedometer = null!;
+    float completedDistance;
+
+    [Quack]
+    void Construct(Pedometer steps) => pedometer = steps;
+
+    public Trash SpawnRandom() => TrashPreloader.Lay(RandomEntity, RandomPosition);
+
+    protected override void Start() => pedometer.OnPositionChange += Travelled;
+
+    protected override void OnDestroy() => pedometer.OrNull()?.OnPositionChange -= Travelled;
+
+    protected override void Update()
+    {
+        if (completedDistance <= spawnRate)
+            return;
+        completedDistance = 0;
+        SpawnRandom();
+    }
+
+    void Travelled(Vec2 step) => completedDistance += step.X;
+}
+
+/// <summary>Returns its object to the pool as soon as anything touches it: the sweeper that follows the camera, say.</summary>
+public sealed class PushOverTriggerEntered : Component, ITriggerEnter
+{
+    public required Pool.ComponentPoolObject obj;
+
+    public void OnTriggerEnter(Collider other) => obj.Push();
+}

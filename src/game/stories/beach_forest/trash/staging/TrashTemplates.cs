@@ -1,0 +1,40 @@
+using Pool;
+
+namespace Stories.Childrens.Beach.Trash;
+
+/// <summary>The pieces of litter and the bursts that take them away.</summary>
+static class TrashTemplates
+{
+    public const string Folder = "beach/trash/";
+
+    /// <summary>On the sand, under the near row and the cast.</summary>
+    const int Order = 20;
+
+    static readonly Color Sand = Color.Hex(0xf3d9a4);
+
+    /// <summary>What washes up: each template draws from all of them, so that its skin alone says what it is.</summary>
+    static readonly string[] Pictures = ["bottle", "can", "cup", "packet", "carton", "wrapper"];
+
+    public static Trash Piece()
+    {
+        var template = Node.Template("Trash");
+        var picture = template.AddSprite(Folder + Pictures[0], order: Order);
+        var trash = template.Add(new Trash
+        {
+            spriteRenderer = picture,
+            collider = template.Add(new BoxCollider { IsTrigger = true }),
+            possibleSprites = [.. Pictures.Select(name => (Sprite)(Folder + name))],
+        });
+        template.Add(new PushOverTriggerEntered { obj = trash });
+        trash.SetSprite(trash.possibleSprites[0]);
+        return trash;
+    }
+
+    /// <summary>A glint of a clean beach, a puff of sand, or a little shower of stars.</summary>
+    public static List<ParticlesPoolObject> Bursts() =>
+    [
+        (ParticleRecipes.Sparkle with { Colors = [Color.White, Palette.Sun, Palette.Mint], Burst = 18 }).Pooled(),
+        (ParticleRecipes.Dust with { Colors = [Sand, Palette.Cream], Burst = 12, Size = (0.6, 1.1) }).Pooled(),
+        (ParticleRecipes.Stars with { Burst = 12 }).Pooled(),
+    ];
+}
