@@ -41,7 +41,7 @@ public sealed class TrashPreloader : EntitySpawner<Trash>
     {
         var trash = TrashPool.Instance.Pop(template);
         trash.Node.Position = at;
-        trash.Node.Angle = Rng.Range(0, 360);
+        trash.Turn(Rng.Range(0, 360));
         trash.SetRandomSkin();
         return trash;
     }

@@ -5,9 +5,14 @@ namespace Stories.Childrens.Beach.Trash;
 /// <summary>A piece of litter on the sand, taken from the scene's pool and returned to it when picked up or left behind.</summary>
 public sealed class Trash : ComponentPoolObject, IMouseDownHandler
 {
+    static readonly Vec2 ShadowDrop = (0.04, -0.14);
+
     public required SpriteRenderer spriteRenderer;
     public required BoxCollider collider;
     public List<Sprite> possibleSprites = [];
+
+    /// <summary>Lies under the piece upright however the piece is turned, so that it rests on the sand.</summary>
+    public Node? shadow;
 
     public static event Action<Trash>? OnTrashClicked;
     public static event Action<Trash>? OnTrashPop;
@@ -35,6 +40,16 @@ public sealed class Trash : ComponentPoolObject, IMouseDownHandler
     }
 
     public void SetRandomSkin() => SetSprite(Rng.Pick(possibleSprites));
+
+    /// <summary>Turns the piece on the sand, leaving its shadow underneath it.</summary>
+    public void Turn(float degrees)
+    {
+        Node.Angle = degrees;
+        if (shadow == null)
+            return;
+        shadow.Angle = 0;
+        shadow.Position = Node.Position + ShadowDrop;
+    }
 
     /// <summary>Shows the picture, and makes the touch box its size.</summary>
     public void SetSprite(Sprite sprite)

@@ -10,6 +10,10 @@ static class TrashTemplates
     /// <summary>On the sand, under the near row and the cast.</summary>
     const int Order = 20;
 
+    const float ShadowAlpha = 0.7f;
+
+    static readonly Vec2 ShadowSize = (0.6, 1);
+
     static readonly Color Sand = Color.Hex(0xf3d9a4);
 
     /// <summary>What washes up: each template draws from all of them, so that its skin alone says what it is.</summary>
@@ -26,6 +30,9 @@ static class TrashTemplates
             possibleSprites = [.. Pictures.Select(name => (Sprite)(Folder + name))],
         });
         template.Add(new PushOverTriggerEntered { obj = trash });
+        var shadow = template.AddSprite("ui/shadow", order: Order - 1);
+        (shadow.Node.LocalScale, shadow.Color) = (ShadowSize, Color.White.WithAlpha(ShadowAlpha));
+        trash.shadow = shadow.Node;
         trash.SetSprite(trash.possibleSprites[0]);
         return trash;
     }
