@@ -50,7 +50,8 @@ public sealed class StoryRows : Component
 
     List<Vec2>? TryLay(int count, float size, int rows)
     {
-        var pitch = MathF.Max(size + 2 * Pad, size * 1.25f);
+        // A pixel between neighbours' hit areas, which would otherwise only touch and, as drawn, overlap by a hair.
+        var pitch = MathF.Max(size + 2 * Pad + 1, size * 1.25f);
         var centres = new List<Vec2>();
         for (var (row, top) = (0, Screen.Height - FromTop); centres.Count < count; (row, top) = (row + 1, top - size - 2 * Pad))
         {
