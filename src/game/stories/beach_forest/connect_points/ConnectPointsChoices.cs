@@ -20,8 +20,6 @@ public sealed class ConnectPointsChoices : Component
 
     bool isOver;
 
-    public event Action<Sprite>? OnBoardSelected;
-
     /// <summary>Takes the panel away; no choice comes through from now on.</summary>
     public void HideAllUIElements()
     {
@@ -36,13 +34,8 @@ public sealed class ConnectPointsChoices : Component
         if (isOver)
             return;
         if (tab == Boards)
-        {
             board.Sprite = boards[card];
-            OnBoardSelected?.Invoke(boards[card]);
-        }
         else
-        {
             figureSpawner.SpawnFigure(figures[card]);
-        }
     }
 }

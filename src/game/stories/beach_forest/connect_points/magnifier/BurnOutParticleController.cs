@@ -9,8 +9,6 @@ public sealed class BurnOutParticleController : Component
 
     bool isUsed;
 
-    public bool IsParticleAvailable => burnParticle != null;
-
     public void PlayParticles(Vec2 position, Node parent)
     {
         if (burnParticle is not { } sparks || isUsed)

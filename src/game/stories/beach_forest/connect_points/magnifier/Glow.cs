@@ -21,14 +21,6 @@ public sealed class Glow : Component
         Fade(0, DurationOfShowHide);
     }
 
-    public void ShowHide(bool show)
-    {
-        if (show)
-            Show();
-        else
-            Hide();
-    }
-
     /// <summary>Dims to a random brightness and back, over that many seconds each way.</summary>
     public void FadingAnimate(float seconds) =>
         Fade(Rng.Range(minFade, maxFade), seconds).SetEase(Ease.Linear).SetLoops(2, LoopType.Yoyo);
