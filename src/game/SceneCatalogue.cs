@@ -9,6 +9,7 @@ using Game.Scripts.Game.Stories.Childrens.ChooseLocation;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
 using Game.Scripts.Game.Stories.Childrens.Giveaways;
+using Game.Stories.Childrens.Beach.SeaTurtles;
 using Game.Stories.Childrens.Field.Clown;
 using Game.Stories.CookingCake;
 using Stories.Children.Field.Brazier;
@@ -55,6 +56,7 @@ public static class SceneCatalogue
         [Scenes.TreasureHuntMenu] = () => new TreasureHuntMenuScene(),
         [Scenes.TreasureHuntBeach] = () => new TreasureHuntScene(Trail.Beach),
         [Scenes.TreasureHuntJungle] = () => new TreasureHuntScene(Trail.Jungle),
+        [Scenes.SeaTurtles] = () => new SeaTurtlesScene(),
         [Scenes.CreatingGift] = () => new CreatingGiftScene(),
         [Scenes.Pinata] = () => new PinataScene(),
         [Scenes.Juice] = () => new JuiceScene(),
