@@ -69,10 +69,12 @@ public sealed class SeaTurtlesTests
     {
         using var run = Visit.Open(Scenes.SeaTurtles, out var play);
         play.PlayTo<DefenceTurtlesMission>();
-        Eyes.Find<Helper>()!.fingerDelay = 0;
+        var helper = Eyes.Find<Helper>()!;
+        helper.fingerDelay = 0;
         Seagull? Hinted() => Eyes.FindAll<Seagull>().Find(gull => gull.IsAttacking && RidesOn(gull));
         Assert.True(play.Hand.WaitUntil(() => Hinted() != null, seconds: 10), "no hand on an attacking gull");
         var hinted = Hinted()!;
+        helper.fingerDelay = float.MaxValue;
 
         Assert.True(play.Hand.WaitUntil(() => !hinted.IsAttacking, seconds: 20));
         Assert.False(RidesOn(hinted), "the hand stays on the gull that reached its turtle");
