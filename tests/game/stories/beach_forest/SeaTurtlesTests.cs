@@ -51,15 +51,19 @@ public sealed class SeaTurtlesTests
             using var run = Visit.Open(Scenes.SeaTurtles, out var play);
             play.PlayTo<TutorialMission>();
             var tutorial = Eyes.Find<FirstBirdTutorial>()!;
+            var stop = tutorial.trigger.Position;
             tutorial.trigger.Position = (100, 100);
             var first = tutorial.Seagull!;
             Assert.True(play.Hand.WaitUntil(() => !first.Node.IsActive, seconds: 30), "the first gull never went back");
             Assert.Equal(0, Counter.CurrentScore);
 
-            tutorial.trigger.Position = (-100, 100);
+            tutorial.trigger.Position = stop;
             Assert.True(play.Hand.WaitUntil(() => tutorial.Seagull is { IsAttacking: true }, seconds: 2), "no second gull came");
             var again = tutorial.Seagull!;
+            Assert.True(play.Hand.WaitUntil(() => RidesOn(again), seconds: 10), "the second gull never stopped under the hand");
+            var hovering = again.Node.Position;
             play.Hand.Wait(1);
+            Assert.Equal(hovering, again.Node.Position);
             Assert.True(play.Hand.Tap(again));
             Assert.True(play.Hand.WaitUntil(() => Eyes.Mission is DefenceTurtlesMission, seconds: 2));
         });

@@ -106,17 +106,18 @@ static class TurtleBeach
     {
         Vec2[][] flights =
         [
-            [(-10.5, 3.2), (-5, 4), (0, 3.1), (5, 3.9), (10.5, 3.4)],
-            [(-10.5, 2.9), (-3, 3.5), (1.5, 3), (3, 1.6), (6, 3.3), (10.5, 2.6)],
-            [(-10.5, 4.3), (-4, 3.6), (-1.6, 2.1), (0.5, 3.7), (6, 4.5), (10.5, 4.1)],
+            [(-10.5, 2.6), (-5, 3.3), (0, 2.7), (5, 3.5), (10.5, 3)],
+            [(-10.5, 2.3), (-3, 2.9), (1.5, 2.6), (3, 1.5), (6, 2.8), (10.5, 2.3)],
+            [(-10.5, 2.8), (-4, 3.2), (-1.6, 1.8), (0.5, 3.3), (6, 3.9), (10.5, 3.6)],
         ];
         float[] speeds = [0.05f, 0.065f, 0.055f];
-        float[] firstDelays = [0.5f, 3.5f, 7];
+        float[] sizes = [1, 0.8f, 0.9f];
+        float[] firstDelays = [0.5f, 4.5f, 9];
         for (var i = 0; i < flights.Length; i++)
         {
             var curve = BezierCurve.Through(stage.World, flights[i]);
             var bird = stage.Point("Far gull");
-            var rig = bird.AddRig("beach/gull", order: FarGullOrder, playing: "Fly").Scaled(-FarGullScale);
+            var rig = bird.AddRig("beach/gull", order: FarGullOrder, playing: "Fly").Scaled(-FarGullScale * sizes[i]);
             rig.Add(new AnimationByRotation { skeletonAnimation = rig });
             bird.Add(new BackgroundSeagull
             {
