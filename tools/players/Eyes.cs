@@ -64,14 +64,7 @@ public static class Eyes
         if (node == null)
             return null;
         Seeing.Look();
-        try
-        {
-            return node.GetAll<Component>().Select(Shown).FirstOrDefault(name => name != null);
-        }
-        finally
-        {
-            Seeing.LookAway();
-        }
+        return node.GetAll<Component>().Select(Shown).FirstOrDefault(name => name != null);
     }
 
     /// <summary>Whether a child can make out the picture that a node's image or sprite renderer shows.</summary>
@@ -81,14 +74,7 @@ public static class Eyes
     public static List<string> PicturesIn(Node node)
     {
         Seeing.Look();
-        try
-        {
-            return [.. node.GetAllInChildren<Component>().Select(Shown).OfType<string>()];
-        }
-        finally
-        {
-            Seeing.LookAway();
-        }
+        return [.. node.GetAllInChildren<Component>().Select(Shown).OfType<string>()];
     }
 
     /// <summary>How opaque the first picture under a node whose name ends so is drawn: 0 when there is none.</summary>

@@ -46,13 +46,6 @@ static class Seeing
         Gatherer.Clear();
     }
 
-    /// <summary>Lets go of what was seen, so that a scene that is left is not kept alive by the last look at it.</summary>
-    public static void LookAway()
-    {
-        Frame.Clear();
-        Places.Clear();
-    }
-
     /// <summary>Whether a child could make out the picture that a sprite renderer or image drew when last looked at.</summary>
     public static bool Sees(Component picture)
     {
