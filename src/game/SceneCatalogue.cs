@@ -26,6 +26,7 @@ using Stories.Childrens.Field.ChineseLanterns;
 using Stories.Childrens.Field.Football;
 using Stories.Childrens.Field.Juice;
 using Stories.Childrens.Field.Pinata;
+using Stories.Childrens.Forest.FindPair;
 
 namespace Bunting.Game;
 
@@ -62,6 +63,7 @@ public static class SceneCatalogue
         [Scenes.Juice] = () => new JuiceScene(),
         [Scenes.ConnectPoints] = () => new ConnectPointsScene(),
         [Scenes.BeachTrash] = () => new BeachTrashScene(),
+        [Scenes.FindPair] = () => new FindPairScene(),
         [Scenes.ClownPark] = () => new ClownScene(Location.Park),
         [Scenes.ClownBeach] = () => new ClownScene(Location.Beach),
         [Scenes.ClownForest] = () => new ClownScene(Location.Forest),
