@@ -10,6 +10,12 @@ sealed class BeachTrashScene : GameScene
 {
     const float Horizon = 0.9f;
 
+    /// <summary>Behind the litter, which lies in front of everything on the sand.</summary>
+    const int SceneryOrder = -100;
+
+    /// <summary>What stands along the water's edge, one of each before any comes round again.</summary>
+    static readonly string[] Scenery = ["palm", "parasol", "rock", "hut", "surfboard", "bush", "palm_small", "grass", "starfish"];
+
     /// <summary>Where on the sand, from the camera, litter lies: above the near row and below the water's edge.</summary>
     public static readonly Rect Sand = new(-8.2f, -3.9f, 16.4f, 3.9f);
 
@@ -28,8 +34,20 @@ sealed class BeachTrashScene : GameScene
     {
         stage.StoryFrame(backTo: Scenes.MapBeach, AmbientLocations.Beach);
         var parallax = stage.EndlessBackdrop(
-            Location.Beach, new() { Horizon = Horizon, Sun = (5.4, 3.9), Dressing = Dressing.Full, Seed = 3 });
+            Location.Beach, new() { Horizon = Horizon, Sun = (5.4, 3.9) });
         parallax.SetTarget(stage.Camera.Node);
+        stage.Add(new Strewn
+        {
+            pictures = [.. Scenery.Select(piece => "beach/scenery/" + piece)],
+            spacing = 2.6f,
+            smallest = 0.6f,
+            largest = 0.8f,
+            rise = 0.1f,
+            gaps = 0.1f,
+            seed = 3,
+            order = SceneryOrder,
+            sortingLayer = SortingLayer.Default,
+        }, at: (0, Horizon - 1.1f));
 
         stage.Bind(new TrashSoundManager());
         stage.Bind(new TrashDictorManager());
