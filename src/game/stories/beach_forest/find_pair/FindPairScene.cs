@@ -52,7 +52,6 @@ sealed class FindPairScene : GameScene
             timer = stage.Canvas.AddTimer(),
             timeEffect = TimeLabel(),
             labels = labels,
-            camera = stage.Camera,
         });
         var master = stage.Add(new GameMaster
         {

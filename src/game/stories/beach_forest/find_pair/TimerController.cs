@@ -12,8 +12,6 @@ public sealed class TimerController : Component
     /// <summary>The rectangle that holds the "+N", and where on it the label starts.</summary>
     public required UiRect labels;
 
-    public required Camera camera;
-
     public Timer ThisTimer => timer;
 
     public Timer StartTimer(float time) => timer.Show().StartTimer(time, 0);
@@ -21,7 +19,8 @@ public sealed class TimerController : Component
     public void AddTime(float time)
     {
         timer.AddTime(time);
-        var at = camera.ScreenToWorld(timer.Node.Get<UiRect>()!.ScreenBounds.Center) + new Vec2(0, -1.2f);
+        // The canvas shares the camera's units, so the label rises from just under the dial.
+        var at = timer.Node.Position + new Vec2(0, -1.6f);
         timeEffect.Play(labels, at, string.Format(CultureInfo.InvariantCulture, "+{0}", time));
     }
 }
