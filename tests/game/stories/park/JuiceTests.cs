@@ -108,4 +108,56 @@ public sealed class JuiceTests
         play.PlayScene();
         Shares.AssertPaidOnce(Scenes.Juice);
     });
+
+    [Fact]
+    public void Turning_the_row_of_cups_brings_each_to_the_first_place_in_turn_and_round_again()
+    {
+        using var world = new TestWorld();
+        var table = new Node("Table");
+        var cups = Enumerable.Range(0, 3).Select(index => table.AddCup((index, 0))).ToList();
+        var places = Enumerable.Range(0, 3).Select(index => table.AddChild($"Place {index}", (10 * index, 0))).ToList();
+        var orderer = table.Add(new CupsOrderer { ordersInLayer = [3, 2, 1], cups = cups, cupPositions = places, time = 0.1f });
+        world.Step();
+
+        // After k turns cup i stands at place (i + k) mod 3, and the cup at place 0 is the one handed out.
+        foreach (var (turns, first) in new[] { (1, 2), (2, 1), (3, 0), (4, 2) })
+        {
+            orderer.PutTheNextCup();
+            world.Run(0.2f);
+            Assert.Equal([.. cups.Select((_, index) => places[(index + turns) % 3].Position)], cups.Select(cup => cup.Node.Position));
+            Assert.Same(cups[first], orderer.GetCupOnFirstPosition());
+        }
+    }
+
+    [Fact]
+    public void A_change_of_layer_moves_every_sprite_and_mask_below_by_the_same_orders_and_nothing_else()
+    {
+        using var world = new TestWorld();
+        var holder = new Node("Holder");
+        var cup = holder.AddCup((0, 0));
+        var mask = cup.Node.Add(new SpriteMask { BackOrder = 40, FrontOrder = 47 });
+        var aside = new Node("Aside").AddSprite("park/juice/juicer#juice", order: 5);
+        var before = holder.GetAllInChildren<SpriteRenderer>().Select(sprite => sprite.SortingOrder).ToList();
+        world.Step();
+
+        holder.Add(new OrderInLayerChanger()).Plus(-3);
+
+        Assert.Equal(before.Select(order => order - 3), holder.GetAllInChildren<SpriteRenderer>().Select(sprite => sprite.SortingOrder));
+        Assert.Equal((37, 44), (mask.BackOrder, mask.FrontOrder));
+        Assert.Equal(5, aside.SortingOrder);
+    }
+
+    [Fact]
+    public void The_juicer_squashes_as_it_mixes_and_stands_at_its_own_height_after_an_even_count_of_mixes()
+    {
+        using var world = new TestWorld();
+        var juicer = new Node("World").AddJuicer((0, 0), cupTop: -1, pouringTime: 1);
+        world.Step();
+
+        juicer.YScaleAnimation();
+        world.Run(juicer.mixTime);
+        Assert.Equal(0.79f, juicer.Node.LocalScale.Y, 0.01);
+        world.Run(juicer.mixTime * (juicer.mixLoops - 1) + 0.1f);
+        Assert.Equal((1, 1), (juicer.Node.LocalScale.X, juicer.Node.LocalScale.Y));
+    }
 }

@@ -13,6 +13,8 @@ public sealed class CupsOrderer : Component
 
     readonly List<JuiceCup> cupsOnTable = [];
     int currentCupID;
+    int firstCupPositionIndex;
+    int selectedCupIndex;
 
     public int CupsCount => cups.Count;
 
@@ -29,6 +31,20 @@ public sealed class CupsOrderer : Component
         this.AfterRealSeconds(time, SortCups);
         return cup;
     }
+
+    /// <summary>Turns the whole row round by a place: each cup goes to the next place, and the last to the first.</summary>
+    public void PutTheNextCup()
+    {
+        firstCupPositionIndex++;
+        selectedCupIndex--;
+        foreach (var (index, cup) in cups.Index())
+            cup.Node.TweenMove(cupPositions[Wrap(index + firstCupPositionIndex, cups.Count)].Position, time);
+    }
+
+    /// <summary>The cup that the turning of the row has brought to the first place.</summary>
+    public JuiceCup GetCupOnFirstPosition() => cups[Wrap(selectedCupIndex, cups.Count)];
+
+    static int Wrap(int index, int count) => ((index % count) + count) % count;
 
     void SortCups()
     {

@@ -9,12 +9,14 @@ public sealed class Juicer : Component
     const float FlowSeconds = 0.2f;
     const float TailSeconds = 0.3f;
     const float ShrinkSeconds = 0.2f;
+    const float SquashedHeight = 0.79f;
 
     public required Node suckInPosition;
     public required JuiceFlow juiceFlow;
     public float suckTime = 2;
     public Ease suckEase = Ease.InQuart;
     public float mixTime = 0.2f;
+    public int mixLoops = 8;
     public float pouringTime = 1.5f;
     public float greensScale = 0.5f;
 
@@ -26,6 +28,9 @@ public sealed class Juicer : Component
     public Node SuckInPosition => suckInPosition;
 
     public bool IsWorking { get; private set; }
+
+    /// <summary>Squashes the juicer down and up again, as if it pressed, for as many times as it mixes.</summary>
+    public Tween YScaleAnimation() => Node.TweenScaleY(SquashedHeight, mixTime).SetLoops(mixLoops, LoopType.Yoyo);
 
     public void DoJuice(Greens greens, JuiceCup cup)
     {
