@@ -78,6 +78,7 @@ public sealed class Turtle : ComponentPoolObject
         base.OnPop();
         (IsAtSea, walking, thrownFor) = (false, false, -1);
         Node.LocalAngle = 0;
+        turtleAnimations.skeletonAnimation.Alpha = 1;
     }
 
     public override void Push()

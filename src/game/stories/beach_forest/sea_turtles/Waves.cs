@@ -81,13 +81,15 @@ public sealed class Wave : Component
 
     void Next(Phase next) => (phase, phaseTime) = (next, 0);
 
-    // Out at sea the wave is part of the water, so it shows as it comes in and fades as it goes back.
+    // Out at sea the wave is part of the water, so it shows as it comes in and fades, with what it carries, as it goes back.
     void Roll(Node from, Node to, float t, Ease ease)
     {
         var share = Math.Min(1, t);
         Node.Position = Vec2.Lerp(from.Position, to.Position, Easing.Evaluate(ease, share));
         if (water != null)
             water.Color = water.Color.WithAlpha(phase == Phase.In ? Math.Min(1, share * 3) : 1 - share);
+        if (phase == Phase.Out)
+            carried.ForEach(turtle => turtle.Animations.skeletonAnimation.Alpha = Math.Min(1, 2 * (1 - share)));
     }
 
     void Take()
