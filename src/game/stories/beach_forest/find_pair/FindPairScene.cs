@@ -25,8 +25,8 @@ sealed class FindPairScene : GameScene
 
     static readonly Vec2[] Torches = [(-7.7, -4.4), (7.7, -4.4)];
 
-    /// <summary>The beam's picture, from its narrow end, in units.</summary>
-    const float BeamLength = 8;
+    /// <summary>From the beam picture's narrow end to the middle of its spot, in units, so that the spot falls on the bird.</summary>
+    const float BeamLength = 7.2f;
 
     protected override void Build(Stage stage)
     {
