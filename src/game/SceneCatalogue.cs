@@ -15,6 +15,7 @@ using Game.Stories.CookingCake;
 using Stories.Children.Field.Brazier;
 using Stories.Children.Field.JumpingOverBumps;
 using Stories.Children.Field.Quadcopter;
+using Stories.Children.Beach.SandCastle;
 using Stories.Childrens.Beach.Trash;
 using Stories.Childrens.Congrats;
 using Stories.Childrens.Field.Berries;
@@ -64,6 +65,7 @@ public static class SceneCatalogue
         [Scenes.ConnectPoints] = () => new ConnectPointsScene(),
         [Scenes.BeachTrash] = () => new BeachTrashScene(),
         [Scenes.FindPair] = () => new FindPairScene(),
+        [Scenes.SandCastle] = () => new SandCastleScene(),
         [Scenes.ClownPark] = () => new ClownScene(Location.Park),
         [Scenes.ClownBeach] = () => new ClownScene(Location.Beach),
         [Scenes.ClownForest] = () => new ClownScene(Location.Forest),

@@ -1,0 +1,139 @@
+using Bunting.Tools.Players;
+using Stories.Children.Beach.SandCastle;
+
+namespace Bunting.Tests.Game.Stories.BeachForest;
+
+public sealed class SandCastleTests
+{
+    const int MostChildren = 7;
+
+    static GameProgress Progress => Eyes.Find<GameProgress>()!;
+    static FinishGameButton Next => Eyes.Find<FinishGameButton>()!;
+
+    static bool NextStands => Next.button is { IsShown: true } button
+        && button.RectTransform.AnchoredPosition == button.showPosition;
+
+    [Fact]
+    public void A_double_tap_on_the_sliding_button_ends_one_stage_and_the_castle_pays_and_shows_its_panel_once() =>
+        Isolated.Run(() =>
+        {
+            using var run = Visit.Open(Scenes.SandCastle, out var play);
+            play.PlayTo<SandCastleMission>();
+            var panels = 0;
+            void Count() => panels++;
+            WellDone.OnShowWellDone += Count;
+            try
+            {
+                for (var stage = 0; stage < Progress.stages.Count; stage++)
+                {
+                    play.PlayFor(120, until: () => Next.Answers);
+                    Assert.True(Next.Answers, $"stage {stage} never offered the button");
+                    play.Hand.Release();
+                    Assert.True(play.Hand.WaitUntil(() => NextStands));
+                    play.Hand.DoubleTap(Eyes.MiddleOf(Next.button.Node), gap: 0);
+                    Assert.Equal(stage + 1, Progress.CurrentStage);
+                }
+
+                play.Hand.Wait(4);
+                Assert.Equal(1, panels);
+                Shares.AssertPaidOnce(Scenes.SandCastle);
+            }
+            finally
+            {
+                WellDone.OnShowWellDone -= Count;
+            }
+        });
+
+    [Fact]
+    public void Every_piece_can_be_carried_found_and_placed_and_every_stage_can_be_built_however_the_last_ended() =>
+        Isolated.Run(() =>
+        {
+            using var run = Visit.Open(Scenes.SandCastle, out _);
+            var castle = Eyes.Find<Castle>()!;
+            var rules = Eyes.Find<PartPlacigOperator>()!;
+            var pieces = Eyes.Find<SwitchTypeHandler>()!.prefabs.Cast<CastlePart>().ToList();
+
+            // Triggers go off once a piece is placed, and carried pieces find it by its solid box.
+            Assert.All(pieces.Append(castle.basePart), piece =>
+            {
+                var colliders = piece.Node.GetAll<Collider>();
+                Assert.NotNull(piece.Node.Get<Body>());
+                Assert.Contains(colliders, collider => collider.IsTrigger);
+                Assert.Contains(colliders, collider => !collider.IsTrigger);
+            });
+            Assert.All(pieces.Select(piece => piece.PartType).Distinct(),
+                type => Assert.Contains(rules.typeSettings, entry => entry.Type == type));
+            Assert.NotEqual(PartType.Ground, Progress.stages[0].partType);
+            Assert.InRange(Eyes.Find<ChildrenInitializer>()!.place.Count, 1, MostChildren);
+
+            // Joints are never freed: each stage must still have room after every earlier one stopped at its pass count.
+            var building = new Building(castle, rules, pieces);
+            List<Building.State> states = [building.Start];
+            foreach (var stage in Progress.stages)
+            {
+                var after = states.SelectMany(state => building.Place(state, stage.partType, stage.passCount)).ToList();
+                Assert.True(states.All(state => building.Place(state, stage.partType, stage.passCount).Any()),
+                    $"the {stage.partType} stage may find fewer than {stage.passCount} free joints");
+                states = [.. after.DistinctBy(state => state.Key)];
+            }
+        });
+
+    /// <summary>The castle as joints alone: the tops still free, with their carrier's kind and height, and the faces.</summary>
+    sealed class Building(Castle castle, PartPlacigOperator rules, List<CastlePart> pieces)
+    {
+        public sealed record State(List<(PartType Carrier, float Top)> Tops, int Faces)
+        {
+            public string Key => string.Join(",", Tops.Order().Select(top => $"{top.Carrier}{top.Top}")) + $"/{Faces}";
+        }
+
+        public State Start => new(
+            [.. castle.basePart.TopJoints.Select(_ => (castle.basePart.PartType, castle.basePart.CurrentLevel + castle.basePart.Height))],
+            castle.basePart.decorationJoints.Count);
+
+        /// <summary>Every castle that the count of such pieces can leave; none when it cannot be reached.</summary>
+        public IEnumerable<State> Place(State state, PartType type, int count)
+        {
+            if (count == 0)
+            {
+                yield return state;
+                yield break;
+            }
+
+            foreach (var piece in pieces.Where(piece => piece.PartType == type))
+            {
+                foreach (var next in Options(state, piece))
+                {
+                    foreach (var done in Place(next, type, count - 1))
+                        yield return done;
+                }
+            }
+        }
+
+        IEnumerable<State> Options(State state, CastlePart piece)
+        {
+            if (piece.PartType == PartType.Decoration)
+            {
+                if (state.Faces > 0)
+                {
+                    yield return state with { Faces = state.Faces - 1 };
+                }
+
+                yield break;
+            }
+
+            foreach (var top in state.Tops.Distinct())
+            {
+                if (!rules.CheckTypes(piece.PartType, top.Carrier)
+                    || (piece.PartType != PartType.Roof && top.Top > castle.MaxHeight))
+                {
+                    continue;
+                }
+
+                var tops = state.Tops.ToList();
+                tops.Remove(top);
+                tops.AddRange(piece.TopJoints.Select(_ => (piece.PartType, top.Top + piece.Height)));
+                yield return new State(tops, state.Faces + piece.decorationJoints.Count);
+            }
+        }
+    }
+}
