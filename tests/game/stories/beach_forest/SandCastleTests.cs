@@ -7,6 +7,8 @@ public sealed class SandCastleTests
 {
     const int MostChildren = 7;
 
+    static readonly Vec2 InTheSky = (-4, 3.5);
+
     static GameProgress Progress => Eyes.Find<GameProgress>()!;
     static FinishGameButton Next => Eyes.Find<FinishGameButton>()!;
 
@@ -43,6 +45,37 @@ public sealed class SandCastleTests
                 WellDone.OnShowWellDone -= Count;
             }
         });
+
+    [Fact]
+    public void A_piece_let_go_where_nothing_takes_it_crumbles_away_and_the_tray_hands_out_the_next() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.SandCastle, out var play);
+        play.PlayTo<SandCastleMission>();
+        var hand = play.Hand;
+        hand.Wait(1.5);
+        var card = Eyes.Find<PartHolder>(holder => holder.Template != null)!;
+        var crumbled = 0;
+        AudioSource.ClipStarted += clip => crumbled += clip.Name == SoundNames.PartSetFailure ? 1 : 0;
+
+        Assert.True(hand.Drag(card, Eyes.OnScreen(InTheSky)));
+        hand.Wait(0.5);
+        Assert.Equal(1, crumbled);
+        Assert.DoesNotContain(Eyes.FindAll<CastlePart>(), part => part.Node.IsActive && part.Dragger.interactable);
+
+        // On a wall, where a wall may not stand.
+        var ghost = Eyes.FindAll<DragTarget>().First(target => Eyes.Sees(target.Node));
+        Assert.True(hand.Drag(card, Eyes.MiddleOf(ghost.Node)));
+        hand.Wait(0.5);
+        Assert.True(hand.Drag(card, Eyes.MiddleOf(ghost.Node) + (0, -40)));
+        hand.Wait(0.5);
+        Assert.Equal(2, crumbled);
+        Assert.DoesNotContain(Eyes.FindAll<CastlePart>(), part => part.Node.IsActive && part.Dragger.interactable);
+
+        Assert.True(hand.Press(card));
+        hand.MoveTo(Eyes.OnScreen(InTheSky));
+        Assert.Single(Eyes.FindAll<CastlePart>(), part => part.Dragger.IsDraggingNow);
+        hand.Release();
+    });
 
     [Fact]
     public void Every_piece_can_be_carried_found_and_placed_and_every_stage_can_be_built_however_the_last_ended() =>

@@ -36,7 +36,7 @@ sealed class SandCastleScene : GameScene
     static readonly (Vec2 At, Direction Facing, float Depth)[] Seats =
     [
         ((-6.8, -4.3), Direction.Right, 0), ((3.8, -4.3), Direction.Left, 0),
-        ((-7.9, -2.3), Direction.Right, 1), ((5.3, -2.3), Direction.Left, 1),
+        ((-7.9, -2.3), Direction.Right, 1), ((4.9, -2.3), Direction.Left, 1),
     ];
 
     static ParticleEffect SandPuff => ParticleRecipes.Dust with
@@ -50,7 +50,7 @@ sealed class SandCastleScene : GameScene
     {
         stage.StoryFrame(backTo: Scenes.MapBeach, AmbientLocations.Beach);
         stage.Backdrop(Location.Beach, new() { Horizon = 0.2f, Near = false });
-        stage.Sprite(CastlePieces.Art + "bucket", (-4.9, -1.7), order: Cast.Order - 2).Scaled(0.7);
+        stage.Sprite(CastlePieces.Art + "bucket", (-5.6, -1.6), order: Cast.Order - 2).Scaled(0.7);
 
         var basePart = CastlePieces.AddBase(stage.World, BasePlace);
         var dust = stage.World.AddParticles(SandPuff).Add(new DustParticles());

@@ -66,7 +66,9 @@ public class CastlePart : Part, ITriggerEnter, ITriggerExit
     public static CastleJoint? GetClothestJoint(IReadOnlyList<CastleJoint> joints, Node target) =>
         Nearest(joints, joint => joint.Node.Position, target.Position);
 
-    public CastlePart? GetClothestPart() => Nearest(currentlyTargetingParts, part => part.Node.Position, Node.Position);
+    /// <summary>The nearest of the pieces it touches; a piece that it passed on the way and left no longer counts.</summary>
+    public CastlePart? GetClothestPart() =>
+        Nearest(currentlyTargetingParts.Where(Touches), part => part.Node.Position, Node.Position);
 
     public void Occupy(CastleJoint joint) => joint.Occupy();
 
@@ -97,6 +99,9 @@ public class CastlePart : Part, ITriggerEnter, ITriggerExit
         OnPartPlaced?.Invoke(this);
     }
 
+    /// <summary>Drops it where it is, as a release would.</summary>
+    public void LetGo() => DragEnd();
+
     protected override void DragEnd()
     {
         Drop();
@@ -115,6 +120,10 @@ public class CastlePart : Part, ITriggerEnter, ITriggerExit
             collider.Enabled = false;
         currentlyTargetingParts.Clear();
     }
+
+    bool Touches(CastlePart other) =>
+        Node.GetAll<Collider>().Where(mine => mine.IsTrigger && mine.Enabled).Any(mine =>
+            other.Node.GetAll<Collider>().Any(theirs => theirs.Enabled && mine.Bounds.Overlaps(theirs.Bounds)));
 
     static T? Nearest<T>(IEnumerable<T> things, Func<T, Vec2> place, Vec2 to) where T : class
     {
