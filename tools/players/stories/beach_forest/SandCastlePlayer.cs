@@ -34,7 +34,8 @@ sealed class SandCastlePlayer : Player
             return;
         Hand.MoveTo(Hand.Position + OutOfTheTray, 0.2);
         Hand.Wait(0.5);
-        var ghost = Eyes.FindAll<DragTarget>().FirstOrDefault(ghost => Eyes.PictureOf(ghost.Node) == piece);
+        var ghosts = Eyes.FindAll<DragTarget>().Where(ghost => Eyes.PictureOf(ghost.Node) == piece).ToList();
+        var ghost = ghosts.Count > 0 ? Pick(ghosts) : null;
         Hand.MoveTo(ghost != null ? Eyes.MiddleOf(ghost.Node) : Hand.Position + OutOfTheTray);
         Hand.Release();
         Hand.Wait(0.3);

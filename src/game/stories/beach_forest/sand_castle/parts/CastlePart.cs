@@ -66,9 +66,11 @@ public class CastlePart : Part, ITriggerEnter, ITriggerExit
     public static CastleJoint? GetClothestJoint(IReadOnlyList<CastleJoint> joints, Node target) =>
         Nearest(joints, joint => joint.Node.Position, target.Position);
 
-    /// <summary>The nearest of the pieces it touches; a piece that it passed on the way and left no longer counts.</summary>
-    public CastlePart? GetClothestPart() =>
-        Nearest(currentlyTargetingParts.Where(Touches), part => part.Node.Position, Node.Position);
+    /// <summary>
+    /// The nearest of the pieces that stand and that it touches; one that it passed on the way and left no longer counts.
+    /// </summary>
+    public CastlePart? GetClothestPart() => Nearest(
+        currentlyTargetingParts.Where(part => part.FreeToSet && Touches(part)), part => part.Node.Position, Node.Position);
 
     public void Occupy(CastleJoint joint) => joint.Occupy();
 
