@@ -70,6 +70,13 @@ public sealed class Camera : Component
     /// <summary>Where a world point lies on the logical screen.</summary>
     public Vec2 WorldToScreen(Vec2 world) => world.Transformed(WorldToScreenMatrix);
 
+    /// <summary>
+    /// Whether any of what the renderer draws falls inside the view: it is on, on a layer this camera shows, and its bounds
+    /// meet the view's.
+    /// </summary>
+    public bool Sees(Renderer renderer) =>
+        renderer.Node.IsActive && renderer.Enabled && Shows(renderer.Node) && View.Overlaps(renderer.Bounds);
+
     internal static void Reset() => Active.Clear();
 
     internal bool Shows(Node node) => (Layers & (1 << node.Layer)) != 0;

@@ -44,6 +44,28 @@ public sealed class FrameTests : DrawingTestBase
     }
 
     [Theory]
+    [InlineData(0f, 0f, 5f, true)]
+    [InlineData(1f, 0f, 5f, true)]
+    [InlineData(1.4f, 0f, 5f, true)]
+    [InlineData(1.6f, 0f, 5f, false)]
+    [InlineData(0f, 5.4f, 5f, true)]
+    [InlineData(0f, 5.6f, 5f, false)]
+    [InlineData(0f, 3f, 2f, false)]
+    [InlineData(0f, 2.4f, 2f, true)]
+    public void A_camera_sees_what_reaches_into_its_view_however_far_it_is_zoomed(
+        float pastRight, float up, float size, bool seen)
+    {
+        (camera.Node.Position, camera.Size) = ((10, -3), size);
+        var square = Square(Red);
+        square.Node.Position = (camera.View.Right - 1 + pastRight, -3 + up);
+
+        Assert.Equal(seen, camera.Sees(square));
+        square.Node.Layer = 4;
+        camera.Layers = ~(1 << 4);
+        Assert.False(camera.Sees(square));
+    }
+
+    [Theory]
     [InlineData(1000, 1000)]
     [InlineData(2000, 720)]
     public void In_a_window_of_another_shape_a_pixel_leads_back_to_what_is_drawn_there(int width, int height)

@@ -19,7 +19,7 @@ public sealed class Trash : ComponentPoolObject, IMouseDownHandler
     public static event Action<Trash>? OnTrashPush;
 
     /// <summary>Whether any of its picture is inside what the main camera shows.</summary>
-    public bool IsVisible => Node.IsActive && Camera.Main is { } camera && camera.View.Overlaps(spriteRenderer.Bounds);
+    public bool IsVisible => Camera.Main is { } camera && camera.Sees(spriteRenderer);
 
     public void Click() => OnTrashClicked?.Invoke(this);
 
