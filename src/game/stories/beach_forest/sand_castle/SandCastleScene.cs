@@ -50,7 +50,7 @@ sealed class SandCastleScene : GameScene
     {
         stage.StoryFrame(backTo: Scenes.MapBeach, AmbientLocations.Beach);
         stage.Backdrop(Location.Beach, new() { Horizon = 0.2f, Near = false });
-        stage.Sprite(CastlePieces.Art + "bucket", (-5.6, -1.6), order: Cast.Order - 2).Scaled(0.7);
+        stage.Sprite(CastlePieces.Art + "bucket", (-5.3, -1.6), order: Cast.Order - 2).Scaled(0.6);
 
         var basePart = CastlePieces.AddBase(stage.World, BasePlace);
         var dust = stage.World.AddParticles(SandPuff).Add(new DustParticles());
