@@ -16,6 +16,7 @@ using Stories.Children.Field.Brazier;
 using Stories.Children.Field.JumpingOverBumps;
 using Stories.Children.Field.Quadcopter;
 using Stories.Children.Beach.SandCastle;
+using Stories.Childrens.Beach.Cocktails;
 using Stories.Childrens.Beach.Trash;
 using Stories.Childrens.Congrats;
 using Stories.Childrens.Field.Berries;
@@ -66,6 +67,7 @@ public static class SceneCatalogue
         [Scenes.BeachTrash] = () => new BeachTrashScene(),
         [Scenes.FindPair] = () => new FindPairScene(),
         [Scenes.SandCastle] = () => new SandCastleScene(),
+        [Scenes.BeachCocktails] = () => new CocktailsScene(),
         [Scenes.ClownPark] = () => new ClownScene(Location.Park),
         [Scenes.ClownBeach] = () => new ClownScene(Location.Beach),
         [Scenes.ClownForest] = () => new ClownScene(Location.Forest),

@@ -1,0 +1,122 @@
+using VantoIC;
+using Additions.Holders;
+using Stories.Childrens.Beach.Cocktails.UI;
+using Stories.Childrens.Field.Juice;
+
+namespace Stories.Childrens.Beach.Cocktails;
+
+/// <summary>Builds the bar: its counter and roof, the juicer with its lever and stream, the cups and the fruits.</summary>
+static class BarTemplates
+{
+    public const string Art = "beach/cocktails/";
+    const int CounterOrder = 5;
+    const int JuicerOrder = 30;
+    const int CupOrder = 41;
+    const int FruitOrder = 20;
+    const float CounterScale = 0.8f;
+    const float JuicerScale = 0.75f;
+    const float CupScale = 1.15f;
+
+    /// <summary>From the juicer's foot, before its scale: pixels over 72.</summary>
+    static readonly Vec2 Hinge = new Vec2(60, 235) / Sprite.PixelsPerUnit;
+    static readonly Vec2 Spout = new Vec2(0, 186) / Sprite.PixelsPerUnit;
+    static readonly Vec2 BaseTop = new Vec2(0, 50) / Sprite.PixelsPerUnit;
+    static readonly Vec2 Knob = new Vec2(116, -116) / Sprite.PixelsPerUnit;
+
+    /// <summary>Inside the jar, from its mouth down, before the juicer's scale.</summary>
+    static readonly float[] FruitHeights = [4.4f, 4.2f, 4.0f, 3.8f, 3.6f, 3.4f, 3.2f, 3.0f, 2.8f];
+
+    public static void AddCounter(this Node world, Vec2 foot, float width)
+    {
+        world.AddSprite(Art + "bar#counter", foot, CounterOrder).Scaled(CounterScale);
+        var roofBottom = foot.Y + 7.1f;
+        foreach (var side in new[] { -1, 1 })
+            world.AddSprite(Art + "bar#post", (foot.X + side * width / 2, foot.Y + 0.3f), CounterOrder - 2).Scaled(CounterScale).Node.LocalScale = (CounterScale, (roofBottom - foot.Y - 0.3f) * Sprite.PixelsPerUnit / 556);
+        world.AddSprite(Art + "bar#roof", (foot.X, roofBottom + 0.15f), CounterOrder + 1).Scaled(CounterScale);
+    }
+
+    /// <summary>A juicer standing on the bar, its lever turned with <paramref name="turnover"/> presses a cup.</summary>
+    public static Cocktailer AddJuicer(this Node world, Vec2 foot, Node target, int turnover, out Node cupPosition)
+    {
+        var node = world.AddChild("Juicer", foot);
+        node.Add(new SortingGroup { SortingOrder = JuicerOrder });
+        var body = node.AddChild("Body");
+        body.LocalScale = (JuicerScale, JuicerScale);
+        body.AddSprite(Art + "bar#juicer");
+        var lever = body.AddSprite(Art + "bar#handle", Hinge, order: 2).Touchable(0.1f);
+        var knob = lever.Node.AddChild("Knob", Knob);
+        var rotator = lever.Add(new RotatorController { turnover = turnover });
+
+        var spout = foot + Spout * JuicerScale;
+        var stream = world.AddSprite(Art + "bar#stream", spout, CupOrder + 4);
+        cupPosition = world.AddChild("Cup place", foot + BaseTop * JuicerScale);
+        var positions = FruitHeights.Take(turnover).Select(y => node.AddChild("Fruit place", (0, y * JuicerScale))).ToList();
+        return node.Add(new Cocktailer
+        {
+            suckInPath = [node.AddChild("Mouth", (0, 4.9f * JuicerScale)), positions[0]],
+            ingredientPositions = positions,
+            handle = knob,
+            cupPosition = cupPosition,
+            targertPosition = target,
+            juiceFlow = stream.Add(new JuiceFlow { spriteRenderer = stream }),
+            rotator = rotator,
+        });
+    }
+
+    /// <summary>How tall the stream must be to reach from the spout down into a cup of the bar.</summary>
+    public static JuiceFlowSettingsVo StreamToCup() =>
+        new((1, (Spout.Y * JuicerScale - BaseTop.Y * JuicerScale - 0.8f * CupScale) * Sprite.PixelsPerUnit / 208));
+
+    public const string CupName = "Cocktail glass";
+
+    public static CupBoneFollower AddCocktailGlass(this Node parent, Sprite outline)
+    {
+        var node = parent.AddChild(CupName);
+        var look = node.AddChild("Look");
+        look.LocalScale = (CupScale, CupScale);
+        look.AddSprite(Art + "bar#cup_back", order: CupOrder);
+        var fill = look.AddChild("Fill");
+        var juice = fill.AddSprite(Art + "bar#juice", order: CupOrder + 1);
+        var top = fill.AddChild("Top");
+        var outside = top.AddSprite(Art + "bar#top_outside", order: CupOrder + 2);
+        var inside = top.AddSprite(Art + "bar#top_inside", order: CupOrder + 3);
+        var front = look.AddSprite(Art + "bar#cup_front", order: CupOrder + 5);
+        node.Add(new BoxCollider { Size = (1.2, 1.6), Offset = (0, 0.6), IsTrigger = true });
+        node.Add(new Body { Kind = BodyKind.Kinematic });
+        var drag = node.Add(new DragNDrop2D
+        {
+            interactable = false,
+            needAutoGenerateStartPoint = false,
+            needAutoGenerateTarget = false,
+        });
+        var sparkle = node.AddParticles(ParticleRecipes.Sparkle, (0, 0.6));
+        sparkle.SortingOrder = CupOrder + 6;
+        return node.Add(new CupBoneFollower
+        {
+            fill = fill,
+            top = top,
+            topScaleCurve = new Curve((0, 0.86f), (1, 1)),
+            downPos = 0,
+            upPos = 0.8f,
+            topOutside = outside,
+            topInside = inside,
+            juice = juice,
+            dragNDrop = drag,
+            particlesLauncher = node.Add(new ParticlesLauncher { particles = [sparkle] }),
+            dottedline = outline,
+            boneFollower = node.Add(new BoneFollower()),
+        }).Inactive();
+    }
+
+    /// <summary>A fruit as the tray hands it out, to be dragged to the juicer.</summary>
+    public static CocktailIngredientView Fruit(CocktailIngredientName name)
+    {
+        var fruit = Node.Template(name.ToString());
+        var picture = fruit.Add(new SpriteRenderer { Sprite = FruitPicture(name) });
+        (picture.SortingLayer, picture.SortingOrder) = (SortingLayer.UI, FruitOrder);
+        picture.Touchable().Add(new Body { Kind = BodyKind.Kinematic }).Add(new HoldableObjectDragger());
+        return fruit.Add(new CocktailIngredientView { ingredientName = name, image = picture });
+    }
+
+    public static Sprite FruitPicture(CocktailIngredientName name) => Art + "fruit#" + name.ToString().ToLowerInvariant();
+}
