@@ -29,7 +29,7 @@ static class BarTemplates
     public static void AddCounter(this Node world, Vec2 foot, float width)
     {
         world.AddSprite(Art + "bar#counter", foot, CounterOrder).Scaled(CounterScale);
-        var roofBottom = foot.Y + 7.1f;
+        var roofBottom = foot.Y + 6.7f;
         foreach (var side in new[] { -1, 1 })
             world.AddSprite(Art + "bar#post", (foot.X + side * width / 2, foot.Y + 0.3f), CounterOrder - 2).Scaled(CounterScale).Node.LocalScale = (CounterScale, (roofBottom - foot.Y - 0.3f) * Sprite.PixelsPerUnit / 556);
         world.AddSprite(Art + "bar#roof", (foot.X, roofBottom + 0.15f), CounterOrder + 1).Scaled(CounterScale);
