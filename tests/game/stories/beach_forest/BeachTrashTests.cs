@@ -6,6 +6,9 @@ namespace Bunting.Tests.Game.Stories.BeachForest;
 
 public sealed class BeachTrashTests
 {
+    static List<GeneralPoolObject> Scenery =>
+        Eyes.FindAll<GeneralPoolObject>().FindAll(piece => piece.Node.IsActive && piece.Node.Parent?.Name != nameof(GeneralTransformPool));
+
     static List<Trash> Out => Eyes.FindAll<Trash>().FindAll(trash => trash.Node.IsActive && trash.Node.Parent?.Name != nameof(TrashPool));
 
     [Theory]
@@ -60,12 +63,16 @@ public sealed class BeachTrashTests
         play.PlayTo<CollectTrashMission>();
         var camera = Camera.Main;
         var start = camera.Node.X;
-        var (mostUnseen, leftBehind) = (0, 0);
+        var (mostUnseen, leftBehind, sceneryBehind) = (0, 0, 0);
+        string? twice = null;
         play.Hand.WaitUntil(() =>
         {
             var view = camera.View;
             mostUnseen = Math.Max(mostUnseen, Out.Count(trash => !trash.IsVisible));
             leftBehind = Math.Max(leftBehind, Out.Count(trash => trash.Node.X < view.Left - 3));
+            var scenery = Scenery.Select(piece => piece.Node.GetInChildren<SpriteRenderer>()!).ToList();
+            sceneryBehind = Math.Max(sceneryBehind, scenery.Count(piece => piece.Bounds.Right < view.Left - 3));
+            twice ??= scenery.Where(camera.Sees).GroupBy(piece => piece.Node.Name).FirstOrDefault(same => same.Count() > 1)?.Key;
             return false;
         }, seconds: 60);
 
@@ -73,6 +80,9 @@ public sealed class BeachTrashTests
         Assert.InRange(mostUnseen, 0, 19);
         Assert.Equal(0, leftBehind);
         Assert.InRange(Out.Count, 1, 19);
+        Assert.Equal(0, sceneryBehind);
+        Assert.Null(twice);
+        Assert.True(Scenery.Count(piece => camera.Sees(piece.Node.GetInChildren<SpriteRenderer>()!)) >= 4);
     });
 
     [Fact]

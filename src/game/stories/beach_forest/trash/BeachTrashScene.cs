@@ -13,7 +13,7 @@ sealed class BeachTrashScene : GameScene
     /// <summary>Behind the litter, which lies in front of everything on the sand.</summary>
     const int SceneryOrder = -100;
 
-    /// <summary>What stands along the water's edge, one of each before any comes round again.</summary>
+    /// <summary>What stands along the water's edge, in the order it comes, one of each before any comes round again.</summary>
     static readonly string[] Scenery = ["palm", "parasol", "rock", "hut", "surfboard", "bush", "palm_small", "grass", "starfish"];
 
     /// <summary>Where on the sand, from the camera, litter lies: above the near row and below the water's edge.</summary>
@@ -30,25 +30,47 @@ sealed class BeachTrashScene : GameScene
 
     static readonly Vec2 SweeperSize = (1, 10);
 
+    /// <summary>
+    /// The distance from one piece of scenery to the next, far enough that the row's nine pictures fill more than a view
+    /// before the first comes again.
+    /// </summary>
+    const float ScenerySpacing = 2.6f;
+
+    const float SceneryScale = 0.7f;
+
+    /// <summary>Where, from the camera, the next piece of scenery stands: just past the last one, out of sight.</summary>
+    static readonly Rect SceneryAhead = new(11.4f, Horizon - 1.2f, 0.6f, 0.2f);
+
+    /// <summary>
+    /// Stands a piece of scenery along the water's edge every few units the camera travels, in their turn. The first view's
+    /// row comes from the same pool and in the same turn, one spacing apart back from where the next will stand, the last of them there.
+    /// </summary>
+    static void LineTheWatersEdge(Stage stage, Node camera)
+    {
+        List<GeneralPoolObject> scenery =
+            [.. Scenery.Select((piece, i) => TrashTemplates.Scenery("beach/scenery/" + piece, SceneryScale, SceneryOrder, i % 3 == 1))];
+        var spawner = stage.Add(new GeneralSpawner
+        {
+            prefabs = scenery,
+            pedometer = camera.Get<Pedometer>()!,
+            spawnPosition = SceneryAhead,
+            spawnPositionOffset = camera,
+            spawnRate = ScenerySpacing,
+            queueSpawn = true,
+        });
+        foreach (var (i, template) in scenery.Index())
+        {
+            var piece = GeneralTransformPool.Instance.Pop(template);
+            piece.Node.Position = spawner.RandomPosition - (ScenerySpacing * (scenery.Count - 1 - i), 0);
+        }
+    }
+
     protected override void Build(Stage stage)
     {
         stage.StoryFrame(backTo: Scenes.MapBeach, AmbientLocations.Beach);
         var parallax = stage.EndlessBackdrop(
             Location.Beach, new() { Horizon = Horizon, Sun = (5.4, 3.9) });
         parallax.SetTarget(stage.Camera.Node);
-        stage.Add(new Strewn
-        {
-            pictures = [.. Scenery.Select(piece => "beach/scenery/" + piece)],
-            spacing = 2.6f,
-            smallest = 0.6f,
-            largest = 0.8f,
-            rise = 0.1f,
-            gaps = 0.1f,
-            seed = 3,
-            order = SceneryOrder,
-            sortingLayer = SortingLayer.Default,
-        }, at: (0, Horizon - 1.1f));
-
         stage.Bind(new TrashSoundManager());
         stage.Bind(new TrashDictorManager());
         stage.Bind(stage.Canvas.AddStopwatch());
@@ -63,6 +85,8 @@ sealed class BeachTrashScene : GameScene
         var sweeper = camera.AddChild("Sweeper", SweeperAt);
         sweeper.Add(new Body { Kind = BodyKind.Kinematic });
         sweeper.Add(new BoxCollider { Size = SweeperSize, IsTrigger = true });
+
+        LineTheWatersEdge(stage, camera);
 
         List<Trash> pieces = [TrashTemplates.Piece()];
         stage.Add(new TrashPreloader

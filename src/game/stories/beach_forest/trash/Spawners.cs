@@ -82,6 +82,63 @@ public sealed class TrashSpawner : EntitySpawner<Trash>
     void Travelled(Vec2 step) => completedDistance += step.X;
 }
 
+/// <summary>Any pooled piece of scenery that the beach brings into view and the sweeper takes away.</summary>
+public sealed class GeneralPoolObject : Pool.ComponentPoolObject
+{
+    public override void Push() => GeneralTransformPool.Instance.Push(this);
+}
+
+/// <summary>The scene's spare pieces of scenery.</summary>
+public sealed class GeneralTransformPool : Pool.TransformPool<GeneralPoolObject, GeneralTransformPool>;
+
+/// <summary>
+/// Stands another piece of scenery ahead every so many units that its pedometer travels: the next of its templates in
+/// turn when it queues them, so that each comes again only after all the others, or any of them when it does not.
+/// </summary>
+public sealed class GeneralSpawner : EntitySpawner<GeneralPoolObject>
+{
+    public required Pedometer pedometer;
+
+    /// <summary>The distance between one piece and the next.</summary>
+    public float spawnRate;
+    public float completedDistance;
+    public bool queueSpawn;
+
+    readonly Queue<GeneralPoolObject> queue = [];
+
+    public GeneralPoolObject SpawnRandom()
+    {
+        var template = queueSpawn ? Next() : RandomEntity;
+        var piece = GeneralTransformPool.Instance.Pop(template);
+        piece.Node.Position = RandomPosition;
+        return piece;
+    }
+
+    protected override void Start() => pedometer.OnPositionChange += Travelled;
+
+    protected override void OnDestroy() => pedometer.OrNull()?.OnPositionChange -= Travelled;
+
+    protected override void Update()
+    {
+        if (completedDistance <= spawnRate)
+            return;
+        completedDistance = 0;
+        SpawnRandom();
+    }
+
+    GeneralPoolObject Next()
+    {
+        if (queue.Count == 0)
+        {
+            foreach (var template in prefabs)
+                queue.Enqueue(template);
+        }
+        return queue.Dequeue();
+    }
+
+    void Travelled(Vec2 step) => completedDistance += step.X;
+}
+
 /// <summary>Returns its object to the pool as soon as anything touches it: the sweeper that follows the camera, say.</summary>
 public sealed class PushOverTriggerEntered : Component, ITriggerEnter
 {

@@ -14,6 +14,8 @@ static class TrashTemplates
 
     static readonly Vec2 ShadowSize = (0.6, 1);
 
+    static readonly Vec2 SceneryFoot = (0.4, 0.4);
+
     static readonly Color Sand = Color.Hex(0xf3d9a4);
 
     /// <summary>What washes up: each template draws from all of them, so that its skin alone says what it is.</summary>
@@ -35,6 +37,21 @@ static class TrashTemplates
         trash.shadow = shadow.Node;
         trash.SetSprite(trash.possibleSprites[0]);
         return trash;
+    }
+
+    /// <summary>
+    /// A piece of scenery that stands along the water's edge, behind the litter, facing the way it is given; its small foot
+    /// is what the sweeper behind the camera touches.
+    /// </summary>
+    public static GeneralPoolObject Scenery(string picture, float scale, int order, bool flipped)
+    {
+        var template = Node.Template(Path.GetFileName(picture));
+        template.AddSprite(picture, order: order).SortingLayer = SortingLayer.Default;
+        template.LocalScale = (flipped ? -scale : scale, scale);
+        var piece = template.Add(new GeneralPoolObject { preloadCount = 1 });
+        template.Add(new BoxCollider { Size = SceneryFoot, IsTrigger = true });
+        template.Add(new PushOverTriggerEntered { obj = piece });
+        return piece;
     }
 
     /// <summary>A glint of a clean beach, a puff of sand, or a little shower of stars.</summary>
