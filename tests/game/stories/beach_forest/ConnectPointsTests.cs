@@ -1,4 +1,5 @@
 using Bunting.Tools.Players;
+using Stories.Childrens.Field.ConnectPoints.Base;
 using Stories.Childrens.Field.ConnectPoints.Burnout;
 using Stories.Childrens.Field.ConnectPoints.Burnout.Magnifier;
 using Stories.Childrens.Field.ConnectPoints.Mission;
@@ -127,4 +128,111 @@ public sealed class ConnectPointsTests
         play.PlayScene();
         Shares.AssertPaidOnce(Scenes.ConnectPoints);
     });
+
+    [Fact]
+    public void A_sticker_keeps_where_it_was_held_follows_the_finger_bounces_back_to_its_size_and_puts_off_the_next_swelling() =>
+        Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.ConnectPoints, out var play, settleSeconds: 1);
+        var calls = Eyes.Find<DragHolderController>()!;
+        var sticker = calls.dragHolders[0];
+        var start = sticker.Node.LocalScale;
+
+        // Held off its middle, it moves with the finger by just as far as the finger goes.
+        var grip = Eyes.OnScreen(sticker.Node.Position + (0.2, 0.1));
+        var from = sticker.Node.Position;
+        play.Hand.Wait(calls.delay - 1);
+        play.Hand.Press(grip);
+        play.Hand.MoveTo(grip + (180, -90), 0.5);
+        var moved = Camera.Main.ScreenToWorld(grip + (180, -90)) - Camera.Main.ScreenToWorld(grip);
+        Near(from + moved, sticker.Node.Position, 0.02f);
+        Near(sticker.targetSize, sticker.Node.LocalScale, 0.01f);
+
+        play.Hand.Release();
+        play.Hand.Wait(sticker.durationScale + 0.1);
+        Near(start, sticker.Node.LocalScale, 0.001f);
+        Near(from + moved, sticker.Node.Position, 0.02f);
+
+        // The touch started the wait again: nothing swells until a whole delay has gone by since.
+        play.Hand.Wait(calls.delay - 1.5);
+        Assert.All(calls.dragHolders, holder => Near(start, holder.Node.LocalScale, 0.001f));
+        play.Hand.Wait(1.5 + sticker.durationScale / 2);
+        Assert.Contains(calls.dragHolders, holder => holder.Node.LocalScale.X > start.X + 0.02f);
+    });
+
+    [Fact]
+    public void A_beating_control_swells_and_comes_back_in_turn_on_real_time_and_a_second_start_does_not_break_the_beat()
+    {
+        using var world = new TestWorld();
+        var beating = new Node("Tab").Add(new AnimatedUIObject { activateWithoutController = true, value = 1.25f, duration = 0.5f });
+        world.Step();
+        Clock.TimeScale = 0;
+        try
+        {
+            world.Run(0.25f);
+
+            // Each half second it turns: up to the beat, back to its size, up again, even with the game's time stopped.
+            foreach (var (turn, isTop) in new[] { (1.25f, true), (1f, false), (1.25f, true), (1f, false) })
+            {
+                var scales = new List<float>();
+                for (var frame = 0; frame < 30; frame++)
+                {
+                    world.Step();
+                    scales.Add(beating.Node.LocalScale.X);
+                }
+                beating.SetActiveAnim(true);
+                Assert.Equal(turn, isTop ? scales.Max() : scales.Min(), 0.01);
+            }
+        }
+        finally
+        {
+            Clock.TimeScale = 1;
+        }
+    }
+
+    [Theory]
+    [InlineData("A", "a+")]
+    [InlineData("A B", "a+ b+")]
+    [InlineData("A -", "a")]
+    [InlineData("A B -", "a+ b")]
+    [InlineData("B A - -", "a b+")]
+    [InlineData("- A", "a+")]
+    public void A_board_moves_its_own_thing_and_a_board_with_none_puts_back_the_one_moved_last(string chosen, string placed)
+    {
+        using var world = new TestWorld();
+        var boards = new Dictionary<string, Sprite>
+        {
+            ["A"] = "forest/connect_points/board_green",
+            ["B"] = "forest/connect_points/board_violet",
+            ["-"] = "forest/connect_points/board_teal",
+        };
+        var picture = new Node("Board").AddSprite(boards["-"]);
+        var board = picture.Add(new Board { renderer = picture });
+        var things = new Dictionary<string, Node> { ["a"] = new Node("a") { LocalPosition = (1, 1) }, ["b"] = new Node("b") { LocalPosition = (2, 2) } };
+        board.Node.Add(new RePositonObjects
+        {
+            board = board,
+            objectsToRepositions =
+            [
+                new(things["a"], boards["A"], (0, 3), (1, 1)),
+                new(things["b"], boards["B"], (0, 3), (2, 2)),
+                new(things["b"], boards["A"], (5, 5), (2, 2)),
+            ],
+        });
+        world.Step();
+
+        foreach (var name in chosen.Split(' '))
+            board.SetSprite(boards[name]);
+
+        // "+" marks a thing moved aside; the others stand where they were made.
+        var expected = placed.Split(' ').ToDictionary(word => word[..1], word => word.EndsWith('+'));
+        foreach (var (name, thing) in things)
+        {
+            var home = name == "a" ? new Vec2(1, 1) : new Vec2(2, 2);
+            Assert.Equal(expected.GetValueOrDefault(name) ? home + (0, 3) : home, thing.LocalPosition);
+        }
+    }
+
+    static void Near(Vec2 expected, Vec2 actual, float tolerance) =>
+        Assert.True(Vec2.Distance(expected, actual) <= tolerance, $"{actual} is not within {tolerance} of {expected}");
 }

@@ -15,7 +15,7 @@ public sealed class ConnectPointsChoices : Component
     public required DesignPanel panel;
     public required List<Sprite> boards;
     public required List<StarFigure> figures;
-    public required SpriteRenderer board;
+    public required Board board;
     public required FigureSpawner figureSpawner;
 
     bool isOver;
@@ -34,7 +34,7 @@ public sealed class ConnectPointsChoices : Component
         if (isOver)
             return;
         if (tab == Boards)
-            board.Sprite = boards[card];
+            board.SetSprite(boards[card]);
         else
             figureSpawner.SpawnFigure(figures[card]);
     }

@@ -1,3 +1,4 @@
+using Stories.Childrens.Field.ConnectPoints.Base;
 using Stories.Childrens.Field.ConnectPoints.Burnout;
 using Stories.Childrens.Field.ConnectPoints.Burnout.Magnifier;
 using Stories.Childrens.Field.ConnectPoints.Hints;
@@ -21,6 +22,15 @@ sealed class ConnectPointsScene : GameScene
     const int BoardOrder = 0;
     const int GlassOrder = 40;
 
+    /// <summary>Above the picture and its outline, below the stars, so that a sticker never hides the star to join.</summary>
+    const int StickerOrder = 25;
+
+    /// <summary>Seconds without a touch on a sticker before one of them swells to be played with.</summary>
+    const float StickerCall = 8;
+
+    /// <summary>The tab of the pictures beats gently, so that a child finds where the game starts.</summary>
+    const float TabBeat = 1.15f;
+
     /// <summary>Fast enough that the glass keeps close behind a child who joins the stars briskly.</summary>
     const float BurnSpeed = 4.5f;
 
@@ -33,6 +43,14 @@ sealed class ConnectPointsScene : GameScene
     static readonly Vec2 Card = (128, 128);
 
     static readonly string[] Boards = ["board_night", "board_green", "board_violet", "board_teal"];
+
+    /// <summary>The stickers on the easel's ledge, and for which board each goes up into a corner that no figure uses.</summary>
+    static readonly (string Name, Vec2 OnLedge, int? Board, Vec2 Corner)[] Stickers =
+    [
+        ("sticker_moon", (-2.3, -2.52), 2, (2.6, -1.75)),
+        ("sticker_cloud", (-0.95, -2.6), 1, (2.45, 2.9)),
+        ("sticker_planet", (0.45, -2.55), null, default),
+    ];
 
     static readonly ParticleEffect Sparks = new()
     {
@@ -60,13 +78,16 @@ sealed class ConnectPointsScene : GameScene
         var narrator = stage.Bind(new ConnectPointsDictorManager());
 
         stage.Sprite(StarFigures.Art + "easel", BoardMiddle + (0, -5.05), BoardOrder - 1);
-        var board = stage.Sprite(StarFigures.Art + Boards[0], BoardMiddle, BoardOrder);
+        var boardPicture = stage.Sprite(StarFigures.Art + Boards[0], BoardMiddle, BoardOrder);
+        var board = boardPicture.Add(new Board { renderer = boardPicture });
         var middle = board.Node.AddChild("Middle");
         var spawner = stage.World.AddChild("Figures").Add(new FigureSpawner());
         var magnifier = Magnifier(stage, middle);
 
         var figures = StarFigures.Templates(BoardMiddle);
-        var choices = Choices(stage, narrator, [.. Boards.Select(name => (Sprite)(StarFigures.Art + name))], figures, board, spawner);
+        List<Sprite> boards = [.. Boards.Select(name => (Sprite)(StarFigures.Art + name))];
+        var choices = Choices(stage, narrator, boards, figures, board, spawner);
+        AddStickers(stage, board, boards);
         var wellDone = stage.WellDone(Scenes.MapForest);
         var hint = stage.Add(new BurnOutFingerHelper
         {
@@ -86,6 +107,25 @@ sealed class ConnectPointsScene : GameScene
 
         var child = stage.BirthdayChild(at: (6.6, -4.7), facing: Direction.Left).InPartyHat().Scaled(0.8);
         child.Add(new CheeringChild { child = child });
+    }
+
+    /// <summary>Stickers to put anywhere on the board, one of which swells now and then; some boards put one up themselves.</summary>
+    static void AddStickers(Stage stage, Board board, List<Sprite> boards)
+    {
+        var holder = stage.World.AddChild("Stickers");
+        List<DragHolder> stickers = [];
+        List<ObjectToReposition> moves = [];
+        foreach (var (name, onLedge, forBoard, corner) in Stickers)
+        {
+            var sticker = holder.AddSprite(StarFigures.Art + name, onLedge, StickerOrder);
+            sticker.Node.Name = name;
+            sticker.Add(new CircleCollider { Radius = 0.45f, IsTrigger = true });
+            stickers.Add(sticker.Add(new DragHolder()));
+            if (forBoard is { } index)
+                moves.Add(new ObjectToReposition(sticker.Node, boards[index], corner - onLedge, onLedge));
+        }
+        holder.Add(new DragHolderController { dragHolders = stickers, delay = StickerCall });
+        holder.Add(new RePositonObjects { board = board, objectsToRepositions = moves });
     }
 
     /// <summary>The glass with its hot spot, its burnt trail and its sparks.</summary>
@@ -126,13 +166,19 @@ sealed class ConnectPointsScene : GameScene
     /// <summary>A bar at the left with a tab for the boards and one for the pictures, each opening its tray at the right.</summary>
     static ConnectPointsChoices Choices(
         Stage stage, ConnectPointsDictorManager narrator, List<Sprite> boards, List<StarFigure> figures,
-        SpriteRenderer board, FigureSpawner spawner)
+        Board board, FigureSpawner spawner)
     {
         var canvas = stage.Canvas;
         var bar = canvas.AddImage("ui/tray", Anchor.Left, BarPlace, BarSize);
         var column = bar.AddColumn(TabSpacing);
         var boardTab = Tab(canvas, column, boards[1], "sky", narrator.PlayLetsChooseDesk);
         var figureTab = Tab(canvas, column, StarFigures.Art + "star_lit", "coral", narrator.PlayNowChoosePattern);
+        figureTab.button!.Node.Add(new AnimatedUIObject
+        {
+            activateWithoutController = true,
+            animationObject = figureTab.button!.Node.Children[^1],
+            value = TabBeat,
+        });
         var panel = stage.Add(new DesignPanel { tabs = [boardTab, figureTab], strip = bar.Sliding() });
 
         // The selection ring grows round the chosen picture.

@@ -8,7 +8,7 @@ public sealed class SelectFigureMission : MissionBase
 {
     public required ConnectPointsChoices choices;
     public required WellDone wellDone;
-    public required SpriteRenderer board;
+    public required Board board;
 
     protected override void Mission()
     {
@@ -21,7 +21,7 @@ public sealed class SelectFigureMission : MissionBase
     void CompleteButtonClicked()
     {
         choices.HideAllUIElements();
-        wellDone.SetMainImage(board.Sprite);
+        wellDone.SetMainImage(board.CurrentBoardSprite);
         End();
     }
 }
