@@ -35,7 +35,12 @@ public sealed class CastleJoint : Component
 
     public void SetDefaultPart(CastlePart? part) => defaultPart = part;
 
-    public void ShowDefault() => ShowDragTarget(defaultPart);
+    /// <summary>Shows the ghost of its default piece, and takes away that of an earlier stage's, which may not fit here.</summary>
+    public void ShowDefault()
+    {
+        HideGhost();
+        ShowDragTarget(defaultPart);
+    }
 
     public void ShowDragTarget(HoldableObject? dragged)
     {

@@ -30,10 +30,13 @@ static class CastlePieces
     [
         new("wall", PartType.Base, 1, (0, -0.71), [(0, 0.4)], [(0, 0.12)]),
         new("wall_windows", PartType.Base, 1, (0, -0.71), [(0, 0.4)], [(0, -0.35)]),
+        new("wall_wet", PartType.Base, 1, (0, -0.71), [(0, 0.4)], [(0, 0.12)]),
         new("tower", PartType.Tower, 1, (0, -0.99), [(0, 0.62)], [(0, -0.3)]),
         new("tower_square", PartType.Tower, 1, (0, -0.99), [(0, 0.49)], [(0, -0.45)]),
+        new("tower_wet", PartType.Tower, 1, (0, -0.99), [(0, 0.62)], [(0, -0.3)]),
         new("roof", PartType.Roof, 1, (0, -0.6), [], [(0, 0.68)]),
         new("roof_violet", PartType.Roof, 1, (0, -0.6), [], [(0, 0.68)]),
+        new("roof_sun", PartType.Roof, 1, (0, -0.6), [], [(0, 0.68)]),
         new("flag", PartType.Decoration, 0, (0, -0.3), [], []),
         new("shell", PartType.Decoration, 0, Vec2.Zero, [], []),
         new("starfish", PartType.Decoration, 0, Vec2.Zero, [], []),
