@@ -38,6 +38,7 @@ public sealed class FindPairTests
         play.Hand.Wait(2);
         var pair = Choosable().GroupBy(bird => bird.ThisBirdType).First(kind => kind.Count() == 2).ToList();
         var waiting = master.reservedDesk.Node.Position;
+        var scenery = master.scenery.Node.X;
 
         Assert.True(play.Hand.Tap(pair[0]));
         Assert.True(play.Hand.Tap(pair[1]));
@@ -47,6 +48,34 @@ public sealed class FindPairTests
         Assert.True(master.IsFinished);
         Assert.Equal(score.Score, Prefs.GetInt(RecordKey, -1));
         Assert.Equal(waiting, master.reservedDesk.Node.Position);
+        Assert.Equal(scenery, master.scenery.Node.X);
+    });
+
+    [Fact]
+    public void The_wood_walks_on_one_step_with_each_new_hedge_and_stands_still_while_its_birds_fly() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.FindPair, out var play);
+        play.PlayTo<MissionGame>();
+        var master = Eyes.Find<GameMaster>()!;
+        var scenery = master.scenery;
+        Assert.True(play.Hand.WaitUntil(() => Choosable().Count >= 2, seconds: 10));
+        play.Hand.Wait(scenery.moveTime + 0.5);
+        var hedge = master.currentDesk;
+        var start = scenery.Node.X;
+
+        var pairs = Choosable().GroupBy(bird => bird.ThisBirdType).Select(kind => kind.ToList()).ToList();
+        foreach (var (i, pair) in pairs.Index())
+        {
+            Assert.True(play.Hand.Tap(pair[0]));
+            Assert.True(play.Hand.Tap(pair[1]));
+            play.Hand.Wait(1.5);
+            if (i < pairs.Count - 1)
+                Assert.Equal(start, scenery.Node.X);
+        }
+
+        Assert.True(play.Hand.WaitUntil(() => master.currentDesk != hedge, seconds: 5));
+        play.Hand.Wait(scenery.moveTime + 0.5);
+        Assert.Equal(start + scenery.step, scenery.Node.X, 0.01);
     });
 
     [Fact]

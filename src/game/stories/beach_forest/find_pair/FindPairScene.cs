@@ -31,7 +31,9 @@ sealed class FindPairScene : GameScene
     protected override void Build(Stage stage)
     {
         stage.StoryFrame(backTo: Scenes.MapForest, AmbientLocations.Forest);
-        stage.Backdrop(Location.Forest, new() { Night = true, Horizon = 1.6f });
+        var parallax = stage.EndlessBackdrop(Location.Forest, new() { Night = true, Horizon = 1.6f });
+        var scenery = stage.Add(new Scenery { step = HedgeWaiting.X - HedgeShown.X });
+        parallax.SetTarget(scenery.Node);
         var sounds = stage.Bind(new FindPairSounds());
         var flock = stage.Bind(new Flock());
         var score = stage.Add(new ScoreCounter());
@@ -61,6 +63,7 @@ sealed class FindPairScene : GameScene
             reservedDesk = second,
             spawner = spawner,
             timer = timer,
+            scenery = scenery,
         });
         stage.Add(new FlashlightController { flock = flock, flashlights = [.. Torches.Select(at => Torch(stage, at, sounds))] });
         stage.Add(new ChoiceEffect { flock = flock, puff = stage.World.AddParticles(Feathers) });

@@ -1,7 +1,7 @@
 namespace Stories.Childrens.Forest.FindPair;
 
 /// <summary>
-/// The countdown and the boards: each pair found scores and buys time, each cleared board brings a bigger one, and the game
+/// The countdown and the boards: each pair found scores and buys time, each cleared board brings a bigger one further into the wood, and the game
 /// ends when the time is up.
 /// </summary>
 public sealed class GameMaster : Component
@@ -21,6 +21,7 @@ public sealed class GameMaster : Component
     public required Desk reservedDesk;
     public required Spawner spawner;
     public required TimerController timer;
+    public required Scenery scenery;
 
     int round;
     int pairsLeft;
@@ -57,6 +58,7 @@ public sealed class GameMaster : Component
         pairsLeft = pairs;
         currentDesk.HideDesk();
         reservedDesk.ShowDesk(pairs);
+        scenery.MoveOnce();
         (currentDesk, reservedDesk) = (reservedDesk, currentDesk);
         round++;
     });
