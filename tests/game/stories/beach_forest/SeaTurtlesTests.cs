@@ -113,6 +113,17 @@ public sealed class SeaTurtlesTests
     });
 
     [Fact]
+    public void A_turtle_comes_out_of_the_nest_small_and_is_full_size_by_the_end_of_its_hatching() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.SeaTurtles, out var play);
+        Turtles.Spawn();
+        var turtle = Turtles.InWayTurtles[^1];
+        Assert.InRange(turtle.Node.LocalScale.X, 0, 0.5f);
+        play.Hand.Wait(turtle.hatchTime + 0.1);
+        Assert.Equal(Vec2.One, turtle.Node.LocalScale);
+    });
+
+    [Fact]
     public void The_story_pays_its_share_once() => Isolated.Run(() =>
     {
         using var run = Visit.Open(Scenes.SeaTurtles, out var play);

@@ -12,6 +12,12 @@ public sealed class Turtle : ComponentPoolObject
     public required BezierPathMover mover;
     public required TurtleAnimations turtleAnimations;
 
+    /// <summary>Grows the turtle out of the nest as it hatches; without one it is full size at once.</summary>
+    public AnimationCurveScaler? scaler;
+
+    /// <summary>Seconds from the egg to full size.</summary>
+    public float hatchTime = 0.45f;
+
     /// <summary>Share of its path a second.</summary>
     public float moveSpeed = 0.1f;
 
@@ -24,6 +30,7 @@ public sealed class Turtle : ComponentPoolObject
     BezierCurve? path;
     Vec2 thrownFrom;
     float thrownFor = -1;
+    float hatchedFor;
     bool walking;
 
     public event Action<Turtle>? OnTurtleBack;
@@ -76,7 +83,8 @@ public sealed class Turtle : ComponentPoolObject
     public override void OnPop()
     {
         base.OnPop();
-        (IsAtSea, walking, thrownFor) = (false, false, -1);
+        (IsAtSea, walking, thrownFor, hatchedFor) = (false, false, -1, 0);
+        scaler?.Scale(0);
         Node.LocalAngle = 0;
         turtleAnimations.skeletonAnimation.Alpha = 1;
     }
@@ -90,6 +98,11 @@ public sealed class Turtle : ComponentPoolObject
 
     protected override void Update()
     {
+        if (scaler != null && hatchedFor < hatchTime)
+        {
+            hatchedFor += Clock.DeltaTime;
+            scaler.Scale(Math.Min(1, hatchedFor / hatchTime));
+        }
         if (IsThrownBack)
             FlyBack();
         if (!walking || path == null)

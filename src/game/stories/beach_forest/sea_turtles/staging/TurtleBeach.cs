@@ -22,6 +22,9 @@ static class TurtleBeach
 
     public static readonly Vec2 Nest = (-6.3, -3.55);
 
+    /// <summary>Out of the sand a little too big, then settling to its size.</summary>
+    static readonly Curve Hatch = new((0, 0.2f), (0.7f, 1.12f), (1, 1));
+
     /// <summary>Where each way from the nest meets the wet sand; a wave reaches each of them.</summary>
     public static readonly Vec2[] WaterEdge = [(-2.4, -0.1), (2.2, -0.2), (6.3, -0.05)];
 
@@ -48,6 +51,7 @@ static class TurtleBeach
         {
             // Seen from the side, a turtle heading up the beach only leans a little into its way.
             mover = node.Add(new BezierPathMover { turnShare = 0.3f }),
+            scaler = node.Add(new AnimationCurveScaler { scaleCurve = Hatch }),
             turtleAnimations = rig.Add(new TurtleAnimations { skeletonAnimation = rig }),
             moveSpeed = 0.11f,
             backToFinishSpeed = 0.9f,
