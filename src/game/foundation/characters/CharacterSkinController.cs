@@ -7,7 +7,7 @@ public sealed class CharacterSkinController(Character character)
 
     public enum CharacterBodySkin { Base, Wetsuit, Mask_0, Mask_1 }
 
-    public enum CharacterAdditionalSkin { None, Ball, RemoteControl, Basket }
+    public enum CharacterAdditionalSkin { None, Ball, RemoteControl, Basket, Bag }
 
     public void SetSkin(List<CharacterAdditionalSkin> additional, CharacterBodySkin body) => character.SkeletonAnimation.SetSkin(
         additional.Where(skin => skin != CharacterAdditionalSkin.None).Select(skin => skin.ToString()).Prepend(body.ToString()));
