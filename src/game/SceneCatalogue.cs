@@ -21,6 +21,7 @@ using Stories.Childrens.Beach.Trash;
 using Stories.Childrens.Congrats;
 using Stories.Childrens.Field.Berries;
 using Stories.Childrens.Field.CarRacing;
+using Stories.Childrens.Forest.BagRace;
 using Stories.Childrens.Field.ConnectPoints;
 using Stories.Childrens.Field.Catch_up;
 using Stories.Childrens.Field.CreatingGift;
@@ -64,6 +65,7 @@ public static class SceneCatalogue
         [Scenes.Pinata] = () => new PinataScene(),
         [Scenes.Juice] = () => new JuiceScene(),
         [Scenes.ConnectPoints] = () => new ConnectPointsScene(),
+        [Scenes.BagRacing] = () => new BagRacingScene(),
         [Scenes.BeachTrash] = () => new BeachTrashScene(),
         [Scenes.FindPair] = () => new FindPairScene(),
         [Scenes.SandCastle] = () => new SandCastleScene(),

@@ -1,0 +1,31 @@
+
+namespace Stories.Childrens.Forest.BagRace.GameSequence;
+
+/// <summary>The child's place in the race, and the well-done panel.</summary>
+public sealed class EndBagRaceMission : MissionBase
+{
+    public const string PlaceKey = "race_place";
+
+    public required InitializationBagRacing initializationBagRacing;
+    public required BagRacePlayMission playMission;
+    public required WellDone wellDone;
+    public float delayShowWellDone = 1;
+
+    IProgressRewardService rewardService = null!;
+
+    [Quack]
+    void Construct(IProgressRewardService rewards) => rewardService = rewards;
+
+    protected override void Mission() => StartRoutine(ShowWellDone());
+
+    IEnumerator<Wait> ShowWellDone()
+    {
+        var place = string.Format(LocalizationManager.GetString(PlaceKey, "Place: {0}/{1}"), playMission.BirthdayCountFinish,
+            initializationBagRacing.CountPlayersInScene);
+        // The figure on the panel covers its middle, so the place stands where the praise would.
+        wellDone.SetHeaderText(place);
+        yield return Wait.Seconds(delayShowWellDone);
+        rewardService.DoProgressReward(Scenes.BagRacing);
+        wellDone.Show(1);
+    }
+}
