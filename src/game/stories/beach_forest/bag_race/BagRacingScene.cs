@@ -16,8 +16,8 @@ sealed class BagRacingScene : GameScene
     const float Horizon = 0.2f;
     const float FinishX = 46;
 
-    /// <summary>The far end of what the camera shows, well past the line, so that the finish is seen with room to spare.</summary>
-    const float EndX = FinishX + 12;
+    /// <summary>The camera stops a little past the line, where the finishers stand in the middle of the view.</summary>
+    const float EndX = FinishX + 8;
 
     /// <summary>Four lanes, the child's nearest the eye; each a little ahead of the one behind, so that no face hides another.</summary>
     static readonly Vec2 BirthdayStart = (1.5, -3.8);
@@ -34,6 +34,9 @@ sealed class BagRacingScene : GameScene
     static readonly Vec2 BarPlace = (0, -58);
     const float IconSize = 84;
     const float IconInset = 46;
+
+    /// <summary>At the start the view holds the fans at the side as well as the racers; it slides ahead as they set off.</summary>
+    static readonly Vec2 StartView = (-1, 0);
 
     /// <summary>The view keeps up with a racer that hops at up to five units a second.</summary>
     const float FollowSpeed = 3;
@@ -70,6 +73,7 @@ sealed class BagRacingScene : GameScene
             endPosition = stage.Point("End", (EndX, 0)),
             cam = stage.Camera,
             speed = FollowSpeed,
+            offset = StartView,
         });
         var initialization = stage.Add(new InitializationBagRacing
         {
