@@ -9,6 +9,7 @@ using Stories.Childrens.Field.Catch_up;
 using ChestManager = Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.ChestManager;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.Kids;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.OtherGifts;
+using Stories.Childrens.Beach.Cocktails;
 using Stories.Childrens.Congrats;
 using Plate = Stories.Children.Field.Brazier.Plate;
 
@@ -17,6 +18,8 @@ namespace Bunting.Tests.Tools;
 /// <summary>Pictures that say other than what the rules go by, drawn over a scene that is left to its rules.</summary>
 static class Lies
 {
+    static string? toldFruit;
+
     public static void Tell(string lie)
     {
         switch (lie)
@@ -25,6 +28,18 @@ static class Lies
                 var kinds = Enum.GetValues<BerriesType>();
                 foreach (var wish in Eyes.FindAll<WishCloud>().SelectMany(cloud => cloud.content.GetAllInChildren<Berry>()))
                     HideOrChange(lie, wish.Node.Require<SpriteRenderer>(), Berry.PictureOf(kinds[((int)wish.Type + 1) % kinds.Length]));
+                break;
+            case "a bubble that wishes another fruit":
+                var fruits = Enum.GetValues<CocktailIngredientName>();
+                foreach (var bubble in Eyes.FindAll<CocktailWishBubble>())
+                {
+                    // Each new wish, and only that, is drawn as the next fruit along.
+                    if (bubble.targetSprite.Sprite is not { } shown || shown.Name == toldFruit)
+                        continue;
+                    var wished = fruits.First(fruit => BarTemplates.FruitPicture(fruit).Name == shown.Name);
+                    bubble.targetSprite.Sprite = BarTemplates.FruitPicture(fruits[((int)wished + 1) % fruits.Length]);
+                    toldFruit = bubble.targetSprite.Sprite.Name;
+                }
                 break;
             case "a tray that shows everybody caught":
                 foreach (var icon in Eyes.FindAll<TargetCharacterUiElement>().Where(icon => icon.IsActiveAndEnabled))

@@ -86,6 +86,7 @@ public sealed class ScriptedRunTests
     [InlineData("GiveawaysPark", "a box drawn in every guest's hands")]
     [InlineData("Congrats_Cake", "candles drawn blown out")]
     [InlineData("TreasureHuntBeach", "the big chest drawn away")]
+    [InlineData("BeachCocktails", "a bubble that wishes another fruit")]
     public void A_player_goes_by_the_pictures_so_that_one_that_belies_the_rules_strands_it(string scene, string lie)
     {
         var console = Console.Out;
