@@ -26,6 +26,7 @@ using Stories.Childrens.Field.ConnectPoints;
 using Stories.Childrens.Field.Catch_up;
 using Stories.Childrens.Field.CreatingGift;
 using Stories.Childrens.Field.ChineseLanterns;
+using Stories.Childrens.Field.Fireworks;
 using Stories.Childrens.Field.Football;
 using Stories.Childrens.Field.Juice;
 using Stories.Childrens.Field.Pinata;
@@ -70,6 +71,8 @@ public static class SceneCatalogue
         [Scenes.FindPair] = () => new FindPairScene(),
         [Scenes.SandCastle] = () => new SandCastleScene(),
         [Scenes.BeachCocktails] = () => new CocktailsScene(),
+        [Scenes.FieldFireworks] = () => new FireworksScene(Location.Park),
+        [Scenes.BeachFireworks] = () => new FireworksScene(Location.Beach),
         [Scenes.ClownPark] = () => new ClownScene(Location.Park),
         [Scenes.ClownBeach] = () => new ClownScene(Location.Beach),
         [Scenes.ClownForest] = () => new ClownScene(Location.Forest),

@@ -1,0 +1,128 @@
+using Stories.Childrens.Field.Fireworks.Fuses;
+using Stories.Childrens.Field.Fireworks.Hints;
+using Stories.Childrens.Field.Fireworks.Missions;
+using Stories.Childrens.Field.Fireworks.Sounds;
+
+namespace Stories.Childrens.Field.Fireworks;
+
+/// <summary>
+/// Fireworks at night in the park or on the beach: the child draws fuses across the sky, each burns along its line and
+/// bursts at its end, and when the bar is full every big rocket goes up at once.
+/// </summary>
+sealed class FireworksScene(Location where) : GameScene
+{
+    public const string Art = "park/fireworks/";
+
+    /// <summary>Low, so that most of the view is sky to draw on.</summary>
+    const float Horizon = -2.2f;
+
+    /// <summary>Enough that a child who taps quickly seldom finds none ready; the controller keeps one ready in any case.</summary>
+    const int Creators = 3;
+
+    const int LineOrder = 20;
+    const int BurstOrder = 10;
+
+    static readonly List<Color> LineColors = [Palette.Sun, Palette.Coral, Palette.Sky, Palette.Mint, Palette.Orange, Palette.Violet];
+    static readonly List<Color> BurstColors = [Palette.Sun, Palette.Coral, Palette.Sky, Palette.Mint, Palette.Violet, Palette.Cream];
+    static readonly List<Sprite> Bursts = [Art + "burst_peony", Art + "burst_willow", Art + "burst_ring"];
+
+    /// <summary>Where the big rockets of the final show open, spread across the sky and clear of the back button.</summary>
+    static readonly Vec2[] FinalPlaces = [(-5.6, 1.6), (-2.6, 3.1), (0.3, 1.2), (3.1, 2.9), (5.9, 1.5)];
+
+    /// <summary>The curve that the idle finger draws, across the open sky.</summary>
+    static readonly List<Vec2> HintPath = [(-4.5, -0.2), (-2.2, 1.8), (0.4, 0.6), (3.2, 2.2)];
+
+    static readonly ParticleEffect Spark = new()
+    {
+        Sprites = ["particles/spark"],
+        Colors = [Palette.Sun, Palette.Orange, Palette.Cream],
+        Rate = 40,
+        Duration = 1,
+        Loop = true,
+        Speed = (0.8, 2),
+        Gravity = 2,
+        Drag = 1.5f,
+        Lifetime = (0.25, 0.5),
+        Size = (0.14, 0.24),
+        EndScale = 0.2f,
+        FaceTravel = true,
+    };
+
+    static ParticleEffect Sparks(Color colour) => new()
+    {
+        Sprites = ["particles/spark", "particles/sparkle"],
+        Colors = [colour, Palette.Cream],
+        Burst = 36,
+        Duration = 0.4f,
+        Speed = (1.5, 3.6),
+        Gravity = 1.2f,
+        Drag = 1.2f,
+        Lifetime = (0.7, 1.2),
+        Size = (0.12, 0.24),
+        EndScale = 0.3f,
+        FaceTravel = true,
+    };
+
+    static readonly ParticleEffect FinalRocket = new()
+    {
+        Sprites = ["particles/spark", "particles/star", "particles/sparkle"],
+        Colors = BurstColors,
+        Rate = 70,
+        Duration = 2.4f,
+        Spread = 360,
+        Speed = (1.8, 3.8),
+        Gravity = 1,
+        Drag = 0.9f,
+        Lifetime = (0.8, 1.4),
+        Size = (0.14, 0.3),
+        EndScale = 0.3f,
+        FaceTravel = true,
+    };
+
+    protected override void Build(Stage stage)
+    {
+        stage.StoryFrame(backTo: where.Map, where == Location.Beach ? AmbientLocations.BeachNight : where.Ambience);
+        stage.Backdrop(where, new() { Night = true, Horizon = Horizon, Sun = (6.3, 3.7) });
+        stage.Bind(new FireworksSoundManager());
+        stage.Bind(new FireworksDictorManager());
+        stage.Bind(stage.Canvas.AddProgressBar());
+        stage.WellDone(where.Map);
+        var idleness = stage.Bind(stage.Idleness());
+        stage.Bind(stage.Add(new FireworksFingerTutorial { touchActivity = idleness, path = HintPath }));
+
+        var shows = stage.World.AddChild("Fireworks");
+        var particles = shows.Add(new FireworkParticles
+        {
+            particles = [.. BurstColors.Take(4).Select(colour => shows.AddParticles(Sparks(colour)))],
+        });
+        List<FireworkCreator> creators = [.. Enumerable.Range(0, Creators).Select(i => Creator(stage, shows, particles, i))];
+        shows.Add(new FireworksController { fireworkCreators = creators });
+
+        stage.Missions(
+            new ExplodeFireworksMissions { fireworksGoal = 6 },
+            new FinalExplosionMission
+            {
+                finalParticles = [.. FinalPlaces.Select(at => shows.AddParticles(FinalRocket, at))],
+                delayBeforeExplosion = 0.5f,
+                delayBeforeWellDoneCanvas = 3,
+            });
+
+        stage.BirthdayChild(at: (-6.6, -4.6), facing: Direction.Right).InPartyHat().Scaled(0.8);
+    }
+
+    static FireworkCreator Creator(Stage stage, Node shows, FireworkParticles particles, int index)
+    {
+        var holder = shows.AddChild($"Creator {index}");
+        var line = holder.AddChild("Fuse").Add(new LineRenderer { Width = 0.12f, SortingOrder = LineOrder });
+        var spark = holder.AddParticles(Spark);
+        var burst = holder.AddSprite(Bursts[0], order: BurstOrder);
+        return holder.Add(new FireworkCreator
+        {
+            raycastCamera = stage.Camera,
+            lineRendererController = holder.Add(new FuseLine { lineRenderer = line, colors = LineColors }),
+            trailParticle = spark,
+            firework = burst.Node.Add(new Firework { spriteRenderer = burst, sprites = Bursts, colors = BurstColors }),
+            fireworkParticles = particles,
+        });
+    }
+}
