@@ -22,8 +22,9 @@ sealed class FireworksScene(Location where) : GameScene
     const int LineOrder = 20;
     const int BurstOrder = 10;
 
-    static readonly List<Color> LineColors = [Palette.Sun, Palette.Coral, Palette.Sky, Palette.Mint, Palette.Orange, Palette.Violet];
-    static readonly List<Color> BurstColors = [Palette.Sun, Palette.Coral, Palette.Sky, Palette.Mint, Palette.Violet, Palette.Cream];
+    /// <summary>Bright against the night; a violet fuse would be lost in the sky.</summary>
+    static readonly List<Color> LineColors = [Palette.Sun, Palette.Coral, Palette.Sky, Palette.Mint, Palette.Orange];
+    static readonly List<Color> BurstColors = [Palette.Sun, Palette.Coral, Palette.Sky, Palette.Mint, Palette.Orange, Palette.Cream];
     static readonly List<Sprite> Bursts = [Art + "burst_peony", Art + "burst_willow", Art + "burst_ring"];
 
     /// <summary>Where the big rockets of the final show open, spread across the sky and clear of the back button.</summary>
@@ -34,16 +35,16 @@ sealed class FireworksScene(Location where) : GameScene
 
     static readonly ParticleEffect Spark = new()
     {
-        Sprites = ["particles/spark"],
+        Sprites = ["particles/spark", "particles/sparkle"],
         Colors = [Palette.Sun, Palette.Orange, Palette.Cream],
-        Rate = 40,
+        Rate = 70,
         Duration = 1,
         Loop = true,
         Speed = (0.8, 2),
         Gravity = 2,
         Drag = 1.5f,
         Lifetime = (0.25, 0.5),
-        Size = (0.14, 0.24),
+        Size = (0.2, 0.36),
         EndScale = 0.2f,
         FaceTravel = true,
     };
@@ -63,18 +64,19 @@ sealed class FireworksScene(Location where) : GameScene
         FaceTravel = true,
     };
 
+    /// <summary>A big round burst: its sparks fly out at nearly one speed, so that they open as a ball before they fall.</summary>
     static readonly ParticleEffect FinalRocket = new()
     {
         Sprites = ["particles/spark", "particles/star", "particles/sparkle"],
         Colors = BurstColors,
-        Rate = 70,
-        Duration = 2.4f,
+        Burst = 90,
+        Duration = 1.6f,
         Spread = 360,
-        Speed = (1.8, 3.8),
-        Gravity = 1,
-        Drag = 0.9f,
-        Lifetime = (0.8, 1.4),
-        Size = (0.14, 0.3),
+        Speed = (2, 2.4),
+        Gravity = 0.8f,
+        Drag = 1.1f,
+        Lifetime = (1.2, 1.7),
+        Size = (0.16, 0.3),
         EndScale = 0.3f,
         FaceTravel = true,
     };
@@ -113,7 +115,13 @@ sealed class FireworksScene(Location where) : GameScene
     static FireworkCreator Creator(Stage stage, Node shows, FireworkParticles particles, int index)
     {
         var holder = shows.AddChild($"Creator {index}");
-        var line = holder.AddChild("Fuse").Add(new LineRenderer { Width = 0.12f, SortingOrder = LineOrder });
+        var line = holder.AddChild("Fuse").Add(new LineRenderer
+        {
+            Width = 0.12f,
+            OutlineWidth = 0.03f,
+            OutlineColor = Palette.Cream.WithAlpha(0.7f),
+            SortingOrder = LineOrder,
+        });
         var spark = holder.AddParticles(Spark);
         var burst = holder.AddSprite(Bursts[0], order: BurstOrder);
         return holder.Add(new FireworkCreator
