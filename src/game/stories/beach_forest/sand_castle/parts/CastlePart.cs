@@ -101,9 +101,6 @@ public class CastlePart : Part, ITriggerEnter, ITriggerExit
         OnPartPlaced?.Invoke(this);
     }
 
-    /// <summary>Drops it where it is, as a release would.</summary>
-    public void LetGo() => DragEnd();
-
     protected override void DragEnd()
     {
         Drop();
