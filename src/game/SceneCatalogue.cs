@@ -23,6 +23,7 @@ using Stories.Childrens.Field.Berries;
 using Stories.Childrens.Field.CarRacing;
 using Stories.Childrens.Forest.BagRace;
 using Stories.Childrens.Field.ConnectPoints;
+using Stories.Childrens.Forest.Postcard;
 using Stories.Childrens.Field.Catch_up;
 using Stories.Childrens.Field.CreatingGift;
 using Stories.Childrens.Field.ChineseLanterns;
@@ -66,6 +67,7 @@ public static class SceneCatalogue
         [Scenes.Pinata] = () => new PinataScene(),
         [Scenes.Juice] = () => new JuiceScene(),
         [Scenes.ConnectPoints] = () => new ConnectPointsScene(),
+        [Scenes.Postcard] = () => new PostcardScene(),
         [Scenes.BagRacing] = () => new BagRacingScene(),
         [Scenes.BeachTrash] = () => new BeachTrashScene(),
         [Scenes.FindPair] = () => new FindPairScene(),
