@@ -53,33 +53,45 @@ public sealed class TrashPreloader : EntitySpawner<Trash>
     }
 }
 
-/// <summary>Lays another piece ahead every so many units that the camera travels.</summary>
-public sealed class TrashSpawner : EntitySpawner<Trash>
+/// <summary>Lays another thing ahead every so many units that a pedometer travels.</summary>
+public abstract class PacedSpawner<T> : EntitySpawner<T> where T : Component
 {
     /// <summary>The distance between one piece and the next.</summary>
     public float spawnRate;
+    public float completedDistance;
 
-    Pedometer pedometer = null!;
-    float completedDistance;
+    protected abstract Pedometer? Steps { get; }
 
-    [Quack]
-    void Construct(Pedometer steps) => pedometer = steps;
+    protected abstract void SpawnNext();
 
-    public Trash SpawnRandom() => TrashPreloader.Lay(RandomEntity, RandomPosition);
+    protected override void Start() => Steps!.OnPositionChange += Travelled;
 
-    protected override void Start() => pedometer.OnPositionChange += Travelled;
-
-    protected override void OnDestroy() => pedometer.OrNull()?.OnPositionChange -= Travelled;
+    protected override void OnDestroy() => Steps.OrNull()?.OnPositionChange -= Travelled;
 
     protected override void Update()
     {
         if (completedDistance <= spawnRate)
             return;
         completedDistance = 0;
-        SpawnRandom();
+        SpawnNext();
     }
 
     void Travelled(Vec2 step) => completedDistance += step.X;
+}
+
+/// <summary>Lays another piece ahead every so many units that the camera travels.</summary>
+public sealed class TrashSpawner : PacedSpawner<Trash>
+{
+    Pedometer? pedometer;
+
+    [Quack]
+    void Construct(Pedometer steps) => pedometer = steps;
+
+    protected override Pedometer? Steps => pedometer;
+
+    public Trash SpawnRandom() => TrashPreloader.Lay(RandomEntity, RandomPosition);
+
+    protected override void SpawnNext() => SpawnRandom();
 }
 
 /// <summary>Any pooled piece of scenery that the beach brings into view and the sweeper takes away.</summary>
@@ -95,16 +107,14 @@ public sealed class GeneralTransformPool : Pool.TransformPool<GeneralPoolObject,
 /// Stands another piece of scenery ahead every so many units that its pedometer travels: the next of its templates in
 /// turn when it queues them, so that each comes again only after all the others, or any of them when it does not.
 /// </summary>
-public sealed class GeneralSpawner : EntitySpawner<GeneralPoolObject>
+public sealed class GeneralSpawner : PacedSpawner<GeneralPoolObject>
 {
     public required Pedometer pedometer;
-
-    /// <summary>The distance between one piece and the next.</summary>
-    public float spawnRate;
-    public float completedDistance;
     public bool queueSpawn;
 
     readonly Queue<GeneralPoolObject> queue = [];
+
+    protected override Pedometer? Steps => pedometer;
 
     public GeneralPoolObject SpawnRandom()
     {
@@ -114,17 +124,7 @@ public sealed class GeneralSpawner : EntitySpawner<GeneralPoolObject>
         return piece;
     }
 
-    protected override void Start() => pedometer.OnPositionChange += Travelled;
-
-    protected override void OnDestroy() => pedometer.OrNull()?.OnPositionChange -= Travelled;
-
-    protected override void Update()
-    {
-        if (completedDistance <= spawnRate)
-            return;
-        completedDistance = 0;
-        SpawnRandom();
-    }
+    protected override void SpawnNext() => SpawnRandom();
 
     GeneralPoolObject Next()
     {
@@ -135,8 +135,6 @@ public sealed class GeneralSpawner : EntitySpawner<GeneralPoolObject>
         }
         return queue.Dequeue();
     }
-
-    void Travelled(Vec2 step) => completedDistance += step.X;
 }
 
 /// <summary>Returns its object to the pool as soon as anything touches it: the sweeper that follows the camera, say.</summary>
