@@ -52,6 +52,29 @@ public sealed class RigStateTests : IDisposable
             heard.Where(what => !what.EndsWith("interrupt", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void A_one_shot_state_hands_over_when_it_completes_and_not_once_it_was_left_early()
+    {
+        var poses = new Node("Poses").Add(new Poses());
+        var (tap, point) = (RigState.Create(rig, "Tap", loop: true), RigState.Create(rig, "Point_Up", loop: false));
+        point.Node.Add(new AutoChangeStateAfterComplete<FingerAnimations> { stateController = poses, nextState = FingerAnimations.Tap });
+        poses.AddState(new(FingerAnimations.Tap, tap));
+        poses.AddState(new(FingerAnimations.Point_Up, point));
+        var pointing = rig.Data.Duration("Point_Up");
+
+        poses.ActivateState(FingerAnimations.Point_Up);
+        world.Run(pointing + 0.1f);
+        Assert.Same(tap, poses.CurrentState?.RigState);
+
+        // Left for a state of no handing over, the one-shot's end no longer reaches the controller.
+        poses.ActivateState(FingerAnimations.Point_Up);
+        world.Run(pointing / 2);
+        poses.AddState(new(FingerAnimations.Shake, RigState.Create(rig, "Tap", loop: true)));
+        var shaking = poses.ActivateState(FingerAnimations.Shake);
+        world.Run(pointing * 2);
+        Assert.Same(shaking, poses.CurrentState);
+    }
+
     RigState Listened(RigState state)
     {
         var name = state.Node.Name;

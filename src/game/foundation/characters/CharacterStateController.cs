@@ -23,7 +23,7 @@ public sealed class CharacterStateController : RigStateController<CharacterState
 
         var player = RigState.Create(rig, state.ToString());
         if (Enum.TryParse<CharacterState>(rig.Data.FindAnimation(state.ToString())!.Next, out var next))
-            player.Node.Add(new AutoChangeStateAfterComplete { stateController = this, nextState = next });
+            player.Node.Add(new AutoChangeStateAfterComplete<CharacterState> { stateController = this, nextState = next });
         AddState(new(state, player));
         return rigStates[^1];
     }

@@ -1,12 +1,13 @@
 namespace RigStateController;
 
 /// <summary>Beside a one-shot state: hands over to the next state when its animation completes.</summary>
-public sealed class AutoChangeStateAfterComplete : Component
+public sealed class AutoChangeStateAfterComplete<TState> : Component
+    where TState : struct, Enum
 {
-    public required CharacterStateController stateController;
-    public CharacterState nextState;
+    public required IRigStates<TState> stateController;
+    public TState nextState;
 
-    public CharacterState State { set => stateController.ActivateState(value); }
+    public TState State { set => stateController.Show(value); }
 
     public void NextState() => State = nextState;
 

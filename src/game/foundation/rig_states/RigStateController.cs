@@ -1,7 +1,7 @@
 namespace RigStateController;
 
 /// <summary>Shows one state of a figure at a time, by activating that state's node.</summary>
-public abstract class RigStateController<TState, TContainer> : Component
+public abstract class RigStateController<TState, TContainer> : Component, IRigStates<TState>
     where TState : struct, Enum
     where TContainer : class, IStateGetter<TState>
 {
@@ -20,6 +20,8 @@ public abstract class RigStateController<TState, TContainer> : Component
         state?.RigState.SetActive(true);
         return state;
     }
+
+    void IRigStates<TState>.Show(TState state) => ActivateState(state);
 
     protected virtual TContainer? Find(TState stateName)
     {

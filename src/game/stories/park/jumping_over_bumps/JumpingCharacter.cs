@@ -102,7 +102,7 @@ public sealed partial class JumpingCharacter : Component
         // The landing hands over to standing only once the child is down, which this class decides.
         var landing = character.StateController[CharacterState.JumpEnd];
         landing.timeScale = LandingPace;
-        if (landing.Get<AutoChangeStateAfterComplete>() is { } handOver)
+        if (landing.Get<AutoChangeStateAfterComplete<CharacterState>>() is { } handOver)
             handOver.Enabled = false;
         landing.OnComplete += () => landingPlayed = true;
     }
