@@ -1,4 +1,4 @@
-using Stories.Childrens.Field.Pinata;
+using Bunting.Game.Stories.Shared;
 
 namespace Stories.Childrens.Forest.FindPair;
 
@@ -48,13 +48,7 @@ sealed class FindPairScene : GameScene
         var first = Hedge(stage, "First hedge", HedgeShown, spawner);
         var second = Hedge(stage, "Second hedge", HedgeWaiting, spawner);
 
-        var labels = stage.Canvas.AddRect("Labels").Stretched();
-        var timer = stage.Add(new TimerController
-        {
-            timer = stage.Canvas.AddTimer(),
-            timeEffect = TimeLabel(),
-            labels = labels,
-        });
+        var timer = stage.RoundTimer();
         var master = stage.Add(new GameMaster
         {
             flock = flock,
@@ -128,14 +122,5 @@ sealed class FindPairScene : GameScene
         var cover = canvas.AddBox("Cover", Palette.Plum.WithAlpha(0)).Stretched();
         cover.Add(new PointerShield());
         return cover.Node;
-    }
-
-    static ScoreDisplayer TimeLabel()
-    {
-        var label = Node.Template("Added time").AddLabel("+10", 64).Outlined(Palette.Sun);
-        label.Wrap = false;
-        var effect = label.Node.Add(new ScoreDisplayer { text = label, lifeTime = 1, flightDistance = 1.2f });
-        label.Node.Add(new Pool.PushOverLifetimeComponent { lifeTime = effect.lifeTime });
-        return effect;
     }
 }

@@ -1,3 +1,5 @@
+using Bunting.Game.Stories.Shared;
+
 namespace Stories.Childrens.Forest.FindPair;
 
 /// <summary>
