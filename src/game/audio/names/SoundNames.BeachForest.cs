@@ -59,6 +59,11 @@ public static partial class SoundNames
     public const string BirdNotSelectedCorrectly = "SFX_bird_not_selected_correctly";
     public const string BirdFliesAway = "SFX_bird_flies_away";
 
+    // Postcard
+    public const string PostcardPick = "SFX_postcard_pick";
+    public const string PostcardSend = "SFX_postcard_send";
+    public const string PostcardPaw = "SFX_postcard_paw";
+
     public static readonly IReadOnlyList<string> TrashClick =
     [
         TrashClick1, TrashClick2, TrashClick3, TrashClick4,

@@ -32,6 +32,33 @@ public sealed partial class WellDone
         return ShowPicture(mainImage, sprite);
     }
 
+    /// <summary>
+    /// A picture made of the world's pictures under a node, as a card that the child put together: each is copied onto the
+    /// panel in the order it is drawn, and together they are fitted into the main picture's room.
+    /// </summary>
+    public WellDone SetMainDrawing(Node drawing)
+    {
+        var pictures = drawing.GetAllInChildren<SpriteRenderer>().Where(picture => picture.Sprite is not null)
+            .OrderBy(picture => picture.SortingOrder).ToList();
+        if (pictures.Count == 0)
+            return this;
+        images.SetActive(true);
+        mainImage.Node.SetActive(false);
+        var bounds = pictures.Skip(1).Aggregate(pictures[0].Bounds, (all, picture) => all.Union(picture.Bounds));
+        var place = mainImage.Node.Require<UiRect>();
+        var room = place.SizeOffset;
+        var pixelsPerUnit = MathF.Min(room.X / bounds.Width, room.Y / bounds.Height);
+        var copy = images.AddRect("Drawing", at: place.AnchoredPosition).Node;
+        foreach (var picture in pictures)
+        {
+            var size = picture.Sprite!.Size * picture.Node.WorldScale * pixelsPerUnit;
+            var image = copy.AddImage(picture.Sprite, at: (picture.Node.Position - bounds.Center) * pixelsPerUnit, size: size);
+            image.Color = picture.Color;
+            image.Node.LocalAngle = picture.Node.Angle;
+        }
+        return this;
+    }
+
     /// <summary>A picture laid over the main one.</summary>
     public WellDone SetAdditionalImage(Sprite? sprite) => ShowPicture(additionalImage, sprite);
 

@@ -6,7 +6,7 @@ namespace Bunting.Tests.Game.Stories.BeachForest;
 public sealed class PostcardTests
 {
     [Fact]
-    public void The_tick_comes_only_once_every_part_was_changed_and_the_sent_card_shows_well_done_paying_nothing() =>
+    public void The_tick_comes_only_once_every_part_was_changed_and_the_sent_card_shows_on_well_done_paying_nothing() =>
         Isolated.Run(() =>
     {
         using var run = Visit.Open(Scenes.Postcard, out var play, settleSeconds: 1);
@@ -29,8 +29,14 @@ public sealed class PostcardTests
         Assert.True(panel.IsOkShown);
         Assert.True(hand.Tap(panel.ok));
         hand.Wait(5);
-        Assert.True(Eyes.Find<WellDone>()!.IsShown);
+        var wellDone = Eyes.Find<WellDone>()!;
+        Assert.True(wellDone.IsShown);
         Assert.Equal(0, Shares.Paid);
+
+        // The panel shows the card as it was made, paws and all, rather than its usual picture.
+        var shown = Eyes.PicturesIn(wellDone.images);
+        string[] made = [.. look.slots.Select(slot => slot.Sprite!.Name), PostcardChoices.PawArt];
+        Assert.All(made, part => Assert.Contains(part, shown));
 
         void Pick(int tab, int card)
         {

@@ -1,3 +1,5 @@
+using Stories.Childrens.Forest.Postcard.Sounds;
+
 namespace Stories.Childrens.Forest.Postcard;
 
 /// <summary>Shows each choice on the card: the part takes the chosen picture, comes into view if it was not there, and the card pops.</summary>
@@ -7,6 +9,11 @@ public sealed class PostcardLook : Component
     public required List<SpriteRenderer> slots;
     public required PreviewSlot preview;
 
+    PostcardSoundManager sounds = null!;
+
+    [Quack]
+    void Construct(PostcardSoundManager sounds) => this.sounds = sounds;
+
     protected override void Awake() => panel.Chosen += Chosen;
 
     void Chosen(int tab, int card)
@@ -15,5 +22,6 @@ public sealed class PostcardLook : Component
         slot.Sprite = PostcardChoices.Slots[tab].Choices[card];
         slot.Node.SetActive(true);
         preview.Pop();
+        sounds.PlayPick();
     }
 }

@@ -1,4 +1,5 @@
 using Bunting.Game.Foundation.Effects;
+using Stories.Childrens.Forest.Postcard.Sounds;
 
 namespace Stories.Childrens.Forest.Postcard;
 
@@ -29,6 +30,8 @@ sealed class PostcardScene : GameScene
         stage.StoryFrame(backTo: Scenes.MapForest, AmbientLocations.Forest);
         var backdrop = stage.Backdrop(Location.Forest, new() { Horizon = 1.2f, Sun = (6.2, 3.6), Dressing = Dressing.Full });
         backdrop.Place("brown_mushrooms", at: (-7.4, -4.5), 0.7f);
+        stage.Bind(new PostcardSoundManager());
+        stage.Bind(new PostcardDictorManager());
 
         stage.Sprite(PostcardChoices.EaselArt, CardMiddle + (0, -5.05), EaselOrder);
         var postcard = stage.World.AddChild("Postcard", CardMiddle);
