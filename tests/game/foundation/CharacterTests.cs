@@ -38,6 +38,22 @@ public sealed class CharacterTests
             Assert.Equal((1, CharacterState.Joy), (finished, pimbo.State));
         }));
 
+    [Fact]
+    public void A_state_calls_back_once_when_it_completes_or_when_another_takes_its_place() =>
+        Isolated.Run(() => WithPimbo((world, pimbo) =>
+        {
+            List<string> heard = [];
+            pimbo.SetAnimation(CharacterState.Joy, () => heard.Add("cut short"));
+            world.Step();
+            pimbo.SetAnimation(CharacterState.Walk);
+            Assert.Equal(["cut short"], heard);
+
+            pimbo.SetAnimation(CharacterState.Joy, () => heard.Add("played out"));
+            world.Run(5);
+            pimbo.SetAnimation(CharacterState.Idle);
+            Assert.Equal(["cut short", "played out"], heard);
+        }));
+
     // What the stories still to come will ask for (chairs, the rope, the sack, the water), and what only
     // figures that are nobody take: a chest opens, a barrel takes a knock.
     static readonly CharacterState[] NotYetAnimated =

@@ -14,10 +14,10 @@ public sealed class RigStateTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void A_switch_ends_the_old_state_without_an_interruption_and_an_unknown_state_leaves_none()
+    public void A_switch_interrupts_a_state_still_playing_but_not_one_done_and_an_unknown_state_leaves_none()
     {
         var poses = new Node("Poses").Add(new Poses());
-        var (tap, point) = (Listened(RigState.Create(rig, "Tap", loop: true)), Listened(RigState.Create(rig, "Point_Up")));
+        var (tap, point) = (Listened(RigState.Create(rig, "Tap", loop: true)), Listened(RigState.Create(rig, "Point_Up", loop: false)));
         poses.AddState(new(FingerAnimations.Tap, tap));
         poses.AddState(new(FingerAnimations.Point_Up, point));
         poses.AddState(new(FingerAnimations.Tap, point));
@@ -26,11 +26,31 @@ public sealed class RigStateTests : IDisposable
         world.Run(2.5f * rig.Data.Duration("Tap"));
         poses.ActivateState(FingerAnimations.Point_Up);
         world.Run(rig.Data.Duration("Point_Up") + 0.1f);
-        Assert.Equal(["Tap start", "Tap complete", "Tap complete", "Point_Up start", "Point_Up complete"], heard);
+        poses.ActivateState(FingerAnimations.Point_Up);
+        poses.ActivateState(FingerAnimations.Point_Up);
 
         Assert.Null(poses.ActivateState(FingerAnimations.Shake));
         Assert.Null(poses.CurrentState);
         Assert.False(point.Node.IsActive);
+        Assert.Equal(["Tap start", "Tap complete", "Tap complete", "Point_Up start", "Tap interrupt", "Point_Up complete",
+            "Point_Up start", "Point_Up start", "Point_Up interrupt", "Point_Up interrupt"], heard);
+    }
+
+    [Fact]
+    public void A_listener_that_switches_on_the_interruption_has_the_last_word()
+    {
+        var poses = new Node("Poses").Add(new Poses());
+        var (tap, point, shake) = (RigState.Create(rig, "Tap", loop: true), RigState.Create(rig, "Point_Up"), RigState.Create(rig, "Shake"));
+        poses.AddState(new(FingerAnimations.Tap, tap));
+        poses.AddState(new(FingerAnimations.Point_Up, point));
+        poses.AddState(new(FingerAnimations.Shake, shake));
+        poses.ActivateState(FingerAnimations.Tap);
+        tap.OnInterrupt += () => poses.ActivateState(FingerAnimations.Shake);
+
+        poses.ActivateState(FingerAnimations.Point_Up);
+
+        Assert.Same(shake, poses.CurrentState?.RigState);
+        Assert.Equal([shake.Node], new[] { tap, point, shake }.Select(state => state.Node).Where(node => node.IsActive));
     }
 
     [Theory]

@@ -35,9 +35,20 @@ public sealed partial class Character : Component
     }
 
     /// <summary>
-    /// Plays a state from its start and calls back when that state next completes, even if that is on a later visit.
+    /// Plays a state from its start and calls back once, when it completes or another state takes its place.
     /// </summary>
-    public Character SetAnimation(CharacterState state, Action? onComplete)
+    public Character SetAnimation(CharacterState state, Action? onComplete) => SetAnimation(state, onComplete, onComplete);
+
+    /// <summary>Plays states one after another. Another state set meanwhile ends the chain, and it calls nothing back.</summary>
+    public Character SetAnimations(CharacterState[] states, Action? onAllComplete = null)
+    {
+        if (states is [var first, .. var rest])
+            return SetAnimation(first, () => SetAnimations(rest, onAllComplete), onInterrupt: null);
+        onAllComplete?.Invoke();
+        return this;
+    }
+
+    Character SetAnimation(CharacterState state, Action? onComplete, Action? onInterrupt)
     {
         if (stateController.ActivateState(state)?.RigState is not { } player)
         {
@@ -45,26 +56,20 @@ public sealed partial class Character : Component
             return this;
         }
 
-        player.OnComplete += Done;
-        player.OnInterrupt += Done;
+        player.OnComplete += Completed;
+        player.OnInterrupt += Interrupted;
         return this;
 
-        void Done()
+        void Completed() => Once(onComplete);
+
+        void Interrupted() => Once(onInterrupt);
+
+        void Once(Action? call)
         {
-            player.OnComplete -= Done;
-            player.OnInterrupt -= Done;
-            onComplete?.Invoke();
+            player.OnComplete -= Completed;
+            player.OnInterrupt -= Interrupted;
+            call?.Invoke();
         }
-    }
-
-    /// <summary>Plays states one after another.</summary>
-    public Character SetAnimations(CharacterState[] states, Action? onAllComplete = null)
-    {
-        if (states is [var first, .. var rest])
-            SetAnimation(first, () => SetAnimations(rest, onAllComplete));
-        else
-            onAllComplete?.Invoke();
-        return this;
     }
 
     public Character SetDirection(Direction direction)

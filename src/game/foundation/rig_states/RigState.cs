@@ -19,7 +19,10 @@ public sealed class RigState : Component
     /// <summary>At the end of each animation, and of each round of a loop.</summary>
     public event Action? OnComplete;
 
-    /// <summary>Not raised by a switch of state, which disables this one first.</summary>
+    /// <summary>
+    /// When another state takes this one's place before its animation is done (a loop is never done), and where one queued
+    /// animation hands over to the next.
+    /// </summary>
     public event Action? OnInterrupt;
 
     public event Action? OnEnd;
@@ -35,6 +38,12 @@ public sealed class RigState : Component
     }
 
     public void SetActive(bool value) => Node.SetActive(value);
+
+    /// <summary>Whether it is shown and has something still to play out.</summary>
+    public bool IsPlaying => Node.IsActive && tracks.Count > 0 && (loop || !tracks[^1].IsComplete);
+
+    /// <summary>Its controller switched to another state while this one played.</summary>
+    internal void SwitchedAway() => OnInterrupt?.Invoke();
 
     public void SetValues(Rig rig, IEnumerable<string> names, bool isLoop) =>
         (skeletonAnimation, animationNames, loop) = (rig, [.. names], isLoop);

@@ -12,12 +12,19 @@ public abstract class RigStateController<TState, TContainer> : Component, IRigSt
 
     public void AddState(TContainer state) => rigStates.Add(state);
 
-    /// <summary>Plays a state from its start, also when it is the current one.</summary>
+    /// <summary>
+    /// Plays a state from its start, also when it is the current one. The state it replaces is told of the interruption
+    /// once the new one plays, so that a listener which switches again has the last word.
+    /// </summary>
     public TContainer? ActivateState(TState stateName)
     {
-        CurrentState?.RigState.SetActive(false);
+        var old = CurrentState?.RigState;
+        var cut = old is { IsPlaying: true };
+        old?.SetActive(false);
         var state = CurrentState = Find(stateName);
         state?.RigState.SetActive(true);
+        if (cut)
+            old!.SwitchedAway();
         return state;
     }
 
