@@ -52,6 +52,14 @@ public sealed class CharacterTests
             world.Run(5);
             pimbo.SetAnimation(CharacterState.Idle);
             Assert.Equal(["cut short", "played out"], heard);
+
+            // What the cut state calls for gives way to the state that cut it, which still calls back.
+            pimbo.SetAnimation(CharacterState.Joy, () => pimbo.SetAnimation(CharacterState.Idle));
+            world.Step();
+            pimbo.SetAnimation(CharacterState.JumpEnd, () => heard.Add("landed"));
+            Assert.Equal(CharacterState.JumpEnd, pimbo.State);
+            world.Run(1);
+            Assert.Equal(["cut short", "played out", "landed"], heard);
         }));
 
     // What the stories still to come will ask for (chairs, the rope, the sack, the water), and what only

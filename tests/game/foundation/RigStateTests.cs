@@ -32,12 +32,12 @@ public sealed class RigStateTests : IDisposable
         Assert.Null(poses.ActivateState(FingerAnimations.Shake));
         Assert.Null(poses.CurrentState);
         Assert.False(point.Node.IsActive);
-        Assert.Equal(["Tap start", "Tap complete", "Tap complete", "Point_Up start", "Tap interrupt", "Point_Up complete",
-            "Point_Up start", "Point_Up start", "Point_Up interrupt", "Point_Up interrupt"], heard);
+        Assert.Equal(["Tap start", "Tap complete", "Tap complete", "Tap interrupt", "Point_Up start", "Point_Up complete",
+            "Point_Up start", "Point_Up interrupt", "Point_Up start", "Point_Up interrupt"], heard);
     }
 
     [Fact]
-    public void A_listener_that_switches_on_the_interruption_has_the_last_word()
+    public void A_state_asked_for_wins_over_what_a_listener_to_the_interruption_switches_to()
     {
         var poses = new Node("Poses").Add(new Poses());
         var (tap, point, shake) = (RigState.Create(rig, "Tap", loop: true), RigState.Create(rig, "Point_Up"), RigState.Create(rig, "Shake"));
@@ -45,12 +45,15 @@ public sealed class RigStateTests : IDisposable
         poses.AddState(new(FingerAnimations.Point_Up, point));
         poses.AddState(new(FingerAnimations.Shake, shake));
         poses.ActivateState(FingerAnimations.Tap);
+        var heardShake = 0;
         tap.OnInterrupt += () => poses.ActivateState(FingerAnimations.Shake);
+        shake.OnInterrupt += () => heardShake++;
 
         poses.ActivateState(FingerAnimations.Point_Up);
 
-        Assert.Same(shake, poses.CurrentState?.RigState);
-        Assert.Equal([shake.Node], new[] { tap, point, shake }.Select(state => state.Node).Where(node => node.IsActive));
+        Assert.Same(point, poses.CurrentState?.RigState);
+        Assert.Equal([point.Node], new[] { tap, point, shake }.Select(state => state.Node).Where(node => node.IsActive));
+        Assert.Equal(1, heardShake);
     }
 
     [Theory]

@@ -5,6 +5,9 @@ public abstract class RigStateController<TState, TContainer> : Component, IRigSt
     where TState : struct, Enum
     where TContainer : class, IStateGetter<TState>
 {
+    /// <summary>Listeners that keep switching on each other's interruption are told no more after this many.</summary>
+    const int MostInterruptions = 8;
+
     public List<TContainer> rigStates = [];
 
     [field: Copied]
@@ -14,17 +17,20 @@ public abstract class RigStateController<TState, TContainer> : Component, IRigSt
 
     /// <summary>
     /// Plays a state from its start, also when it is the current one. The state it replaces is told of the interruption
-    /// once the new one plays, so that a listener which switches again has the last word.
+    /// first, and whatever a listener switches to then gives way to the state asked for here.
     /// </summary>
     public TContainer? ActivateState(TState stateName)
     {
-        var old = CurrentState?.RigState;
-        var cut = old is { IsPlaying: true };
-        old?.SetActive(false);
+        for (var hops = 0; CurrentState?.RigState is { } playing; hops++)
+        {
+            var cut = playing.IsPlaying && hops < MostInterruptions;
+            playing.SetActive(false);
+            CurrentState = null;
+            if (cut)
+                playing.SwitchedAway();
+        }
         var state = CurrentState = Find(stateName);
         state?.RigState.SetActive(true);
-        if (cut)
-            old!.SwitchedAway();
         return state;
     }
 
