@@ -98,6 +98,37 @@ public sealed partial class BagRacingTests
         }
     });
 
+    /// <summary>
+    /// Each landing kicks up a puff at the racer's feet; a fast hop leaves a streak from its start until it lands, and
+    /// only then. The faces on the bar stand apart from the start, where all four racers are level.
+    /// </summary>
+    [Fact]
+    public void A_landing_kicks_up_a_puff_a_fast_hop_streaks_until_it_lands_and_no_face_on_the_bar_hides_another() =>
+        Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.BagRacing, out var play);
+        var setUp = Eyes.Find<InitializationBagRacing>()!;
+        play.PlayTo<BagRacePlayMission>();
+        var faces = setUp.bagRaceProgressbar.IconsInBar.Select(face => face.Rect.AnchoredPosition.X).Order().ToList();
+        Assert.All(faces.Zip(faces.Skip(1)), pair => Assert.True(pair.Second - pair.First >= setUp.bagRaceProgressbar.faceGap - 0.01f));
+
+        var child = setUp.BirthdayPlayer;
+        var (puff, trail) = (child.sandParticle!, child.trailRenderer!);
+        Assert.True(play.Hand.WaitUntil(() => puff.IsPlaying, 5), "no puff at the first landing");
+        Assert.False(trail.Emitting);
+        Assert.Equal(0, trail.PointCount);
+
+        var (fast, from) = (0, child.Node.X);
+        child.FastJump(() => fast++);
+        Assert.Equal(1, fast);
+        Assert.True(trail.Emitting);
+        Assert.True(play.Hand.WaitUntil(() => child.Node.X > from + 1, 2));
+        Assert.True(trail.PointCount > 2, "the fast hop left no streak");
+        Assert.True(play.Hand.WaitUntil(() => puff.IsPlaying && !trail.Emitting, 3), "the fast hop's streak outlived its landing");
+        play.Hand.Wait(1);
+        Assert.Equal(0, trail.PointCount);
+    });
+
     [GeneratedRegex(@"^Place: [1-4]/4$")]
     private static partial Regex PlaceText();
 }

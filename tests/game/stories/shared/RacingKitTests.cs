@@ -143,5 +143,60 @@ public sealed class RacingKitTests
         Assert.Equal(to, camera.WorldToScreen(star.Position), Near);
     }
 
+    [Theory]
+    [InlineData(new float[] { 10, 100, 200 }, new float[] { 10, 100, 200 })]
+    [InlineData(new float[] { 0, 0, 0, 0 }, new float[] { 0, 60, 120, 180 })]
+    [InlineData(new float[] { 210, 200 }, new float[] { 235, 175 })]
+    [InlineData(new float[] { 400, 390 }, new float[] { 400, 340 })]
+    [InlineData(new float[] { 100, 150, 160 }, new float[] { 76.67f, 136.67f, 196.67f })]
+    [InlineData(new float[] { 0, 0, 300, 330 }, new float[] { 0, 60, 285, 345 })]
+    public void Faces_on_a_bar_that_would_come_closer_than_the_gap_spread_round_their_middle_within_the_bar(float[] places, float[] spread)
+    {
+        var laid = FacesOnBar.Spread(places, gap: 60, start: 0, end: 400);
+        Assert.Equal(spread, laid, (a, b) => MathF.Abs(a - b) < 0.01f);
+    }
+
+    [Fact]
+    public void The_start_calls_follow_one_another_in_either_order_and_each_switch_on_draws_the_countdown_calls_afresh() =>
+        Isolated.Run(() =>
+    {
+        using var world = BlankScenes.AtHome();
+        string[] countdownCalls = [StartRaceVoices.GetReady, StartRaceVoices.Steady, StartRaceVoices.Two, StartRaceVoices.One, StartRaceVoices.Go];
+        var (voices, countdown) = Show(stage => (stage.Add(new StartRaceVoices()), stage.Canvas.AddCountdown()));
+        List<(string Clip, float Length, int Frame)> heard = [];
+        AudioSource.ClipStarted += clip => heard.Add((clip.Name, clip.Length, Clock.Frame));
+        HashSet<string> orders = [], variants = [];
+
+        for (var round = 0; round < 12; round++)
+        {
+            heard.Clear();
+            voices.Node.SetActive(false);
+            voices.Node.SetActive(true);
+            var called = 0;
+            voices.PlayFinalPhrases(() => called++);
+            world.RunUntil(() => called > 0);
+            world.Run(1);
+            Assert.Equal(1, called);
+            Assert.True(voices.StartPlayPhrasesIsComplete);
+
+            // The second call waits for the first to end.
+            var (first, second) = (heard[0], heard[1]);
+            Assert.True(second.Frame - first.Frame >= first.Length * Clock.FramesPerSecond - 1, $"{first} and {second} overlap");
+            orders.Add($"{first.Clip} {second.Clip}");
+
+            heard.Clear();
+            countdown.StartCounting();
+            world.Run(countdown.CountdownToStart + 1);
+            variants.Add(string.Join(' ', heard.Select(call => call.Clip).Where(countdownCalls.Contains)));
+        }
+
+        Assert.Equal(
+            [$"{StartRaceVoices.LetsRace} {StartRaceVoices.WhoIsFastest}", $"{StartRaceVoices.WhoIsFastest} {StartRaceVoices.LetsRace}"],
+            orders.Order());
+        Assert.Equal(
+            [$"{StartRaceVoices.Two} {StartRaceVoices.One} {StartRaceVoices.Go}", $"{StartRaceVoices.GetReady} {StartRaceVoices.Steady}"],
+            variants.Order(StringComparer.Ordinal));
+    });
+
     static readonly IEqualityComparer<Vec2> Near = EqualityComparer<Vec2>.Create((a, b) => (a - b).Length < 2);
 }

@@ -18,6 +18,12 @@ public sealed class BagRacingPlayer : Component, ITriggerExit
     public required Character character;
     public required Sprite characterIcon;
     public Node? playerArrow;
+
+    /// <summary>The puff of a landing.</summary>
+    public ParticleEmitter? sandParticle;
+
+    /// <summary>The streak behind a fast hop.</summary>
+    public TrailRenderer? trailRenderer;
     public JumpingSettings jumpingSettings = new();
     public JumpingState currentJumpingState;
 
@@ -87,6 +93,7 @@ public sealed class BagRacingPlayer : Component, ITriggerExit
         jumping?.Stop();
         callBack?.Invoke();
         isCanFastJump = true;
+        trailRenderer?.Emitting = true;
         SetJumpingState(JumpingState.Fast);
         jumping = StartRoutine(Jumping());
     }
@@ -144,6 +151,7 @@ public sealed class BagRacingPlayer : Component, ITriggerExit
         var (length, height, seconds) =
             (jumpingSettings.JumpDistance(), jumpingSettings.JumpUpDistance(), jumpingSettings.JumpDuration());
         var landing = character.SkeletonAnimation.Data.Duration(EndJumpAnim);
+        sandParticle?.Stop();
         character.SetAnimation(CharacterState.JumpInBagStart, () => Fly(length, height, seconds, landing));
         yield return Wait.Frame;
     }
@@ -172,6 +180,9 @@ public sealed class BagRacingPlayer : Component, ITriggerExit
     {
         var volume = BirthdayPlayer ? OwnVolume : Rng.Range(MinOthersVolume, MaxOthersVolume);
         SoundsController.PlaySound(SoundNames.LandingInBag).SetVolume(volume);
+        sandParticle?.Play();
+        if (isCanFastJump)
+            trailRenderer?.Emitting = false;
         (isJump, isCanFastJump) = (false, false);
         SetJumpingState(IsCanCatching ? CheckDistanceToCatchBirthday() : DefaultJumpingState);
         if (!isCanJump)

@@ -19,12 +19,15 @@ sealed class BagRacingScene : GameScene
     /// <summary>The camera stops a little past the line, where the finishers stand in the middle of the view.</summary>
     const float EndX = FinishX + 8;
 
-    /// <summary>Four lanes, the child's nearest the eye; each a little ahead of the one behind, so that no face hides another.</summary>
-    static readonly Vec2 BirthdayStart = (1.5, -3.8);
-    static readonly Vec2[] OtherStarts = [(-1.5, -1.2), (-0.5, -2.1), (0.5, -3)];
+    /// <summary>
+    /// Four lanes, the child's nearest the eye; each a little ahead of the one behind, and far enough below it that a racer
+    /// level with the one behind leaves its face in view.
+    /// </summary>
+    static readonly Vec2 BirthdayStart = (2.1, -4.2);
+    static readonly Vec2[] OtherStarts = [(-2.1, -0.9), (-0.7, -2), (0.7, -3.1)];
 
     /// <summary>The children who do not race stand at the side behind the start line.</summary>
-    static readonly Vec2[] FanPlaces = [(-5.9, -2.4), (-4.4, -3.5), (-3.6, -1.3)];
+    static readonly Vec2[] FanPlaces = [(-6.3, -2.6), (-5, -4), (-4.5, -1)];
 
     /// <summary>A wide trigger, taller than the highest hop, across all the lanes.</summary>
     static readonly Vec2 FinishTriggerSize = (4, 14);
@@ -35,11 +38,27 @@ sealed class BagRacingScene : GameScene
     const float IconSize = 84;
     const float IconInset = 46;
 
+    /// <summary>How much of a face shows beside the next.</summary>
+    const float FaceShown = 0.7f;
+
     /// <summary>At the start the view holds the fans at the side as well as the racers; it slides ahead as they set off.</summary>
     static readonly Vec2 StartView = (-1, 0);
 
     /// <summary>The view keeps up with a racer that hops at up to five units a second.</summary>
     const float FollowSpeed = 3;
+
+    /// <summary>The streak of a fast hop, from the middle of the sack.</summary>
+    static readonly Vec2 TrailPlace = (0, 1.1);
+
+    /// <summary>Meadow earth kicked up where a sack lands.</summary>
+    static ParticleEffect SandPuff => ParticleRecipes.Dust with
+    {
+        Colors = [Color.Hex(0xd9b98a), Color.Hex(0xf3e2c0), Color.Hex(0xb89466)],
+        Burst = 12,
+        Spread = 140,
+        Speed = (1.2, 2.6),
+        Size = (0.35, 0.75),
+    };
 
     static List<ComboSettings> Levels() =>
     [
@@ -114,8 +133,8 @@ sealed class BagRacingScene : GameScene
         line.Add(new Body { Kind = BodyKind.Kinematic });
         line.Add(new BoxCollider { Size = FinishTriggerSize, IsTrigger = true });
         var detector = line.Add(new FinishLineCollisionDetector());
-        stage.Sprite($"{Art}#strip", (FinishX, -4.1), InitializationBagRacing.DepthOrder(0));
-        stage.Sprite($"{Art}#post", (FinishX - 0.2, -0.9), InitializationBagRacing.DepthOrder(-0.9f));
+        stage.Sprite($"{Art}#strip", (FinishX, -4.5), InitializationBagRacing.DepthOrder(0));
+        stage.Sprite($"{Art}#post", (FinishX - 0.2, -0.8), InitializationBagRacing.DepthOrder(-0.8f));
         return stage.Add(new RacingField
         {
             startPosition = stage.Point("Start", (BirthdayStart.X, 0)),
@@ -128,13 +147,23 @@ sealed class BagRacingScene : GameScene
     {
         var arrow = kid.Node.AddChild("Arrow", (0, 4.1));
         arrow.Add(new SpriteRenderer { Sprite = $"{Art}#arrow", SortingOrder = 1 });
-        arrow.TweenMoveY(4.4f, 0.5f).SetLoops(Tween.Endless, LoopType.Yoyo).SetEase(Ease.InOutSine);
+        arrow.TweenLocalMoveY(4.4f, 0.5f).SetLoops(Tween.Endless, LoopType.Yoyo).SetEase(Ease.InOutSine);
         arrow.SetActive(false);
+        var trail = kid.Node.AddChild("Trail", TrailPlace).Add(new TrailRenderer
+        {
+            Width = 1.1f,
+            Lifetime = 0.3f,
+            Color = Palette.Cream.WithAlpha(0.55f),
+            SortingOrder = -1,
+            Emitting = false,
+        });
         return kid.Node.Add(new BagRacingPlayer
         {
             character = kid,
             characterIcon = CharacterIcons.Portraits.GetSprite(kid.Name),
             playerArrow = arrow,
+            sandParticle = kid.Node.AddParticles(SandPuff, (0, 0.1)),
+            trailRenderer = trail,
         });
     }
 
@@ -151,6 +180,7 @@ sealed class BagRacingScene : GameScene
             },
             startPosition = IconInset,
             endPosition = width - IconInset,
+            faceGap = IconSize * FaceShown,
         });
     }
 }

@@ -2,14 +2,21 @@ using Bunting.Game.Stories.Shared.Racing;
 
 namespace Stories.Childrens.Forest.BagRace.UI;
 
-/// <summary>A bar at the top with every racer's face on it, the one furthest ahead drawn over the rest.</summary>
+/// <summary>
+/// A bar at the top with every racer's face on it, the one furthest ahead drawn over the rest. Racers side by side have
+/// their faces pushed apart, so that each child finds its own.
+/// </summary>
 public sealed class BagRaceProgressbar : RetractableUiElement
 {
     public required Func<RacingCharacterUIView> racingCharacterUIViewTemplate;
     public float startPosition;
     public float endPosition;
 
+    /// <summary>How close two faces may come, in the bar's pixels.</summary>
+    public float faceGap;
+
     readonly List<RacingCharacterUIView> iconsInBar = [];
+    readonly List<float> places = [];
 
     public IReadOnlyList<RacingCharacterUIView> IconsInBar => iconsInBar;
 
@@ -18,15 +25,19 @@ public sealed class BagRaceProgressbar : RetractableUiElement
         var view = racingCharacterUIViewTemplate();
         view.SetCharacterIcon(sprite);
         iconsInBar.Add(view);
+        places.Add(startPosition);
         SetTargetPosition(view, 0);
         return view;
     }
 
     public void SetTargetPosition(RacingCharacterUIView target, float progress)
     {
-        target.Rect.AnchoredPosition = target.Rect.AnchoredPosition.WithX(Mathx.Lerp(startPosition, endPosition, Mathx.Clamp01(progress)));
-        var order = iconsInBar.OrderBy(icon => icon.Rect.AnchoredPosition.X).ToList();
+        places[iconsInBar.IndexOf(target)] = Mathx.Lerp(startPosition, endPosition, Mathx.Clamp01(progress));
+        var spread = FacesOnBar.Spread(places, faceGap, startPosition, endPosition);
+        for (var index = 0; index < iconsInBar.Count; index++)
+            iconsInBar[index].Rect.AnchoredPosition = iconsInBar[index].Rect.AnchoredPosition.WithX(spread[index]);
+        var order = Enumerable.Range(0, iconsInBar.Count).OrderBy(index => places[index]).ToList();
         for (var index = 0; index < order.Count; index++)
-            order[index].Node.SiblingIndex = index;
+            iconsInBar[order[index]].Node.SiblingIndex = index;
     }
 }
