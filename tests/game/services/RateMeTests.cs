@@ -66,6 +66,24 @@ public sealed class RateMeTests
     });
 
     [Fact]
+    public void A_rating_that_completes_as_its_scene_is_left_leads_nowhere_else() => Isolated.Run(() =>
+    {
+        using var world = WithDialog(Phone.With("""{ "review": "complete" }"""), Scenes.RateMeScene);
+        var stars = SceneDirector.FindAll<StarScript>().OrderBy(star => star.Node.Require<UiRect>().ScreenBounds.Center.X);
+
+        // The star rates by itself a second later, by when the fade is under way.
+        world.Click(stars.Last());
+        world.Run(0.9f);
+        SceneLoaderBase.SwitchToScene(nameof(Scenes.FieldMap));
+        world.Arrive(Scenes.FieldMap);
+        world.Step(120);
+
+        Assert.Equal(1, Prefs.GetInt(RateMeModule.prefPositiveCountKey));
+        Assert.Equal(nameof(Scenes.FieldMap), SceneLoaderBase.GetCurrentSceneName());
+        Assert.Empty(world.TakeFaults());
+    });
+
+    [Fact]
     public void The_desktop_is_never_asked_and_its_rating_opens_the_store_page_without_a_fault() => Isolated.Run(() =>
     {
         using var world = WithDialog(new PlatformInfo { Random = new Random(1), Reachability = Reachability.LocalNetwork }, Scenes.FieldMap);

@@ -125,7 +125,7 @@ public sealed class CloseButton : Component
     {
         if (OnClose is { } close)
             close();
-        else
+        else if (!SceneLoaderBase.IsLoadingLevel())
             SceneLoaderBase.SwitchToScene(RateMeModule.FirstScene);
     }
 }

@@ -232,12 +232,13 @@ public static class RateMeModule
         OnReviewCompleted();
     }
 
+    /// <summary>Hides the dialog and lets the game go on: where it was going, or else, unless already on its way, to the first scene.</summary>
     public static void OnReviewCompleted()
     {
         SetDialogueState(DialogState.Hide);
         if (OnCloseDialogue is { } listeners)
             listeners(positive);
-        else if (SceneLoaderBase.GetCurrentSceneName() == nameof(Scenes.RateMeScene))
+        else if (SceneLoaderBase.GetCurrentSceneName() == nameof(Scenes.RateMeScene) && !SceneLoaderBase.IsLoadingLevel())
             SceneLoaderBase.SwitchToScene(FirstScene);
     }
 
