@@ -6,6 +6,8 @@ namespace Bunting.Tests.Game.Metagame;
 
 public sealed class ProgressTests : IDisposable
 {
+    static readonly Scenes[] Maps = [Scenes.FieldMap, Scenes.MapBeach, Scenes.MapForest, Scenes.ShipMap];
+
     readonly TempFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -24,12 +26,12 @@ public sealed class ProgressTests : IDisposable
                 rewards.DoProgressReward(scene);
             rewards.DoProgressReward(5);
             Data.Decorations[1].IncreaseCount(3);
-            Assert.Equal(53, Find<GameCurrencyController>().DoFinalReward());
+            Assert.Equal(28, Find<GameCurrencyController>().DoFinalReward());
             world.Step(2);
 
             Prefs.Load(Runtime.Platform.Files);
             Assert.StartsWith(
-                """{"GameData":{"GameProgress":25,"InternalGameCurrency":53,"SceneName":"DebugScene"},"Consumables":"""
+                """{"GameData":{"GameProgress":25,"InternalGameCurrency":28,"SceneName":"DebugScene"},"Consumables":"""
                 + """{"decorationCount":[{"groupId":""",
                 Prefs.GetString("Progress"),
                 StringComparison.Ordinal);
@@ -38,8 +40,44 @@ public sealed class ProgressTests : IDisposable
         {
             using var world = Launch(path);
             Service<IProgressRewardService>().DoProgressReward(Scenes.Berries);
-            Assert.Equal((35f, 53, 3), (Data.ProgressValue.Progress, Data.GameCurrency.Currency, Data.Decorations[1].Count));
+            Assert.Equal((35f, 28, 3), (Data.ProgressValue.Progress, Data.GameCurrency.Currency, Data.Decorations[1].Count));
         });
+    }
+
+    [Fact]
+    public void A_birthday_earns_up_to_the_full_bar_and_the_gifts_pay_no_more_than_a_full_birthday()
+    {
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var world = Launch(path, before: () => Prefs.SetString("Progress", """{"GameData":{"GameProgress":900}}"""));
+            var full = Data.GameProgressData.MaxProgress;
+            Assert.Equal(full, Data.ProgressValue.Progress);
+            Assert.Empty(world.TakeFaults());
+
+            Data.ResetGameCycleData();
+            var rewards = Service<IProgressRewardService>();
+            foreach (var scene in Enum.GetValues<Scenes>())
+                rewards.DoProgressReward(scene);
+            rewards.DoProgressReward(full);
+            Assert.Equal(full, Data.ProgressValue.Progress);
+            Assert.Equal(Data.InternalCurrencyRewardsData.FullCycleReward, Find<GameCurrencyController>().DoFinalReward());
+        });
+    }
+
+    /// <summary>Every story that a map offers played once, with its rarest choices.</summary>
+    [Theory]
+    [InlineData(Scenes.FieldMap)]
+    [InlineData(Scenes.MapBeach)]
+    [InlineData(Scenes.MapForest)]
+    [InlineData(Scenes.ShipMap)]
+    public void A_whole_birthday_on_any_map_reaches_the_highest_level_and_the_fullest_fills_the_bar(Scenes map)
+    {
+        Economy.Define();
+        var levels = DataAssets.Load<GameProgressData>(GameProgressData.Path)!;
+        var whole = Economy.WholeBirthday(map);
+        Assert.InRange(whole, levels.HighProgress, levels.MaxProgress);
+        Assert.Equal(levels.MaxProgress, Maps.Max(Economy.WholeBirthday));
     }
 
     [Theory]

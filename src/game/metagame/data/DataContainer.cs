@@ -22,7 +22,7 @@ public sealed class DataContainer(
         GameProgressData = assets.InstantiateData(GameProgressData.Path)!;
         StoryLineProgressData = assets.InstantiateLineProgressData(StoryLinesFolder);
         InternalCurrencyRewardsData = assets.InstantiateCurrencyData(InternalCurrencyRewardsData.Path)!;
-        ProgressValue = new GameProgressValue();
+        ProgressValue = new GameProgressValue(GameProgressData.MaxProgress);
         GameCurrency = new InternalGameCurrency();
         var looks = assets.InstantiateConsumables(DecorationData.Folder).Cast<DecorationData>();
         Decorations = [.. looks.Select(look => new Decoration(look))];

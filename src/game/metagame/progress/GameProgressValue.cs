@@ -1,16 +1,16 @@
 namespace Bunting.Game.Metagame.Progress;
 
-/// <summary>How far the present birthday has come.</summary>
-public sealed class GameProgressValue(float progress = 0) : ISavedProgress
+/// <summary>How far the present birthday has come, up to the most that a birthday can earn.</summary>
+public sealed class GameProgressValue(float maximum) : ISavedProgress
 {
     public static event Action<float>? OnProgressChanged;
 
-    public float Progress { get; private set; } = progress;
+    public float Progress { get; private set; }
 
     public void IncreaseProgress(float value)
     {
-        if (value > 0)
-            Change(Progress + value);
+        if (value > 0 && Progress < maximum)
+            Change(Math.Min(Progress + value, maximum));
     }
 
     public void DecreaseProgress(float value)
@@ -27,7 +27,8 @@ public sealed class GameProgressValue(float progress = 0) : ISavedProgress
 
     public void UpdateProgress(PlayerProgress progress) => progress.GameData.GameProgress = Progress;
 
-    public void LoadProgress(PlayerProgress progress) => Change(progress.GameData.GameProgress);
+    // A record saved by a game whose birthdays could earn more, or edited by hand, pays no more than a full birthday.
+    public void LoadProgress(PlayerProgress progress) => Change(Math.Clamp(progress.GameData.GameProgress, 0, maximum));
 
     void Change(float value)
     {

@@ -21,8 +21,8 @@ public sealed class GiveawaysTests
         rewards.DoProgressReward(Scenes.CookingCake);
         var before = Eyes.Find<GameCurrencyController>()!.Currency;
 
-        // The cake's share and this one are 20 of 70, which earns 42.86 of the full 150 coins, cut to 42.
-        foreach (var (next, earned) in new[] { (Scenes.GiveawaysShip, 42), (Scenes.MainMenu, 84) })
+        // The cake's share and this one are 20 of 130, which earns 23.08 of the full 150 coins, cut to 23.
+        foreach (var (next, earned) in new[] { (Scenes.GiveawaysShip, 23), (Scenes.MainMenu, 46) })
         {
             play.PlayTo<EndCutSceneMission>();
             play.Hand.Wait(8);

@@ -10,6 +10,13 @@ namespace Bunting.Game.Metagame.Maps.Beach;
 /// <summary>The beach: a kiosk, a ball and a shady bench, a shy turtle, and a whale out at sea.</summary>
 public sealed class BeachMapScene : GameScene
 {
+    /// <summary>The stories that the map offers, in the order of its buttons.</summary>
+    public static readonly Scenes[] Stories =
+    [
+        Scenes.BeachFootball, Scenes.TreasureHuntMenu, Scenes.SandCastle, Scenes.BeachCocktails, Scenes.SeaTurtles,
+        Scenes.BeachTrash, Scenes.ShipRacingMenu, Scenes.BeachFireworks, Scenes.ClownBeach,
+    ];
+
     static readonly Vec2 Kiosk = (-7.6, -1.7);
 
     static ParticleEffect SandPuff => ParticleRecipes.Dust with
@@ -26,12 +33,7 @@ public sealed class BeachMapScene : GameScene
 
     protected override void Build(Stage stage)
     {
-        var map = new MapKit(stage, Location.Beach,
-            [
-                Scenes.BeachFootball, Scenes.TreasureHuntMenu, Scenes.SandCastle, Scenes.BeachCocktails, Scenes.SeaTurtles,
-                Scenes.BeachTrash, Scenes.ShipRacingMenu, Scenes.BeachFireworks, Scenes.ClownBeach,
-            ],
-            BeachScenery.Landmarks);
+        var map = new MapKit(stage, Location.Beach, Stories, BeachScenery.Landmarks);
         stage.Bind(new BeachMapSoundManager());
         stage.Bind(new FieldMapSoundManager());
         BeachScenery.Build(stage);

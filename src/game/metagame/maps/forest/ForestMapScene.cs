@@ -11,6 +11,13 @@ namespace Bunting.Game.Metagame.Maps.Forest;
 /// </summary>
 public sealed class ForestMapScene : GameScene
 {
+    /// <summary>The stories that the map offers, in the order of its buttons.</summary>
+    public static readonly Scenes[] Stories =
+    [
+        Scenes.Brazier, Scenes.FindPair, Scenes.ConnectPoints, Scenes.ChineseLanternsForest,
+        Scenes.ClownForest, Scenes.BagRacing, Scenes.Postcard,
+    ];
+
     static ParticleEffect Steam => ParticleRecipes.Smoke with
     {
         Loop = false,
@@ -24,11 +31,7 @@ public sealed class ForestMapScene : GameScene
 
     protected override void Build(Stage stage)
     {
-        var map = new MapKit(stage, Location.Forest,
-            [
-                Scenes.Brazier, Scenes.FindPair, Scenes.ConnectPoints, Scenes.ChineseLanternsForest,
-                Scenes.ClownForest, Scenes.BagRacing, Scenes.Postcard,
-            ]);
+        var map = new MapKit(stage, Location.Forest, Stories);
         stage.Bind(new ForestMapSoundManager());
         ForestScenery.Build(stage);
 

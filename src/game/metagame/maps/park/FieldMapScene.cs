@@ -18,18 +18,20 @@ namespace Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
 /// <summary>The park on the day of the party: lay the table, then carry the children from game to game.</summary>
 public sealed class FieldMapScene : GameScene
 {
+    /// <summary>The stories that the map offers, in the order of its buttons.</summary>
+    public static readonly Scenes[] Stories =
+    [
+        Scenes.Berries, Scenes.FieldFootball, Scenes.CreatingGift, Scenes.RacingLevelMenu, Scenes.Quadcopter,
+        Scenes.JumpingOverBumps, Scenes.CatchUp, Scenes.Pinata, Scenes.Juice, Scenes.ClownPark, Scenes.FieldFireworks,
+    ];
+
     const float SecondsBeforeHint = 6;
     const float SecondsBeforeCakesServeThemselves = 20;
 
     protected override void Build(Stage stage)
     {
         var map = new MapKit(
-            stage, Location.Park,
-            [
-                Scenes.Berries, Scenes.FieldFootball, Scenes.CreatingGift, Scenes.RacingLevelMenu, Scenes.Quadcopter,
-                Scenes.JumpingOverBumps, Scenes.CatchUp, Scenes.Pinata, Scenes.Juice, Scenes.ClownPark, Scenes.FieldFireworks,
-            ],
-            ParkScenery.Landmarks);
+            stage, Location.Park, Stories, ParkScenery.Landmarks);
         stage.Bind(new FieldMapSoundManager());
         stage.Bind(new MiniGameMapsDictorManager());
         ParkScenery.Build(stage, map);

@@ -7,6 +7,13 @@ namespace Bunting.Game.Metagame.Maps.Boat;
 /// <summary>The ship under sail, with the birthday child at the wheel, a seagull aboard and a whale alongside.</summary>
 public sealed class ShipMapScene : GameScene
 {
+    /// <summary>The stories that the map offers, in the order of its buttons.</summary>
+    public static readonly Scenes[] Stories =
+    [
+        Scenes.SeagullAndHat, Scenes.WaterPistols, Scenes.SeaBattle, Scenes.FlagDesign,
+        Scenes.RopeRace, Scenes.ChineseLanternsShip, Scenes.ClownShip,
+    ];
+
     const int StaysOrder = -8, DeckOrder = -6, MastOrder = -4, SailOrder = -3, GearOrder = 2, HullOrder = 20;
     const float MainMast = -2, ForeMast = 3.9f;
 
@@ -27,12 +34,7 @@ public sealed class ShipMapScene : GameScene
 
     protected override void Build(Stage stage)
     {
-        var map = new MapKit(stage, Location.Ship,
-            [
-                Scenes.SeagullAndHat, Scenes.WaterPistols, Scenes.SeaBattle, Scenes.FlagDesign,
-                Scenes.RopeRace, Scenes.ChineseLanternsShip, Scenes.ClownShip,
-            ],
-            [Whole], OverviewCentre, OverviewSize);
+        var map = new MapKit(stage, Location.Ship, Stories, [Whole], OverviewCentre, OverviewSize);
         stage.Bind(new ShipMapSoundManager());
         var parallax = OpenSea.Build(stage, map.Seen);
 
