@@ -5,6 +5,7 @@ using Bunting.Game.Stories.PartyBoat.Party;
 using Game.MainMenu;
 using Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt;
 using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
+using Stories.Childrens.Boat.FlagDesign;
 using Game.Scripts.Game.Stories.Childrens.ChooseLocation;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
@@ -46,6 +47,7 @@ public static class SceneCatalogue
         [Scenes.DebugScene] = () => new DebugScene.LauncherScene(),
         [Scenes.RateMeScene] = () => new RateMePlugin.RateMeScene(),
         [Scenes.SeagullAndHat] = () => new SeagullAndHatScene(),
+        [Scenes.FlagDesign] = () => new FlagDesignScene(),
         [Scenes.ChooseLocation] = () => new ChooseLocationScene(),
         [Scenes.FieldMap] = () => new FieldMapScene(),
         [Scenes.MapBeach] = () => new BeachMapScene(),
