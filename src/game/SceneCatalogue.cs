@@ -3,6 +3,7 @@ using Bunting.Game.Metagame.Maps.Boat;
 using Bunting.Game.Metagame.Maps.Forest;
 using Bunting.Game.Stories.PartyBoat.Party;
 using Game.MainMenu;
+using Game.Scripts.Game.Stories.Childrens.Beach.SeaShipRacing;
 using Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt;
 using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
 using Stories.Childrens.Boat.FlagDesign;
@@ -71,6 +72,7 @@ public static class SceneCatalogue
         [Scenes.ConnectPoints] = () => new ConnectPointsScene(),
         [Scenes.Postcard] = () => new PostcardScene(),
         [Scenes.BagRacing] = () => new BagRacingScene(),
+        [Scenes.ShipRacingSea] = () => new SeaShipRacingScene(),
         [Scenes.BeachTrash] = () => new BeachTrashScene(),
         [Scenes.FindPair] = () => new FindPairScene(),
         [Scenes.SandCastle] = () => new SandCastleScene(),

@@ -1,0 +1,133 @@
+using Addition;
+using Bunting.Game.Stories.Shared.Racing;
+using Game.Scripts.Game.Stories.Childrens.Beach.SeaShipRacing.GameSequence;
+using Game.Scripts.Game.Stories.Childrens.Beach.SeaShipRacing.Staging;
+using Game.Scripts.Game.Stories.Childrens.Beach.SeaShipRacing.UI;
+using QRV_Tutorials;
+
+namespace Game.Scripts.Game.Stories.Childrens.Beach.SeaShipRacing;
+
+/// <summary>
+/// A race of sailing ships on the open sea: the birthday child's ship, the one of the vehicle picked on the menu, goes
+/// on at every tap, and three friends' ships sail at speeds of their own, past islands, buoys and a lighthouse.
+/// </summary>
+sealed class SeaShipRacingScene : GameScene
+{
+    /// <summary>Where the water meets the sky.</summary>
+    const float Horizon = 2;
+
+    /// <summary>Where the scenery along the far side of the course floats, behind the farthest lane.</summary>
+    const float SceneryWaterline = 1.05f;
+
+    /// <summary>The four lanes from the farthest to the nearest, each ship's waterline.</summary>
+    static readonly float[] Lanes = [-0.3f, -1.55f, -2.8f, -4.05f];
+
+    const float LaneGap = 1.25f;
+    const float StartX = 0;
+
+    /// <summary>Every other lane starts a little ahead, so that no ship hides the face of the one beyond it.</summary>
+    const float StaggerX = 1.5f;
+
+    /// <summary>About twenty seconds at the pace that a steady three taps a second give.</summary>
+    const float FinishX = 72;
+
+    /// <summary>Each tap adds about a unit a second, and the water takes this share of the speed away each second.</summary>
+    const float ChildShipDrag = 0.3f;
+
+    /// <summary>The child's ship sails in the left part of the view, so that more of the course ahead shows.</summary>
+    static readonly Vec2 FollowOffset = (4, 0);
+
+    /// <summary>The view keeps up with a ship that goes at up to six units a second.</summary>
+    const float FollowSpeed = 3;
+
+    /// <summary>How far the scenery reaches past either edge of the view.</summary>
+    const float SceneryMargin = 3;
+
+    static readonly Vec2 BarPlace = (0, -58);
+    const float IconSize = 84;
+    const float IconInset = 46;
+
+    /// <summary>The tip of the hand taps the hull of the child's ship.</summary>
+    static readonly Vec2 HandOnShip = (0.5, 0.5);
+
+    protected override void Build(Stage stage)
+    {
+        stage.StoryFrame(backTo: Scenes.MapBeach, AmbientLocations.Beach);
+        SeaView.Build(stage, Horizon, sun: (5.2, 3.6));
+
+        var view = BackdropOptions.View.Width / 2;
+        var (laid, waiting) = SeaScenery.Build(stage, SceneryWaterline, StartX - view - SceneryMargin, StartX + FollowOffset.X + view + SceneryMargin);
+        stage.Add(new Spawner
+        {
+            cam = stage.Camera,
+            distanceToSpawn = SceneryMargin,
+            currentVisiblePatterns = laid,
+            notUsedPatterns = waiting,
+        });
+        StartLine(stage);
+        var field = SeaRaceArt.Finish(stage, StartX, FinishX, Lanes, LaneGap);
+
+        var ships = SeaVehicles.Available.Vehicles.Select(vehicle => SeaRaceArt.Ship(stage, vehicle, vehicle.SkinName, ChildShipDrag)).ToList();
+        var countdown = stage.Canvas.AddCountdown();
+        var bar = ProgressBar(stage);
+        var voices = stage.Add(new StartRaceVoices());
+        var wellDone = stage.WellDone(Scenes.MapBeach);
+        var camera = stage.Camera.Node.Add(new SmoothFollow { speed = FollowSpeed, offset = FollowOffset });
+
+        var initialization = stage.Add(new SeaShipRacingInitialization
+        {
+            smoothFollow = camera,
+            cam = stage.Camera,
+            childrenCharacterIcons = CharacterIcons.Portraits,
+            seaShipRacingProgressBar = bar,
+            racingField = field,
+            childrenNames = [.. stage.Family.AllKids],
+            allShips = ships,
+            initPoints = stage.Marks([.. Lanes.Select((y, lane) => new Vec2(StartX + lane % 2 * StaggerX, y))]),
+        });
+        var counter = stage.Add(new FinishedPlayersCounter());
+        var playing = new PlayingSeaShipRacingMission
+        {
+            initialization = initialization,
+            prematureEndChecker = stage.Add(new PrematureEndChecker { touchActivity = stage.Idleness(5) }),
+            finishedPlayersCounter = counter,
+        };
+        var end = new EndSeaShipRacing { finishedPlayersCounter = counter, wellDone = wellDone };
+        stage.Missions(
+            new StarShipSeaRacingMission { startCountdown = countdown, seaShipRacingProgressBar = bar, startRaceVoices = voices },
+            playing,
+            end);
+        stage.Add(new Helper
+        {
+            touchActivity = stage.Idleness(),
+            initialization = initialization,
+            playingSeaShipRacingMission = playing,
+            endSeaShipRacing = end,
+            finger = Finger.AddTo(stage.Point("Hand")),
+            handOnShip = HandOnShip,
+        });
+    }
+
+    /// <summary>A red buoy beside each lane just ahead of the bows.</summary>
+    static void StartLine(Stage stage)
+    {
+        foreach (var y in Lanes.Select(lane => lane + LaneGap / 2).Append(Lanes[^1] - LaneGap / 2))
+            SeaRaceArt.Buoy(stage.World, "red", (StartX + StaggerX + 2.4f, y), 0.65f);
+    }
+
+    static SeaShipRacingProgressBar ProgressBar(Stage stage)
+    {
+        var frame = stage.Canvas.AddImage("ui/progress_frame", Anchor.Top, BarPlace).PassThrough();
+        var width = frame.UiRect.SizeOffset.X;
+        return frame.Sliding(new SeaShipRacingProgressBar
+        {
+            racingCharacterUIViewPrefab = () =>
+            {
+                var icon = frame.AddImage(CharacterIcons.Portraits.GetSprite(Names.Pimbo), Anchor.Left, size: (IconSize, IconSize)).PassThrough();
+                return icon.Node.Add(new RacingCharacterUIView { icon = icon });
+            },
+            startPosition = IconInset,
+            endPosition = width - IconInset,
+        });
+    }
+}
