@@ -47,6 +47,9 @@ sealed class SeaShipRacingScene : GameScene
     const float IconSize = 84;
     const float IconInset = 46;
 
+    /// <summary>Faces side by side on the bar keep this far apart, so that each child finds its own.</summary>
+    const float FaceGap = 56;
+
     /// <summary>The tip of the hand taps the hull of the child's ship.</summary>
     static readonly Vec2 HandOnShip = (0.5, 0.5);
 
@@ -67,7 +70,8 @@ sealed class SeaShipRacingScene : GameScene
         StartLine(stage);
         var field = SeaRaceArt.Finish(stage, StartX, FinishX, Lanes, LaneGap);
 
-        var ships = SeaVehicles.Available.Vehicles.Select(vehicle => SeaRaceArt.Ship(stage, vehicle, vehicle.SkinName, ChildShipDrag)).ToList();
+        // One ship for each vehicle on the menu, in its colours and under its id.
+        var ships = RaceVehicles.LandYachts.Vehicles.Select(vehicle => SeaRaceArt.Ship(stage, vehicle, vehicle.SkinName, ChildShipDrag)).ToList();
         var countdown = stage.Canvas.AddCountdown();
         var bar = ProgressBar(stage);
         var voices = stage.Add(new StartRaceVoices());
@@ -128,6 +132,7 @@ sealed class SeaShipRacingScene : GameScene
             },
             startPosition = IconInset,
             endPosition = width - IconInset,
+            faceGap = FaceGap,
         });
     }
 }

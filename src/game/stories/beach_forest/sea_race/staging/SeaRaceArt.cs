@@ -117,20 +117,25 @@ public static class SeaRaceArt
     }
 
     /// <summary>
-    /// The finish: a flag on a float beside each lane and a trigger across all of them, the full depth of the course, which
-    /// every hull must pass through.
+    /// The finish: a checked line on the water across every lane, under the ships, with a flag on a float at either end,
+    /// one behind the farthest lane and one before the nearest; and a trigger the full depth of the course, which every
+    /// hull must pass through.
     /// </summary>
     public static RacingField Finish(Stage stage, float startX, float finishX, IReadOnlyList<float> lanes, float laneGap)
     {
-        var line = stage.Point("Finish line", (finishX, lanes.Average()));
+        var (far, near) = (lanes.Max() + laneGap / 2, lanes.Min() - laneGap / 2);
+        var line = stage.Point("Finish line", (finishX, (far + near) / 2));
         line.Add(new Body { Kind = BodyKind.Kinematic });
-        line.Add(new BoxCollider { Size = (1, lanes.Max() - lanes.Min() + 2 * laneGap), IsTrigger = true });
+        line.Add(new BoxCollider { Size = (1, far - near + laneGap), IsTrigger = true });
         var detector = line.Add(new FinishLineCollisionDetector());
-        foreach (var y in lanes.Select(lane => lane + laneGap / 2).Append(lanes.Min() - laneGap / 2))
+
+        var stripe = stage.Sprite($"{Buoys}#finish_line", (finishX, far), DepthOrder(far));
+        stripe.Node.LocalScale = (1, (far - near) / stripe.Sprite!.Size.Y);
+        foreach (var y in new[] { far, near })
         {
             var flag = stage.Point("Finish flag", (finishX, y));
             flag.LocalScale = Vec2.One * 0.8f;
-            flag.AddSprite($"{Buoys}#finish", order: DepthOrder(y));
+            flag.AddSprite($"{Buoys}#finish", order: DepthOrder(y) + 1);
             flag.Add(new Buoy());
         }
         return stage.Add(new RacingField
