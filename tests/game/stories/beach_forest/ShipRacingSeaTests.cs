@@ -17,8 +17,9 @@ public sealed class ShipRacingSeaTests
         using var run = Visit.Open(Scenes.ShipRacingSea, out var play);
         var child = GameRun.Service<BirthdayFamily>().BirthdayPerson;
 
-        // Nothing chosen yet: the first ship is the child's.
+        // A ship for every vehicle on the menu, under its id; with nothing chosen yet, the first is the child's.
         var setUp = Eyes.Find<SeaShipRacingInitialization>()!;
+        Assert.Equal(RaceVehicles.LandYachts.Vehicles.Select(vehicle => vehicle.Id), setUp.allShips.Select(ship => ship.VehicleSettings.Id));
         Assert.Same(setUp.allShips[0], setUp.BirthdayShip);
 
         foreach (var chosen in setUp.allShips.Select(ship => ship.VehicleSettings).Reverse().Take(2).ToList())
