@@ -19,15 +19,22 @@ sealed class FrameRenderer : IDisposable
     /// Draws with a graphics device, or in plain memory. Given a folder, it keeps its rasters there between runs.
     /// </summary>
     public FrameRenderer(
-        GRContext? device = null, string? cacheFolder = null, GlTextures? gl = null, TimeSpan? makingPerFrame = null)
+        GRContext? device = null,
+        string? cacheFolder = null,
+        GlTextures? gl = null,
+        TimeSpan? makingPerFrame = null,
+        bool? fitsAtRest = null)
     {
         store = cacheFolder is null ? null : new RasterStore(cacheFolder);
-        rasters = new RasterCache(device, store, gl, makingPerFrame);
+        rasters = new RasterCache(device, store, gl, makingPerFrame, fitsAtRest);
         painter = new Painter(rasters);
     }
 
     /// <summary>The memory taken by the rasterised pictures that it holds.</summary>
     public long RasterBytes => rasters.Bytes;
+
+    /// <summary>How many tiles of pictures it has made since it was started.</summary>
+    public int TilesMade => rasters.TilesMade;
 
     /// <summary>Draws one frame on a canvas of the given size in pixels.</summary>
     public void Draw(SKCanvas canvas, int width, int height)

@@ -98,6 +98,33 @@ public sealed class SpriteTests : DrawingTestBase
     }
 
     [Fact]
+    public void A_zoom_scales_the_tiles_that_a_strip_had_at_rest_and_makes_new_ones_only_once_it_rests_again()
+    {
+        var strip = new Node("Strip").Add(new SpriteRenderer { Sprite = "backdrop", DrawMode = DrawMode.Tiled });
+        strip.Size = strip.Sprite!.Size.WithX(3 * strip.Sprite.Size.X);
+        using var renderer = new FrameRenderer(fitsAtRest: true);
+        int Draw(int frames, Action? each = null)
+        {
+            var before = renderer.TilesMade;
+            for (var i = 0; i < frames; i++)
+            {
+                each?.Invoke();
+                world.Step();
+                Snapshot.Take(renderer, Screen.Width, Screen.Height).Dispose();
+            }
+            return renderer.TilesMade - before;
+        }
+
+        Assert.InRange(Draw(Clock.FramesPerSecond), 1, 100);
+
+        // In by a quarter, which is past the scale step at which a new raster would be made.
+        Assert.Equal(0, Draw(Clock.FramesPerSecond, () => camera.Size -= 1f / Clock.FramesPerSecond));
+        Assert.Equal([Green, Green], Seen((0, 0), (7, 3.5)));
+        Assert.InRange(Draw(Clock.FramesPerSecond), 1, 100);
+        Assert.Equal(0, Draw(Clock.FramesPerSecond));
+    }
+
+    [Fact]
     public void Rasters_on_disk_serve_the_next_run_until_they_are_damaged_or_the_picture_is_edited()
     {
         var (cache, source) = (Path.Combine(art.Folder, "cache"), Path.Combine(art.Folder, "art", "halves.svg"));

@@ -8,7 +8,12 @@ namespace Bunting.Engine.Rendering.Art;
 /// How long a frame may spend making tiles before pictures make do with the rasters that they had. By default a few
 /// milliseconds on a device, and no limit in plain memory, where a picture is taken whole.
 /// </param>
-sealed class RasterCache(GRContext? device, RasterStore? store, GlTextures? gl = null, TimeSpan? makingPerFrame = null)
+/// <param name="fitsAtRest">
+/// Whether a large picture at rest gets a raster of just its size on screen. By default on a device, whose filtering and
+/// memory it spares; in plain memory a picture is drawn from the raster of its scale step.
+/// </param>
+sealed class RasterCache(
+    GRContext? device, RasterStore? store, GlTextures? gl = null, TimeSpan? makingPerFrame = null, bool? fitsAtRest = null)
     : IDisposable
 {
     const int IdleFrames = 600;
@@ -21,17 +26,22 @@ sealed class RasterCache(GRContext? device, RasterStore? store, GlTextures? gl =
     readonly Dictionary<Sprite, SKPicture> drawings = [];
     readonly Dictionary<Sprite, Raster> latest = [];
     readonly Dictionary<Sprite, Raster> earlier = [];
+    readonly Dictionary<Sprite, Raster> carried = [];
     readonly SteadySizes steady = new();
     readonly List<Tile> tiles = [];
     readonly Stopwatch making = new();
     readonly TileAtlas? atlas = device is null || gl is null ? null : new TileAtlas(device, gl);
     readonly TimeSpan? makingLimit = makingPerFrame ?? (device is null ? null : MakingOnDevice);
+    readonly bool fits = fitsAtRest ?? device is not null;
     int frame;
     int lastGrownFrame;
     int lastRasterisedFrame;
 
     /// <summary>The memory that the tiles take.</summary>
     public long Bytes { get; private set; }
+
+    /// <summary>How many tiles have been made, or read from the disk, since the cache was started.</summary>
+    public int TilesMade { get; private set; }
 
     /// <summary>
     /// The raster to use for a sprite shown at that many device pixels to one of its own. A large one that may be fitted and
@@ -40,11 +50,14 @@ sealed class RasterCache(GRContext? device, RasterStore? store, GlTextures? gl =
     public Raster RasterFor(Sprite sprite, Vec2 scale, float density, bool mayFit)
     {
         var size = ScaleSteps.SizeFor(sprite.PixelSize, scale, density);
-        if (mayFit && device is not null && Quality.Sharpness == 1 && Raster.NeedsGrid(size))
+        var (isLarge, isAtRest) = (mayFit && fits && Quality.Sharpness == 1 && Raster.NeedsGrid(size), false);
+        if (isLarge)
         {
             var fitted = Raster.SizeToCover(sprite.PixelSize * scale);
             if (steady.HasSettled(sprite, fitted) && Raster.NeedsGrid(fitted))
-                size = fitted;
+                (size, isAtRest) = (fitted, true);
+            else if (CarriedThrough(sprite, fitted) is { } kept)
+                return Shown(kept);
         }
 
         if (!rasters.TryGetValue((sprite, size.Width, size.Height), out var raster))
@@ -54,9 +67,10 @@ sealed class RasterCache(GRContext? device, RasterStore? store, GlTextures? gl =
             rasters[(sprite, size.Width, size.Height)] = raster = new Raster(sprite, size.Width, size.Height);
         }
 
-        if (latest.TryGetValue(sprite, out var shown) && shown != raster)
-            earlier[sprite] = shown;
-        return latest[sprite] = raster;
+        // A picture that came to rest carries its raster into the next zoom, and one that has outgrown it takes this.
+        if (isAtRest || (isLarge && carried.ContainsKey(sprite)))
+            carried[sprite] = raster;
+        return Shown(raster);
     }
 
     /// <summary>Whether the tile is in memory, or this frame still has time to make it.</summary>
@@ -111,10 +125,35 @@ sealed class RasterCache(GRContext? device, RasterStore? store, GlTextures? gl =
         rasters.Clear();
         latest.Clear();
         earlier.Clear();
+        carried.Clear();
         ForgetDrawings();
     }
 
     bool IsOutOfTime => makingLimit is { } limit && making.Elapsed > limit;
+
+    Raster Shown(Raster raster)
+    {
+        if (latest.TryGetValue(raster.Sprite, out var shown) && shown != raster)
+            earlier[raster.Sprite] = shown;
+        return latest[raster.Sprite] = raster;
+    }
+
+    /// <summary>
+    /// The raster that a large picture had when it last came to rest, scaled through a zoom while it is no more than twice
+    /// as coarse or as fine as the picture on screen: a zoom would otherwise make the tiles of every scale step on its way,
+    /// and those of all the backdrop's strips in the same frames.
+    /// </summary>
+    Raster? CarriedThrough(Sprite sprite, SKSizeI shown)
+    {
+        if (!carried.TryGetValue(sprite, out var kept))
+            return null;
+        if (kept.LastUsedFrame < frame - 1)
+        {
+            carried.Remove(sprite);
+            return null;
+        }
+        return shown.Width <= 2 * kept.Width + 1 && kept.Width <= 2 * shown.Width + 1 ? kept : null;
+    }
 
     // A zoom takes every picture to its next step in the same frame. In a window they take turns, a few in each frame, and
     // the tiles of a large one come over a few frames too.
@@ -139,6 +178,7 @@ sealed class RasterCache(GRContext? device, RasterStore? store, GlTextures? gl =
 
         var tile = pixels.IsEmpty ? new Tile(raster, index, pixels.Area, null) : Upload(raster, index, pixels);
         tiles.Add(tile);
+        TilesMade++;
         Bytes += tile.Bytes;
         lastGrownFrame = frame;
         making.Stop();
@@ -219,6 +259,8 @@ sealed class RasterCache(GRContext? device, RasterStore? store, GlTextures? gl =
                 latest.Remove(raster.Sprite);
             if (earlier.GetValueOrDefault(raster.Sprite) == raster)
                 earlier.Remove(raster.Sprite);
+            if (carried.GetValueOrDefault(raster.Sprite) == raster)
+                carried.Remove(raster.Sprite);
             if (drawings.Remove(raster.Sprite, out var drawing))
                 drawing.Dispose();
         }
