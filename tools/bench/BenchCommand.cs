@@ -17,17 +17,26 @@ static class BenchCommand
             Description = $"A scene, cycle:MAP or {Launch}",
             DefaultValueFactory = _ => [.. Repertoire.Scenes.Select(scene => $"{scene}"), Launch, Cycle.Prefix + Scenes.FieldMap],
         };
-        var command = new Command("bench", "Measure speed and memory") { words };
-        command.SetAction(result => Run(result.GetValue(words)!));
+        var before = new Option<string>("--before")
+        {
+            Description = "Another checkout of the game: only the scenes' drawn frames, from it and from this one in turns",
+        };
+        var command = new Command("bench", "Measure speed and memory") { words, before };
+        command.SetAction(result => Run(result.GetValue(words)!, result.GetValue(before)));
         return command;
     }
 
-    static void Run(string[] targets)
+    static void Run(string[] targets, string? before)
     {
-        using var lab = new Laboratory();
+        using var lab = new Laboratory(before);
         Console.WriteLine(
             $"{Screen.Width}x{Screen.Height} on {lab.Display}, {Environment.ProcessorCount} processors. ! is a miss.");
         Console.WriteLine($"Scripted runs in the window draw one frame in {FrameMeter.DrawEvery}, and every frame of a load.");
+        if (before is not null)
+        {
+            BeforeAndAfter.Print(lab, targets.Where(target => Enum.TryParse<Scenes>(target, out _)));
+            return;
+        }
 
         var cycles = Array.FindAll(targets, target => target.StartsWith(Cycle.Prefix, StringComparison.Ordinal));
         if (targets.Except([Launch, .. cycles]).ToList() is [_, ..] scenes)

@@ -4,10 +4,12 @@ using Bunting.Tools.Runs;
 namespace Bunting.Tools.Bench;
 
 /// <summary>Runs probes one at a time: compiled ahead as the player's game is, on a display, each with a fresh profile.</summary>
-sealed class Laboratory : IDisposable
+/// <param name="earlier">The top of another checkout of the game, whose probes can be run beside this one's.</param>
+sealed class Laboratory(string? earlier = null) : IDisposable
 {
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("bunting-bench-");
-    readonly string program = Publish();
+    readonly string program = Publish(Path.GetDirectoryName(ContentFolder.Root)!);
+    readonly string? earlierProgram = earlier is null ? null : Publish(Path.GetFullPath(earlier));
     readonly XServer? server = HasDisplay ? null : new XServer(Screen.Width, Screen.Height);
 
     static bool HasDisplay => !OperatingSystem.IsLinux()
@@ -20,10 +22,12 @@ sealed class Laboratory : IDisposable
     /// <param name="probe">What to measure.</param>
     /// <param name="target">The scene or cycle, for the probes that play one.</param>
     /// <param name="cold">Whether to start without the pictures that earlier probes left in the cache.</param>
-    public Func<Figure, double> Run(Probe probe, string target = "", bool cold = false)
+    /// <param name="ofEarlier">Whether to run the other checkout's probe. Both share the cache, which holds the same art.</param>
+    public Func<Figure, double> Run(Probe probe, string target = "", bool cold = false, bool ofEarlier = false)
     {
         Clear(keepCache: !cold);
-        var start = new ProcessStartInfo("dotnet", [program, Probes.Word, $"{probe}", data.FullName, target])
+        var chosen = ofEarlier ? earlierProgram ?? throw new InvalidOperationException("No other checkout was given.") : program;
+        var start = new ProcessStartInfo("dotnet", [chosen, Probes.Word, $"{probe}", data.FullName, target])
         {
             RedirectStandardOutput = true,
             // The marks are set for software drawing, which stands for an old laptop, on a desktop with a graphics card too.
@@ -52,16 +56,15 @@ sealed class Laboratory : IDisposable
         data.Delete(recursive: true);
     }
 
-    static string Publish()
+    static string Publish(string root)
     {
-        var root = Path.GetDirectoryName(ContentFolder.Root)!;
         var folder = Path.Combine(root, "artifacts", "bench");
         string[] arguments = ["publish", Path.Combine(root, "tools"), "-p:PublishReadyToRun=true", "-o", folder, "-v", "quiet"];
         using var build = Process.Start("dotnet", arguments);
         build.WaitForExit();
         return build.ExitCode == 0
             ? Path.Combine(folder, Path.GetFileName(typeof(Laboratory).Assembly.Location))
-            : throw new InvalidOperationException("The probes did not build.");
+            : throw new InvalidOperationException($"The probes in {root} did not build.");
     }
 
     void Clear(bool keepCache)

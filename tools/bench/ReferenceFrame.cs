@@ -12,6 +12,9 @@ static class ReferenceFrame
     const int WarmUpFrames = 60;
     const int Frames = 300;
 
+    public static readonly string Description =
+        $"The reference frame is one full-screen picture and {Sprites} turned sprites of 96 px";
+
     public static Dictionary<Figure, double> Measure(RunOptions options)
     {
         Runtime.Start(Platforms.Create(options.Data, options.Seed));

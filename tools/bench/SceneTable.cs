@@ -13,6 +13,8 @@ static class SceneTable
             runs => runs.Headless(Figure.Step99)),
         (new("x real", "headless play over real time, the scene's own load included", "0", AtLeast: Marks.TimesRealTime),
             runs => runs.Headless(Figure.TimesRealTime)),
+        (new("ref ms", "the reference frame, measured just before the scene's runs in the window", "0.0"),
+            runs => runs.Reference(Figure.Frame)),
         (new("frame ms", "a frame stepped, drawn and shown, median", "0.0"), runs => runs.Warm(Figure.Frame)),
         (new("x ref", "that, over the reference frame", "0.00", AtMost: Marks.FrameOverReference),
             runs => runs.Warm(Figure.Frame) / runs.Reference(Figure.Frame)),
@@ -33,16 +35,15 @@ static class SceneTable
 
     public static void Print(Laboratory lab, IEnumerable<string> scenes)
     {
-        var reference = lab.Run(Probe.Reference);
-        Console.WriteLine(
-            $"Reference frame: {reference(Figure.Frame):0.0} ms, {reference(Figure.FrameCpu):0.0} ms of processor time\n");
+        Console.WriteLine($"{ReferenceFrame.Description}, measured anew for each scene, as the machine's load changes.\n");
         PrintRow("scene", Columns.Select(entry => entry.Column.Heading));
         PrintRow("mark", Columns.Select(entry => entry.Column.Mark));
         foreach (var scene in scenes)
         {
             // The headless runs come last, to start as the game would after playing the scene: with its code compiled ahead.
             // A run without a window keeps a start-up profile of its own, which the first of them makes.
-            var (cold, warm) = (lab.Run(Probe.Window, scene, cold: true), lab.Run(Probe.Window, scene));
+            var cold = lab.Run(Probe.Window, scene, cold: true);
+            var (reference, warm) = (lab.Run(Probe.Reference), lab.Run(Probe.Window, scene));
             _ = lab.Run(Probe.Headless, scene);
             var runs = new Runs(reference, lab.Run(Probe.Headless, scene), cold, warm);
             PrintRow(scene, Columns.Select(entry => entry.Column.Cell(entry.Read(runs))));
