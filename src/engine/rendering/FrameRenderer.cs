@@ -14,6 +14,7 @@ sealed class FrameRenderer : IDisposable
     readonly Painter painter;
     readonly DrawList drawList = new();
     readonly List<Camera> cameras = [];
+    readonly List<int> coversInFront = [];
 
     /// <summary>
     /// Draws with a graphics device, or in plain memory. Given a folder, it keeps its rasters there between runs.
@@ -35,6 +36,12 @@ sealed class FrameRenderer : IDisposable
 
     /// <summary>How many tiles of pictures it has made since it was started.</summary>
     public int TilesMade => rasters.TilesMade;
+
+    /// <summary>How many pieces of rasters the last frame drew.</summary>
+    internal int ImagesDrawn => painter.ImagesDrawn;
+
+    /// <summary>How many stamps of discs and lines the last frame drew.</summary>
+    internal int StampsDrawn => painter.StampsDrawn;
 
     /// <summary>Draws one frame on a canvas of the given size in pixels.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
@@ -99,11 +106,15 @@ sealed class FrameRenderer : IDisposable
     {
         painter.View = view;
         drawList.Gather(camera);
+        var renderers = drawList.Renderers;
+        GatherCovers(renderers);
         var depth = canvas.SaveCount;
-        foreach (var renderer in drawList.Renderers)
+        for (var i = 0; i < renderers.Count; i++)
         {
+            var renderer = renderers[i];
             try
             {
+                painter.UseCovers(coversInFront[i]);
                 DrawRenderer(renderer);
             }
             catch (Exception e)
@@ -112,6 +123,25 @@ sealed class FrameRenderer : IDisposable
                 painter.End();
                 canvas.RestoreToCount(depth);
             }
+        }
+    }
+
+    /// <summary>
+    /// Finds, from the front, what each renderer will have drawn over it with opaque pixels, which it leaves out: software
+    /// drawing pays for every pixel, hidden or not.
+    /// </summary>
+    void GatherCovers(List<Renderer> renderers)
+    {
+        painter.ClearCovers();
+        coversInFront.Clear();
+        coversInFront.AddRange(Enumerable.Repeat(0, renderers.Count));
+        for (var i = renderers.Count - 1; i >= 0; i--)
+        {
+            coversInFront[i] = painter.CoverCount;
+            if (renderers[i].Masking != Masking.None)
+                continue;
+            painter.Transform = Matrix3x2.Identity;
+            renderers[i].Cover(painter);
         }
     }
 

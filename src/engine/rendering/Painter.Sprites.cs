@@ -48,7 +48,10 @@ public sealed partial class Painter
     }
 
     /// <summary>Repeats a sprite over a rectangle, from its bottom left corner moved by the offset.</summary>
-    public void DrawTiled(Sprite sprite, Rect rect, Vec2 tileSize, Vec2 offset, Color tint)
+    public void DrawTiled(Sprite sprite, Rect rect, Vec2 tileSize, Vec2 offset, Color tint) =>
+        RepeatOver(sprite, rect, tileSize, offset, tint, covering: false);
+
+    void RepeatOver(Sprite sprite, Rect rect, Vec2 tileSize, Vec2 offset, Color tint, bool covering)
     {
         var toDevice = Transform * View;
         var scale = Transforms.ScaleOf(toDevice);
@@ -68,7 +71,11 @@ public sealed partial class Painter
                 var part = SKRect.Create(
                     (kept.Left - cell.Left) / cell.Width, (cell.Bottom - kept.Bottom) / cell.Height,
                     kept.Width / cell.Width, kept.Height / cell.Height);
-                DrawPart(sprite, part, new Rect(kept.Left, kept.Top, kept.Width, kept.Height), tint, tileSize);
+                var target = new Rect(kept.Left, kept.Top, kept.Width, kept.Height);
+                if (covering)
+                    CoverWithPart(sprite, part, target, tileSize);
+                else
+                    DrawPart(sprite, part, target, tint, tileSize);
             }
         }
     }
@@ -124,13 +131,17 @@ public sealed partial class Painter
             for (var column = under.Left; column < under.Right; column++)
             {
                 var index = row * raster.Columns + column;
-                if (!rasters.HasTimeFor(raster, index) && DrawStandIn(raster, index, source))
+                var cell = SKRect.Intersect(raster.CellOf(index), source);
+                if (cell is not { Width: > 0, Height: > 0 } || Uncovered(cell) is not { Width: > 0, Height: > 0 } uncovered)
+                    continue;
+                if (!rasters.HasTimeFor(raster, index) && DrawStandIn(raster, index, uncovered))
                     continue;
 
                 var tile = rasters.TileOf(raster, index);
-                var shown = SKRect.Intersect(SKRectI.Intersect(raster.CellOf(tile.Index), tile.Area), source);
+                var shown = SKRect.Intersect(SKRectI.Intersect(raster.CellOf(tile.Index), tile.Area), uncovered);
                 if (tile.Image is { } image && shown is { Width: > 0, Height: > 0 })
                 {
+                    ImagesDrawn++;
                     var inImage = shown;
                     inImage.Offset(tile.Origin.X - tile.Area.Left, tile.Origin.Y - tile.Area.Top);
                     Flush();

@@ -116,6 +116,7 @@ public sealed partial class Painter
         if (stamps.IsFull)
             Flush();
         stamps.Add(origin, alongX, alongY, place, source, color);
+        StampsDrawn++;
     }
 
     /// <summary>

@@ -118,7 +118,18 @@ public sealed partial class Painter : IDisposable
         path.Dispose();
     }
 
-    internal void Begin(SKCanvas target, float pixelsPerLogicalPixel) => (canvas, density) = (target, pixelsPerLogicalPixel);
+    /// <summary>How many pieces of rasters the frame so far has drawn.</summary>
+    internal int ImagesDrawn { get; private set; }
+
+    /// <summary>How many stamps of discs and lines the frame so far has drawn.</summary>
+    internal int StampsDrawn { get; private set; }
+
+    internal void Begin(SKCanvas target, float pixelsPerLogicalPixel)
+    {
+        (canvas, density) = (target, pixelsPerLogicalPixel);
+        (ImagesDrawn, StampsDrawn) = (0, 0);
+        ClearCovers();
+    }
 
     /// <summary>Draws the stamps still kept. Call it before the canvas is used otherwise.</summary>
     internal void End() => Flush();

@@ -40,4 +40,12 @@ public abstract class Renderer : Component
 
     /// <summary>Draws it. Called only for frames that are shown or saved, so it must not change the game.</summary>
     protected internal abstract void Draw(Painter painter);
+
+    /// <summary>
+    /// Tells the painter, before anything is drawn, what it will cover with opaque pixels, which need not be drawn under
+    /// it. Called from the front to the back, for renderers that no mask cuts.
+    /// </summary>
+    internal virtual void Cover(Painter painter)
+    {
+    }
 }

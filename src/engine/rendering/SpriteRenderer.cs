@@ -58,6 +58,18 @@ public class SpriteRenderer : Renderer
         }
     }
 
+    internal override void Cover(Painter painter)
+    {
+        if (Sprite is null || VisiblePart != Everything || Color.A < 1)
+            return;
+
+        painter.Transform = Placement;
+        if (DrawMode == DrawMode.Simple)
+            painter.CoverWith(Sprite, LocalBounds);
+        else if (DrawMode == DrawMode.Tiled)
+            painter.CoverWithTiled(Sprite, LocalBounds, Sprite.Size, TileOffset);
+    }
+
     void DrawPicture(Painter painter, Rect rect)
     {
         if (Sprite is null)

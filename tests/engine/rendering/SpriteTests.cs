@@ -125,6 +125,30 @@ public sealed class SpriteTests : DrawingTestBase
     }
 
     [Fact]
+    public void What_an_opaque_picture_drawn_later_covers_is_not_drawn_and_the_frame_looks_the_same()
+    {
+        // A night under a sky that hides its upper part, a star under the sky, and a see-through cloud over the night.
+        art.Write("night", """viewBox="0 0 1280 720" """, """<rect width="1280" height="720" fill="#00f"/>""");
+        art.Write("cloud", """viewBox="0 0 1280 720" """, """<rect width="1280" height="720" fill="#f00" opacity="0.5"/>""");
+        new Node("Night").Add(new SpriteRenderer { Sprite = "night" });
+        new Node("Star") { Position = (3, 3) }.Add(new SpriteRenderer { Sprite = "halves", SortingOrder = 1 });
+        new Node("Sky") { Y = 2, LocalScale = (1, 0.6f) }.Add(new SpriteRenderer { Sprite = "backdrop", SortingOrder = 2 });
+        new Node("Cloud") { Y = -4 }.Add(new SpriteRenderer { Sprite = "cloud", SortingOrder = 3 });
+
+        using var renderer = new FrameRenderer();
+        using var first = Snapshot.Take(renderer, Screen.Width, Screen.Height);
+        var drawnFirst = renderer.ImagesDrawn;
+        using var next = Snapshot.Take(renderer, Screen.Width, Screen.Height);
+
+        // The night's rows under the sky, and the star, are left out; the rows below it and the cloud's are not.
+        Assert.True(first.ToBytes().AsSpan().SequenceEqual(next.ToBytes()));
+        Assert.InRange(renderer.ImagesDrawn, drawnFirst / 2, drawnFirst - 1 - 6);
+        var (star, throughCloud) = (Seen((3, 3))[0], Seen((0, -3))[0]);
+        Assert.Equal(Green, star);
+        Assert.InRange(throughCloud.B, 0.4f, 0.6f);
+    }
+
+    [Fact]
     public void Rasters_on_disk_serve_the_next_run_until_they_are_damaged_or_the_picture_is_edited()
     {
         var (cache, source) = (Path.Combine(art.Folder, "cache"), Path.Combine(art.Folder, "art", "halves.svg"));

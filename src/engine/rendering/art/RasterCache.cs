@@ -73,6 +73,9 @@ sealed class RasterCache(
         return Shown(raster);
     }
 
+    /// <summary>The raster that the sprite was last drawn with, if it is still in memory.</summary>
+    public Raster? LatestOf(Sprite sprite) => latest.GetValueOrDefault(sprite);
+
     /// <summary>Whether the tile is in memory, or this frame still has time to make it.</summary>
     public bool HasTimeFor(Raster raster, int index) =>
         raster.Tiles[index] is not null || !IsOutOfTime;
@@ -198,7 +201,7 @@ sealed class RasterCache(
             image.Dispose();
             image = texture;
         }
-        return new Tile(raster, index, pixels.Area, image);
+        return new Tile(raster, index, pixels.Area, image, isOpaque: isOpaque);
     }
 
     SKPicture DrawingOf(Sprite sprite) =>

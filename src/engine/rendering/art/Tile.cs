@@ -6,7 +6,7 @@ namespace Bunting.Engine.Rendering.Art;
 /// One drawable piece of a raster: an image of its own, or a place on a page of the atlas. It has neither where nothing is
 /// painted.
 /// </summary>
-sealed class Tile(Raster owner, int index, SKRectI area, SKImage? image, AtlasPlace? place = null)
+sealed class Tile(Raster owner, int index, SKRectI area, SKImage? image, AtlasPlace? place = null, bool isOpaque = false)
 {
     public Raster Owner => owner;
 
@@ -23,6 +23,9 @@ sealed class Tile(Raster owner, int index, SKRectI area, SKImage? image, AtlasPl
 
     /// <summary>Whether clear pixels lie all round the paint, so that filtering alone softens its edges.</summary>
     public bool HasClearRim => area.Left > 0 && area.Top > 0 && area.Right < owner.Width && area.Bottom < owner.Height;
+
+    /// <summary>Whether the tile paints every pixel of its cell, and its rim, without letting anything through.</summary>
+    public bool IsSolid => isOpaque && area.Contains(owner.CellOf(index));
 
     public int Bytes => area.Width * area.Height * sizeof(uint);
 
