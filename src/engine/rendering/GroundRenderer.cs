@@ -2,14 +2,14 @@ namespace Bunting.Engine.Rendering;
 
 /// <summary>
 /// Land seen from the side: earth filled under a line of points down to a floor, a deeper layer of earth below it, and a
-/// band of grass along the top. Two fills and two strokes a frame, however long the line.
+/// band of grass along the top. Two fills and two strokes a frame, of only the stretch that the view shows.
 /// </summary>
 public sealed class GroundRenderer : Renderer
 {
     Vec2[] surface = [];
-    Vec2[] earth = [];
-    Vec2[] deep = [];
+    Vec2[] deepTop = [];
     Vec2[] light = [];
+    Vec2[] outline = [];
 
     /// <summary>The top of the land from left to right, in the node's space.</summary>
     public IReadOnlyList<Vec2> Points
@@ -66,27 +66,54 @@ public sealed class GroundRenderer : Renderer
 
     public override Rect Bounds => surface.Length == 0
         ? Rect.FromCenter(Node.Position, Vec2.Zero)
-        : Transforms.BoxAround(earth).Inflated(GrassWidth / 2).Transformed(Node.LocalToWorld);
+        : Transforms.BoxAround(surface).Union(new Rect(surface[0].X, Floor, 0, 0)).Inflated(GrassWidth / 2)
+            .Transformed(Node.LocalToWorld);
 
     protected internal override void Draw(Painter painter)
     {
         if (surface.Length < 2)
             return;
         painter.Transform = Node.LocalToWorld;
-        painter.FillPolygon(earth, Earth);
-        painter.FillPolygon(deep, DeepEarth);
-        painter.DrawStroke(surface, GrassWidth, Grass);
-        painter.DrawStroke(light, GrassWidth / 3, GrassLight);
+
+        // A track is several screens long and reaches far below the view, and software drawing pays for every pixel of a
+        // fill and every stamp of a line, seen or not.
+        var seen = painter.Seen.Inflated(GrassWidth);
+        var (first, last) = (0, surface.Length - 1);
+        while (first < last - 1 && surface[first + 1].X <= seen.Left)
+            first++;
+        while (last > first + 1 && surface[last - 1].X >= seen.Right)
+            last--;
+        if (surface[first].X >= seen.Right || surface[last].X <= seen.Left)
+            return;
+
+        var count = last - first + 1;
+        var lowest = float.MaxValue;
+        for (var i = first; i <= last; i++)
+            lowest = MathF.Min(lowest, surface[i].Y);
+        var floor = MathF.Max(Floor, MathF.Min(seen.Bottom, lowest - DeepDepth - GrassWidth));
+
+        painter.FillPolygon(Outline(surface, first, count, floor), Earth);
+        painter.FillPolygon(Outline(deepTop, first, count, floor), DeepEarth);
+        painter.DrawStroke(surface.AsSpan(first, count), GrassWidth, Grass);
+        painter.DrawStroke(light.AsSpan(first, count), GrassWidth / 3, GrassLight);
     }
 
-    /// <summary>The outlines are made once, when the land changes, so that drawing allocates nothing.</summary>
+    /// <summary>A stretch of a top line closed along the floor, in a buffer that is reused.</summary>
+    ReadOnlySpan<Vec2> Outline(Vec2[] top, int first, int count, float floor)
+    {
+        top.AsSpan(first, count).CopyTo(outline);
+        outline[count] = (top[first + count - 1].X, floor);
+        outline[count + 1] = (top[first].X, floor);
+        return outline.AsSpan(0, count + 2);
+    }
+
+    /// <summary>The lines are made once, when the land changes, so that drawing allocates nothing.</summary>
     void Shape()
     {
         if (surface.Length < 2)
             return;
-        var (left, right) = (surface[0].X, surface[^1].X);
-        earth = [.. surface, (right, Floor), (left, Floor)];
-        deep = [.. surface.Select(point => point - (0, DeepDepth)), (right, Floor), (left, Floor)];
+        deepTop = [.. surface.Select(point => point - (0, DeepDepth))];
         light = [.. surface.Select(point => point + (0, GrassWidth / 4))];
+        outline = new Vec2[surface.Length + 2];
     }
 }

@@ -27,6 +27,18 @@ public sealed partial class Painter : IDisposable
     /// <summary>From the world to device pixels.</summary>
     internal Matrix3x2 View { get; set; } = Matrix3x2.Identity;
 
+    /// <summary>The rectangle, in the coordinates of the next calls, that holds all of the view that they can reach.</summary>
+    public Rect Seen
+    {
+        get
+        {
+            if (!Matrix3x2.Invert(Transform * View, out var fromDevice))
+                return default;
+            SKRect clip = canvas.DeviceClipBounds;
+            return new Rect(clip.Left, clip.Top, clip.Width, clip.Height).Transformed(fromDevice);
+        }
+    }
+
     /// <summary>Fills a rectangle, with round corners when given their radius.</summary>
     public void FillRect(Rect rect, Color color, float cornerRadius = 0)
     {

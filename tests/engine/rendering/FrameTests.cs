@@ -160,6 +160,34 @@ public sealed class FrameTests : DrawingTestBase
     }
 
     [Fact]
+    public void Ground_many_screens_long_draws_only_the_stretch_in_view_and_that_to_its_edges()
+    {
+        // A fine zigzag, every point a bend, over ten screens, and a floor far below the view.
+        var points = Enumerable.Range(0, 1001).Select(i => new Vec2(-90 + i * 0.18f, i % 2 * 0.04f)).ToList();
+        new Node("Ground").Add(new GroundRenderer
+        {
+            Points = points,
+            Floor = -40,
+            Earth = Red,
+            DeepEarth = Blue,
+            Grass = Green,
+            GrassLight = Green,
+        });
+        using var renderer = new FrameRenderer();
+
+        foreach (var x in (float[])[-80, 0, 80])
+        {
+            camera.Node.X = x;
+            Snapshot.Take(renderer, Screen.Width, Screen.Height).Dispose();
+
+            // A screen is a tenth of the line; each piece of each of the two lines takes two stamps.
+            Assert.InRange(renderer.StampsDrawn, 1, 2 * 2 * points.Count / 8);
+            var (left, right) = (x - camera.ViewSize.X / 2 + 0.05f, x + camera.ViewSize.X / 2 - 0.05f);
+            Assert.Equal([Green, Green, Red, Blue, Blue], Seen((left, 0), (right, 0), (x, -0.7), (left, -4.9), (right, -4.9)));
+        }
+    }
+
+    [Fact]
     public void A_line_of_more_pieces_than_one_draw_can_take_is_drawn_to_its_end_below_what_covers_it()
     {
         // A zigzag, so that no piece is merged with the next.
