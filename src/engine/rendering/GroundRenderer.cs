@@ -76,7 +76,7 @@ public sealed class GroundRenderer : Renderer
         painter.Transform = Node.LocalToWorld;
 
         // A track is several screens long and reaches far below the view, and software drawing pays for every pixel of a
-        // fill and every stamp of a line, seen or not.
+        // fill, seen or not.
         var seen = painter.Seen.Inflated(GrassWidth);
         var (first, last) = (0, surface.Length - 1);
         while (first < last - 1 && surface[first + 1].X <= seen.Left)
@@ -94,8 +94,10 @@ public sealed class GroundRenderer : Renderer
 
         painter.FillPolygon(Outline(surface, first, count, floor), Earth);
         painter.FillPolygon(Outline(deepTop, first, count, floor), DeepEarth);
-        painter.DrawStroke(surface.AsSpan(first, count), GrassWidth, Grass);
-        painter.DrawStroke(light.AsSpan(first, count), GrassWidth / 3, GrassLight);
+
+        // Whole, so that its straight runs are joined as they always are; the painter leaves out the pieces off screen.
+        painter.DrawStroke(surface, GrassWidth, Grass);
+        painter.DrawStroke(light, GrassWidth / 3, GrassLight);
     }
 
     /// <summary>A stretch of a top line closed along the floor, in a buffer that is reused.</summary>

@@ -71,6 +71,8 @@ public sealed partial class Painter
         }
 
         var (origin, alongX, alongY) = (from.Transformed(toDevice), Along(along, toDevice), Along(along.Perpendicular, toDevice));
+        if (!IsInView(origin, to.Transformed(toDevice), reach * MathF.Max(alongX.Length, alongY.Length)))
+            return;
         var middle = new SKRect(source.MidX, source.Top, source.MidX, source.Bottom);
         AddStamp(origin, alongX, alongY, new SKRect(0, -reach, length, reach), middle, color);
         AddStamp(origin, alongX, alongY, new SKRect(length - reach, -reach, length + reach, reach), source, color);
@@ -89,13 +91,25 @@ public sealed partial class Painter
     {
         if (stamp is (var source, var reach))
         {
-            var square = new SKRect(-reach, -reach, reach, reach);
-            AddStamp(center.Transformed(toDevice), Along(Vec2.Right, toDevice), Along(Vec2.Up, toDevice), square, source, color);
+            var (at, alongX, alongY) = (center.Transformed(toDevice), Along(Vec2.Right, toDevice), Along(Vec2.Up, toDevice));
+            if (IsInView(at, at, reach * MathF.Max(alongX.Length, alongY.Length)))
+                AddStamp(at, alongX, alongY, new SKRect(-reach, -reach, reach, reach), source, color);
         }
         else
         {
             canvas.DrawCircle(center.X, center.Y, width / 2, shapePaint);
         }
+    }
+
+    /// <summary>
+    /// Whether a piece between two points in device pixels, reaching that far round them, meets the view: a stamp off
+    /// screen costs as much to draw as one on it.
+    /// </summary>
+    bool IsInView(Vec2 from, Vec2 to, float reach)
+    {
+        SKRect view = canvas.DeviceClipBounds;
+        return MathF.Min(from.X, to.X) - reach < view.Right && MathF.Max(from.X, to.X) + reach > view.Left
+            && MathF.Min(from.Y, to.Y) - reach < view.Bottom && MathF.Max(from.Y, to.Y) + reach > view.Top;
     }
 
     static Vec2 Along(Vec2 direction, in Matrix3x2 m) =>
