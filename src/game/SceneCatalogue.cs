@@ -5,6 +5,7 @@ using Bunting.Game.Stories.PartyBoat.Party;
 using Game.MainMenu;
 using Game.Scripts.Game.Stories.Childrens.Beach.SeaShipRacing;
 using Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt;
+using Game.Scripts.Game.Stories.Childrens.Boat.SeaBattle;
 using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
 using Stories.Childrens.Boat.FlagDesign;
 using Game.Scripts.Game.Stories.Childrens.ChooseLocation;
@@ -49,6 +50,7 @@ public static class SceneCatalogue
         [Scenes.RateMeScene] = () => new RateMePlugin.RateMeScene(),
         [Scenes.SeagullAndHat] = () => new SeagullAndHatScene(),
         [Scenes.FlagDesign] = () => new FlagDesignScene(),
+        [Scenes.SeaBattle] = () => new SeaBattleScene(),
         [Scenes.ChooseLocation] = () => new ChooseLocationScene(),
         [Scenes.FieldMap] = () => new FieldMapScene(),
         [Scenes.MapBeach] = () => new BeachMapScene(),
