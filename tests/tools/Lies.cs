@@ -9,6 +9,7 @@ using Stories.Childrens.Field.Catch_up;
 using ChestManager = Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.ChestManager;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.Kids;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.OtherGifts;
+using Game.Scripts.Game.Stories.Childrens.Boat.SeaBattle;
 using Stories.Childrens.Beach.Cocktails;
 using Stories.Childrens.Congrats;
 using Plate = Stories.Children.Field.Brazier.Plate;
@@ -67,6 +68,10 @@ static class Lies
             case "the big chest drawn away" when Eyes.Find<ChestManager>() is { } treasure:
                 treasure.finishChest.GetAllInChildren<Rig>().ForEach(figure => figure.Alpha = 0);
                 treasure.finishChest.GetAllInChildren<SpriteRenderer>().ForEach(halo => halo.Color = Color.White.WithAlpha(0));
+                break;
+            case "pirate ships drawn as fishing boats":
+                foreach (var slot in Eyes.FindAll<ShipController>().Where(slot => slot.State == States.Enemy))
+                    slot.ship.SetSprite("party_boat/sea_battle/fishing_boat");
                 break;
             case "candles drawn blown out":
                 Eyes.FindAll<Candle>().ForEach(candle => candle.fire.Node.Require<SpriteRenderer>().Color = Color.White.WithAlpha(0.05f));

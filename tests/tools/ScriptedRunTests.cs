@@ -87,6 +87,7 @@ public sealed class ScriptedRunTests
     [InlineData("Congrats_Cake", "candles drawn blown out")]
     [InlineData("TreasureHuntBeach", "the big chest drawn away")]
     [InlineData("BeachCocktails", "a bubble that wishes another fruit")]
+    [InlineData("SeaBattle", "pirate ships drawn as fishing boats")]
     public void A_player_goes_by_the_pictures_so_that_one_that_belies_the_rules_strands_it(string scene, string lie)
     {
         var console = Console.Out;
@@ -102,7 +103,8 @@ public sealed class ScriptedRunTests
             Console.SetOut(console);
         }
 
-        Assert.StartsWith($"{scene} FAIL stuck in {scene}", printed.ToString(), StringComparison.Ordinal);
+        // A round that the clock ends is played again from its panel, so there the stranded player loses it instead.
+        Assert.Matches($"^{scene} FAIL (stuck in {scene}|{scene} led to {scene})", printed.ToString());
     }
 
     // The marsh runs out its minute whatever the child does, so a player who cannot see the child is stranded on its bump.
