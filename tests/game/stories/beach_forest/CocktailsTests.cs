@@ -66,6 +66,13 @@ public sealed class CocktailsTests
             Assert.False(first.Dragger.interactable);
             Assert.Same(first, viewer.IngredientView);
             Assert.True(first.Node.IsActive);
+
+            // Taken in, the fruit fills the jar and stays within its dome, however large its picture.
+            var juicer = Eyes.Find<Cocktailer>()!.Node.Find("Body")!.GetAllInChildren<SpriteRenderer>()
+                .Single(part => part.Sprite!.Name.EndsWith("#juicer")).Bounds;
+            var fruit = first.image.Bounds;
+            Assert.True(fruit.Top < juicer.Top && fruit.Left > juicer.Left && fruit.Right < juicer.Right, $"{fruit} pokes out of {juicer}");
+            Assert.True(fruit.Height > juicer.Height / 5, $"{fruit} is lost in {juicer}");
         }
         finally
         {

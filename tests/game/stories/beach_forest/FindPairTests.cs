@@ -62,6 +62,8 @@ public sealed class FindPairTests
         play.Hand.Wait(scenery.moveTime + 0.5);
         var hedge = master.currentDesk;
         var start = scenery.Node.X;
+        var near = Eyes.Find<Hurry>()!.Node;
+        var nearStart = near.X;
 
         var pairs = Choosable().GroupBy(bird => bird.ThisBirdType).Select(kind => kind.ToList()).ToList();
         foreach (var (i, pair) in pairs.Index())
@@ -76,6 +78,9 @@ public sealed class FindPairTests
         Assert.True(play.Hand.WaitUntil(() => master.currentDesk != hedge, seconds: 5));
         play.Hand.Wait(scenery.moveTime + 0.5);
         Assert.Equal(start + scenery.step, scenery.Node.X, 0.01);
+
+        // The plants along the bottom edge pass by with the wood, faster than its ground, as things near the eye do.
+        Assert.True(nearStart - near.X > scenery.step, $"the near plants moved {nearStart - near.X} for a step of {scenery.step}");
     });
 
     [Fact]

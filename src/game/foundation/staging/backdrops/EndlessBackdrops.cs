@@ -21,7 +21,11 @@ public static class EndlessBackdrops
         if (wanted.Dressing == Dressing.Full)
             backdrop.StrewRow();
 
-        return stage.Parallax((backdrop.Sky, 0), (backdrop.Far, 0.15f), (backdrop.Middle, 0.6f), (backdrop.Ground, 1));
+        var parallax = stage.Parallax((backdrop.Sky, 0), (backdrop.Far, 0.15f), (backdrop.Middle, 0.6f), (backdrop.Ground, 1));
+
+        // The near layer stays with the stage's camera, and hurries past whatever the land is carried by.
+        backdrop.Near.Get<Hurry>()?.follow = () => parallax.target;
+        return parallax;
     }
 
     /// <summary>Gives each layer, from the back, a camera that moves at a share of the target's pace.</summary>

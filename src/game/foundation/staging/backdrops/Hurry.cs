@@ -16,6 +16,12 @@ public sealed class Hurry : Component
     public Camera? camera;
 
     /// <summary>
+    /// What the layer hurries past, where the camera stands still and the land is carried by a target of its own, as an
+    /// endless backdrop's is; the camera when it gives none.
+    /// </summary>
+    public Func<Node?>? follow;
+
+    /// <summary>
     /// How far below the camera's bottom edge the layer stands, in its parent's units at the camera's first size; when
     /// left out, the layer keeps the height and size it was given.
     /// </summary>
@@ -26,6 +32,9 @@ public sealed class Hurry : Component
     float startX;
     float startSize;
     float lastX;
+    Node? followed;
+    float followedX;
+    float travel;
 
     /// <summary>The layer's own x that stands under the camera's middle, for a layer riding the view.</summary>
     float underEye;
@@ -53,9 +62,14 @@ public sealed class Hurry : Component
             Ride(watched, depth);
             return;
         }
+        // The land passes by as far as the target travels; the camera that draws the layer takes away its own travel.
+        var target = follow?.Invoke() ?? watched.Node;
+        if (target != followed)
+            (followed, followedX) = (target, target.X);
+        (travel, followedX) = (travel + target.X - followedX, target.X);
         var scale = Node.Parent?.WorldScale.X ?? 1;
-        var travel = (watched.Node.X - startX) / (scale == 0 ? 1 : scale);
-        Node.LocalPosition = rest.WithX(rest.X - travel * (pace - 1));
+        var drawn = watched.Node.X - startX;
+        Node.LocalPosition = rest.WithX(rest.X - (travel * pace - drawn) / (scale == 0 ? 1 : scale));
     }
 
     // The layer's pieces cross the screen at the pace times the ground's speed whatever the zoom, so the camera's travel is

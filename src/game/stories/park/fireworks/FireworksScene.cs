@@ -27,11 +27,14 @@ sealed class FireworksScene(Location where) : GameScene
     static readonly List<Color> BurstColors = [Palette.Sun, Palette.Coral, Palette.Sky, Palette.Mint, Palette.Orange, Palette.Cream];
     static readonly List<Sprite> Bursts = [Art + "burst_peony", Art + "burst_willow", Art + "burst_ring"];
 
-    /// <summary>Where the big rockets of the final show open, spread across the sky and clear of the back button.</summary>
-    static readonly Vec2[] FinalPlaces = [(-5.6, 1.6), (-2.6, 3.1), (0.3, 1.2), (3.1, 2.9), (5.9, 1.5)];
+    /// <summary>
+    /// Where the big rockets of the final show open, spread across the sky and clear of the back button, each ball high
+    /// enough that it falls short of the sea and the far shore.
+    /// </summary>
+    static readonly Vec2[] FinalPlaces = [(-5.6, 2.5), (-2.6, 3.4), (0.3, 2.3), (3.1, 3.3), (5.9, 2.4)];
 
-    /// <summary>The curve that the idle finger draws, across the open sky.</summary>
-    static readonly List<Vec2> HintPath = [(-4.5, -0.2), (-2.2, 1.8), (0.4, 0.6), (3.2, 2.2)];
+    /// <summary>The curve that the idle finger draws, across the open sky above the far shore.</summary>
+    static readonly List<Vec2> HintPath = [(-4.5, 1), (-2.2, 2.9), (0.4, 1.8), (3.2, 3.2)];
 
     static readonly ParticleEffect Spark = new()
     {

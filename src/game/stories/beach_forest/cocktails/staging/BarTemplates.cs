@@ -23,6 +23,15 @@ static class BarTemplates
     static readonly Vec2 BaseTop = new Vec2(0, 50) / Sprite.PixelsPerUnit;
     static readonly Vec2 Knob = new Vec2(116, -116) / Sprite.PixelsPerUnit;
 
+    /// <summary>The room inside the jar's dome, above its rim, before the juicer's scale.</summary>
+    static readonly Vec2 JarRoom = new Vec2(150, 120) / Sprite.PixelsPerUnit;
+
+    /// <summary>
+    /// The juice in the glass and its stream stay near the fruit's own colour, the surface a little lighter as the light
+    /// falls on it, so that a pale juice still reads as juice behind the glass.
+    /// </summary>
+    const float JuiceBlackout = -0.25f, SurfaceBlackout = -0.4f, SurfaceRimBlackout = -0.32f;
+
     /// <summary>Inside the jar, from its mouth down, before the juicer's scale.</summary>
     static readonly float[] FruitHeights = [4.4f, 4.2f, 4.0f, 3.8f, 3.6f, 3.4f, 3.2f, 3.0f, 2.8f];
 
@@ -58,8 +67,9 @@ static class BarTemplates
             handle = knob,
             cupPosition = cupPosition,
             targertPosition = target,
-            juiceFlow = stream.Add(new JuiceFlow { spriteRenderer = stream }),
+            juiceFlow = stream.Add(new JuiceFlow { spriteRenderer = stream, blackout = JuiceBlackout }),
             rotator = rotator,
+            jarRoom = JarRoom * JuicerScale,
         });
     }
 
@@ -101,6 +111,9 @@ static class BarTemplates
             topOutside = outside,
             topInside = inside,
             juice = juice,
+            juiceBlackout = JuiceBlackout,
+            topInsideBlackout = SurfaceBlackout,
+            topOutsideBlackout = SurfaceRimBlackout,
             dragNDrop = drag,
             particlesLauncher = node.Add(new ParticlesLauncher { particles = [sparkle] }),
             dottedline = outline,
