@@ -12,6 +12,7 @@ using Game.Scripts.Game.Stories.Childrens.ChooseLocation;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
 using Game.Scripts.Game.Stories.Childrens.Giveaways;
+using Game.Stories.Childrens.Beach.Racing;
 using Game.Stories.Childrens.Beach.SeaTurtles;
 using Game.Stories.Childrens.Field.Clown;
 using Game.Stories.CookingCake;
@@ -76,6 +77,7 @@ public static class SceneCatalogue
         [Scenes.BagRacing] = () => new BagRacingScene(),
         [Scenes.ShipRacingSea] = () => new SeaShipRacingScene(),
         [Scenes.BeachTrash] = () => new BeachTrashScene(),
+        [Scenes.ShipRacingBeach] = () => new ShipRacingBeachScene(),
         [Scenes.FindPair] = () => new FindPairScene(),
         [Scenes.SandCastle] = () => new SandCastleScene(),
         [Scenes.BeachCocktails] = () => new CocktailsScene(),

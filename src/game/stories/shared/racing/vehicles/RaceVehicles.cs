@@ -18,9 +18,12 @@ public static class RaceVehicles
         [Violet] = "violet",
     };
 
+    /// <summary>A land-yacht's wheels turn once a second for every so many units a second it goes.</summary>
+    const float YachtWheelTurns = 0.55f;
+
     /// <summary>The land-yachts, each shown on the menu whole on its wheels.</summary>
     public static AvailableVehicles LandYachts => landYachts ??= new([.. Skins.Select(skin =>
-        new VehicleSettings(skin.Key, skin.Value, $"beach/ship_racing/vehicles#{skin.Value}"))]);
+        new VehicleSettings(skin.Key, skin.Value, $"beach/ship_racing/vehicles#{skin.Value}", YachtWheelTurns))]);
 
     // Made on first use, when the pictures can be read.
     static AvailableVehicles? landYachts;
