@@ -78,6 +78,7 @@ public static class SceneCatalogue
         [Scenes.ShipRacingSea] = () => new SeaShipRacingScene(),
         [Scenes.BeachTrash] = () => new BeachTrashScene(),
         [Scenes.ShipRacingBeach] = () => new ShipRacingBeachScene(),
+        [Scenes.ShipRacingMenu] = () => new ShipRacingMenuScene(),
         [Scenes.FindPair] = () => new FindPairScene(),
         [Scenes.SandCastle] = () => new SandCastleScene(),
         [Scenes.BeachCocktails] = () => new CocktailsScene(),
