@@ -66,10 +66,7 @@ public sealed class CharacterTests
     // figures that are nobody take: a chest opens, a barrel takes a knock.
     static readonly CharacterState[] NotYetAnimated =
     [
-        CharacterState.None, CharacterState.ChairOn, CharacterState.ChairOff,
-        CharacterState.IdleRope, CharacterState.ClimbingRope, CharacterState.HappyClimbingRope, CharacterState.SadClimbingRope,
-        CharacterState.StarClimbingFly, CharacterState.ClimbingFly, CharacterState.EndClimbingFly, CharacterState.KnotUntying,
-        CharacterState.ObstructionOnRope, CharacterState.StartBlow, CharacterState.IdleInBag, CharacterState.JumpInBagStart,
+        CharacterState.None, CharacterState.ChairOn, CharacterState.ChairOff, CharacterState.StartBlow, CharacterState.IdleInBag, CharacterState.JumpInBagStart,
         CharacterState.JumpInBagFly, CharacterState.JumpInBagEnd, CharacterState.IdleHappyInBag, CharacterState.IdleSadnessInBag,
         CharacterState.FallingInWater, CharacterState.GetOutOfWater, CharacterState.Swim, CharacterState.StartMosquitoСrash,
         CharacterState.EndMosquitoСrashWater, CharacterState.EndMosquitoСrashBump, CharacterState.Jump, CharacterState.Impact,
@@ -99,10 +96,10 @@ public sealed class CharacterTests
         Isolated.Run(() => WithPimbo((world, pimbo) =>
         {
             world.Step();
-            pimbo.SetAnimation(CharacterState.IdleRope);
+            pimbo.SetAnimation(CharacterState.ChairOn);
 
             Assert.Equal(CharacterState.None, pimbo.State);
-            Assert.Contains("has no animation for the state IdleRope", Assert.Single(world.TakeFaults()));
+            Assert.Contains("has no animation for the state ChairOn", Assert.Single(world.TakeFaults()));
         }));
 
     static void WithPimbo(Action<TestWorld, Character> test)
