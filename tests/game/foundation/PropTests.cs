@@ -58,6 +58,23 @@ public sealed class PropTests : IDisposable
         Assert.Equal((2, 2), level.Position);
     }
 
+    [Theory]
+    [InlineData(-4, -1.2)]
+    [InlineData(-30, -9, 1)]
+    [InlineData(-70, -21, 2)]
+    [InlineData(40, 12, -1)]
+    public void A_layer_that_follows_a_course_past_a_still_camera_wraps_by_its_height(float courseY, float slid, int repeats = 0)
+    {
+        new Node("Camera").Add(new Camera());
+        var course = new Node("Course");
+        var clouds = new Node("Clouds").Add(new Parallax { follow = course, verticalSpeed = -0.3f, height = 10 }).Node;
+        world.Step();
+        course.Y = courseY;
+        world.Step();
+        Assert.Equal(slid + repeats * 10, clouds.Y, 3);
+        Assert.InRange(clouds.Y, -5, 5);
+    }
+
     [Fact]
     public void A_sensor_lists_only_its_own_kind_and_only_while_they_are_inside()
     {

@@ -1,8 +1,8 @@
 namespace Game.Scripts.Additions.Parallax;
 
 /// <summary>
-/// A background layer that slides against the camera and wraps round by its own width, and, given a vertical speed, also
-/// against the camera's height (without wrapping).
+/// A background layer that slides against the camera, or against whatever it follows, and wraps round by its own width;
+/// given a vertical speed it also slides against the height, and given a height it wraps upwards and downwards as well.
 /// </summary>
 public sealed class Parallax : Component
 {
@@ -14,6 +14,14 @@ public sealed class Parallax : Component
 
     /// <summary>The same as <see cref="speed"/> for the camera's height; 0 leaves the layer's height alone.</summary>
     public float verticalSpeed;
+
+    /// <summary>What the layer slides against, such as a course that scrolls past a still camera; the camera if none.</summary>
+    public Node? follow;
+
+    /// <summary>
+    /// The height of one repeat of the layer's pictures, which are stacked a repeat above and below it; 0 never wraps.
+    /// </summary>
+    public float height;
 
     float startPosition;
     float startHeight;
@@ -30,10 +38,18 @@ public sealed class Parallax : Component
     {
         if (cam == null)
             return;
-        Node.X = startPosition - speed * cam.Node.X;
+        var followed = follow ?? cam.Node;
+        Node.X = startPosition - speed * followed.X;
         if (verticalSpeed != 0)
-            Node.Y = startHeight - verticalSpeed * cam.Node.Y;
-        var travelled = cam.Node.X * (1 - speed);
+            Node.Y = startHeight - verticalSpeed * followed.Y;
+        if (height > 0 && MathF.Abs(Node.Y - cam.Node.Y) > height / 2)
+        {
+            // A repeat on, so that the camera stays within the repeat above or below.
+            var repeats = MathF.Round((Node.Y - cam.Node.Y) / height);
+            startHeight -= repeats * height;
+            Node.Y -= repeats * height;
+        }
+        var travelled = followed.X * (1 - speed);
         if (travelled > startPosition + length)
             startPosition += length;
         else if (travelled < startPosition - length)
