@@ -27,6 +27,7 @@ using Stories.Childrens.Field.Berries;
 using Stories.Childrens.Field.CarRacing;
 using Stories.Childrens.Forest.BagRace;
 using Stories.Childrens.Field.ConnectPoints;
+using Game.Scripts.Game.RopeRace;
 using Stories.Childrens.Forest.Postcard;
 using Stories.Childrens.Field.Catch_up;
 using Stories.Childrens.Field.CreatingGift;
@@ -74,6 +75,7 @@ public static class SceneCatalogue
         [Scenes.Juice] = () => new JuiceScene(),
         [Scenes.ConnectPoints] = () => new ConnectPointsScene(),
         [Scenes.Postcard] = () => new PostcardScene(),
+        [Scenes.RopeRace] = () => new RopeRaceScene(),
         [Scenes.BagRacing] = () => new BagRacingScene(),
         [Scenes.ShipRacingSea] = () => new SeaShipRacingScene(),
         [Scenes.BeachTrash] = () => new BeachTrashScene(),
