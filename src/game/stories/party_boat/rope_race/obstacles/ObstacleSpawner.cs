@@ -51,17 +51,20 @@ public sealed class ObstacleSpawner : Component
         obstacle.ceiling = ropeController.RopeDistance - ropeController.FinishPadding - BelowRibbon;
     }
 
+    public float RandomRope()
+    {
+        var ropes = ropeSpawner.Positions;
+        return ropes.Count == 1 ? ropes[0] : lastPos = DrawRope(ropes, lastPos);
+    }
+
     /// <summary>
     /// A rope at least <see cref="RopeApart"/> from the last obstacle's, and any rope when none is: the last starts at 0,
     /// which two close ropes of an even count may both lie near.
     /// </summary>
-    public float RandomRope()
+    public static float DrawRope(IReadOnlyList<float> ropes, float last)
     {
-        var ropes = ropeSpawner.Positions;
-        if (ropes.Count == 1)
-            return ropes[0];
-        var apart = ropes.Where(x => MathF.Abs(x - lastPos) >= RopeApart).ToList();
-        return lastPos = apart.Count > 0 ? apart[Rng.Range(0, apart.Count)] : ropes[Rng.Range(0, ropes.Count)];
+        var apart = ropes.Where(x => MathF.Abs(x - last) >= RopeApart).ToList();
+        return apart.Count > 0 ? apart[Rng.Range(0, apart.Count)] : ropes[Rng.Range(0, ropes.Count)];
     }
 
     public Obstacle TakeFromPool() => RopePool.Instance.Pop(obstacles[Rng.Range(0, obstacles.Count)], parent);
