@@ -53,7 +53,8 @@ sealed class SeaBattleScene : GameScene
 
         stage.Missions(new SinkingPiratesMissions
         {
-            delayWellDone = 1.5f,
+            // The narrator's cheer is over before the panel's own voices begin.
+            delayWellDone = 3,
             seaBattleController = battle,
             wellDone = stage.WellDone(Scenes.ShipMap),
             timerController = timer,
