@@ -13,6 +13,7 @@ using Game.Scripts.Game.Stories.Childrens.Boat.SeaBattle;
 using Stories.Childrens.Beach.Cocktails;
 using Stories.Childrens.Congrats;
 using Plate = Stories.Children.Field.Brazier.Plate;
+using Winch = Stories.Childrens.Boat.FlagDesign.Hoisting.RotatorController;
 
 namespace Bunting.Tests.Tools;
 
@@ -72,6 +73,9 @@ static class Lies
             case "pirate ships drawn as fishing boats":
                 foreach (var slot in Eyes.FindAll<ShipController>().Where(slot => slot.State == States.Enemy))
                     slot.ship.SetSprite("party_boat/sea_battle/fishing_boat");
+                break;
+            case "the winch's crank drawn away" when Eyes.Find<Winch>() is { } winch:
+                winch.Node.GetAllInChildren<SpriteRenderer>().ForEach(crank => crank.Color = Color.White.WithAlpha(0));
                 break;
             case "candles drawn blown out":
                 Eyes.FindAll<Candle>().ForEach(candle => candle.fire.Node.Require<SpriteRenderer>().Color = Color.White.WithAlpha(0.05f));

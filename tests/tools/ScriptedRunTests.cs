@@ -88,6 +88,7 @@ public sealed class ScriptedRunTests
     [InlineData("TreasureHuntBeach", "the big chest drawn away")]
     [InlineData("BeachCocktails", "a bubble that wishes another fruit")]
     [InlineData("SeaBattle", "pirate ships drawn as fishing boats")]
+    [InlineData("FlagDesign", "the winch's crank drawn away")]
     public void A_player_goes_by_the_pictures_so_that_one_that_belies_the_rules_strands_it(string scene, string lie)
     {
         var console = Console.Out;

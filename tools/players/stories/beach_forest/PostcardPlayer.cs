@@ -9,33 +9,11 @@ namespace Bunting.Tools.Players.Stories.BeachForest;
 [Plays(Scenes.Postcard, Scenes.MapForest)]
 sealed class PostcardPlayer : Player
 {
-    const double ChoosingPace = 0.8;
-
-    readonly HashSet<Node> traysChosenFrom = [];
-    readonly HashSet<Node> tabsTried = [];
+    readonly DesignChooser chooser = new();
 
     protected internal override void Act()
     {
-        if (Eyes.Mission is not PostcardMission)
-            return;
-        Hand.Wait(ChoosingPace);
-        if (Eyes.Find<RetractableButton>(button => button.IsShown && Eyes.CanPress(button)) is { } ok)
-        {
-            Hand.Tap(ok);
-            return;
-        }
-        var cards = Eyes.FindAll<DesignCard>().FindAll(Eyes.CanPress);
-        if (cards.Count > 0 && cards[0].Node.Parent is { } tray && (!traysChosenFrom.Contains(tray) || Dice.Next(6) == 0))
-        {
-            if (Hand.Tap(Pick(cards)))
-                traysChosenFrom.Add(tray);
-            return;
-        }
-        var tabs = Eyes.Find<DesignPanel>()?.tabs.Select(tab => tab.button)
-            .Where(button => button != null && Eyes.CanPress(button) && !tabsTried.Contains(button.Node)).ToList() ?? [];
-        if (tabs.Count == 0)
-            tabsTried.Clear();
-        else if (Pick(tabs) is { } next && Hand.Tap(next))
-            tabsTried.Add(next.Node);
+        if (Eyes.Mission is PostcardMission)
+            chooser.Choose(Hand, Dice);
     }
 }

@@ -10,48 +10,23 @@ namespace Bunting.Tools.Players.Stories.PartyBoat;
 [Plays(Scenes.FlagDesign, Scenes.ShipMap)]
 sealed class FlagDesignPlayer : Player
 {
-    const double ChoosingPace = 0.8;
     const double SettleSeconds = 0.6;
     const int StepsALap = 24;
     const double StepSeconds = 0.04;
 
-    readonly HashSet<Node> traysChosenFrom = [];
-    readonly HashSet<Node> tabsTried = [];
+    readonly DesignChooser chooser = new();
 
     protected internal override void Act()
     {
         switch (Eyes.Mission)
         {
             case FlagDesignMission:
-                Design();
+                chooser.Choose(Hand, Dice);
                 break;
             case FlagRaisingMission when Eyes.Find<WellDone>() is not { IsShown: true }:
                 Turn();
                 break;
         }
-    }
-
-    void Design()
-    {
-        Hand.Wait(ChoosingPace);
-        if (Eyes.Find<RetractableButton>(button => button.IsShown && Eyes.CanPress(button)) is { } ok)
-        {
-            Hand.Tap(ok);
-            return;
-        }
-        var cards = Eyes.FindAll<DesignCard>().FindAll(Eyes.CanPress);
-        if (cards.Count > 0 && cards[0].Node.Parent is { } tray && (!traysChosenFrom.Contains(tray) || Dice.Next(6) == 0))
-        {
-            if (Hand.Tap(Pick(cards)))
-                traysChosenFrom.Add(tray);
-            return;
-        }
-        var tabs = Eyes.Find<DesignPanel>()?.tabs.Select(tab => tab.button)
-            .Where(button => button != null && Eyes.CanPress(button) && !tabsTried.Contains(button.Node)).ToList() ?? [];
-        if (tabs.Count == 0)
-            tabsTried.Clear();
-        else if (Pick(tabs) is { } next && Hand.Tap(next))
-            tabsTried.Add(next.Node);
     }
 
     // The crank is the picture on the handle; the knob is where its end is drawn.
