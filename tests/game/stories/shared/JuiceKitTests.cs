@@ -25,7 +25,7 @@ public sealed class JuiceKitTests
         }
 
         Assert.Equal((level, told), (cup.FillProgress, full));
-        Assert.Equal(Mathx.Lerp(cup.downPos, cup.upPos, level), cup.fill.LocalPosition.Y, 0.001);
+        Assert.Equal(Mathx.Lerp(cup.downPos, cup.upPos, level), cup.pictures.Fill.LocalPosition.Y, 0.001);
     }
 
     [Fact]
@@ -36,15 +36,15 @@ public sealed class JuiceKitTests
         world.Step();
 
         cup.SetJuiceColor(Color.White);
-        Assert.Equal([1.18f, 1.3f, 1.43f], [cup.topOutside.Color.R, cup.topInside.Color.G, cup.juice.Color.B], new Tolerance());
+        Assert.Equal([1.18f, 1.3f, 1.43f], [cup.pictures.TopOutside.Color.R, cup.pictures.TopInside.Color.G, cup.pictures.Juice.Color.B], new Tolerance());
 
         // The body hangs from the surface; what is drawn of it ends at the bottom of the glass, at every level.
         foreach (var level in (float[])[0, 0.5f, 1])
         {
             cup.FillProgress = level;
-            var drawn = cup.juice.VisiblePart.Height * cup.juice.LocalBounds.Height;
-            Assert.Equal(cup.downPos, cup.fill.LocalPosition.Y - drawn, 0.01);
-            Assert.Equal(1, cup.juice.VisiblePart.Max.Y, 0.001);
+            var drawn = cup.pictures.Juice.VisiblePart.Height * cup.pictures.Juice.LocalBounds.Height;
+            Assert.Equal(cup.downPos, cup.pictures.Fill.LocalPosition.Y - drawn, 0.01);
+            Assert.Equal(1, cup.pictures.Juice.VisiblePart.Max.Y, 0.001);
         }
     }
 
@@ -104,13 +104,9 @@ public sealed class JuiceKitTests
         var (fill, top) = Parts(new Node("Cup"));
         return fill.Parent!.Add(new Cup
         {
-            fill = fill,
-            top = top,
+            pictures = Pictures(fill, top),
             topScaleCurve = Curve.Linear,
             upPos = 0.8f,
-            topOutside = top.Children[0].Get<SpriteRenderer>()!,
-            topInside = top.Children[1].Get<SpriteRenderer>()!,
-            juice = fill.Children[0].Get<SpriteRenderer>()!,
         });
     }
 
@@ -119,15 +115,15 @@ public sealed class JuiceKitTests
         var (fill, top) = Parts(node);
         return node.Add(new CupBoneFollower
         {
-            fill = fill,
-            top = top,
+            pictures = Pictures(fill, top),
             topScaleCurve = Curve.Linear,
-            topOutside = top.Children[0].Get<SpriteRenderer>()!,
-            topInside = top.Children[1].Get<SpriteRenderer>()!,
-            juice = fill.Children[0].Get<SpriteRenderer>()!,
+            upPos = 0,
             boneFollower = node.Add(new BoneFollower()),
         });
     }
+
+    static CupPictures Pictures(Node fill, Node top) => new(
+        fill, top, fill.Children[0].Get<SpriteRenderer>()!, top.Children[0].Get<SpriteRenderer>()!, top.Children[1].Get<SpriteRenderer>()!);
 
     static (Node Fill, Node Top) Parts(Node node)
     {

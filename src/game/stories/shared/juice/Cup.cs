@@ -10,14 +10,13 @@ namespace Stories.Childrens.Field.Juice;
 /// </summary>
 public class Cup : Component
 {
-    public required Node fill;
-    public required Node top;
-    public required Curve topScaleCurve;
-    public float upPos;
+    /// <summary>What rises and is shaded, from <see cref="CupTemplates.AddGlass"/>.</summary>
+    public required CupPictures pictures;
+
+    /// <summary>The surface's width for the level: a glass is narrower at its foot.</summary>
+    public Curve topScaleCurve = new((0, 0.86f), (1, 1));
+    public float upPos = 0.8f;
     public float downPos;
-    public required SpriteRenderer topOutside;
-    public required SpriteRenderer topInside;
-    public required SpriteRenderer juice;
     public DragNDrop2D? dragNDrop;
     public ParticlesLauncher? particlesLauncher;
     public Sprite? dottedline;
@@ -48,14 +47,14 @@ public class Cup : Component
     public void UpdateFillProgress(float progress)
     {
         var share = Mathx.Clamp01(progress);
-        fill.LocalPosition = (fill.LocalPosition.X, Mathx.Lerp(downPos, upPos, share));
+        pictures.Fill.LocalPosition = (pictures.Fill.LocalPosition.X, Mathx.Lerp(downPos, upPos, share));
         var width = topScaleCurve.Evaluate(progress);
-        top.LocalScale = (width, width);
+        pictures.Top.LocalScale = (width, width);
 
         // Lowered, the body would hang out under the glass: what is below the bottom is not drawn.
-        var body = juice.LocalBounds;
-        var shown = body.Height > 0 ? Mathx.Clamp01((fill.LocalPosition.Y - downPos) / body.Height) : 1;
-        juice.VisiblePart = new Rect(0, 1 - shown, 1, shown);
+        var body = pictures.Juice.LocalBounds;
+        var shown = body.Height > 0 ? Mathx.Clamp01((pictures.Fill.LocalPosition.Y - downPos) / body.Height) : 1;
+        pictures.Juice.VisiblePart = new Rect(0, 1 - shown, 1, shown);
     }
 
     public Tween FillingAnimation(float fillingProgress, float time) =>
@@ -70,9 +69,9 @@ public class Cup : Component
     /// <summary>Paints the juice, its surface lighter than the body as the light falls on it.</summary>
     public void SetJuiceColor(Color newColor)
     {
-        topOutside.Color = newColor.Darken(topOutsideBlackout);
-        topInside.Color = newColor.Darken(topInsideBlackout);
-        juice.Color = newColor.Darken(juiceBlackout);
+        pictures.TopOutside.Color = newColor.Darken(topOutsideBlackout);
+        pictures.TopInside.Color = newColor.Darken(topInsideBlackout);
+        pictures.Juice.Color = newColor.Darken(juiceBlackout);
     }
 
     public void InitDragNDrog(Node startPos, Node targetPos)

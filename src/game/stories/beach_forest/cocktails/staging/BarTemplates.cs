@@ -57,7 +57,7 @@ static class BarTemplates
         var rotator = lever.Add(new RotatorController { turnover = turnover });
 
         var spout = foot + Spout * JuicerScale;
-        var stream = world.AddSprite(Art + "bar#stream", spout, CupOrder + 4);
+        var stream = world.AddSprite(Art + "bar#stream", spout, CupOrder + CupTemplates.StreamStep);
         cupPosition = world.AddChild("Cup place", foot + BaseTop * JuicerScale);
         var positions = FruitHeights.Take(turnover).Select(y => node.AddChild("Fruit place", (0, y * JuicerScale))).ToList();
         return node.Add(new Cocktailer
@@ -84,13 +84,7 @@ static class BarTemplates
         var node = parent.AddChild(CupName);
         var look = node.AddChild("Look");
         look.LocalScale = (CupScale, CupScale);
-        look.AddSprite(Art + "bar#cup_back", order: CupOrder);
-        var fill = look.AddChild("Fill");
-        var juice = fill.AddSprite(Art + "bar#juice", order: CupOrder + 1);
-        var top = fill.AddChild("Top");
-        var outside = top.AddSprite(Art + "bar#top_outside", order: CupOrder + 2);
-        var inside = top.AddSprite(Art + "bar#top_inside", order: CupOrder + 3);
-        var front = look.AddSprite(Art + "bar#cup_front", order: CupOrder + 5);
+        var pictures = look.AddGlass(piece => Art + "bar#" + piece, CupOrder);
         node.Add(new BoxCollider { Size = (1.2, 1.6), Offset = (0, 0.6), IsTrigger = true });
         node.Add(new Body { Kind = BodyKind.Kinematic });
         var drag = node.Add(new DragNDrop2D
@@ -103,14 +97,7 @@ static class BarTemplates
         sparkle.SortingOrder = CupOrder + 6;
         return node.Add(new CupBoneFollower
         {
-            fill = fill,
-            top = top,
-            topScaleCurve = new Curve((0, 0.86f), (1, 1)),
-            downPos = 0,
-            upPos = 0.8f,
-            topOutside = outside,
-            topInside = inside,
-            juice = juice,
+            pictures = pictures,
             juiceBlackout = JuiceBlackout,
             topInsideBlackout = SurfaceBlackout,
             topOutsideBlackout = SurfaceRimBlackout,

@@ -5,7 +5,7 @@ public sealed class JuiceCup : Cup
 {
     public required SortingGroup cupSortingGroup;
 
-    public void StartFilling() => fill.SetActive(true);
+    public void StartFilling() => pictures.Fill.SetActive(true);
 
     public void FinishFilling() => cupSortingGroup.Enabled = true;
 
@@ -15,6 +15,6 @@ public sealed class JuiceCup : Cup
     {
         base.Awake();
         cupSortingGroup.Enabled = false;
-        fill.SetActive(false);
+        pictures.Fill.SetActive(false);
     }
 }

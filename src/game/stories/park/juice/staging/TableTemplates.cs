@@ -8,7 +8,7 @@ static class TableTemplates
     public const int TableOrder = 20;
     const int JuicerOrder = 30;
     const int CupOrder = 41;
-    const int StreamOrder = CupOrder + 4;
+    const int StreamOrder = CupOrder + CupTemplates.StreamStep;
 
     /// <summary>Between the cup's body and its surface, so that the stream reads as the juice in the cup.</summary>
     const float StreamBlackout = -0.36f;
@@ -41,23 +41,9 @@ static class TableTemplates
     public static JuiceCup AddCup(this Node world, Vec2 at)
     {
         var node = world.AddChild("Cup", at);
-        node.AddSprite(Art("cup_back"), order: CupOrder);
-        var fill = node.AddChild("Fill");
-        var juice = fill.AddSprite(Art("juice"), order: CupOrder + 1);
-        var top = fill.AddChild("Top");
-        var outside = top.AddSprite(Art("top_outside"), order: CupOrder + 2);
-        var inside = top.AddSprite(Art("top_inside"), order: CupOrder + 3);
-        node.AddSprite(Art("cup_front"), order: CupOrder + 5);
         return node.Add(new JuiceCup
         {
-            fill = fill,
-            top = top,
-            topScaleCurve = new Curve((0, 0.86f), (1, 1)),
-            downPos = 0,
-            upPos = 0.8f,
-            topOutside = outside,
-            topInside = inside,
-            juice = juice,
+            pictures = node.AddGlass(piece => Art(piece), CupOrder),
             cupSortingGroup = node.Add(new SortingGroup()),
         });
     }
