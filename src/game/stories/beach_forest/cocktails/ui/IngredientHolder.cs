@@ -3,32 +3,16 @@ using Additions.Holders;
 namespace Stories.Childrens.Beach.Cocktails.UI;
 
 /// <summary>A card of the fruit tray: a drag out of it into the scene hands out a copy of its fruit.</summary>
-public sealed class IngredientHolder : DragableObjectHolder
+public sealed class IngredientHolder : ShrinkingHolder
 {
-    const int ScaleMilliseconds = 500;
-
     public override void Initialize()
     {
-    }
-
-    public override Task HidePart(Action? callback = null) => ScalePicture(0, callback);
-
-    public override Task ShowPart(Action? callback = null)
-    {
-        objectImage.Node.LocalScale = Vec2.Zero;
-        return ScalePicture(1, callback);
     }
 
     protected override void OnDragStart() => SoundsController.PlaySound(SoundNames.IngredientSelection);
 
     protected override void CreateNewPart(HoldableObject template) =>
         Fabrick.CreatePart(template, Pointer.WorldPosition)?.StartDrag();
-
-    async Task ScalePicture(float scale, Action? callback)
-    {
-        objectImage.Node.TweenScale(scale, ScaleMilliseconds / 1000f).OnComplete(callback);
-        await Clock.Delay(ScaleMilliseconds);
-    }
 }
 
 /// <summary>The tray of fruits, which slides in for each wish and out once the fruit is in the juicer.</summary>
