@@ -37,6 +37,20 @@ public static class DesignPanelTemplates
             var button = canvas.AddPictureButton(picture, colour, size: size);
             return (button, ringMargin is { } margin ? Ring(button, margin) : null);
         }
+
+        /// <summary>
+        /// A tab in a column of them on this canvas, which clicks as a button does, and the tray of two by two cards at the
+        /// right edge that it opens, where the phrase, if any, is said as the child opens it.
+        /// </summary>
+        public DesignTab AddTabOpeningTray(
+            SceneObject column, Sprite picture, string colour, float tabSize, Vec2 trayAt, Vec2 card, Action? phrase = null)
+        {
+            var (button, _) = column.AddDesignTab(picture, colour, tabSize);
+            button.Add(new ButtonClickSound());
+            var tab = canvas.AddDesignTray(Anchor.Right, trayAt, columns: 2, rows: 2, card);
+            (tab.button, tab.phrase) = (button, phrase);
+            return tab;
+        }
     }
 
     /// <summary>The game's card, to copy onto a tray; each copy is given its picture.</summary>

@@ -72,14 +72,8 @@ sealed class PostcardScene : GameScene
         var canvas = stage.Canvas;
         var bar = canvas.AddImage("ui/tray", Anchor.Left, BarPlace, BarSize);
         var column = bar.AddColumn(TabSpacing);
-        var tabs = PostcardChoices.Slots.Select(slot =>
-        {
-            var (button, _) = column.AddDesignTab(slot.Choices[^1], slot.Colour, TabSize);
-            button.Add(new ButtonClickSound());
-            var tab = canvas.AddDesignTray(Anchor.Right, TrayPlace, columns: 2, rows: 2, Card);
-            tab.button = button;
-            return tab;
-        }).ToList();
+        var tabs = PostcardChoices.Slots
+            .Select(slot => canvas.AddTabOpeningTray(column, slot.Choices[^1], slot.Colour, TabSize, TrayPlace, Card)).ToList();
 
         var ok = canvas.AddRoundButton("tick", Anchor.BottomRight, (-156, 92), size: 150);
         ok.DisabledTint = Color.White.WithAlpha(0.5f);

@@ -58,13 +58,6 @@ static class PinataPanels
         });
     }
 
-    /// <summary>A round tab with a picture, and the tray of two by two cards at the right that it opens.</summary>
-    static DesignTab Tab(SceneObject canvas, SceneObject column, Sprite picture, string colour, Action phrase)
-    {
-        var (button, _) = column.AddDesignTab(picture, colour, TabSize);
-        button.Add(new ButtonClickSound());
-        var tab = canvas.AddDesignTray(Anchor.Right, TrayPlace, columns: 2, rows: 2, Card);
-        (tab.button, tab.phrase) = (button, phrase);
-        return tab;
-    }
+    static DesignTab Tab(SceneObject canvas, SceneObject column, Sprite picture, string colour, Action phrase) =>
+        canvas.AddTabOpeningTray(column, picture, colour, TabSize, TrayPlace, Card, phrase);
 }
