@@ -48,6 +48,13 @@ public sealed class RubMask : SpriteRenderer
 
     protected override void OnDisable() => DropImage();
 
+    /// <summary>Once rubbed, it lets through what lies below it.</summary>
+    internal override void Cover(Painter painter)
+    {
+        if (RubbedPixels == 0)
+            base.Cover(painter);
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (RubbedPixels == 0)

@@ -102,8 +102,10 @@ public sealed class FrameTests : DrawingTestBase
     [Fact]
     public void Rubbing_uncovers_what_lies_below_and_counts_each_pixel_once()
     {
-        Square(Blue);
+        // Smaller than the cover, which hides it wholly until it is rubbed.
+        Square(Blue).Node.LocalScale = (0.8, 0.8);
         var cover = new Node("Cover").Add(new RubMask { Sprite = "square", Color = Red, MaskWidth = 200, MaskHeight = 100 });
+        Assert.Equal([Red], Seen((0.35, 0.35)));
         cover.Rub((200, 100), (200, 100));
         cover.Rub((200, 100), (200, 100));
 
