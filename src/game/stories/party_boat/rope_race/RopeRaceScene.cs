@@ -134,7 +134,7 @@ sealed class RopeRaceScene : GameScene
         var sea = stage.Sprite($"{Backdrop}#sea", (0, CourseStart.Y + 1.8), SeaOrder);
         sea.Node.LocalScale = (1, 1.8);
         sea.Node.Add(new Parallax { follow = course, verticalSpeed = -0.15f });
-        Layer(stage, course, "Clouds", $"{Backdrop}#clouds", 0, CloudOrder, -0.3f);
+        Layer(stage, course, "Clouds", $"{Backdrop}#clouds", 0, CloudOrder, -0.3f, mirrored: true);
         Layer(stage, course, "Mast", $"{Backdrop}#mast", -6.7f, MastOrder, -0.6f);
 
         course.AddSprite("ship/rope_race/deck", (0, DeckRail), DeckOrder);
@@ -143,13 +143,16 @@ sealed class RopeRaceScene : GameScene
         course.AddSprite($"{Art}#pennant", (4.8, YardTop), PodiumOrder);
     }
 
-    /// <summary>Three repeats of a picture one view high, stacked, which wrap as the course goes by.</summary>
-    static void Layer(Stage stage, Node course, string name, Sprite picture, float x, int order, float pace)
+    /// <summary>
+    /// Three repeats of a picture one view high, stacked, which wrap as the course goes by. Mirrored in turn, as the
+    /// clouds are, the repeats come round only every second height, which no race climbs far enough to see.
+    /// </summary>
+    static void Layer(Stage stage, Node course, string name, Sprite picture, float x, int order, float pace, bool mirrored = false)
     {
         var layer = stage.Point(name, (x, 0));
         foreach (var y in new[] { -1, 0, 1 })
-            layer.AddSprite(picture, (0, y * picture.Size.Y), order);
-        layer.Add(new Parallax { follow = course, verticalSpeed = pace, height = picture.Size.Y });
+            layer.AddSprite(picture, (0, y * picture.Size.Y), order).FlipX = mirrored && y != 0;
+        layer.Add(new Parallax { follow = course, verticalSpeed = pace, height = (mirrored ? 2 : 1) * picture.Size.Y });
     }
 
     static Finish FinishAt(Stage stage, Node course, RaceController race)

@@ -1,3 +1,4 @@
+using Bunting.Game.Stories.Shared;
 using Game.Scripts.Additions.StartCountdown;
 
 namespace Game.Scripts.Game.RopeRace.Characters;
@@ -98,7 +99,7 @@ public sealed class CharacterAnimation : Component
         ropeCharacterTransform.KillTweens();
         character.SetDirection(racePosition == 0 ? Direction.Left : Direction.Right);
         ropeCharacterTransform.TweenMove(position, flightToFinish).OnComplete(() =>
-            character.SetAnimation(racePosition == 0 ? CharacterState.Joy : CharacterState.Sadness));
+            character.React(racePosition == 0 ? CharacterState.Joy : CharacterState.Sadness));
     }
 
     /// <summary>Turns the figure round to hang on the other side of its rope.</summary>
