@@ -152,14 +152,22 @@ public sealed class RopeRaceTests
     });
 
     [Fact]
-    public void The_race_ends_on_the_podium_with_the_panel_and_pays_nothing() => Isolated.Run(() =>
+    public void The_player_dodges_across_and_the_race_ends_on_the_podium_with_the_panel_and_pays_nothing() => Isolated.Run(() =>
     {
         using var run = Visit.Open(Scenes.RopeRace, out var play);
         play.PlayTo<MissionRopeRace>();
         var finish = Eyes.Find<Finish>()!;
-        play.PlayFor(120, until: () => Eyes.Find<WellDone>() is { IsShown: true });
+        var child = Eyes.Find<Climber>()!;
+        var ropesClimbed = new HashSet<float>();
+        play.PlayFor(120, until: () =>
+        {
+            if (!finish.Finished)
+                ropesClimbed.Add(child.currentPos);
+            return Eyes.Find<WellDone>() is { IsShown: true };
+        });
 
         Assert.True(finish.Finished);
+        Assert.True(ropesClimbed.Count > 1, "the player never moved across");
         var standings = Eyes.Find<RaceController>()!.CharacterPositions;
         Assert.All(standings.Select((climber, place) => (climber, place)),
             it => Assert.True(Vec2.Distance(it.climber.Node.Position, finish.topPlaces[it.place].Position) < 0.01f));

@@ -4,7 +4,7 @@ using Climber = Game.Scripts.Game.RopeRace.Characters.Player;
 namespace Bunting.Tools.Players.Stories.PartyBoat;
 
 /// <summary>
-/// Watches what comes down the rope above its climber, and when something is close, presses the arrow towards the
+/// Watches what comes down the rope above its climber, and when something is close, presses the arrow that points to the
 /// neighbouring rope that looks clearer; now and then it is too slow to notice.
 /// </summary>
 [Plays(Scenes.RopeRace, Scenes.ShipMap)]
@@ -22,7 +22,7 @@ sealed class RopeRacePlayer : Player
 
     protected internal override void Act()
     {
-        if (Eyes.Find<Climber>() is not { } climber || !Eyes.CanPress(climber.left) || !Eyes.CanPress(climber.right))
+        if (Eyes.Find<Climber>() is not { } climber || Arrow("left") is not { } left || Arrow("right") is not { } right)
             return;
         Hand.Wait(Glance);
         if (Dice.NextDouble() < DreamChance)
@@ -38,8 +38,12 @@ sealed class RopeRacePlayer : Player
             return;
         var clearer = new[] { here - 1, here + 1 }.Where(rope => rope >= 0 && rope < ropes.Count)
             .OrderByDescending(rope => Nearest(things, ropes[rope], climber.Node.Y) ?? float.MaxValue).First();
-        Hand.Tap(clearer < here ? climber.left : climber.right);
+        Hand.Tap(clearer < here ? left : right);
     }
+
+    // An arrow button by the arrow drawn on it, while it can be pressed.
+    static Button? Arrow(string way) =>
+        Eyes.Find<Button>(button => Eyes.PictureOf(button.Node) == $"ui/buttons/{way}" && Eyes.CanPress(button));
 
     // The ropes as drawn, by their middles across the screen.
     static List<float> RopesSeen() => [.. Eyes.FindAll<SpriteRenderer>()
