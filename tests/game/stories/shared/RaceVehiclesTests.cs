@@ -11,7 +11,7 @@ public sealed class RaceVehiclesTests
     /// known by its id on every course, so no two share one and none is 0, the id of "none chosen yet".
     /// </summary>
     [Fact]
-    public void There_are_enough_vehicles_each_with_an_id_of_its_own_a_look_of_the_rig_and_a_picture()
+    public void There_are_enough_vehicles_each_with_an_id_of_its_own_a_look_of_the_rig_and_a_picture_on_land_and_sea()
     {
         using var world = new TestWorld();
         var vehicles = RaceVehicles.LandYachts.Vehicles;
@@ -24,6 +24,9 @@ public sealed class RaceVehiclesTests
             Assert.Contains(vehicle.SkinName, skins);
             Assert.False(vehicle.Sprite.IsMissing);
         });
+        Assert.Equal(vehicles.Select(vehicle => (vehicle.Id, vehicle.SkinName)),
+            RaceVehicles.Ships.Vehicles.Select(ship => (ship.Id, ship.SkinName)));
+        Assert.All(RaceVehicles.Ships.Vehicles, ship => Assert.False(ship.Sprite.IsMissing));
     }
 
     [Fact]

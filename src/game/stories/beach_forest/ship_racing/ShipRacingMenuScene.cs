@@ -34,7 +34,7 @@ sealed class ShipRacingMenuScene : GameScene
         new[]
         {
             (Scenes.ShipRacingBeach, $"{Art}#beach", RaceVehicles.LandYachts),
-            (Scenes.ShipRacingSea, $"{Art}#sea", RaceVehicles.LandYachts),
+            (Scenes.ShipRacingSea, $"{Art}#sea", RaceVehicles.Ships),
         }.Where(place => Bunting.Game.SceneCatalogue.Names.Contains(place.Item1.ToString()));
 
     protected override void Build(Stage stage)

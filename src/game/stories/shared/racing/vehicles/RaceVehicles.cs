@@ -25,6 +25,10 @@ public static class RaceVehicles
     public static AvailableVehicles LandYachts => landYachts ??= new([.. Skins.Select(skin =>
         new VehicleSettings(skin.Key, skin.Value, $"beach/ship_racing/vehicles#{skin.Value}", YachtWheelTurns))]);
 
+    /// <summary>The same vehicles as ships under sail, for the sea.</summary>
+    public static AvailableVehicles Ships => ships ??= new([.. Skins.Select(skin =>
+        new VehicleSettings(skin.Key, skin.Value, $"beach/ship_racing/ships#{skin.Value}"))]);
+
     // Made on first use, when the pictures can be read.
-    static AvailableVehicles? landYachts;
+    static AvailableVehicles? landYachts, ships;
 }
