@@ -1,6 +1,5 @@
 using Game.Scripts.Game.Stories.Childrens.Field.Football;
 using Bunting.Game.Stories.Shared.Racing;
-using Stories.Childrens.Forest.BagRace.UI;
 
 namespace Stories.Childrens.Forest.BagRace;
 
@@ -27,7 +26,7 @@ public sealed class BagRacingPlayer : Component, ITriggerExit
     public JumpingSettings jumpingSettings = new();
     public JumpingState currentJumpingState;
 
-    BagRaceProgressbar? progressbar;
+    RacingProgressbarUIView? progressbar;
     RacingField? racingField;
     RacingCharacterUIView? view;
     bool isJump, isCanFastJump, isCanJump = true, hasEnded;
@@ -62,7 +61,7 @@ public sealed class BagRacingPlayer : Component, ITriggerExit
             RacingEnd();
     }
 
-    public void InitUIRaceProgressbar(BagRaceProgressbar bar, RacingField field)
+    public void InitUIRaceProgressbar(RacingProgressbarUIView bar, RacingField field)
     {
         (progressbar, racingField) = (bar, field);
         view = bar.InstantiateView(characterIcon);

@@ -34,12 +34,6 @@ sealed class BagRacingScene : GameScene
 
     static readonly Vec2 JumpButtonPlace = (-150, 150);
     static readonly Vec2 JumpButtonSize = (220, 220);
-    static readonly Vec2 BarPlace = (0, -58);
-    const float IconSize = 84;
-    const float IconInset = 46;
-
-    /// <summary>How much of a face shows beside the next.</summary>
-    const float FaceShown = 0.7f;
 
     /// <summary>At the start the view holds the fans at the side as well as the racers; it slides ahead as they set off.</summary>
     static readonly Vec2 StartView = (-1, 0);
@@ -80,7 +74,7 @@ sealed class BagRacingScene : GameScene
 
         var countdown = stage.Canvas.AddCountdown();
         var combo = stage.Canvas.AddComboMeter(Levels());
-        var bar = ProgressBar(stage);
+        var bar = RacingProgressbarUIView.Add(stage.Canvas);
         var button = stage.Canvas.AddButton("ui/buttons/long_jump", Anchor.BottomRight, JumpButtonPlace, size: JumpButtonSize);
         var jump = button.Sliding(new JumpForceButton { button = button }).ClearOfBanner();
         jump.Deactivate();
@@ -164,23 +158,6 @@ sealed class BagRacingScene : GameScene
             playerArrow = arrow,
             sandParticle = kid.Node.AddParticles(SandPuff, (0, 0.1)),
             trailRenderer = trail,
-        });
-    }
-
-    static BagRaceProgressbar ProgressBar(Stage stage)
-    {
-        var frame = stage.Canvas.AddImage("ui/progress_frame", Anchor.Top, BarPlace).PassThrough();
-        var width = frame.UiRect.SizeOffset.X;
-        return frame.Sliding(new BagRaceProgressbar
-        {
-            racingCharacterUIViewTemplate = () =>
-            {
-                var icon = frame.AddImage(CharacterIcons.Portraits.GetSprite(Names.Pimbo), Anchor.Left, size: (IconSize, IconSize)).PassThrough();
-                return icon.Node.Add(new RacingCharacterUIView { icon = icon });
-            },
-            startPosition = IconInset,
-            endPosition = width - IconInset,
-            faceGap = IconSize * FaceShown,
         });
     }
 }

@@ -1,7 +1,6 @@
 using Addition;
 using Bunting.Game.Stories.Shared.Racing;
 using Stories.Childrens.Forest.BagRace.Fans;
-using Stories.Childrens.Forest.BagRace.UI;
 
 namespace Stories.Childrens.Forest.BagRace.GameSequence;
 
@@ -17,7 +16,7 @@ public sealed class InitializationBagRacing : Component
     public required List<BagRacingPlayer> mainBagRacingPlayers;
     public required List<Node> initPlayersPoints;
     public required Node initBirthdayPlayerPoint;
-    public required BagRaceProgressbar bagRaceProgressbar;
+    public required RacingProgressbarUIView bagRaceProgressbar;
     public required RacingField racingField;
     public required List<Node> fanPoints;
 

@@ -15,7 +15,7 @@ public sealed class StartBagRaceMission : MissionBase
     public required InitializationBagRacing initialization;
     public required StartCountdown startCountdown;
     public required JumpForceButton jumpForceButton;
-    public required BagRaceProgressbar bagRaceProgressbar;
+    public required RacingProgressbarUIView bagRaceProgressbar;
     public required StartRaceVoices startRaceVoices;
 
     int countPlayersIsReadyToStart;
