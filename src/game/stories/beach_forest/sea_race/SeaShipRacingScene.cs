@@ -23,6 +23,9 @@ sealed class SeaShipRacingScene : GameScene
     static readonly float[] Lanes = [-0.3f, -1.55f, -2.8f, -4.05f];
 
     const float LaneGap = 1.25f;
+
+    /// <summary>Where the crests close to the eye stand: low enough to leave the nearest hull in view.</summary>
+    const float NearLine = -5.25f;
     const float StartX = 0;
 
     /// <summary>Every other lane starts a little ahead, so that no ship hides the face of the one beyond it.</summary>
@@ -57,6 +60,7 @@ sealed class SeaShipRacingScene : GameScene
     {
         stage.StoryFrame(backTo: Scenes.MapBeach, AmbientLocations.Beach);
         SeaView.Build(stage, Horizon, sun: (5.2, 3.6));
+        SeaView.NearCrests(stage, NearLine);
 
         var view = BackdropOptions.View.Width / 2;
         var (laid, waiting) = SeaScenery.Build(stage, SceneryWaterline, StartX - view - SceneryMargin, StartX + FollowOffset.X + view + SceneryMargin);

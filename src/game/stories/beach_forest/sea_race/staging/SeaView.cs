@@ -21,6 +21,25 @@ public static class SeaView
     static readonly Vec2[] Clouds = [(-22, 3.9), (-13.5, 3.2), (-6.5, 4.1), (2.4, 3.5), (9, 4.2), (16.5, 3.3), (23, 3.8)];
     static readonly float[] CloudSpeeds = [0.12f, 0.08f, 0.16f, 0.1f, 0.14f, 0.09f, 0.18f];
 
+    /// <summary>Wave crests close to the eye along the bottom edge, in front of the nearest lane, passing faster than the water.</summary>
+    public static void NearCrests(Stage stage, float bottom)
+    {
+        var near = stage.World.AddChild("Near", (0, bottom));
+        near.Add(new Hurry());
+        near.Add(new Strewn
+        {
+            pictures = [.. Enumerable.Range(0, 3).Select(crest => $"{SeaRaceArt.Scenery}#crest_{crest}")],
+            spacing = 2.4f,
+            smallest = 0.85f,
+            largest = 1.15f,
+            rise = 0.08f,
+            cover = true,
+            seed = 5,
+            order = Backdrop.NearOrder,
+            sortingLayer = SortingLayer.Default,
+        });
+    }
+
     public static CameraParallaxEffect Build(Stage stage, float horizon, Vec2 sun)
     {
         var root = stage.World.AddChild("Backdrop");
