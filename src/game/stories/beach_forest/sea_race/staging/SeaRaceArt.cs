@@ -117,9 +117,9 @@ public static class SeaRaceArt
     }
 
     /// <summary>
-    /// The finish: a checked line on the water across every lane, under the ships, with a flag on a float at either end,
-    /// one behind the farthest lane and one before the nearest; and a trigger the full depth of the course, which every
-    /// hull must pass through.
+    /// The finish: a checked line on the water across every lane, under the ships, with a flag on a float behind the
+    /// farthest lane, where no rider passes behind it; and a trigger the full depth of the course, which every hull must
+    /// pass through.
     /// </summary>
     public static RacingField Finish(Stage stage, float startX, float finishX, IReadOnlyList<float> lanes, float laneGap)
     {
@@ -131,13 +131,10 @@ public static class SeaRaceArt
 
         var stripe = stage.Sprite($"{Buoys}#finish_line", (finishX, far), DepthOrder(far));
         stripe.Node.LocalScale = (1, (far - near) / stripe.Sprite!.Size.Y);
-        foreach (var y in new[] { far, near })
-        {
-            var flag = stage.Point("Finish flag", (finishX, y));
-            flag.LocalScale = Vec2.One * 0.8f;
-            flag.AddSprite($"{Buoys}#finish", order: DepthOrder(y) + 1);
-            flag.Add(new Buoy());
-        }
+        var flag = stage.Point("Finish flag", (finishX, far));
+        flag.LocalScale = Vec2.One * 0.8f;
+        flag.AddSprite($"{Buoys}#finish", order: DepthOrder(far) + 1);
+        flag.Add(new Buoy());
         return stage.Add(new RacingField
         {
             startPosition = stage.Point("Start", (startX, 0)),
