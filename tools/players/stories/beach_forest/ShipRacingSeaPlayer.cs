@@ -1,6 +1,6 @@
+using Bunting.Game.Stories.Shared.Racing;
 using Game.Scripts.Additions.StartCountdown;
 using Game.Scripts.Game.Stories.Childrens.Beach.SeaShipRacing;
-using Game.Scripts.Game.Stories.Childrens.Beach.SeaShipRacing.UI;
 
 namespace Bunting.Tools.Players.Stories.BeachForest;
 
@@ -20,7 +20,7 @@ sealed class ShipRacingSeaPlayer : Player
     protected internal override void Act()
     {
         var counting = Eyes.Find<StartCountdown>() is { } countdown && countdown.countdownPanel.IsActive;
-        var racing = !counting && Eyes.Find<SeaShipRacingProgressBar>() is { IsShown: true };
+        var racing = !counting && Eyes.Find<RacingProgressbarUIView>() is { IsShown: true };
         if (!racing || Eyes.Find<Ship>(ship => Eyes.Sees(ship.arrow.Children[0])) is not { } mine || Eyes.PictureBoxOf(mine.hoverShip.Children[^1]) is not { } hull)
         {
             Hand.Wait(Look);

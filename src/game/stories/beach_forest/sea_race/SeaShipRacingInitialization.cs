@@ -1,7 +1,6 @@
 using Addition;
 using Bunting.Game.Stories.Shared.Racing;
 using Game.Scripts.Game.Stories.Childrens.Beach.SeaShipRacing.Staging;
-using Game.Scripts.Game.Stories.Childrens.Beach.SeaShipRacing.UI;
 
 namespace Game.Scripts.Game.Stories.Childrens.Beach.SeaShipRacing;
 
@@ -15,7 +14,7 @@ public sealed class SeaShipRacingInitialization : Component
     public required SmoothFollow smoothFollow;
     public required Camera cam;
     public required CharacterIcons childrenCharacterIcons;
-    public required SeaShipRacingProgressBar seaShipRacingProgressBar;
+    public required RacingProgressbarUIView seaShipRacingProgressBar;
     public required RacingField racingField;
     public required List<Names> childrenNames;
 

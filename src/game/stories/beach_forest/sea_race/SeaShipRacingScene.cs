@@ -2,7 +2,6 @@ using Addition;
 using Bunting.Game.Stories.Shared.Racing;
 using Game.Scripts.Game.Stories.Childrens.Beach.SeaShipRacing.GameSequence;
 using Game.Scripts.Game.Stories.Childrens.Beach.SeaShipRacing.Staging;
-using Game.Scripts.Game.Stories.Childrens.Beach.SeaShipRacing.UI;
 using QRV_Tutorials;
 
 namespace Game.Scripts.Game.Stories.Childrens.Beach.SeaShipRacing;
@@ -26,12 +25,19 @@ sealed class SeaShipRacingScene : GameScene
 
     /// <summary>Where the crests close to the eye stand: low enough to leave the nearest hull in view.</summary>
     const float NearLine = -5.25f;
+
     const float StartX = 0;
 
     /// <summary>Every other lane starts a little ahead, so that no ship hides the face of the one beyond it.</summary>
     const float StaggerX = 1.5f;
 
-    /// <summary>About twenty seconds at the pace that a steady three taps a second give.</summary>
+    /// <summary>The start's buoys, just ahead of the bows of the ships further on.</summary>
+    const float StartLineX = StartX + StaggerX + 2.4f;
+
+    /// <summary>How far the scenery's buoys keep from the start's and the finish's, so that no two stand in one another.</summary>
+    const float Clearance = 1.4f;
+
+    /// <summary>Some twenty seconds for the friends' ships, and a little less for a child who taps two or three times a second.</summary>
     const float FinishX = 72;
 
     /// <summary>Each tap adds about a unit a second, and the water takes this share of the speed away each second.</summary>
@@ -46,19 +52,12 @@ sealed class SeaShipRacingScene : GameScene
     /// <summary>How far the scenery reaches past either edge of the view.</summary>
     const float SceneryMargin = 3;
 
-    static readonly Vec2 BarPlace = (0, -58);
-    const float IconSize = 84;
-    const float IconInset = 46;
-
-    /// <summary>Faces side by side on the bar keep this far apart, so that each child finds its own.</summary>
-    const float FaceGap = 56;
-
     /// <summary>The tip of the hand taps the hull of the child's ship.</summary>
     static readonly Vec2 HandOnShip = (0.5, 0.5);
 
     protected override void Build(Stage stage)
     {
-        stage.StoryFrame(backTo: Scenes.MapBeach, AmbientLocations.Beach);
+        stage.StoryFrame(backTo: Scenes.ShipRacingMenu, AmbientLocations.Beach);
         SeaView.Build(stage, Horizon, sun: (5.2, 3.6));
         SeaView.NearCrests(stage, NearLine);
 
@@ -70,6 +69,8 @@ sealed class SeaShipRacingScene : GameScene
             distanceToSpawn = SceneryMargin,
             currentVisiblePatterns = laid,
             notUsedPatterns = waiting,
+            clearings = [StartLineX, FinishX],
+            clearance = Clearance,
         });
         StartLine(stage);
         var field = SeaRaceArt.Finish(stage, StartX, FinishX, Lanes, LaneGap);
@@ -77,7 +78,7 @@ sealed class SeaShipRacingScene : GameScene
         // One ship for each vehicle on the menu, in its colours and under its id.
         var ships = RaceVehicles.LandYachts.Vehicles.Select(vehicle => SeaRaceArt.Ship(stage, vehicle, vehicle.SkinName, ChildShipDrag)).ToList();
         var countdown = stage.Canvas.AddCountdown();
-        var bar = ProgressBar(stage);
+        var bar = RacingProgressbarUIView.Add(stage.Canvas);
         var voices = stage.Add(new StartRaceVoices());
         var wellDone = stage.WellDone(Scenes.MapBeach);
         var camera = stage.Camera.Node.Add(new SmoothFollow { speed = FollowSpeed, offset = FollowOffset });
@@ -120,23 +121,6 @@ sealed class SeaShipRacingScene : GameScene
     static void StartLine(Stage stage)
     {
         foreach (var y in Lanes.Select(lane => lane + LaneGap / 2).Append(Lanes[^1] - LaneGap / 2))
-            SeaRaceArt.Buoy(stage.World, "red", (StartX + StaggerX + 2.4f, y), 0.65f);
-    }
-
-    static SeaShipRacingProgressBar ProgressBar(Stage stage)
-    {
-        var frame = stage.Canvas.AddImage("ui/progress_frame", Anchor.Top, BarPlace).PassThrough();
-        var width = frame.UiRect.SizeOffset.X;
-        return frame.Sliding(new SeaShipRacingProgressBar
-        {
-            racingCharacterUIViewPrefab = () =>
-            {
-                var icon = frame.AddImage(CharacterIcons.Portraits.GetSprite(Names.Pimbo), Anchor.Left, size: (IconSize, IconSize)).PassThrough();
-                return icon.Node.Add(new RacingCharacterUIView { icon = icon });
-            },
-            startPosition = IconInset,
-            endPosition = width - IconInset,
-            faceGap = FaceGap,
-        });
+            SeaRaceArt.Buoy(stage.World, "red", (StartLineX, y), 0.65f);
     }
 }

@@ -1,5 +1,4 @@
 using Bunting.Game.Stories.Shared.Racing;
-using Game.Scripts.Game.Stories.Childrens.Beach.SeaShipRacing.UI;
 
 namespace Game.Scripts.Game.Stories.Childrens.Beach.SeaShipRacing;
 
@@ -30,7 +29,7 @@ public sealed class Ship : Racer, ITriggerEnter
 
     VehicleTapMovement? tapMovement;
     VehicleConstantMovement? constantMovement;
-    SeaShipRacingProgressBar? progressBar;
+    RacingProgressbarUIView? progressBar;
     RacingField? racingField;
     RacingCharacterUIView? racingCharacterUIView;
 
@@ -73,7 +72,7 @@ public sealed class Ship : Racer, ITriggerEnter
 
     public void SetCharacterIcon(Sprite sprite) => characterIconView.Sprite = sprite;
 
-    public void InitUIRaceProgressbar(SeaShipRacingProgressBar bar, RacingField field)
+    public void InitUIRaceProgressbar(RacingProgressbarUIView bar, RacingField field)
     {
         (progressBar, racingField) = (bar, field);
         racingCharacterUIView = bar.InstantiateView(characterIconView.Sprite!);

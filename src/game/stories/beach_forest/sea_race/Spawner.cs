@@ -17,7 +17,18 @@ public sealed class Spawner : Component
 
     public required List<SpawnPattern> notUsedPatterns;
 
+    /// <summary>Places along the course where its own buoys and flags stand, which the stretches' buoys keep clear of.</summary>
+    public List<float> clearings = [];
+
+    public float clearance;
+
     float HalfView => cam.ViewSize.X / 2;
+
+    protected override void Start()
+    {
+        foreach (var pattern in currentVisiblePatterns)
+            pattern.KeepClearOf(clearings, clearance);
+    }
 
     protected override void LateUpdate()
     {
@@ -49,6 +60,7 @@ public sealed class Spawner : Component
         var next = Rng.Pick(notUsedPatterns);
         notUsedPatterns.Remove(next);
         next.SetPositionRight(last);
+        next.KeepClearOf(clearings, clearance);
         currentVisiblePatterns.Add(next);
     }
 }

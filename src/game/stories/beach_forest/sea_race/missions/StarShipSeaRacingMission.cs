@@ -1,6 +1,5 @@
 using Bunting.Game.Stories.Shared.Racing;
 using Game.Scripts.Additions.StartCountdown;
-using Game.Scripts.Game.Stories.Childrens.Beach.SeaShipRacing.UI;
 
 namespace Game.Scripts.Game.Stories.Childrens.Beach.SeaShipRacing.GameSequence;
 
@@ -11,7 +10,7 @@ public sealed class StarShipSeaRacingMission : MissionBase
     const float BarSlideSeconds = 0.4f;
 
     public required StartCountdown startCountdown;
-    public required SeaShipRacingProgressBar seaShipRacingProgressBar;
+    public required RacingProgressbarUIView seaShipRacingProgressBar;
     public required StartRaceVoices startRaceVoices;
 
     protected override void OnDisable() => StartCountdown.OnEndCount -= End;

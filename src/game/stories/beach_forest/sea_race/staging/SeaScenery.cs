@@ -52,8 +52,7 @@ public static class SeaScenery
             var picture = node.AddSprite(piece.Picture, (piece.X - stretch.Length / 2, 0), order);
             picture.Node.LocalScale = (piece.Mirrored ? -piece.Scale : piece.Scale, piece.Scale);
         }
-        foreach (var (colour, x) in stretch.Buoys)
-            SeaRaceArt.Buoy(node, colour, (x - stretch.Length / 2, -NearBuoyDrop));
-        return node.Add(new SpawnPattern { startPoint = start, endPoint = end });
+        List<Node> moorings = [.. stretch.Buoys.Select(buoy => SeaRaceArt.Buoy(node, buoy.Colour, (buoy.X - stretch.Length / 2, -NearBuoyDrop)).Node)];
+        return node.Add(new SpawnPattern { startPoint = start, endPoint = end, moorings = moorings });
     }
 }
