@@ -19,7 +19,7 @@ public sealed class ShipRacingSeaTests
 
         // A ship for every vehicle on the menu, under its id; with nothing chosen yet, the first is the child's.
         var setUp = Eyes.Find<SeaShipRacingInitialization>()!;
-        Assert.Equal(RaceVehicles.LandYachts.Vehicles.Select(vehicle => vehicle.Id), setUp.allShips.Select(ship => ship.VehicleSettings.Id));
+        Assert.Equal(RaceVehicles.Ships.Vehicles.Select(vehicle => vehicle.Id), setUp.allShips.Select(ship => ship.VehicleSettings.Id));
         Assert.Same(setUp.allShips[0], setUp.BirthdayShip);
 
         foreach (var chosen in setUp.allShips.Select(ship => ship.VehicleSettings).Reverse().Take(2).ToList())

@@ -75,8 +75,8 @@ sealed class SeaShipRacingScene : GameScene
         StartLine(stage);
         var field = SeaRaceArt.Finish(stage, StartX, FinishX, Lanes, LaneGap);
 
-        // One ship for each vehicle on the menu, in its colours and under its id.
-        var ships = RaceVehicles.LandYachts.Vehicles.Select(vehicle => SeaRaceArt.Ship(stage, vehicle, vehicle.SkinName, ChildShipDrag)).ToList();
+        // One ship for each vehicle on the menu's row for the sea, in its colours and under its id.
+        var ships = RaceVehicles.Ships.Vehicles.Select(vehicle => SeaRaceArt.Ship(stage, vehicle, vehicle.SkinName, ChildShipDrag)).ToList();
         var countdown = stage.Canvas.AddCountdown();
         var bar = RacingProgressbarUIView.Add(stage.Canvas);
         var voices = stage.Add(new StartRaceVoices());
