@@ -9,7 +9,7 @@ public sealed class SeaBattleTests
     const string Won = "quib_hb-94";
 
     [Fact]
-    public void The_tuning_leaves_a_child_time_to_aim_and_a_target_that_can_be_reached() => Isolated.Run(() =>
+    public void The_tuning_leaves_a_child_time_to_aim_a_target_that_can_be_reached_and_no_boat_twice_on_the_water() => Isolated.Run(() =>
     {
         using var run = Visit.Open(Scenes.SeaBattle, out var play);
         var (battle, ships, cannon) = (Eyes.Find<SeaBattleController>()!, Eyes.Find<ShipsManager>()!, Eyes.Find<CanonController>()!);
@@ -24,8 +24,13 @@ public sealed class SeaBattleTests
 
         // Every slot's box, when its ship stands, holds the point where a balloon thrown at it bursts.
         Assert.True(play.Hand.WaitUntil(() => ships.shipsPos.Count(slot => slot.boxCollider.Enabled) >= 3));
-        foreach (var slot in ships.shipsPos.Where(slot => slot.boxCollider.Enabled))
+        var afloatNow = ships.shipsPos.Where(slot => slot.boxCollider.Enabled).ToList();
+        foreach (var slot in afloatNow)
             Assert.True(slot.boxCollider.Bounds.Contains(slot.Node.Position - (0, 1.1f)), $"{slot.Node} misses its burst");
+
+        // There are looks enough that no boat shows twice at once.
+        var looks = afloatNow.Select(slot => slot.ship.spriteRenderer.Sprite!.Name).ToList();
+        Assert.Equal(looks.Distinct().Count(), looks.Count);
     });
 
     [Fact]

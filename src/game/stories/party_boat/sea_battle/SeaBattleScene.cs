@@ -10,6 +10,9 @@ namespace Game.Scripts.Game.Stories.Childrens.Boat.SeaBattle;
 /// </summary>
 sealed class SeaBattleScene : GameScene
 {
+    /// <summary>On the deck in front of the rail.</summary>
+    const int LookoutOrder = 66;
+
     protected override void Build(Stage stage)
     {
         stage.StoryFrame(backTo: Scenes.ShipMap, AmbientLocations.Ship);
@@ -35,6 +38,9 @@ sealed class SeaBattleScene : GameScene
             allySprites = Fleet.Pictures(Fleet.Civilians),
             enemySprites = Fleet.Pictures(Fleet.Pirates),
         });
+
+        var child = stage.BirthdayChild(at: (6.6, -4.8), order: LookoutOrder, facing: Direction.Left).InPartyHat().Scaled(0.8);
+        child.Add(new Lookout { child = child, shipsManager = ships });
 
         var bar = stage.Canvas.AddProgressBar(goal: Sea.Art + "pirate_flag");
         var sparkle = bar.fillImage.AddImage("particles/sparkle", size: (56, 56)).PassThrough().UiRect;

@@ -112,6 +112,7 @@ public sealed class ShipsManager : Component
 
         shipsPos = shipsPos.Shuffle();
         soundManager.PlayShowShips();
+        var (pirates, others) = (new Queue<Sprite>(), new Queue<Sprite>());
         foreach (var slot in shipsPos)
         {
             if (currentShipCount >= maxTotalShips)
@@ -119,15 +120,26 @@ public sealed class ShipsManager : Component
             if (slot.State != States.Empty)
                 continue;
             if (CountEnemyShips() < maxEnemyShips)
-                slot.SetShip(enemySprites.GetRandomElement(), States.Enemy);
+                slot.SetShip(Draw(pirates, enemySprites), States.Enemy);
             else
-                slot.SetShip(allySprites.GetRandomElement(), States.Ally);
+                slot.SetShip(Draw(others, allySprites), States.Ally);
             currentShipCount++;
         }
 
         yield return Wait.RealSeconds(replacementShipTime);
         canonController.FireBlock = false;
         canonController.Reload();
+    }
+
+    /// <summary>
+    /// Each look at random, but none twice in a cycle until all have been drawn: two of the same boat on the water at once
+    /// read as a copy.
+    /// </summary>
+    static Sprite Draw(Queue<Sprite> drawn, List<Sprite> looks)
+    {
+        if (drawn.Count == 0)
+            looks.Shuffle().ForEach(drawn.Enqueue);
+        return drawn.Dequeue();
     }
 
     void MoveRandomShips()

@@ -11,8 +11,8 @@ static class Fleet
     /// <summary>From the keel to the middle of the hull, and to the top of the highest mast, in a ship's own units.</summary>
     const float HullMiddle = 0.5f, ShipHeight = 2.2f;
 
-    /// <summary>Deep enough under the waves that no masthead shows, however the ship bobs.</summary>
-    const float Sunk = ShipHeight + 0.45f;
+    /// <summary>Deep enough that no masthead shows in the troughs between the crests, however high the ship bobs.</summary>
+    const float Sunk = ShipHeight + 1.2f;
 
     static readonly Vec2 Box = (2.5, 2.4);
 
