@@ -8,6 +8,7 @@ using Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt;
 using Game.Scripts.Game.Stories.Childrens.Boat.SeaBattle;
 using Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat;
 using Stories.Childrens.Boat.FlagDesign;
+using Game.Stories.Childrens.Boat.WaterPistols;
 using Game.Scripts.Game.Stories.Childrens.ChooseLocation;
 using Game.Scripts.Game.Stories.Childrens.Field.Brazier.FirstScene;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
@@ -53,6 +54,7 @@ public static class SceneCatalogue
         [Scenes.SeagullAndHat] = () => new SeagullAndHatScene(),
         [Scenes.FlagDesign] = () => new FlagDesignScene(),
         [Scenes.SeaBattle] = () => new SeaBattleScene(),
+        [Scenes.WaterPistols] = () => new WaterPistolsScene(),
         [Scenes.ChooseLocation] = () => new ChooseLocationScene(),
         [Scenes.FieldMap] = () => new FieldMapScene(),
         [Scenes.MapBeach] = () => new BeachMapScene(),
