@@ -33,6 +33,9 @@ public sealed class OctopusController : Component
     float progress;
     Tween? path;
 
+    // Counts the rises and dives, so that a rise's late steps leave alone a dive that has begun since.
+    int moves;
+
     /// <summary>From the start of a dive until the octopus is up again and the target runs.</summary>
     public bool Diving { get; private set; }
 
@@ -43,6 +46,7 @@ public sealed class OctopusController : Component
 
     public void Show(float time, Action? comlete = null)
     {
+        var rise = ++moves;
         sounds.PlayFloatsOutWater();
         octopusRigController.SetAnimation(OctopusState.Show);
         Node.TweenMove(showPos, time).SetEase(Ease.Linear).OnComplete(() =>
@@ -50,14 +54,21 @@ public sealed class OctopusController : Component
             comlete?.Invoke();
             this.AfterRealSeconds(SettleSeconds, () =>
             {
+                if (rise != moves)
+                    return;
                 octopusRigController.SetAnimation(OctopusState.Idle);
-                this.AfterRealSeconds(SettleSeconds, () => pawManager.SetMode(PawManager.Mode.Override, null));
+                this.AfterRealSeconds(SettleSeconds, () =>
+                {
+                    if (rise == moves)
+                        pawManager.SetMode(PawManager.Mode.Override, null);
+                });
             });
         });
     }
 
     public void Hide(float time, Action? complete = null)
     {
+        moves++;
         sounds.PlayDivesIntoWater();
         pawManager.SetMode(PawManager.Mode.Follow, () => octopusRigController.SetAnimation(OctopusState.Hide, () =>
             Node.TweenMove(hidePos, time).SetEase(Ease.Linear).OnComplete(complete)));

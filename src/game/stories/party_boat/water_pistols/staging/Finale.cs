@@ -25,7 +25,8 @@ sealed class Finale
     const float JugScale = 0.85f;
 
     public static readonly Vec2 ShowPos = (0, -1.6);
-    public static readonly Vec2 HidePos = (0, -7.2);
+    /// <summary>Deep enough that the target held up under the deck is out of the crosshair's reach.</summary>
+    public static readonly Vec2 HidePos = (0, -9.5);
 
     /// <summary>
     /// The round the target's handle runs, from where the octopus holds it up, seen from where it stands. The board, above
