@@ -1,17 +1,21 @@
 using Game.Stories.Childrens.Boat.WaterPistols.Octopus;
+using Game.Stories.Childrens.Boat.WaterPistols.Shooting;
 using Game.Stories.Childrens.Boat.WaterPistols.Stars;
 
 namespace Bunting.Tools.Players.Stories.PartyBoat;
 
 /// <summary>
-/// Holds a finger on the sea and follows with it the star that looks like the one on the wish badge, or the octopus's
-/// target once it is up; lets go while there is nothing to spray.
+/// Holds a finger on the sea and steers the crosshair onto the star that looks like the one on the wish badge, or onto the
+/// octopus's target once it is up; lets go while there is nothing to spray.
 /// </summary>
 [Plays(Scenes.WaterPistols, Scenes.ShipMap)]
 sealed class WaterPistolsPlayer : Player
 {
     const double FollowSeconds = 0.12;
     const double RestSeconds = 0.2;
+
+    /// <summary>Pixels between the finger and a crosshair that keeps up with it, at most.</summary>
+    const float Slack = 90;
 
     /// <summary>A star this close to the edges is about to come or go, and not worth chasing.</summary>
     const float Margin = 110;
@@ -24,10 +28,18 @@ sealed class WaterPistolsPlayer : Player
             Hand.Wait(RestSeconds);
             return;
         }
-        if (Hand.IsDown)
-            Hand.MoveTo(point, FollowSeconds);
-        else
+        if (!Hand.IsDown)
+        {
             Hand.Press(point);
+            return;
+        }
+        // The crosshair shows a little off the finger, so the finger goes that much the other way. One that has stayed
+        // behind has not heard the finger, which presses again.
+        var crosshair = Eyes.Find<Aim>() is { } aim ? Eyes.MiddleOf(aim.Node) : Hand.Position;
+        if (Vec2.Distance(crosshair, Hand.Position) > Slack)
+            Hand.Press(point);
+        else
+            Hand.MoveTo(Hand.Position + (point - crosshair), FollowSeconds);
     }
 
     static Vec2? Aim() => WishedStar() ?? Target();
