@@ -24,6 +24,10 @@ sealed class Finale
     const float FaceRadius = 1.3f;
     const float JugScale = 0.85f;
 
+    /// <summary>Where the water stands on the jug's floor, and how deep it is when full, below the shoulders.</summary>
+    const float JugBottom = 0.28f;
+    const float WaterDepth = 1.28f;
+
     public static readonly Vec2 ShowPos = (0, -1.6);
     /// <summary>Deep enough that the target held up under the deck is out of the crosshair's reach.</summary>
     public static readonly Vec2 HidePos = (0, -9.5);
@@ -89,23 +93,14 @@ sealed class Finale
         var jug = spot.AddChild("Amphora");
         jug.LocalScale = Vec2.One * JugScale;
         var order = jug.Add(new SortingGroup { SortingLayer = SortingLayer.Background, SortingOrder = BelowDeckOrder });
-        jug.AddSprite(Gallery.Art + "jug#back", order: 0);
-        var fill = jug.AddChild("Fill");
-        var juice = fill.AddSprite(Gallery.Art + "jug#juice", order: 1);
-        var top = fill.AddChild("Top", (0, 1.28));
-        var outside = top.AddSprite(Gallery.Art + "jug#top_outside", order: 2);
-        var inside = top.AddSprite(Gallery.Art + "jug#top_inside", order: 3);
-        jug.AddSprite(Gallery.Art + "jug#front", order: 5);
+        var pictures = jug.AddGlass(piece => Gallery.Art + "jug#" + piece, order: 0);
+        pictures.Top.LocalPosition = (0, WaterDepth);
         var cup = jug.Add(new CupBoneFollower
         {
-            fill = fill,
-            top = top,
+            pictures = pictures,
             topScaleCurve = new Curve((0, 0.92f), (1, 1)),
-            downPos = -1,
-            upPos = 0.28f,
-            topOutside = outside,
-            topInside = inside,
-            juice = juice,
+            downPos = JugBottom - WaterDepth,
+            upPos = JugBottom,
             boneFollower = jug.Add(new BoneFollower { FollowPosition = false }),
         });
         cup.SetJuiceColor(Palette.Sky);
