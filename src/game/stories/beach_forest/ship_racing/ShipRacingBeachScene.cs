@@ -17,7 +17,7 @@ sealed class ShipRacingBeachScene : GameScene
     const float FinishX = 42;
 
     /// <summary>Four lanes across the sand, the nearest lowest on the screen.</summary>
-    static readonly Vec2[] Lanes = [(0, -0.9), (0, -2), (0, -3.1), (0, -4.2)];
+    static readonly Vec2[] Lanes = [(-0.4, -0.9), (-0.15, -2), (0.1, -3.1), (0.35, -4.2)];
 
     const float YachtScale = 0.8f;
     const float YachtMass = 1;

@@ -18,7 +18,7 @@ sealed class ShipRacingMenuScene : GameScene
     static readonly Vec2 CardsAbove = (0, 160);
     static readonly Vec2 FirstCardSize = (336, 243);
     static readonly Vec2 SmallCardSize = (252, 182);
-    const float CardsApart = 190;
+    const float CardsApart = 380;
 
     /// <summary>A row rests above the bottom edge, and waits below it.</summary>
     static readonly Vec2 RowShown = (60, 130);
@@ -29,13 +29,12 @@ sealed class ShipRacingMenuScene : GameScene
 
     static readonly Color Unpicked = new(0.86f, 0.86f, 0.9f);
 
-    /// <summary>The places, each with its race and the vehicles that race there; a place comes once its race is in the game.</summary>
-    static IEnumerable<(Scenes Race, string Card, AvailableVehicles Vehicles)> Places() =>
-        new[]
-        {
-            (Scenes.ShipRacingBeach, $"{Art}#beach", RaceVehicles.LandYachts),
-            (Scenes.ShipRacingSea, $"{Art}#sea", RaceVehicles.Ships),
-        }.Where(place => Bunting.Game.SceneCatalogue.Names.Contains(place.Item1.ToString()));
+    /// <summary>The places, each with its race and the vehicles that race there.</summary>
+    static readonly (Scenes Race, string Card, AvailableVehicles Vehicles)[] Places =
+    [
+        (Scenes.ShipRacingBeach, $"{Art}#beach", RaceVehicles.LandYachts),
+        (Scenes.ShipRacingSea, $"{Art}#sea", RaceVehicles.Ships),
+    ];
 
     protected override void Build(Stage stage)
     {
@@ -47,10 +46,9 @@ sealed class ShipRacingMenuScene : GameScene
         cards.Color = Color.Clear;
         var locations = cards.Node.Add(new LocationsScrollView { showPosition = CardsAtFirst, hiddenPosition = CardsAbove, ease = Ease.OutCubic });
 
-        var places = Places().ToList();
-        var entries = places.Select((place, index) =>
+        var entries = Places.Select((place, index) =>
         {
-            var x = (index - (places.Count - 1) / 2f) * CardsApart * 2;
+            var x = (index - (Places.Length - 1) / 2f) * CardsApart;
             return new ShipRacingMenuCore.RacingLocationView(Card(cards.Node, place.Race, place.Card, x), Row(stage, place.Vehicles));
         }).ToList();
 
