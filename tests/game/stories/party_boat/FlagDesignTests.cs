@@ -91,7 +91,7 @@ public sealed class FlagDesignTests
     }
 
     [Fact]
-    public void A_finger_resting_at_the_lap_counts_one_lap_and_four_laps_take_the_flag_up_in_its_steps() => Isolated.Run(() =>
+    public void The_winch_turns_only_clockwise_a_finger_resting_at_the_lap_counts_it_once_and_four_laps_raise_the_flag_in_steps() => Isolated.Run(() =>
     {
         using var run = Visit.Open(Scenes.FlagDesign, out var play);
         play.PlayTo<FlagRaisingMission>();
@@ -100,7 +100,20 @@ public sealed class FlagDesignTests
         var (winch, flag) = (Eyes.Find<RotatorController>()!, Eyes.Find<FlagUpMover>()!);
         hand.Wait(1);
 
+        // Backwards the handle follows a frame's worth at the most and holds until the finger lifts; a flick beyond that
+        // puts it back past where it was.
         hand.Press(Eyes.OnScreen(winch.dragPos.Position));
+        Turn(winch.Z, 300);
+        Back(320, 0.1);
+        Assert.InRange(winch.Z, 300, 310);
+        hand.Release();
+        hand.Press(Eyes.OnScreen(winch.dragPos.Position));
+        Turn(winch.Z, 250);
+        Back(300, 0);
+        Assert.InRange(winch.Z, 244, 246);
+        hand.Release();
+        hand.Press(Eyes.OnScreen(winch.dragPos.Position));
+
         Turn(winch.Z, 3);
         hand.Wait(0.5);
         Assert.Equal(1, winch.Laps);
@@ -116,6 +129,13 @@ public sealed class FlagDesignTests
         }
         Assert.True(hand.WaitUntil(() => flag.flagRig.State == FlagState.Flying, 3));
         hand.Release();
+
+        void Back(float to, double seconds)
+        {
+            var (middle, reach) = (winch.Node.Position, Vec2.Distance(winch.dragPos.Position, winch.Node.Position));
+            hand.MoveTo(Eyes.OnScreen(middle + Vec2.FromAngle(to) * reach), seconds);
+            hand.Wait(0.2);
+        }
 
         // Round from where it stands to an angle, clockwise, ten degrees a step.
         void Turn(float from, float to)

@@ -65,7 +65,7 @@ sealed class FlagDesignScene : GameScene
 
         var flagUp = stage.Point("Flag up");
         flagUp.SetActive(false);
-        var hoisting = new HoistingDeck(stage, flagUp, FootHoist, TopHoist, FlagScale, WinchAway);
+        var hoisting = new HoistingDeck(flagUp, FootHoist, TopHoist, FlagScale, WinchAway);
         var friends = kids.Skip(1).Select((name, index) =>
         {
             var at = FriendPlaces[index];

@@ -4,7 +4,8 @@ namespace Stories.Childrens.Boat.FlagDesign.Hoisting;
 
 /// <summary>
 /// The winch's handle, which follows a finger only clockwise. Each full lap raises the flag a step. A backward turn of up
-/// to ten degrees holds the handle until the finger lifts; a larger one puts it back just past the last angle it took.
+/// to ten degrees holds the handle until the finger lifts; a larger one puts it back just past the last angle it took, and
+/// holds it there until the finger lifts too.
 /// </summary>
 public sealed class RotatorController : Component, IMouseDownHandler, IMouseDragHandler, IMouseUpHandler
 {
@@ -16,7 +17,7 @@ public sealed class RotatorController : Component, IMouseDownHandler, IMouseDrag
 
     const float HeldBack = 5;
     const float ReleaseCeiling = 2;
-    static readonly float maxDifferenceAngles = 10;
+    const float MaxDifferenceAngles = 10;
 
     /// <summary>The knob, which the finger holds.</summary>
     public required Node dragPos;
@@ -28,6 +29,7 @@ public sealed class RotatorController : Component, IMouseDownHandler, IMouseDrag
     int numberTurnover;
     bool interactivity = true;
     bool armed;
+    bool heldBack;
     Vec2 offset;
 
     /// <summary>A lap is done; the last one follows its lap's.</summary>
@@ -46,12 +48,15 @@ public sealed class RotatorController : Component, IMouseDownHandler, IMouseDrag
     public void OnMouseDown()
     {
         offset = Pointer.WorldPosition - dragPos.Position;
+        heldBack = false;
         soundManager.PlayRaising();
     }
 
     public void OnMouseDrag()
     {
-        if (!interactivity)
+        // Put back, the handle would otherwise take the finger's angle again at once, and then be put back again, and so
+        // creep round by itself while the finger stays still.
+        if (!interactivity || heldBack)
             return;
         var finger = Pointer.WorldPosition - offset - Node.Position;
         var target = Mathx.Repeat(MathF.Atan2(finger.Y, finger.X) * Mathx.RadToDeg, 360);
@@ -73,8 +78,11 @@ public sealed class RotatorController : Component, IMouseDownHandler, IMouseDrag
         {
             soundManager.PauseRaising();
         }
-        if (Z - lastPosZ > maxDifferenceAngles)
+        if (Z - lastPosZ > MaxDifferenceAngles)
+        {
             Node.Angle = lastPosZ - HeldBack;
+            heldBack = true;
+        }
     }
 
     public void OnMouseUp()

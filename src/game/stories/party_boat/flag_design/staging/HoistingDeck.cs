@@ -19,7 +19,7 @@ sealed class HoistingDeck
 
     static readonly Vec2 DrumAt = (0, 0.95);
 
-    public HoistingDeck(Stage stage, Node flagUp, Vec2 hoist, Vec2 top, float scale, Vec2 winchAway)
+    public HoistingDeck(Node flagUp, Vec2 hoist, Vec2 top, float scale, Vec2 winchAway)
     {
         Winch = flagUp.AddChild("Winch", winchAway);
         Winch.AddSprite(FlagChoices.Pictures + "winch", order: WinchOrder);
