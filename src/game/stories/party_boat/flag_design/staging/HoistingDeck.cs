@@ -4,17 +4,18 @@ using Stories.Childrens.Boat.FlagDesign.Hoisting;
 
 namespace Stories.Childrens.Boat.FlagDesign.Staging;
 
-/// <summary>The hoisting part of the scene: the flag that goes up the mast, the winch that raises it, and who watches.</summary>
+/// <summary>The hoisting part of the scene: the flag that goes up the mast, and the winch that raises it.</summary>
 sealed class HoistingDeck
 {
     public const string FlagRig = "ship/flag";
     const int FlagOrder = 3;
     const int WinchOrder = 14;
     const float HandleReach = 1.15f;
+
     /// <summary>Round the whole crank, knob and all.</summary>
     const float GripRadius = 1.8f;
 
-    /// <summary>Below the fourth quarter of its turn, so that the first lap is a whole one.</summary>
+    /// <summary>Just below the knob's place at a lap's end, so that the first lap is a whole one.</summary>
     const float HandleStart = 350;
 
     static readonly Vec2 DrumAt = (0, 0.95);
