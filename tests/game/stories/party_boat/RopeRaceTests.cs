@@ -62,6 +62,25 @@ public sealed class RopeRaceTests
     });
 
     [Fact]
+    public void A_friend_far_ahead_halves_its_pace_at_each_decision_and_climbs_on_at_full_pace_once_the_child_is_near() =>
+        Isolated.Run(() =>
+        {
+            using var run = Visit.Open(Scenes.RopeRace, out var play);
+            var friend = Eyes.Find<Enemy>()!;
+            var child = Eyes.Find<Climber>()!;
+            play.Hand.WaitUntil(() => friend.CanMove);
+            var full = friend.moveSpeed;
+
+            (float Gap, float Pace)[] decisions = [(Enemy.FarAhead, full / 2), (3, full / 4), (2.5f, full / 8), (1.99f, full), (-4, full)];
+            foreach (var (gap, pace) in decisions)
+            {
+                friend.Node.LocalPosition = friend.Node.LocalPosition.WithY(child.Node.LocalPosition.Y + gap);
+                friend.DistanceToPlayer();
+                Assert.Equal(pace, friend.CurrentMoveSpeed, 5);
+            }
+        });
+
+    [Fact]
     public void A_second_press_while_crossing_goes_on_from_the_rope_it_was_sent_to_and_the_edge_refuses_but_still_rests_the_buttons() =>
         Isolated.Run(() =>
         {
