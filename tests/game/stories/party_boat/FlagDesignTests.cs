@@ -148,6 +148,19 @@ public sealed class FlagDesignTests
     });
 
     [Fact]
+    public void The_panel_waits_out_the_zoom_and_the_cheer_in_either_language_and_the_first_lap_is_a_whole_one() =>
+        Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.FlagDesign, out var play);
+        var hoisting = play.PlayTo<FlagRaisingMission>();
+        play.Hand.Wait(0.6);
+        var cheer = ((string[])["en", "ru"]).Max(language =>
+            AudioClip.FromFile(ContentFolder.PathOf($"sounds/clips/{language}/{DictorPhrases.quib_hb84}.ogg")).Length);
+        Assert.True(hoisting.wellDoneShowTime > hoisting.delayZoomTime + hoisting.mainCamera.defaultSpeed + cheer);
+        Assert.InRange(Eyes.Find<RotatorController>()!.Z, 180.1f, 355);
+    });
+
+    [Fact]
     public void The_open_tab_says_its_phrase_after_the_greeting_rather_than_under_it() => Isolated.Run(() =>
     {
         var heard = Clips.Watch();
