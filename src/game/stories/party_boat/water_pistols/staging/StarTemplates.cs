@@ -8,12 +8,15 @@ static class StarTemplates
 {
     const int StarOrder = 60;
     const float StarRadius = 0.85f;
-    const float IconSize = 96;
+    const float IconSize = 88;
 
     public static readonly string[] Kinds = ["coral", "sun", "sky", "violet"];
 
-    static readonly Vec2 IconPlace = (250, -70);
-    static readonly Vec2 BadgeSize = (128, 128);
+    static readonly Vec2 IconPlace = (150, -152);
+    static readonly Vec2 BadgeSize = (168, 162);
+
+    /// <summary>The middle of the cloud's puff, above its trail of dots.</summary>
+    static readonly Vec2 InThePuff = (5, 19);
 
     public static StarData Data() =>
         new() { parametres = [.. Kinds.Select((kind, index) => new StarData.Parametres(index, Picture(kind)))] };
@@ -48,11 +51,11 @@ static class StarTemplates
         });
     }
 
-    /// <summary>A round badge at the top left that shows the wanted star.</summary>
+    /// <summary>A wish cloud at the top left, placed by the end of its trail, which points down to the birthday child.</summary>
     public static (Image Picture, UiStarAnimation Animation) Icon(SceneObject canvas)
     {
-        var badge = canvas.AddImage("ui/circle", Anchor.TopLeft, IconPlace, BadgeSize).PassThrough();
-        var picture = badge.AddImage(Picture(Kinds[0]), size: (IconSize, IconSize)).PassThrough();
+        var badge = canvas.AddImage("ui/wish_cloud", Anchor.TopLeft, IconPlace, BadgeSize).PassThrough();
+        var picture = badge.AddImage(Picture(Kinds[0]), at: InThePuff, size: (IconSize, IconSize)).PassThrough();
         return (picture, badge.Node.Add(new UiStarAnimation()));
     }
 }
