@@ -11,17 +11,22 @@ public class Spectator : Component
     int mood;
 
     /// <summary>
-    /// One of the cheers at once, and what follows as it ends. With nothing to follow, the child rests after it, unless its
-    /// mood has changed since.
+    /// One of the cheers at once, and what follows as it ends, unless its mood has changed since. With nothing to follow,
+    /// the child rests after it.
     /// </summary>
     public void Cheer(IReadOnlyList<CharacterState> cheers, Action? then = null)
     {
+        // A cheer cut short by another state calls back too: only the latest mood goes on.
         var cheer = ++mood;
-        character.React(Rng.Pick(cheers), then ?? (() =>
+        character.React(Rng.Pick(cheers), () =>
         {
-            if (mood == cheer)
+            if (mood != cheer)
+                return;
+            if (then is null)
                 Rest();
-        }));
+            else
+                then();
+        });
     }
 
     /// <summary>One of the cheers after a wait within the range.</summary>
@@ -38,6 +43,13 @@ public class Spectator : Component
     }
 
     public void Hold(CharacterState state, (float Min, float Max) wait) => After(wait, () => Hold(state));
+
+    /// <summary>Plays a state quietly in place of any cheer, and goes on as it ends.</summary>
+    protected void Hold(CharacterState state, Action then)
+    {
+        mood++;
+        character.SetAnimation(state, then);
+    }
 
     public void Rest() => character.SetAnimation(CharacterState.Idle);
 

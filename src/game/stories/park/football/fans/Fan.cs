@@ -103,7 +103,7 @@ public sealed class Fan : Spectator
     {
         cycleIdleReaction?.Stop();
         var point = isSit ? Place.SitPoint : Place.StayPoint;
-        Node.TweenMove(point.Position, SettleSeconds).OnComplete(() => character.SetAnimation(state, StartIdling));
+        Node.TweenMove(point.Position, SettleSeconds).OnComplete(() => Hold(state, StartIdling));
     }
 
     void Celebrate()
