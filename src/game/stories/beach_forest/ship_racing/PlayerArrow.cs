@@ -11,6 +11,8 @@ public sealed class PlayerArrow : Component
 
     public required Node arrow;
     public Node? target;
+
+    /// <summary>Where over the target it points, in the target's own units, so that it keeps to a smaller yacht's face.</summary>
     public Vec2 offset;
 
     protected override void OnEnable() =>
@@ -19,6 +21,6 @@ public sealed class PlayerArrow : Component
     protected override void LateUpdate()
     {
         if (target != null)
-            Node.Position = target.Position + offset;
+            Node.Position = target.ToWorld(offset);
     }
 }

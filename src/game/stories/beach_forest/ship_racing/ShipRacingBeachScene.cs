@@ -13,13 +13,16 @@ namespace Game.Stories.Childrens.Beach.Racing;
 sealed class ShipRacingBeachScene : GameScene
 {
     public const string Art = "beach/ship_racing/finish";
-    const float Horizon = 0.4f;
+    const float Horizon = 1.1f;
     const float FinishX = 42;
 
     /// <summary>Four lanes across the sand, the nearest lowest on the screen.</summary>
-    static readonly Vec2[] Lanes = [(-0.4, -0.9), (-0.15, -2), (0.1, -3.1), (0.35, -4.2)];
+    static readonly Vec2[] Lanes = [(-0.45, -0.3), (-0.15, -1.6), (0.15, -2.9), (0.45, -4.2)];
 
-    const float YachtScale = 0.8f;
+    /// <summary>The farther a lane, the smaller its yacht, so that the sails in front leave the faces behind them in view.</summary>
+    static readonly float[] LaneScales = [0.82f, 0.88f, 0.94f, 1];
+
+    const float YachtScale = 0.85f;
     const float YachtMass = 1;
 
     /// <summary>The sand holds a yacht back: at rest again about a second after the last tap.</summary>
@@ -36,15 +39,20 @@ sealed class ShipRacingBeachScene : GameScene
     static readonly Vec2 RiderAt = (-0.89, 1.33);
     const float RiderScale = 0.48f;
     /// <summary>Just over the child's face, and over every yacht.</summary>
-    static readonly Vec2 ArrowAt = (-0.89, 1.95);
+    static readonly Vec2 ArrowAt = (-0.89, 1.85);
     const int ArrowOrder = Cast.Order + 200;
-    const float ArrowScale = 0.8f;
+    const float ArrowScale = 0.6f;
 
     /// <summary>The view keeps the child's yacht on its left, with the sand ahead in sight.</summary>
     static readonly Vec2 ViewAhead = (4.6, 0);
 
+    /// <summary>At the start the yachts stand in the middle, and the view glides ahead as they set off.</summary>
+    static readonly Vec2 StartView = (2.2, 0);
+
     /// <summary>A share of the gap a second, enough to keep a yacht that is tapped as fast as a finger can in view.</summary>
     const float FollowSpeed = 4;
+
+    const float PostScale = 0.7f;
 
     /// <summary>The line's trigger spans all the lanes, from above the farthest to below the nearest.</summary>
     static readonly Vec2 FinishTrigger = (1, 8);
@@ -61,13 +69,17 @@ sealed class ShipRacingBeachScene : GameScene
         var parallax = stage.EndlessBackdrop(
             Location.Beach, new() { Horizon = Horizon, Sun = (5.4, 3.7), Dressing = Dressing.Full, Seed = 7 });
         parallax.SetTarget(stage.Camera.Node);
-        stage.Camera.Node.Position = ViewAhead;
+        stage.Camera.Node.Position = StartView;
 
         var field = Field(stage);
         var bar = stage.Bind(RacingProgressbarUIView.Add(stage.Canvas));
         var spawner = stage.Bind(stage.Add(new VehiclesSpawner
         {
-            spawnPositions = stage.Marks(Lanes),
+            spawnPositions = [.. stage.Marks(Lanes).Select((lane, index) =>
+            {
+                lane.LocalScale = (LaneScales[index], LaneScales[index]);
+                return lane;
+            })],
             availableVehicles = RaceVehicles.LandYachts,
             playerVehiclePrefab = () => Yacht(stage, child: true),
             enemyVehiclePrefab = () => Yacht(stage, child: false),
@@ -97,8 +109,10 @@ sealed class ShipRacingBeachScene : GameScene
         line.Add(new Body { Kind = BodyKind.Kinematic });
         line.Add(new BoxCollider { Size = FinishTrigger, IsTrigger = true });
         var detector = line.Add(new FinishLineCollisionDetector());
-        stage.Sprite($"{Art}#strip", (FinishX, Lanes[^1].Y - 0.5), DepthOrder(0));
-        stage.Sprite($"{Art}#post", (FinishX - 0.45, Lanes[0].Y + 0.35), DepthOrder(Lanes[0].Y + 0.4f));
+        // The strip reaches from under the nearest lane to behind the farthest, its flag at the far end.
+        var strip = stage.Sprite($"{Art}#strip", (FinishX, Lanes[^1].Y - 0.6f), DepthOrder(0));
+        strip.Node.LocalScale = (1, (Lanes[0].Y - Lanes[^1].Y + 0.9f) / strip.Sprite!.Size.Y);
+        stage.Sprite($"{Art}#post", (FinishX - 0.4f, Lanes[0].Y + 0.2f), DepthOrder(Lanes[0].Y + 0.3f)).Scaled(PostScale);
         return stage.Add(new RacingField
         {
             startPosition = stage.Point("Start", (Lanes[0].X, 0)),
@@ -133,6 +147,7 @@ sealed class ShipRacingBeachScene : GameScene
             var marker = stage.Point("Arrow");
             var arrow = marker.AddSprite($"{Art}#arrow", order: ArrowOrder).Scaled(ArrowScale);
             marker.Add(new PlayerArrow { arrow = arrow.Node, target = node, offset = ArrowAt * YachtScale });
+
         }
         return node.Add(new Vehicle { vehicleMovement = drive, vehicleView = view });
     }
