@@ -41,6 +41,9 @@ sealed class BagRacingScene : GameScene
     /// <summary>The view keeps up with a racer that hops at up to five units a second.</summary>
     const float FollowSpeed = 3;
 
+    /// <summary>The child's arrow bobs just over its ears, so that it marks that child rather than one in a lane behind.</summary>
+    const float ArrowHeight = 3.5f, ArrowBob = 0.3f;
+
     /// <summary>The streak of a fast hop, from the middle of the sack.</summary>
     static readonly Vec2 TrailPlace = (0, 1.1);
 
@@ -139,9 +142,9 @@ sealed class BagRacingScene : GameScene
 
     static BagRacingPlayer Racer(Stage stage, Character kid)
     {
-        var arrow = kid.Node.AddChild("Arrow", (0, 4.1));
+        var arrow = kid.Node.AddChild("Arrow", (0, ArrowHeight));
         arrow.Add(new SpriteRenderer { Sprite = $"{Art}#arrow", SortingOrder = 1 });
-        arrow.TweenLocalMoveY(4.4f, 0.5f).SetLoops(Tween.Endless, LoopType.Yoyo).SetEase(Ease.InOutSine);
+        arrow.TweenLocalMoveY(ArrowHeight + ArrowBob, 0.5f).SetLoops(Tween.Endless, LoopType.Yoyo).SetEase(Ease.InOutSine);
         arrow.SetActive(false);
         var trail = kid.Node.AddChild("Trail", TrailPlace).Add(new TrailRenderer
         {
