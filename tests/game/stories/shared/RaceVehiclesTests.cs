@@ -42,4 +42,53 @@ public sealed class RaceVehiclesTests
         Assert.Equal(chosen.Id, Prefs.GetInt(VehiclesBuffer.VehicleKey));
         Assert.All(Enumerable.Range(0, 20), _ => Assert.Same(chosen, VehiclesBuffer.LoadSelectedVehicle(vehicles)));
     }
+
+    /// <summary>
+    /// Each press while the drive may move pushes the body once with a force within a tenth of its own, more and less
+    /// from press to press; presses before the start and after the stop push nothing.
+    /// </summary>
+    [Fact]
+    public void A_press_pushes_with_the_tap_force_give_or_take_its_scatter_and_only_while_the_drive_may_move()
+    {
+        using var world = new TestWorld();
+        var node = new Node("Yacht");
+
+        // Heavy enough that no push sets it going fast enough to sound, which a bare world cannot play.
+        var body = node.Add(new Body { GravityScale = 0, Mass = 10 });
+        var drive = node.Add(new VehicleTapMovement { force = 50, rb = body });
+        var pushes = new List<float>();
+        void Press()
+        {
+            body.Velocity = Vec2.Zero;
+            world.Click((640, 360));
+            pushes.Add(body.Velocity.X / Clock.PhysicsDeltaTime * body.Mass);
+        }
+
+        Press();
+        drive.AllowMovement();
+        for (var press = 0; press < 60; press++)
+            Press();
+        drive.DisallowMovement();
+        Press();
+
+        Assert.Equal(0, pushes[0]);
+        Assert.Equal(0, pushes[^1]);
+        var pushed = pushes[1..^1];
+        Assert.All(pushed, push => Assert.InRange(push, 45 - 0.01f, 55 + 0.01f));
+        Assert.True(pushed.Min() < 47 && pushed.Max() > 53);
+    }
+
+    [Theory]
+    [InlineData(ShipGroundType.Sand, "SFX_ship_moving_sand_ground_loop")]
+    [InlineData(ShipGroundType.Sea, "SFX_ship_moving_sea_loop")]
+    [InlineData((ShipGroundType)2, null)]
+    public void Each_ground_sounds_its_own_and_no_other_ground_sounds_at_all(ShipGroundType ground, string? sound)
+    {
+        using var world = new TestWorld();
+        var drive = new Node("Yacht").Add(new VehicleConstantMovement { groundType = ground });
+        if (sound is null)
+            Assert.Throws<ArgumentOutOfRangeException>(drive.GetGroundSound);
+        else
+            Assert.Equal(sound, drive.GetGroundSound());
+    }
 }
