@@ -97,6 +97,18 @@ public sealed class WaterPistolsTests
     }));
 
     [Fact]
+    public void A_drop_that_lands_late_still_hits_its_star_and_a_part_takes_several_drops() => Isolated.Run(() => AtTheRail(play =>
+    {
+        var stars = Eyes.Find<StarController>()!;
+        var starRadius = stars.star.starSprite.Get<CircleCollider>()!.Radius;
+        var travelled = stars.star.crossing / stars.starSpeed * Water.WetSeconds;
+        Assert.InRange(travelled, 0, starRadius * 0.9f);
+
+        var target = Eyes.Find<OctopusTarget>()!;
+        Assert.True(target.pointsToFillingAmfora >= 3 * target.PartNumbers, "every drop would fill a part");
+    }));
+
+    [Fact]
     public void Drops_left_in_the_air_by_one_visit_leave_the_next_its_whoosh() => Isolated.Run(() => AtTheRail(play =>
     {
         for (var visit = 0; visit < 2; visit++)

@@ -50,6 +50,10 @@ sealed class Finale
         var states = octopus.Add(new OctopusStateController());
         foreach (var state in Enum.GetValues<OctopusState>().Where(state => state != OctopusState.None))
             states.AddState(new(state, RigState.Create(octopus, state.ToString())));
+
+        // Up, it settles at once, whatever else is still to come of its rise.
+        states.rigStates.Find(state => state.StateName == OctopusState.Show)!.RigState
+            .Add(new AutoChangeStateAfterComplete<OctopusState> { stateController = states, nextState = OctopusState.Idle });
         Rig = octopus.Add(new OctopusRigController { skeletonAnimation = octopus, stateController = states });
 
         var held = stage.World.AddSprite(Gallery.Art + "target", HidePos, TargetOrder);
