@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Bunting.Engine.Rendering.Art;
 using SkiaSharp;
 
@@ -133,8 +134,7 @@ sealed class FrameRenderer : IDisposable
     void GatherCovers(List<Renderer> renderers)
     {
         painter.ClearCovers();
-        coversInFront.Clear();
-        coversInFront.AddRange(Enumerable.Repeat(0, renderers.Count));
+        CollectionsMarshal.SetCount(coversInFront, renderers.Count);
         for (var i = renderers.Count - 1; i >= 0; i--)
         {
             coversInFront[i] = painter.CoverCount;

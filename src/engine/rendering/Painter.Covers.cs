@@ -49,8 +49,10 @@ public sealed partial class Painter
     void CoverWithPart(Sprite sprite, SKRect part, Rect target, Vec2 wholeSize)
     {
         var toDevice = Transform * View;
+        var size = Transforms.ScaleOf(toDevice) * target.Size;
         var isUpright = toDevice is { M12: 0, M21: 0 } && HasArea(toDevice);
-        if (covers.Count >= MostCovers || !isUpright || rasters.LatestOf(sprite) is not { } raster)
+        var isLarge = MathF.Min(size.X, size.Y) >= SmallestCover + 2 * CoverInset;
+        if (covers.Count >= MostCovers || !isLarge || !isUpright || rasters.LatestOf(sprite) is not { } raster)
             return;
 
         var source = new SKRect(
