@@ -20,6 +20,9 @@ sealed class RasterCache(
     const int SweepInterval = 60;
     const long BudgetAtLogicalSize = 16 << 20;
 
+    /// <summary>How much finer than the picture on screen a raster carried through a zoom may be.</summary>
+    const float FinestCarried = 1.25f;
+
     static readonly TimeSpan MakingOnDevice = TimeSpan.FromMilliseconds(3);
 
     readonly Dictionary<(Sprite Sprite, int Width, int Height), Raster> rasters = [];
@@ -143,8 +146,9 @@ sealed class RasterCache(
 
     /// <summary>
     /// The raster that a large picture had when it last came to rest, scaled through a zoom while it is no more than twice
-    /// as coarse or as fine as the picture on screen: a zoom would otherwise make the tiles of every scale step on its way,
-    /// and those of all the backdrop's strips in the same frames.
+    /// as coarse as the picture on screen, or a little finer: a zoom would otherwise make the tiles of every scale step on
+    /// its way, and those of all the backdrop's strips in the same frames. A raster much finer than the screen would draw
+    /// several tiles where one would do.
     /// </summary>
     Raster? CarriedThrough(Sprite sprite, SKSizeI shown)
     {
@@ -155,7 +159,7 @@ sealed class RasterCache(
             carried.Remove(sprite);
             return null;
         }
-        return shown.Width <= 2 * kept.Width + 1 && kept.Width <= 2 * shown.Width + 1 ? kept : null;
+        return shown.Width <= 2 * kept.Width + 1 && kept.Width <= FinestCarried * shown.Width + 1 ? kept : null;
     }
 
     // A zoom takes every picture to its next step in the same frame. In a window they take turns, a few in each frame, and
