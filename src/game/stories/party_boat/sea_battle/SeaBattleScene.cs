@@ -1,5 +1,4 @@
 using Bunting.Game.Stories.Shared;
-
 using Game.Scripts.Game.Stories.Childrens.Boat.SeaBattle.Sounds;
 
 namespace Game.Scripts.Game.Stories.Childrens.Boat.SeaBattle;
