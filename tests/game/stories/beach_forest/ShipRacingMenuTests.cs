@@ -42,6 +42,26 @@ public sealed class ShipRacingMenuTests
     });
 
     [Fact]
+    public void A_vehicle_whose_click_ends_as_the_menu_fades_out_starts_nothing() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.ShipRacingMenu, out var play, settleSeconds: 1);
+        Clips.Add(Click);
+        Assert.True(play.Hand.Tap(Eyes.Find<LocationView>(card => card.LocationScene == Scenes.ShipRacingBeach)!));
+        play.Hand.Wait(SlideSeconds);
+
+        var row = Eyes.Find<ShipRacingMenuCore>()!.racingLocationViews
+            .First(entry => entry.locationView.LocationScene == Scenes.ShipRacingBeach).vehiclesScrollView;
+        Assert.True(play.Hand.Tap(row.Views[1]));
+        play.Hand.Wait(0.8);
+        SceneLoader.SwitchToScene(Scenes.MapBeach);
+        play.Hand.WaitUntil(() => run.Scene == Scenes.MapBeach);
+        play.Hand.Wait(2);
+
+        Assert.Equal((Scenes.MapBeach, false), (run.Scene, Prefs.HasKey(VehiclesBuffer.VehicleKey)));
+        Assert.Empty(run.TakeFaults());
+    });
+
+    [Fact]
     public void Picking_places_again_and_again_asks_for_a_vehicle_once_in_five_seconds() => Isolated.Run(() =>
     {
         using var run = Visit.Open(Scenes.ShipRacingMenu, out var play, settleSeconds: 1);

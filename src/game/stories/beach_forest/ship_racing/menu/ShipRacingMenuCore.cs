@@ -72,12 +72,12 @@ public sealed class ShipRacingMenuCore : Component
     }
 
     /// <summary>
-    /// Keeps the choice and starts the race. A vehicle before any place has nowhere to race, and one tapped after the
-    /// race has been started is too late: neither does anything.
+    /// Keeps the choice and starts the race. A vehicle before any place has nowhere to race, and one whose click ends
+    /// after the race, or any other scene, has been set off is too late: neither does anything.
     /// </summary>
     public void OnVehicleSelected(VehicleSettings vehicle)
     {
-        if (SelectedScene == Scenes.None || leaving)
+        if (SelectedScene == Scenes.None || leaving || SceneLoader.IsLoadingLevel())
             return;
         leaving = true;
         VehiclesBuffer.SaveSelectedVehicle(vehicle);
