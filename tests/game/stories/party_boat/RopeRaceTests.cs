@@ -55,7 +55,7 @@ public sealed class RopeRaceTests
     public void The_birthday_child_climbs_once_and_a_friend_beside_it(Names kid) => Isolated.Run(() =>
     {
         using var run = Visit.Open(Scenes.RopeRace, out _, options: new() { Kid = kid });
-        var names = Eyes.Find<RaceController>()!.Members.Select(climber => climber.CharterAnimation.CharacterName).ToList();
+        var names = Eyes.Find<RaceController>()!.Members.Select(climber => climber.Figure.CharacterName).ToList();
 
         Assert.Equal(kid, names[0]);
         Assert.Equal(names.Count, names.Distinct().Count());
@@ -116,9 +116,9 @@ public sealed class RopeRaceTests
             var ropes = Eyes.Find<RopeSpawner>()!.Positions;
             play.Hand.WaitUntil(() => child.CanMove);
 
-            child.CharterAnimation.ClimbingJump(ropes[^2], child.jumpTime, Direction.Left);
-            child.CharterAnimation.Obstacle(CharacterState.KnotUntying, Stun);
-            Assert.Equal(CharacterState.KnotUntying, child.CharterAnimation.character.State);
+            child.Figure.ClimbingJump(ropes[^2], child.jumpTime, Direction.Left);
+            child.Figure.Obstacle(CharacterState.KnotUntying, Stun);
+            Assert.Equal(CharacterState.KnotUntying, child.Figure.character.State);
             play.Hand.Wait(1);
             Assert.Equal(ropes[^2], child.Node.LocalPosition.X, 3);
 

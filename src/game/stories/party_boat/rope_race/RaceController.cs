@@ -57,8 +57,8 @@ public sealed class RaceController : Component
         for (var i = 0; i + 1 < ranked.Count; i++)
         {
             var gap = MathF.Abs(ranked[i].Node.LocalPosition.Y - ranked[i + 1].Node.LocalPosition.Y);
-            ranked[i].CharterAnimation.EmotionsOnClimbing(gap, 1);
-            ranked[i + 1].CharterAnimation.EmotionsOnClimbing(gap, 2);
+            ranked[i].Figure.EmotionsOnClimbing(gap, 1);
+            ranked[i + 1].Figure.EmotionsOnClimbing(gap, 2);
         }
     }
 }

@@ -29,7 +29,7 @@ public sealed class CharacterAnimation : Component
     public Names CharacterName => character.Name;
     public bool IsClimbing => onClimbing && !onStun;
 
-    public void IldeClimbing() => Climb(CharacterState.IdleRope);
+    public void IdleClimbing() => Climb(CharacterState.IdleRope);
 
     public void StrenuousClimbing() => Climb(CharacterState.ClimbingRope);
 
@@ -74,11 +74,11 @@ public sealed class CharacterAnimation : Component
         });
     }
 
-    public void EmotionsOnClimbing(float diference, int racePosition)
+    public void EmotionsOnClimbing(float difference, int racePosition)
     {
         if (onFinished)
             return;
-        if (diference <= RaceController.CloseGap)
+        if (difference <= RaceController.CloseGap)
             StrenuousClimbing();
         else if (racePosition == 1)
             HappyClimbing();
@@ -120,7 +120,7 @@ public sealed class CharacterAnimation : Component
     protected override void Start()
     {
         Face(currentDirection);
-        IldeClimbing();
+        IdleClimbing();
     }
 
     void Climb(CharacterState state)

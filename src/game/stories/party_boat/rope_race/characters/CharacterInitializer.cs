@@ -19,7 +19,7 @@ public sealed class CharacterInitializer : Component
     {
         var character = ropeCharacter.Node.AddFigure(figure);
         character.Node.LocalScale = Vec2.One * FigureScale;
-        ropeCharacter.CharterAnimation = character.Node.Add(new CharacterAnimation { character = character });
+        ropeCharacter.Figure = character.Node.Add(new CharacterAnimation { character = character });
     }
 
     protected override void Awake()

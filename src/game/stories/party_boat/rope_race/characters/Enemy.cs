@@ -38,7 +38,7 @@ public sealed class Enemy : RopeCharacter
     protected override void Start()
     {
         StartPos(ropeController.PosMin);
-        CharterAnimation.FlipPosition();
+        Figure.FlipPosition();
         StartRoutine(EnemyBrain());
     }
 }

@@ -26,7 +26,7 @@ public abstract class RopeCharacter : Component
     bool finished;
     bool immunity;
 
-    public CharacterAnimation CharterAnimation { get; set; } = null!;
+    public CharacterAnimation Figure { get; set; } = null!;
     public float CurrentMoveSpeed { get; protected set; }
     public bool CanMove => canMove;
     public bool Finished => finished;
@@ -66,7 +66,7 @@ public abstract class RopeCharacter : Component
         if (immunity)
             return;
         canMove = false;
-        CharterAnimation.Obstacle(characterState, obstacleTime);
+        Figure.Obstacle(characterState, obstacleTime);
         ImmunityToObstacles(obstacleTime);
         this.AfterRealSeconds(obstacleTime, () =>
         {
@@ -114,7 +114,7 @@ public abstract class RopeCharacter : Component
         if (MathF.Abs(target - currentPos) < ropeController.RopeSpacing / 2)
             return;
         currentPos = target;
-        CharterAnimation.ClimbingJump(target, jumpTime, direction);
+        Figure.ClimbingJump(target, jumpTime, direction);
         ImmunityToObstacles(jumpTime);
     }
 }

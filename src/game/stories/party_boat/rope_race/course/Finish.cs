@@ -35,7 +35,7 @@ public sealed class Finish : Component, ITriggerEnter
         var standings = raceController.CharacterPositions;
         for (var place = 0; place < standings.Count; place++)
         {
-            standings[place].CharterAnimation.FinishRace(place, topPlaces[place].Position);
+            standings[place].Figure.FinishRace(place, topPlaces[place].Position);
             if (place > 0)
                 continue;
             OnCharterFinish?.Invoke();

@@ -8,11 +8,11 @@ public sealed class Stick : Obstacle
     public required StickPart stickFront;
     public required StickPart stickBack;
 
-    public void SetState(bool actice)
+    public void SetState(bool active)
     {
-        knot.SetActive(actice);
-        onCanMove = actice;
-        boxCollider.Enabled = actice;
+        knot.SetActive(active);
+        onCanMove = active;
+        boxCollider.Enabled = active;
     }
 
     /// <summary>A broken stick has nothing left to touch the ground with, so it goes back once its halves have flown.</summary>
