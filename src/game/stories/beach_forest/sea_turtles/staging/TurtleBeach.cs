@@ -103,22 +103,16 @@ static class TurtleBeach
         Size = (0.4, 0.65),
     }).Pooled();
 
-    /// <summary>Half the view's width and more than half a far gull's wingspan beyond it.</summary>
-    public const float FlightEnd = 12.5f;
-
     public static ParticlesPoolObject Puff => (ParticleRecipes.Smoke with { Burst = 10 }).Pooled();
 
-    /// <summary>
-    /// Far gulls crossing over the sea, each now and then dropping in a dive towards the water. Each flight begins and
-    /// ends wholly beyond the view's edges, where the gull waits between its crossings.
-    /// </summary>
+    /// <summary>Far gulls crossing over the sea, each now and then dropping in a dive towards the water.</summary>
     public static void FarGulls(Stage stage)
     {
         Vec2[][] flights =
         [
-            [(-FlightEnd, 2.6), (-5, 3.3), (0, 2.7), (5, 3.5), (FlightEnd, 3)],
-            [(-FlightEnd, 2.3), (-3, 2.9), (1.5, 2.6), (3, 1.5), (6, 2.8), (FlightEnd, 2.3)],
-            [(-FlightEnd, 2.8), (-4, 3.2), (-1.6, 1.8), (0.5, 3.3), (6, 3.9), (FlightEnd, 3.6)],
+            [(-10.5, 2.6), (-5, 3.3), (0, 2.7), (5, 3.5), (10.5, 3)],
+            [(-10.5, 2.3), (-3, 2.9), (1.5, 2.6), (3, 1.5), (6, 2.8), (10.5, 2.3)],
+            [(-10.5, 2.8), (-4, 3.2), (-1.6, 1.8), (0.5, 3.3), (6, 3.9), (10.5, 3.6)],
         ];
         float[] speeds = [0.05f, 0.065f, 0.055f];
         float[] sizes = [1, 0.8f, 0.9f];
