@@ -14,6 +14,7 @@ using Stories.Childrens.Beach.Cocktails;
 using Stories.Childrens.Congrats;
 using Plate = Stories.Children.Field.Brazier.Plate;
 using Winch = Stories.Childrens.Boat.FlagDesign.Hoisting.RotatorController;
+using StarTaskManager = Game.Stories.Childrens.Boat.WaterPistols.Stars.StarTaskManager;
 
 namespace Bunting.Tests.Tools;
 
@@ -73,6 +74,10 @@ static class Lies
             case "pirate ships drawn as fishing boats":
                 foreach (var slot in Eyes.FindAll<ShipController>().Where(slot => slot.State == States.Enemy))
                     slot.ship.SetSprite("party_boat/sea_battle/fishing_boat");
+                break;
+            case "the cloud wishing for the next star along" when Eyes.Find<StarTaskManager>() is { } wishes:
+                var stars = wishes.starData.parametres;
+                wishes.image.Sprite = stars[(wishes.Index + 1) % stars.Count].sprite;
                 break;
             case "the winch's crank drawn away" when Eyes.Find<Winch>() is { } winch:
                 winch.Node.GetAllInChildren<SpriteRenderer>().ForEach(crank => crank.Color = Color.White.WithAlpha(0));

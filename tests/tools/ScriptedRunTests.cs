@@ -89,6 +89,7 @@ public sealed class ScriptedRunTests
     [InlineData("BeachCocktails", "a bubble that wishes another fruit")]
     [InlineData("SeaBattle", "pirate ships drawn as fishing boats")]
     [InlineData("FlagDesign", "the winch's crank drawn away")]
+    [InlineData("WaterPistols", "the cloud wishing for the next star along")]
     public void A_player_goes_by_the_pictures_so_that_one_that_belies_the_rules_strands_it(string scene, string lie)
     {
         var console = Console.Out;
