@@ -34,10 +34,10 @@ sealed class ShipRacingBeachScene : GameScene
     /// </summary>
     const float TapForce = 110;
 
-
     static readonly Vec2 YachtBox = (2.6, 1.1);
     static readonly Vec2 RiderAt = (-0.89, 1.33);
     const float RiderScale = 0.48f;
+
     /// <summary>Just over the child's face, and over every yacht.</summary>
     static readonly Vec2 ArrowAt = (-0.89, 1.85);
     const int ArrowOrder = Cast.Order + 200;
@@ -52,6 +52,7 @@ sealed class ShipRacingBeachScene : GameScene
     /// <summary>A share of the gap a second, enough to keep a yacht that is tapped as fast as a finger can in view.</summary>
     const float FollowSpeed = 4;
 
+    /// <summary>The post with the chequered flag, at the far end of the line.</summary>
     const float PostScale = 0.7f;
 
     /// <summary>The line's trigger spans all the lanes, from above the farthest to below the nearest.</summary>
@@ -72,7 +73,7 @@ sealed class ShipRacingBeachScene : GameScene
         stage.Camera.Node.Position = StartView;
 
         var field = Field(stage);
-        var bar = stage.Bind(RacingProgressbarUIView.Add(stage.Canvas));
+        stage.Bind(RacingProgressbarUIView.Add(stage.Canvas));
         var spawner = stage.Bind(stage.Add(new VehiclesSpawner
         {
             spawnPositions = [.. stage.Marks(Lanes).Select((lane, index) =>
@@ -109,6 +110,7 @@ sealed class ShipRacingBeachScene : GameScene
         line.Add(new Body { Kind = BodyKind.Kinematic });
         line.Add(new BoxCollider { Size = FinishTrigger, IsTrigger = true });
         var detector = line.Add(new FinishLineCollisionDetector());
+
         // The strip reaches from under the nearest lane to behind the farthest, its flag at the far end.
         var strip = stage.Sprite($"{Art}#strip", (FinishX, Lanes[^1].Y - 0.6f), DepthOrder(0));
         strip.Node.LocalScale = (1, (Lanes[0].Y - Lanes[^1].Y + 0.9f) / strip.Sprite!.Size.Y);
@@ -147,7 +149,6 @@ sealed class ShipRacingBeachScene : GameScene
             var marker = stage.Point("Arrow");
             var arrow = marker.AddSprite($"{Art}#arrow", order: ArrowOrder).Scaled(ArrowScale);
             marker.Add(new PlayerArrow { arrow = arrow.Node, target = node, offset = ArrowAt * YachtScale });
-
         }
         return node.Add(new Vehicle { vehicleMovement = drive, vehicleView = view });
     }
