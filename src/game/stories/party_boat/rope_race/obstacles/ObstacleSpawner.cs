@@ -25,10 +25,6 @@ public sealed class ObstacleSpawner : Component
     /// <summary>Seconds between obstacles.</summary>
     public float frequencySpawns = 1.3f;
 
-    public bool obstacleTestMode;
-    public List<Obstacle> testObstacles = [];
-
-    float pos;
     float lastPos;
 
     public IEnumerator<Wait> Spawn()
@@ -43,11 +39,11 @@ public sealed class ObstacleSpawner : Component
 
     public void InstantiateObstacle()
     {
-        pos = RandomRope();
+        var rope = RandomRope();
         if (posY - parent.Y > ropeController.RopeDistance - ropeController.FinishPadding)
             return;
         var obstacle = TakeFromPool();
-        obstacle.Node.Position = (pos + Node.X, posY);
+        obstacle.Node.Position = (rope + Node.X, posY);
         obstacle.ceiling = ropeController.RopeDistance - ropeController.FinishPadding - BelowRibbon;
     }
 
@@ -68,12 +64,6 @@ public sealed class ObstacleSpawner : Component
     }
 
     public Obstacle TakeFromPool() => RopePool.Instance.Pop(obstacles[Rng.Range(0, obstacles.Count)], parent);
-
-    protected override void Awake()
-    {
-        if (obstacleTestMode)
-            obstacles = testObstacles;
-    }
 
     protected override void Start() => StartRoutine(Spawn());
 }
