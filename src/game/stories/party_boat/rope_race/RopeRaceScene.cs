@@ -19,7 +19,7 @@ sealed class RopeRaceScene : GameScene
     const string Bar = "ship/rope_race/progress";
 
     const int SkyOrder = -100, CloudOrder = -95, SeaOrder = -90, MastOrder = -85, DeckOrder = -40, YardOrder = -35;
-    const int RopeOrder = -30, KnotOrder = -25, RibbonOrder = -20, PodiumOrder = -15, ObstacleOrder = 14;
+    const int PodiumOrder = -15;
 
     /// <summary>Where the climbers' feet are on the screen, low enough to see what comes down the ropes in time.</summary>
     static readonly Vec2 CourseStart = (0, -3.4);
@@ -84,8 +84,8 @@ sealed class RopeRaceScene : GameScene
         var spawner = stage.Add(new RopeSpawner
         {
             finish = finish,
-            ropeTemplate = RopeTemplate(),
-            ribbon = RibbonTemplate(),
+            ropeTemplate = CourseTemplates.Rope(),
+            ribbon = CourseTemplates.Ribbon(),
             parent = course,
         });
         var player = new Player { ropeController = null!, raceController = race, left = left, right = right };
@@ -115,7 +115,7 @@ sealed class RopeRaceScene : GameScene
             ropeController = ropes,
             ropeSpawner = spawner,
             parent = course,
-            obstacles = [KnotTemplate(), StickTemplate(), ButterflyTemplate(), CaterpillarTemplate()],
+            obstacles = [CourseTemplates.Knot(), CourseTemplates.Stick(), CourseTemplates.Butterfly(), CourseTemplates.Caterpillar()],
             frequencySpawns = SpawnEvery,
         });
         var ground = stage.Point("Ground", GroundAt);
@@ -172,76 +172,6 @@ sealed class RopeRaceScene : GameScene
         climber.Add(new BoxCollider { Size = ClimberSize, Offset = (0, ClimberSize.Y / 2), IsTrigger = true });
         return climber;
     }
-
-    static SpriteRenderer RopeTemplate()
-    {
-        var rope = Node.Template("Rope").Add(new SpriteRenderer { Sprite = $"{Art}#rope", DrawMode = DrawMode.Tiled, SortingOrder = RopeOrder });
-        rope.Size = rope.Sprite!.Size;
-        return rope;
-    }
-
-    static Ribbon RibbonTemplate()
-    {
-        var node = Node.Template("Ribbon");
-        var band = node.AddSprite($"{Art}#band", order: RibbonOrder);
-        (band.DrawMode, band.Size) = (DrawMode.Tiled, band.Sprite!.Size);
-        var bowLeft = node.AddSprite($"{Art}#bow", order: RibbonOrder + 1).Node;
-        var bowRight = node.AddSprite($"{Art}#bow", order: RibbonOrder + 1).Node;
-        return node.Add(new Ribbon { ribbon = band, bowLeft = bowLeft, bowRight = bowRight });
-    }
-
-    static T OnRope<T>(string name, Vec2 size, Func<Node, BoxCollider, T> make) where T : Obstacle
-    {
-        var node = Node.Template(name);
-        node.Add(new Body { Kind = BodyKind.Kinematic });
-        var box = node.Add(new BoxCollider { Size = size, IsTrigger = true });
-        return node.Add(make(node, box));
-    }
-
-    static Knot KnotTemplate() => OnRope("Knot", (0.7, 0.9), (node, box) => new Knot
-    {
-        boxCollider = box,
-        characterState = CharacterState.KnotUntying,
-        onCanMove = true,
-        spriteRenderer = node.AddSprite($"{Art}#knot", order: KnotOrder).Scaled(0.85),
-        currentSprite = $"{Art}#knot",
-        knotDetails = [$"{Art}#knot_1", $"{Art}#knot_2", $"{Art}#knot_3"],
-    });
-
-    static Stick StickTemplate() => OnRope("Stick", (1.6, 0.5), (node, box) =>
-    {
-        var front = node.AddSprite($"{Art}#stick_front", order: ObstacleOrder).Node.Add(new StickPart());
-        var back = node.AddSprite($"{Art}#stick_back", order: ObstacleOrder).Node.Add(new StickPart());
-        return new Stick
-        {
-            boxCollider = box,
-            currentMoveSpeed = 0.07f,
-            knot = node.AddSprite($"{Art}#stick_knot", order: ObstacleOrder + 1).Node,
-            stickFront = front,
-            stickBack = back,
-        };
-    });
-
-    static Butterfly ButterflyTemplate() => OnRope("Butterfly", (0.9, 0.8), (node, box) =>
-    {
-        var figure = node.AddFigure("ship/rope_race/butterfly", order: ObstacleOrder);
-        figure.Node.LocalScale = Vec2.One * 0.8f;
-        return new Butterfly
-        {
-            boxCollider = box,
-            butterfly = figure.Node,
-            character = figure,
-            skeletonAnimation = figure.SkeletonAnimation,
-            flightPoints = [node.AddChild("Away", (1.2, 0.8)), node.AddChild("Up", (3, 2.8)), node.AddChild("Gone", (6, 7))],
-        };
-    });
-
-    static Caterpillar CaterpillarTemplate() => OnRope("Caterpillar", (0.5, 1.3), (node, box) =>
-    {
-        var figure = node.AddFigure("ship/rope_race/caterpillar", order: ObstacleOrder);
-        figure.Node.LocalScale = Vec2.One * 0.75f;
-        return new Caterpillar { boxCollider = box, currentMoveSpeed = -0.012f, character = figure };
-    });
 
     /// <summary>The upright bar at the right edge, clear of the pause button above and the right button below.</summary>
     static void ProgressDisplay(Stage stage, RopeController ropes, RaceController race)
