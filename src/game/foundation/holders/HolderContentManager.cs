@@ -14,6 +14,4 @@ public sealed class HolderContentManager
     }
 
     public void HideAllContent() => holders.ForEach(holder => holder.HidePart());
-
-    public void ShowAllComtent() => holders.ForEach(holder => holder.ShowPart());
 }

@@ -21,6 +21,4 @@ public class OpenRetractableElement : Component, IPointerClickHandler
     }
 
     public void SetSmallSize() => RectTransform.TweenSize(smallRectSize, ShrinkTime);
-
-    public void SetElementToOpen(RetractableUiElement element) => elementToOpen = element;
 }

@@ -17,12 +17,6 @@ public abstract class SelectableElementsPanel<TView, TElement> : RetractableUiEl
             view.OnElementSelected += SelectElement;
     }
 
-    public void Unsubscribe()
-    {
-        foreach (var view in selectableElements)
-            view.OnElementSelected -= SelectElement;
-    }
-
     public void SelectElement(TElement element)
     {
         if (IsLock)
