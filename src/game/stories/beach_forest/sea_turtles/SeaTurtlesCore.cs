@@ -72,8 +72,4 @@ public sealed class CreaturesSpawner : Component
         seagullsSpawn?.Stop();
         (turtlesSpawn, seagullsSpawn) = (null, null);
     }
-
-    public void ChaseAwayAllSeagulls()
-    {
-    }
 }

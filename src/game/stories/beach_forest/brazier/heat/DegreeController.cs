@@ -64,8 +64,6 @@ public sealed class DegreeController : Component
 
     public void ActivateThermometer() => declineIsActive = true;
 
-    public void DeactivateThermometer() => declineIsActive = false;
-
     public float ValueToPercent(float value) => value / maxValue;
 
     [Quack]

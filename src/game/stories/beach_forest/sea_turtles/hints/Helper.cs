@@ -19,8 +19,6 @@ public sealed class Helper : Hint
 
     public void StartHelper() => helperWorking = true;
 
-    public void StopHelper() => helperWorking = false;
-
     protected override void Awake() => FingerManager.Init();
 
     protected override void OnEnable()
