@@ -16,7 +16,11 @@ public sealed class CameraFollow2D : Follower
 
     public Vec2 Offset { get => offset; set => offset = value; }
 
+    public void SetSpeedModifyer(float newModifyer) => speedModifyer = newModifyer;
+
     public void CalculateBounds() => bounds = fitSprite.OrNull()?.Bounds;
+
+    public void FitInSpriteBounds() => KeepInside();
 
     protected override (Rect Area, Vec2 HalfView)? Limits =>
         bounds is { } area ? (area, Node.Require<Camera>().View.Size / 2) : null;

@@ -27,6 +27,8 @@ public sealed class BirthdayFamily
 
     public List<Names> TakeOtherMainCats(List<Names> kids) => [.. QuibNames.Except(kids)];
 
+    public StoryLines TakeCurrentStoryLines() => StoryLines.Childrens;
+
     /// <summary>The kids for a scene with that many places, the birthday child first, except with seven places or more.</summary>
     public List<Names> InitializeKidsCharactersOnScene(int countOfPersonOnScene)
     {

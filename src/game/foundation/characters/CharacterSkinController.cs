@@ -15,4 +15,6 @@ public sealed class CharacterSkinController(Character character)
     public void SetSkin(CharacterAdditionalSkin additional, CharacterBodySkin body) => SetSkin([additional], body);
 
     public void SetBodySkin(CharacterBodySkin body) => SetSkin([], body);
+
+    public void ResetToBaseBodySkin() => SetBodySkin(CharacterBaseBodySkin);
 }

@@ -30,6 +30,14 @@ public sealed partial class BezierCurve
         SetDirty();
     }
 
+    public void RemovePoint(int index) => RemovePoint(points[index]);
+
+    public void CleanupNullPoints()
+    {
+        points.RemoveAll(point => point == null);
+        SetDirty();
+    }
+
     /// <summary>A new anchor object at a world position, which is not yet part of the path.</summary>
     public BezierPoint CreatePointAt(Vec2 position) =>
         new Node($"Point {points.Count}", Node) { Position = position }.Add(new BezierPoint(this));
@@ -38,5 +46,32 @@ public sealed partial class BezierCurve
     {
         AddPoint(CreatePointAt(position));
         return Last();
+    }
+
+    public BezierPoint AddPointBehind(Vec2 position) => InsertPointAt(0, position);
+
+    public BezierPoint InsertPointAt(int index, Vec2 position)
+    {
+        var point = CreatePointAt(position);
+        point.Node.SiblingIndex = index;
+        InsertPoint(index, point);
+        return point;
+    }
+
+    public void SnapAllNodesToAxis(Axis axis) => ScaleAllNodes(axis, 0);
+
+    public void MirrorAllNodesAroundAxis(Axis axis) => ScaleAllNodes(axis, -1);
+
+    public static Vec2 GetMirroredPoint(Vec2 point, Axis axis) => point * Along(axis, -1);
+
+    static Vec2 Along(Axis axis, float factor) => new(axis == Axis.X ? factor : 1, axis == Axis.Y ? factor : 1);
+
+    void ScaleAllNodes(Axis axis, float factor)
+    {
+        foreach (var point in points)
+        {
+            point.Scale(Along(axis, factor));
+            point.Node.LocalZ *= axis == Axis.Z ? factor : 1;
+        }
     }
 }

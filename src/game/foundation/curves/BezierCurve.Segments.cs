@@ -7,6 +7,9 @@ public sealed partial class BezierCurve
     public static Vec2 GetPoint(BezierPoint p1, BezierPoint p2, float t) =>
         GetPoint(p1.Position, p1.GlobalHandle2, p2.Position, p2.GlobalHandle1, t);
 
+    public static Vec2 GetPointLocal(BezierPoint p1, BezierPoint p2, float t) =>
+        GetPoint(p1.LocalPosition, p1.LocalPosition + p1.Handle2, p2.LocalPosition, p2.LocalPosition + p2.Handle1, t);
+
     /// <summary>A segment is straight, quadratic or cubic, by how many of its handles stand off their anchors.</summary>
     public static Vec2 GetPoint(Vec2 p1, Vec2 p1Handle2, Vec2 p2, Vec2 p2Handle1, float t) =>
         (p1Handle2 != p1, p2Handle1 != p2) switch
@@ -38,6 +41,10 @@ public sealed partial class BezierCurve
     public static Vec2 GetTangent(BezierPoint bp1, BezierPoint bp2, float t) => HaveNoHandles(bp1, bp2)
         ? (bp2.Position - bp1.Position).Normalized
         : Tangent(bp1.Position, bp1.GlobalHandle2, bp2.GlobalHandle1, bp2.Position, t);
+
+    public static Vec2 GetLocalTangent(BezierPoint bp1, BezierPoint bp2, float t) => HaveNoHandles(bp1, bp2)
+        ? (bp2.LocalPosition - bp1.LocalPosition).Normalized
+        : Tangent(bp1.LocalPosition, bp1.LocalPosition + bp1.Handle2, bp2.LocalPosition + bp2.Handle1, bp2.LocalPosition, t);
 
     /// <summary>The derivative of the cubic over four control points.</summary>
     public static Vec2 Tangent(Vec2 a, Vec2 b, Vec2 c, Vec2 d, float t) =>

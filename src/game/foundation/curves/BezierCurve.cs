@@ -16,6 +16,8 @@ public sealed partial class BezierCurve : Component
     bool dirty = true;
     float length;
 
+    public enum Axis { X, Y, Z }
+
     /// <summary>Whether the last anchor joins the first.</summary>
     public bool Close
     {
@@ -43,6 +45,10 @@ public sealed partial class BezierCurve : Component
     public BezierPoint this[int index] => points[index];
 
     public BezierPoint Last() => points[^1];
+
+    public BezierPoint[] GetAnchorPoints() => [.. points];
+
+    public int GetPointIndex(BezierPoint point) => points.IndexOf(point);
 
     public void SetDirty() => dirty = true;
 

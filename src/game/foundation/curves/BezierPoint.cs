@@ -56,6 +56,13 @@ public sealed class BezierPoint : Component
     public Vec2 GlobalHandle1 { get => Node.ToWorld(Handle1); set => Handle1 = Node.ToLocal(value); }
     public Vec2 GlobalHandle2 { get => Node.ToWorld(Handle2); set => Handle2 = Node.ToLocal(value); }
 
+    /// <summary>Multiplies the local position and both handles, axis by axis.</summary>
+    internal void Scale(Vec2 factor)
+    {
+        (backHandle, forwardHandle) = (backHandle * factor, forwardHandle * factor);
+        LocalPosition *= factor;
+    }
+
     protected override void Update()
     {
         if (Position == lastPosition)

@@ -14,4 +14,6 @@ public sealed class HolderContentManager
     }
 
     public void HideAllContent() => holders.ForEach(holder => holder.HidePart());
+
+    public void ShowAllComtent() => holders.ForEach(holder => holder.ShowPart());
 }

@@ -14,6 +14,8 @@ public class MissionController : Component
     /// <summary>The first mission starts when everything else in the scene has.</summary>
     public override int ExecutionOrder => 2000;
 
+    public Type GetCurrentMissionType() => Current.GetType();
+
     public T? GetMission<T>() where T : MissionBase => (T?)sequence.Find(mission => mission.GetType() == typeof(T));
 
     protected override void OnEnable() => sequence.ForEach(mission => mission.OnMissionEnd += HandleMissionEnd);

@@ -21,4 +21,6 @@ public class OpenRetractableElement : Component, IPointerClickHandler
     }
 
     public void SetSmallSize() => RectTransform.TweenSize(smallRectSize, ShrinkTime);
+
+    public void SetElementToOpen(RetractableUiElement element) => elementToOpen = element;
 }

@@ -34,6 +34,10 @@ public abstract class Retractable : Component
         SlideTo(hiddenPosition, time).OnComplete(() => OnPanelClosed?.Invoke());
     }
 
+    public void CopyShowPosition() => showPosition = SlidingPosition;
+
+    public void CopyHiddenPosition() => hiddenPosition = SlidingPosition;
+
     Tween SlideTo(Vec2 position, float time)
     {
         var slide = ++latestSlide;

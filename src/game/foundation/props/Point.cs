@@ -7,4 +7,6 @@ public sealed class Point : Component
 
     /// <summary>The local position: a marker used for world moves belongs under a parent at the origin.</summary>
     public Vec2 Position => Node.LocalPosition;
+
+    public Node GetTransform() => Node;
 }

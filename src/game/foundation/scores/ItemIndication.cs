@@ -15,6 +15,10 @@ public class ItemIndication : Indicator
 
     public event Action? OnParticleFlyComplete;
 
+    public void SetSpawnTransform(Node spawn) => particleSpawnPos = spawn;
+
+    public void SetSpawnPosition(Vec2 position) => (particleSpawnPos.Position, particleSpawnPos.Z) = (position, 0);
+
     public void CollectItem(int count, bool particleActive)
     {
         if (!particleActive)

@@ -18,6 +18,8 @@ public abstract class SelectableElementView<T> : Component, IPointerClickHandler
         SetInternal(value);
     }
 
+    public void UpdateView() => SetInternal(Content);
+
     public virtual void OnPointerClick(PointerEvent pointer) => Click();
 
     public void Click()

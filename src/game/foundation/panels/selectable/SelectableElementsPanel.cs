@@ -17,6 +17,12 @@ public abstract class SelectableElementsPanel<TView, TElement> : RetractableUiEl
             view.OnElementSelected += SelectElement;
     }
 
+    public void Unsubscribe()
+    {
+        foreach (var view in selectableElements)
+            view.OnElementSelected -= SelectElement;
+    }
+
     public void SelectElement(TElement element)
     {
         if (IsLock)

@@ -13,6 +13,8 @@ public sealed class CocktailIngredients
     public List<CocktailIngredient> possibleIngredients = [];
 
     public CocktailIngredient GetRandomIngredient() => Rng.Pick(possibleIngredients);
+
+    public CocktailIngredient? GetIngredient(CocktailIngredientName name) => possibleIngredients.Find(entry => entry.Name == name);
 }
 
 /// <summary>The bubble over a customer's head, showing the fruit wished.</summary>

@@ -97,6 +97,8 @@ public sealed class Ship : Racer, ITriggerEnter
 
     public void AllowArrow() => arrow.SetActive(true);
 
+    public void DisallowArrow() => arrow.SetActive(false);
+
     public void EndRace()
     {
         tapMovement?.DisallowMovement();

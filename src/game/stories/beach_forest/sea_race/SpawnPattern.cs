@@ -23,4 +23,8 @@ public sealed class SpawnPattern : Component
     /// <summary>Lays this stretch so that it begins where that one ends.</summary>
     public void SetPositionRight(SpawnPattern pattern) => Node.Position = new Vec2(
         pattern.EndPoint.Position.X + MathF.Abs(StartPoint.Position.X - Node.Position.X), pattern.Node.Position.Y);
+
+    /// <summary>Lays this stretch so that it ends where that one begins.</summary>
+    public void SetPositionLeft(SpawnPattern pattern) => Node.Position = new Vec2(
+        pattern.StartPoint.Position.X - MathF.Abs(Node.Position.X - EndPoint.Position.X), pattern.Node.Position.Y);
 }

@@ -7,6 +7,7 @@ namespace Game.Scripts.Game.Stories.Childrens.Beach.SeaShipRacing;
 public sealed class Spawner : Component
 {
     public required Camera cam;
+    public bool spawnOnlyForward = true;
 
     /// <summary>How far past the view's edges a stretch is kept, and how far ahead the next one is laid.</summary>
     public float distanceToSpawn;
@@ -31,6 +32,8 @@ public sealed class Spawner : Component
 
     protected override void LateUpdate()
     {
+        if (!spawnOnlyForward)
+            return;
         CheckToDelLeft();
         CheckToSpawnRight();
     }

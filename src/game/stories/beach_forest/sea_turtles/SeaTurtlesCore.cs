@@ -72,4 +72,8 @@ public sealed class CreaturesSpawner : Component
         seagullsSpawn?.Stop();
         (turtlesSpawn, seagullsSpawn) = (null, null);
     }
+
+    public void ChaseAwayAllSeagulls()
+    {
+    }
 }

@@ -36,6 +36,8 @@ public sealed class Wave : Component
 
     enum Phase { Delay, Wait, In, Out }
 
+    public void InPos() => Node.Position = waveInPosition.Position;
+
     public void OutPos() => Node.Position = waveOutPosition.Position;
 
     protected override void Start()

@@ -15,4 +15,11 @@ public sealed class BerriesContainer
         berriesTypes.ShuffleThis();
         return [.. Enumerable.Range(0, count).Select(index => berriesTypes[index % berriesTypes.Count])];
     }
+
+    public List<BerriesType> TakeRandomBerriesWithTargetType(BerriesType targetType, int count)
+    {
+        List<BerriesType> kinds = [.. TakeRandomBerries(count - 1), targetType];
+        kinds.ShuffleThis();
+        return kinds;
+    }
 }

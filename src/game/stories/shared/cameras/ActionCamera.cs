@@ -44,6 +44,25 @@ public abstract class ActionCamera : Component
 
     public void ResetZoom(float time) => ResetZoomToStart(time);
 
+    /// <summary>Forgets the latest zoom, and returns all the way to the start.</summary>
+    public void ResetZoomStep(float duration, int stepCount = 1)
+    {
+        StopZoom();
+        if (zoomSteps.Count == 0)
+        {
+            Log.Error("<b>Not zoom steps</b>", this);
+        }
+        else if (zoomSteps.Count < stepCount)
+        {
+            Log.Error($"<b>Zoom Steps has not contain {stepCount} steps</b>", this);
+        }
+        else
+        {
+            zoomSteps.Remove(zoomSteps[^1]);
+            ResetZoom(duration);
+        }
+    }
+
     public ActionCamera SetTrackingTarget(Node? target)
     {
         TrackingTarget = target;
@@ -62,6 +81,12 @@ public abstract class ActionCamera : Component
             IsTracking = true;
         else
             Log.Error("<b>Not Tracking Target Point</b>", this);
+        return this;
+    }
+
+    public ActionCamera DisAllowTracking()
+    {
+        IsTracking = false;
         return this;
     }
 

@@ -64,6 +64,8 @@ public sealed class DegreeController : Component
 
     public void ActivateThermometer() => declineIsActive = true;
 
+    public void DeactivateThermometer() => declineIsActive = false;
+
     public float ValueToPercent(float value) => value / maxValue;
 
     [Quack]

@@ -22,6 +22,8 @@ public sealed class Meal : Component, ITriggerEnter, ITriggerExit
 
     public void SetTypeOfMeal(Skewer.SkewerItem item) => (Item, State) = (item, StateOfMeal.HasChooseItem);
 
+    public void ClearMeal() => (Item, State) = (null, StateOfMeal.Empty);
+
     public void SwitchState(StateOfMeal state)
     {
         if (state == State)

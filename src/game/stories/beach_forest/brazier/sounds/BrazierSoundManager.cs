@@ -22,6 +22,7 @@ public sealed class BrazierSoundManager : SoundManagerBase
     public void PlayFireOut() => PlaySoloSound(ref fireOut, SoundNames.PutOutFire);
     public void PlayFireBurning() => PlayLoopSound(ref fireBurning, SoundNames.FireBurning);
     public void PlayRoasting() => PlayLoopSound(ref roasting, SoundNames.Roasting).SetVolume(RoastingVolume);
+    public void PauseCoalMining() => coalMining?.Pause();
     public void PauseFireBurning() => fireBurning?.Pause();
     public void PauseRoasting() => roasting?.Pause();
 }

@@ -9,6 +9,8 @@ public sealed class SingleCore : Component
 
     public Node BackgroundLanternsPool => backgroundLanternsPool;
 
+    public static float CalculatePercentVariable(float variable, float percent) => variable / 100 * percent;
+
     protected override void Awake() => Core = this;
 
     // The static would keep the whole scene alive after the child has left it.

@@ -61,5 +61,7 @@ public sealed class RotatorController : Component, IMouseDownHandler
 
     public void DeactivateInteractive() => interactivity = false;
 
+    public void ActivateWithConditionInteractive() => interactivity = numberTurnover < turnover;
+
     protected override void Awake() => Node.LocalAngle = Up;
 }

@@ -24,6 +24,9 @@ public sealed class CocktailIngredientsPanel : RetractableUiElement
     /// <summary>The fruits its cards show.</summary>
     public List<CocktailIngredientView> Ingredients { get; } = [];
 
+    public CocktailIngredientView? GetCorrectIngredient(CocktailIngredientName name) =>
+        Ingredients.Find(view => view.IngredientName == name);
+
     /// <summary>The card that shows that fruit, which is where a child finds it.</summary>
     public Holder? HolderOf(CocktailIngredientName name) =>
         holders.HoldableObjects.Find(holder => holder.Node.IsActive &&

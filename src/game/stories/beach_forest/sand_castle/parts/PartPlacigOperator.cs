@@ -29,6 +29,8 @@ public sealed class PartPlacigOperator : Component
     public bool BasikChecks(CastlePart partToPlace, CastlePart? target) =>
         CheckTarget(target) && CheckTypes(partToPlace.PartType, target!.PartType) && CheckHeight(partToPlace, target);
 
+    public bool PlacingChecks(CastlePart partToPlace, CastlePart target) => CheckPlacingPosible(partToPlace, target);
+
     public static bool CheckTarget(CastlePart? target) => target != null;
 
     public bool CheckTypes(PartType toPlace, PartType target) =>

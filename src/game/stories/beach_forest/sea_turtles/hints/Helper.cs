@@ -19,6 +19,8 @@ public sealed class Helper : Hint
 
     public void StartHelper() => helperWorking = true;
 
+    public void StopHelper() => helperWorking = false;
+
     protected override void Awake() => FingerManager.Init();
 
     protected override void OnEnable()

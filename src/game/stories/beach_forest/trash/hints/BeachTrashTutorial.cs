@@ -16,6 +16,8 @@ public sealed class BeachTrashTutorial : IdleHint
 
     public void ShowFinger() => FingerHelper.Show(GetRandomTrashOnScreenPosition(), 0, HandAngle, 1);
 
+    public void HideFinger() => FingerHelper.Hide();
+
     public void EndHelping() => Stop();
 
     /// <summary>Where one piece in view lies, any of them; the world's origin when none is in view.</summary>

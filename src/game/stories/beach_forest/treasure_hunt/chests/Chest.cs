@@ -8,6 +8,7 @@ public sealed class Chest : Component
     const float GrowTime = 0.3f;
     const float RevealTime = 0.5f;
     const float HaloScale = 0.8f;
+    const float RewardIconScale = 0.3f;
     const int ShowMilliseconds = 500;
     const float CountDownTime = 1;
     const float HideTime = 1;
@@ -54,6 +55,8 @@ public sealed class Chest : Component
     public void ButtonInteractable() => openButton.Interactable = true;
 
     public void TapToChest() => OnChestOpen?.Invoke(this);
+
+    public void ShowRawardedIcion() => revarded.TweenScale(RewardIconScale, RevealTime);
 
     public void OpenChest(Action? callback)
     {

@@ -17,4 +17,6 @@ public sealed class TreasureHuntSoundManager : SoundManagerBase
     public void PlayChestClick() => PlaySoloSound(ref chestClick, SoundNames.ChestClick);
     public void PlayCountCoins() => PlayLoopSound(ref coinsAdd, SoundNames.CoinsAdd);
     public void PauseCountCoins() => coinsAdd?.Pause();
+    public void PlayJumpSwamp() => SoundsController.PlaySound(SoundNames.JumpInSwamp);
+    public void PlayJumpBush() => SoundsController.PlaySound(SoundNames.JumpInBush);
 }

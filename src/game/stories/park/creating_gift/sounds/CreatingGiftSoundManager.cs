@@ -16,4 +16,5 @@ public sealed class CreatingGiftSoundManager : SoundManagerBase
     public void PlayShowSidePanel() => SoundsController.PlaySound(SoundNames.SidePanelAppearance);
     public void PlaySelectElementSidePanel() => SoundsController.PlaySound(SoundNames.SideElementSelection);
     public void PlayChangeButton() => SoundsController.PlaySound(SoundNames.RoundChangeButton);
+    public void PlayShowElementOnUp() => SoundsController.PlaySound(SoundNames.ElementAppearance);
 }

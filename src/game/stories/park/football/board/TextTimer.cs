@@ -18,6 +18,12 @@ public sealed class TextTimer : Component
 
     public void InitTimer() => Display(TimeToCount = timerTimeInSecond);
 
+    public void ResetTimer()
+    {
+        StopTimer();
+        InitTimer();
+    }
+
     /// <summary>Sets what a reset starts from, and leaves the running count alone.</summary>
     public void SetTime(float seconds) => timerTimeInSecond = seconds + SpareSeconds;
 

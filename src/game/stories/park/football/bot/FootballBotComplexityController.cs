@@ -30,6 +30,8 @@ public sealed class FootballBotComplexityController : Component
             _ => drawMatch,
         });
 
+    public void ResetEnemyBotComplexity() => EnemyBotComplexityBuffer.SetEnemyComplexity(0);
+
     protected override void Awake()
     {
         EnemyBotComplexityWithCoef = EnemyBotComplexityBuffer.GetEnemyComplexityWithCoefficient(complexityCoefficient);

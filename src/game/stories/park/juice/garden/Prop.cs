@@ -54,5 +54,7 @@ public sealed class Basket : Prop
 
     public void DisableAllGreens() => greens.ForEach(bunch => bunch.Node.LocalScale = Vec2.Zero);
 
+    public void SetGreensInteractable(bool value) => greens.ForEach(bunch => bunch.DragNDrop2D.Interactable = value);
+
     protected override void Start() => DisableAllGreens();
 }

@@ -18,6 +18,8 @@ sealed class Parent : Component
             .OnMoveComplete(() => Character.SetAnimation(CharacterState.IdleHold));
     }
 
+    public void BringACake() => Character.MoveTo(walkTargetPosition.Position);
+
     /// <summary>How large the cake is in the hands, and where they are.</summary>
     public readonly record struct CakeParams(Vec2 TargetScale, Point TargetPosition);
 }

@@ -13,6 +13,7 @@ public sealed class FlagDesignSoundManager : SoundManagerBase
     public void PlayWinchWhoosh() => SoundsController.PlaySound(SoundNames.WinchWhoosh);
     public void PlayFlagOnWind() => PlayLoopSound(ref flagOnWind, SoundNames.FlagOnWind);
     public void PlayRaising() => PlayLoopSound(ref raisingLoop, SoundNames.FlagRaisingLoop);
+    public void PauseFlagOnWind() => flagOnWind?.Pause();
     public void PauseRaising() => raisingLoop?.Pause();
     public void StopRaising() => raisingLoop?.Release();
 

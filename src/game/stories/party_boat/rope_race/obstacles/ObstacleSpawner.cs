@@ -25,6 +25,10 @@ public sealed class ObstacleSpawner : Component
     /// <summary>Seconds between obstacles.</summary>
     public float frequencySpawns = 1.3f;
 
+    public bool obstacleTestMode;
+    public List<Obstacle> testObstacles = [];
+
+    float pos;
     float lastPos;
 
     public IEnumerator<Wait> Spawn()
@@ -39,11 +43,11 @@ public sealed class ObstacleSpawner : Component
 
     public void InstantiateObstacle()
     {
-        var rope = RandomRope();
+        pos = RandomRope();
         if (posY - parent.Y > ropeController.RopeDistance - ropeController.FinishPadding)
             return;
         var obstacle = TakeFromPool();
-        obstacle.Node.Position = (rope + Node.X, posY);
+        obstacle.Node.Position = (pos + Node.X, posY);
         obstacle.ceiling = ropeController.RopeDistance - ropeController.FinishPadding - BelowRibbon;
     }
 
@@ -64,6 +68,12 @@ public sealed class ObstacleSpawner : Component
     }
 
     public Obstacle TakeFromPool() => RopePool.Instance.Pop(obstacles[Rng.Range(0, obstacles.Count)], parent);
+
+    protected override void Awake()
+    {
+        if (obstacleTestMode)
+            obstacles = testObstacles;
+    }
 
     protected override void Start() => StartRoutine(Spawn());
 }

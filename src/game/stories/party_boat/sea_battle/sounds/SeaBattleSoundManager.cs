@@ -20,4 +20,5 @@ public sealed class SeaBattleSoundManager : SoundManagerBase
     public void PlayMoveCannon() => PlayLoopSound(ref moveCannon, SoundNames.MovingWaterGun);
     public void PauseShipMoving() => shipMove?.Pause();
     public void PauseMoveCannon() => moveCannon?.Pause();
+    public void PauseSeaWaves() => seaWaves?.Pause();
 }

@@ -8,6 +8,13 @@ public sealed class BotData
     /// <summary>How much farther ahead each bot keeps than the one before, so that the bots ride strung out, not in a heap.</summary>
     public float stagger;
 
+    /// <summary>Kept with the lead; nothing reads it.</summary>
+    public float waitDistance;
+
+    public float CompareDistance => compareDistance;
+
     /// <summary>The lead that the bot in that place keeps, from 0.</summary>
     public float DistanceOf(int bot) => compareDistance + bot * stagger;
+
+    public float WaitDistance => waitDistance;
 }
