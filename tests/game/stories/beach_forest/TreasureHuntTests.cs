@@ -3,13 +3,13 @@ using Bunting.Tools.Runs;
 using Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt;
 using Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.Obstacle;
 using static Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.Obstacle.Item;
-using static Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.RunningCharacter;
+using static Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.RunningСharacter;
 
 namespace Bunting.Tests.Game.Stories.BeachForest;
 
 public sealed class TreasureHuntTests
 {
-    static RunningCharacter Runner => Eyes.Find<RunningCharacter>()!;
+    static RunningСharacter Runner => Eyes.Find<RunningСharacter>()!;
     static GameSettings Controls => Eyes.Find<GameSettings>()!;
     static ChestManager Treasure => Eyes.Find<ChestManager>()!;
 

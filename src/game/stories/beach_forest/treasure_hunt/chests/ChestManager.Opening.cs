@@ -49,10 +49,10 @@ public sealed partial class ChestManager
     {
         allCoins += coins;
         increment?.Stop();
-        increment = StartRoutine(IncrementCoining(allCoins));
+        increment = StartRoutine(IncrementСoining(allCoins));
     }
 
-    IEnumerator<Wait> IncrementCoining(int total)
+    IEnumerator<Wait> IncrementСoining(int total)
     {
         soundManager.PlayCountCoins();
         while (total > 0 && ShownCoins <= total)

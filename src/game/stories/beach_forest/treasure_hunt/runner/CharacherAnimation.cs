@@ -1,4 +1,4 @@
-using static Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.RunningCharacter;
+using static Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.RunningСharacter;
 
 namespace Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt;
 
@@ -14,7 +14,7 @@ public sealed class CharacherAnimation : Component
     const float RunningAbove = 0.6f;
 
     Character character = null!;
-    RunningCharacter running = null!;
+    RunningСharacter running = null!;
 
     public void Stay() => Idle();
     public void Idle() => character.SetAnimation(CharacterState.Idle);
@@ -50,15 +50,15 @@ public sealed class CharacherAnimation : Component
 
     public void InterruptionGetItem() => character.SkeletonAnimation.PlayEmpty(CheerTrack, 0);
 
-    protected override void Awake() => (character, running) = (Node.Require<Character>(), Node.Require<RunningCharacter>());
+    protected override void Awake() => (character, running) = (Node.Require<Character>(), Node.Require<RunningСharacter>());
 
     protected override void Update()
     {
         if (running.Jumpings || running.StateMovments == StateMovment.None)
             return;
-        if (running.AccelerationCurve < WadingBelow && running.StateMovments == StateMovment.WalkSawmp)
+        if (running.AccelerationСurve < WadingBelow && running.StateMovments == StateMovment.WalkSawmp)
             WalkSwamp();
-        else if (running.AccelerationCurve < RunningAbove)
+        else if (running.AccelerationСurve < RunningAbove)
             Walk();
         else
             Run();

@@ -2,7 +2,7 @@ using Additions.Extensions;
 
 namespace Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt;
 
-public sealed partial class RunningCharacter
+public sealed partial class RunningСharacter
 {
     const float JumpLength = 4;
     const float JumpAngle = 48;

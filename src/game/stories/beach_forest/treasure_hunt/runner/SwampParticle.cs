@@ -32,13 +32,13 @@ public sealed class SwampParticle : Component
 
     protected override void OnEnable()
     {
-        RunningCharacter.OnJumpToSwamp += Splashes;
-        RunningCharacter.OnWalkToSwamp += Trail;
+        RunningСharacter.OnJumpToSwamp += Splashes;
+        RunningСharacter.OnWalkToSwamp += Trail;
     }
 
     protected override void OnDisable()
     {
-        RunningCharacter.OnJumpToSwamp -= Splashes;
-        RunningCharacter.OnWalkToSwamp -= Trail;
+        RunningСharacter.OnJumpToSwamp -= Splashes;
+        RunningСharacter.OnWalkToSwamp -= Trail;
     }
 }

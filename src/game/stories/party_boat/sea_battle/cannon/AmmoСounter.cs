@@ -4,7 +4,7 @@ namespace Game.Scripts.Game.Stories.Childrens.Boat.SeaBattle;
 /// The balloons left in this ship cycle, as a row of icons; a spent one dims. The "С" of its name, and of its count's, is
 /// Cyrillic.
 /// </summary>
-public sealed class AmmoCounter : Component
+public sealed class AmmoСounter : Component
 {
     const float SpentAlpha = 0.3f;
 
@@ -14,8 +14,7 @@ public sealed class AmmoCounter : Component
     public required Image iconTemplate;
 
     readonly List<Image> ammunition = [];
-    /// <summary>The index of the last unspent icon, or -1 when none is left.</summary>
-    int ammoCounter = -1;
+    int ammoСounter = -1;
 
     // Ahead of the count while a fade runs, so that quick shots dim one icon each.
     int nextToDim = -1;
@@ -24,6 +23,9 @@ public sealed class AmmoCounter : Component
     int reloads;
 
     public event Action? OnOutBullet;
+
+    /// <summary>The index of the last unspent icon, or -1 when none is left.</summary>
+    public int Сounter => ammoСounter;
 
     /// <summary>Balloons that can still be thrown, counting those whose icons are still dimming as spent.</summary>
     public int Left => nextToDim + 1;
@@ -37,7 +39,7 @@ public sealed class AmmoCounter : Component
             icon.SetActive(true);
             ammunition.Add(icon.Require<Image>());
         }
-        ammoCounter = nextToDim = ammunition.Count - 1;
+        ammoСounter = nextToDim = ammunition.Count - 1;
     }
 
     public void Shot()
@@ -49,14 +51,14 @@ public sealed class AmmoCounter : Component
         {
             if (cycle != reloads)
                 return;
-            ammoCounter--;
+            ammoСounter--;
             OutBullets();
         });
     }
 
     public void OutBullets()
     {
-        if (ammoCounter >= 0)
+        if (ammoСounter >= 0)
             return;
         var cycle = reloads;
         this.AfterRealSeconds(animationDelay, () =>
@@ -69,7 +71,7 @@ public sealed class AmmoCounter : Component
     public void Reload()
     {
         reloads++;
-        ammoCounter = nextToDim = ammunition.Count - 1;
+        ammoСounter = nextToDim = ammunition.Count - 1;
         ammunition.ForEach(icon => icon.TweenFade(1, animationDelay));
     }
 }
