@@ -68,8 +68,8 @@ public sealed class CharacterTests
     [
         CharacterState.None, CharacterState.ChairOn, CharacterState.ChairOff, CharacterState.StartBlow, CharacterState.IdleInBag, CharacterState.JumpInBagStart,
         CharacterState.JumpInBagFly, CharacterState.JumpInBagEnd, CharacterState.IdleHappyInBag, CharacterState.IdleSadnessInBag,
-        CharacterState.FallingInWater, CharacterState.GetOutOfWater, CharacterState.Swim, CharacterState.StartMosquitoСrash,
-        CharacterState.EndMosquitoСrashWater, CharacterState.EndMosquitoСrashBump, CharacterState.Jump, CharacterState.Impact,
+        CharacterState.FallingInWater, CharacterState.GetOutOfWater, CharacterState.Swim, CharacterState.StartMosquitoCrash,
+        CharacterState.EndMosquitoCrashWater, CharacterState.EndMosquitoCrashBump, CharacterState.Jump, CharacterState.Impact,
         CharacterState.Open, CharacterState.OpenS, CharacterState.OpenM, CharacterState.OpenH,
     ];
 
@@ -81,7 +81,7 @@ public sealed class CharacterTests
     {
         using var world = new TestWorld();
         var data = Cast.RigOf(name);
-        var animations = Enum.GetValues<CharacterState>().Except(NotYetAnimated).Select(state => state.ToString())
+        var animations = Enum.GetValues<CharacterState>().Except(NotYetAnimated).Select(state => state.Animation())
             .Concat(["run_joy", "Blow_start"]);
 
         Assert.All(animations, animation => Assert.True(data.Duration(animation) > 0, animation));

@@ -1,7 +1,7 @@
 namespace Characters;
 
 /// <summary>
-/// What a figure can be doing. Each is also the name of its animation; the C of the three Crash states is Cyrillic.
+/// What a figure can be doing. Each is also the name of its animation, as <see cref="CharacterAnimations"/> spells it.
 /// </summary>
 public enum CharacterState
 {
@@ -13,7 +13,7 @@ public enum CharacterState
     PutOnHat, SuperCatPose, IdleSuperCatPose, IdleRope, ClimbingRope, HappyClimbingRope, SadClimbingRope,
     StarClimbingFly, ClimbingFly, EndClimbingFly, KnotUntying, ObstructionOnRope, StartBlow, Blow, IdleHold, WalkHold,
     IdleInBag, JumpInBagStart, JumpInBagFly, JumpInBagEnd, IdleHappyInBag, IdleSadnessInBag, RunCup, FallingInWater,
-    GetOutOfWater, Swim, StartMosquitoСrash, EndMosquitoСrashWater, EndMosquitoСrashBump, LookingIntoTheDown,
+    GetOutOfWater, Swim, StartMosquitoCrash, EndMosquitoCrashWater, EndMosquitoCrashBump, LookingIntoTheDown,
     LookingIntoTheTelescope, HoldTheWheel, BarrelCollision, CrabStumbled, Jump, Impact, Open, OpenS, OpenM, OpenH,
     RunJoy, EndBlow, WalkSwamp, PutACandle, AskingACocktail,
 }

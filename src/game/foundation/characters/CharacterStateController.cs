@@ -15,14 +15,15 @@ public sealed class CharacterStateController : RigStateController<CharacterState
 
     CharacterStateContainer? Create(CharacterState state)
     {
-        if (!rig.Data.HasAnimation(state.ToString()))
+        var animation = state.Animation();
+        if (!rig.Data.HasAnimation(animation))
         {
             Log.Error($"has no animation for the state {state}", this);
             return null;
         }
 
-        var player = RigState.Create(rig, state.ToString());
-        if (Enum.TryParse<CharacterState>(rig.Data.FindAnimation(state.ToString())!.Next, out var next))
+        var player = RigState.Create(rig, animation);
+        if (CharacterAnimations.TryStateOf(rig.Data.FindAnimation(animation)!.Next, out var next))
             player.Node.Add(new AutoChangeStateAfterComplete<CharacterState> { stateController = this, nextState = next });
         AddState(new(state, player));
         return rigStates[^1];

@@ -3,13 +3,13 @@ using Bunting.Tools.Runs;
 using Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt;
 using Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.Obstacle;
 using static Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.Obstacle.Item;
-using static Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.RunningСharacter;
+using static Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.RunningCharacter;
 
 namespace Bunting.Tests.Game.Stories.BeachForest;
 
 public sealed class TreasureHuntTests
 {
-    static RunningСharacter Runner => Eyes.Find<RunningСharacter>()!;
+    static RunningCharacter Runner => Eyes.Find<RunningCharacter>()!;
     static GameSettings Controls => Eyes.Find<GameSettings>()!;
     static ChestManager Treasure => Eyes.Find<ChestManager>()!;
 

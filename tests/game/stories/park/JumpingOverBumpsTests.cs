@@ -97,8 +97,8 @@ public sealed class JumpingOverBumpsTests
 
             var at = Child.Node.Position + (0.3, 1.2);
             mosquitoes.InitSpawn(at, at - (6, 0));
-            play.Hand.WaitUntil(() => State == CharacterState.StartMosquitoСrash, seconds: 0.5);
-            Assert.Equal(knocked, State == CharacterState.StartMosquitoСrash);
+            play.Hand.WaitUntil(() => State == CharacterState.StartMosquitoCrash, seconds: 0.5);
+            Assert.Equal(knocked, State == CharacterState.StartMosquitoCrash);
 
             Assert.True(play.Hand.WaitUntil(() => State == CharacterState.Idle, Patience), $"stuck in {State}");
             Assert.Contains(Eyes.FindAll<Bump>(), bump => Vec2.Distance(bump.Center, Child.Node.Position) < 0.05);

@@ -18,7 +18,7 @@ sealed class TreasureHuntPlayer : Player
 
     protected internal override void Act()
     {
-        if (Eyes.Find<RunningСharacter>() is not { } runner || Eyes.Find<ChestManager>() is not { } treasure)
+        if (Eyes.Find<RunningCharacter>() is not { } runner || Eyes.Find<ChestManager>() is not { } treasure)
             return;
         if (Eyes.FindAll<Chest>().Exists(chest => Drawn(chest.Node)))
             OpenChests(treasure);
@@ -33,7 +33,7 @@ sealed class TreasureHuntPlayer : Player
         Eyes.PicturesIn(thing).Count > 0 || thing.GetAllInChildren<Rig>().Exists(figure => Eyes.PictureBoxOf(figure.Node) is { } box
             && Screen.Bounds.Overlaps(box));
 
-    bool Stopped(RunningСharacter runner)
+    bool Stopped(RunningCharacter runner)
     {
         var before = runner.Node.Position;
         Hand.Wait(Glance);
@@ -44,11 +44,11 @@ sealed class TreasureHuntPlayer : Player
     static int LaneOf(Node thing, GameSettings controls) =>
         controls.roads.IndexOf(controls.roads.MinBy(lane => MathF.Abs(lane.Y - thing.Y))!);
 
-    static T? Ahead<T>(RunningСharacter runner, float within, Func<T, bool> test) where T : EntityBase => Eyes.FindAll<T>()
+    static T? Ahead<T>(RunningCharacter runner, float within, Func<T, bool> test) where T : EntityBase => Eyes.FindAll<T>()
         .Where(thing => thing.Node.X > runner.Node.X && thing.Node.X < runner.Node.X + within && Drawn(thing.Node) && test(thing))
         .MinBy(thing => thing.Node.X);
 
-    void Run(RunningСharacter runner, GameSettings controls)
+    void Run(RunningCharacter runner, GameSettings controls)
     {
         if (!Eyes.CanPress(controls.jump))
             return;

@@ -47,7 +47,7 @@ sealed class TreasureHuntScene(Trail trail) : GameScene
         stage.StoryFrame(backTo: Scenes.MapBeach, trail.Ambience);
 
         // From the finish on the child stands clear of the shade that falls on everything else.
-        List<RunningСharacter> runners = [.. stage.Kids(at: Start, order: Track.LaneOrder).Select(Runners.Equip)];
+        List<RunningCharacter> runners = [.. stage.Kids(at: Start, order: Track.LaneOrder).Select(Runners.Equip)];
         track.FinishZone.OnStarFinised += () =>
             runners.ForEach(runner => runner.Node.Require<SortingGroup>().SortingOrder = Cast.Order);
 

@@ -33,9 +33,9 @@ public sealed partial class JumpingCharacter : ITriggerEnter
 
     void EnterWater(Collider water)
     {
-        if (inWater || State is not (CharacterState.JumpFly or CharacterState.JumpEnd or CharacterState.StartMosquitoСrash))
+        if (inWater || State is not (CharacterState.JumpFly or CharacterState.JumpEnd or CharacterState.StartMosquitoCrash))
             return;
-        var fall = mosquitoHit ? CharacterState.EndMosquitoСrashWater : CharacterState.FallingInWater;
+        var fall = mosquitoHit ? CharacterState.EndMosquitoCrashWater : CharacterState.FallingInWater;
         mosquitoHit = false;
         FallingIntoWaterAndSwin(fall, surface: water.Bounds.Top);
     }
@@ -91,9 +91,9 @@ public sealed partial class JumpingCharacter : ITriggerEnter
     {
         soundManager.PlayFallOnGround();
         Node.TweenMoveX(x, BumpSlide);
-        character.SetAnimation(CharacterState.EndMosquitoСrashBump, () =>
+        character.SetAnimation(CharacterState.EndMosquitoCrashBump, () =>
         {
-            if (State == CharacterState.EndMosquitoСrashBump)
+            if (State == CharacterState.EndMosquitoCrashBump)
                 character.State = CharacterState.Idle;
         });
     }
@@ -111,7 +111,7 @@ public sealed partial class JumpingCharacter : ITriggerEnter
     {
         mosquitoHit = true;
         FreezCharacter(FreezeMilliseconds);
-        character.SetAnimation(CharacterState.StartMosquitoСrash);
+        character.SetAnimation(CharacterState.StartMosquitoCrash);
     }
 
     public async void FreezCharacter(int milliseconds)

@@ -95,10 +95,10 @@ public sealed class Chest : Component
     {
         await Clock.Delay(ShowMilliseconds);
         OnDecrenemtCoin?.Invoke(GoldCoin);
-        StartRoutine(DecrementСoining(callback, CountDownTime / GoldCoin));
+        StartRoutine(DecrementCoining(callback, CountDownTime / GoldCoin));
     }
 
-    IEnumerator<Wait> DecrementСoining(Action? complete, float step)
+    IEnumerator<Wait> DecrementCoining(Action? complete, float step)
     {
         while (GoldCoin > 0)
         {

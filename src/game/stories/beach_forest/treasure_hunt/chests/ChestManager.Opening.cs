@@ -49,10 +49,10 @@ public sealed partial class ChestManager
     {
         allCoins += coins;
         increment?.Stop();
-        increment = StartRoutine(IncrementСoining(allCoins));
+        increment = StartRoutine(IncrementCoining(allCoins));
     }
 
-    IEnumerator<Wait> IncrementСoining(int total)
+    IEnumerator<Wait> IncrementCoining(int total)
     {
         soundManager.PlayCountCoins();
         while (total > 0 && ShownCoins <= total)

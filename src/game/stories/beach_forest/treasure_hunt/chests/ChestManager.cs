@@ -40,7 +40,7 @@ public sealed partial class ChestManager : Component, IMouseDownHandler
     readonly List<Chest> chests = [];
     TreasureHuntSoundManager soundManager = null!;
     TreasureHuntDictorManager dictorManager = null!;
-    RunningСharacter runningCharacter = null!;
+    RunningCharacter runningCharacter = null!;
     int countChest;
 
     public enum Rich { Little, Medium, Much }
@@ -48,7 +48,7 @@ public sealed partial class ChestManager : Component, IMouseDownHandler
     /// <summary>The share of their path that lies between two chests.</summary>
     public static float ContChestPos(int chests) => 1f / chests;
 
-    public void SetTarget(RunningСharacter runner) => runningCharacter = runner;
+    public void SetTarget(RunningCharacter runner) => runningCharacter = runner;
 
     public void OnMouseDown()
     {

@@ -37,7 +37,7 @@ public sealed class Item : EntityBase
 
     protected override void OnEnable() => StartAnimation();
 
-    protected override void EntityStart(RunningСharacter runner)
+    protected override void EntityStart(RunningCharacter runner)
     {
         // On its way to the counter it might touch the runner again.
         Node.Require<Collider>().Enabled = false;

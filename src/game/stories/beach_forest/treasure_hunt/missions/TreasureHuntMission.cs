@@ -7,7 +7,7 @@ namespace Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.Missions;
 /// <summary>Sets the birthday child running, and has the cameras and the track follow.</summary>
 public sealed class TreasureHuntMission : MissionBase
 {
-    public required List<RunningСharacter> characters;
+    public required List<RunningCharacter> characters;
     public required CameraFollow2D cameraFollow2D;
     public required CameraParallaxEffect parallaxEffect;
     public required LevelSpawner levelSpawner;

@@ -5,7 +5,7 @@ public sealed class Barrel : SolidObstacle
 {
     public override ObstacleType Obstacle => ObstacleType.Barrel;
 
-    protected override void EntityStart(RunningСharacter runner)
+    protected override void EntityStart(RunningCharacter runner)
     {
         base.EntityStart(runner);
         Figure.SetAnimation(CharacterState.Impact, () =>

@@ -7,7 +7,7 @@ public sealed class Branch : Obstacles
 
     public override ObstacleType Obstacle => ObstacleType.Branch;
 
-    protected override void EntityStart(RunningСharacter runner)
+    protected override void EntityStart(RunningCharacter runner)
     {
         base.EntityStart(runner);
         this.AfterRealSeconds(DisarmDelay, Disarm);

@@ -5,13 +5,13 @@ public sealed class Bush : Obstacles
 {
     public override ObstacleType Obstacle => ObstacleType.Bush;
 
-    protected override void EntityStart(RunningСharacter runner)
+    protected override void EntityStart(RunningCharacter runner)
     {
         base.EntityStart(runner);
         Figure.SetAnimation(runner.Jumpings ? CharacterState.Jump : CharacterState.Walk);
     }
 
-    protected override void EntityEnd(RunningСharacter runner)
+    protected override void EntityEnd(RunningCharacter runner)
     {
         SoundManager.StopWalkingThroughBush();
         runner.SlowDownEnd();

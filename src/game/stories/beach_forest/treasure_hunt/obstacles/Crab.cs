@@ -5,7 +5,7 @@ public sealed class Crab : Obstacles
 {
     public override ObstacleType Obstacle => ObstacleType.Crab;
 
-    protected override void EntityStart(RunningСharacter runner)
+    protected override void EntityStart(RunningCharacter runner)
     {
         base.EntityStart(runner);
         SoundManager.PlayCrabHide();

@@ -25,25 +25,25 @@ public abstract class EntityBase : Component, ITriggerEnter, ITriggerStay, ITrig
 
     public void OnTriggerExit(Collider other)
     {
-        if (!hasMetRunner || other.Get<RunningСharacter>() is not { IsActiveAndEnabled: true } runner)
+        if (!hasMetRunner || other.Get<RunningCharacter>() is not { IsActiveAndEnabled: true } runner)
             return;
         hasMetRunner = false;
         EntityEnd(runner);
     }
 
-    protected abstract void EntityStart(RunningСharacter runner);
+    protected abstract void EntityStart(RunningCharacter runner);
 
-    protected virtual void EntityStay(RunningСharacter runner)
+    protected virtual void EntityStay(RunningCharacter runner)
     {
     }
 
-    protected virtual void EntityEnd(RunningСharacter runner)
+    protected virtual void EntityEnd(RunningCharacter runner)
     {
     }
 
-    RunningСharacter? Meet(Collider other)
+    RunningCharacter? Meet(Collider other)
     {
-        if (other.Get<RunningСharacter>() is not { } runner || runner.CurrentCuttentRoad != road)
+        if (other.Get<RunningCharacter>() is not { } runner || runner.CurrentCuttentRoad != road)
             return null;
         hasMetRunner = true;
         return runner;

@@ -9,7 +9,7 @@ public sealed class FinishZone : Component, ITriggerEnter, ITriggerExit
 
     public async void OnTriggerEnter(Collider other)
     {
-        if (other.Get<RunningСharacter>() is not { } runner)
+        if (other.Get<RunningCharacter>() is not { } runner)
             return;
         OnStarFinised?.Invoke();
         await Clock.Delay(StraightOnMilliseconds);
@@ -19,7 +19,7 @@ public sealed class FinishZone : Component, ITriggerEnter, ITriggerExit
     public void OnTriggerExit(Collider other)
     {
         // Leaving the scene ends the contact too.
-        if (IsActiveAndEnabled && other.Get<RunningСharacter>() is { IsActiveAndEnabled: true } runner)
+        if (IsActiveAndEnabled && other.Get<RunningCharacter>() is { IsActiveAndEnabled: true } runner)
             runner.Finish();
     }
 }

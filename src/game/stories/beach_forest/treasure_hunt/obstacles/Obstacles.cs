@@ -17,13 +17,13 @@ public abstract class Obstacles : EntityBase
     /// <summary>Stands it up again, for its pattern's next use.</summary>
     public virtual void Restoration() => boxCollider.Enabled = true;
 
-    protected override void EntityStart(RunningСharacter runner)
+    protected override void EntityStart(RunningCharacter runner)
     {
         SoundManager.CollisionSound(Obstacle);
         runner.ObstacleHit(Obstacle);
     }
 
-    protected override void EntityStay(RunningСharacter runner) => runner.ObstacleHit(Obstacle);
+    protected override void EntityStay(RunningCharacter runner) => runner.ObstacleHit(Obstacle);
 
     protected void Disarm() => boxCollider.Enabled = false;
 }

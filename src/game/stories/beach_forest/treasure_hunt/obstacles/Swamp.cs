@@ -5,7 +5,7 @@ public sealed class Swamp : Obstacles
 {
     public override ObstacleType Obstacle => ObstacleType.Swamp;
 
-    protected override void EntityEnd(RunningСharacter runner)
+    protected override void EntityEnd(RunningCharacter runner)
     {
         SoundManager.StopWalkingThroughSwamp();
         runner.SlowDownEnd();

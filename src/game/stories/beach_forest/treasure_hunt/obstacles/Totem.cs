@@ -15,7 +15,7 @@ public sealed class Totem : SolidObstacle
 
     protected override void Start() => PickFace();
 
-    protected override void EntityStart(RunningСharacter runner)
+    protected override void EntityStart(RunningCharacter runner)
     {
         base.EntityStart(runner);
         Figure.SetAnimation(CharacterState.Impact, () => GiveWay(StandingOrder));

@@ -1,4 +1,4 @@
-using static Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.RunningСharacter;
+using static Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.RunningCharacter;
 
 namespace Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt;
 
@@ -14,7 +14,7 @@ public sealed class CharacherAnimation : Component
     const float RunningAbove = 0.6f;
 
     Character character = null!;
-    RunningСharacter running = null!;
+    RunningCharacter running = null!;
 
     public void Stay() => Idle();
     public void Idle() => character.SetAnimation(CharacterState.Idle);
@@ -50,15 +50,15 @@ public sealed class CharacherAnimation : Component
 
     public void InterruptionGetItem() => character.SkeletonAnimation.PlayEmpty(CheerTrack, 0);
 
-    protected override void Awake() => (character, running) = (Node.Require<Character>(), Node.Require<RunningСharacter>());
+    protected override void Awake() => (character, running) = (Node.Require<Character>(), Node.Require<RunningCharacter>());
 
     protected override void Update()
     {
         if (running.Jumpings || running.StateMovments == StateMovment.None)
             return;
-        if (running.AccelerationСurve < WadingBelow && running.StateMovments == StateMovment.WalkSawmp)
+        if (running.AccelerationCurve < WadingBelow && running.StateMovments == StateMovment.WalkSawmp)
             WalkSwamp();
-        else if (running.AccelerationСurve < RunningAbove)
+        else if (running.AccelerationCurve < RunningAbove)
             Walk();
         else
             Run();

@@ -2,7 +2,7 @@ using Additions.Extensions;
 
 namespace Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt;
 
-public sealed partial class RunningСharacter
+public sealed partial class RunningCharacter
 {
     const float JumpLength = 4;
     const float JumpAngle = 48;

@@ -2,7 +2,7 @@ using static Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.Obstacle.Obs
 
 namespace Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt;
 
-public sealed partial class RunningСharacter
+public sealed partial class RunningCharacter
 {
     const float BarrelKnockBack = -2;
     const float KnockBackTime = 0.5f;

@@ -4,7 +4,7 @@ using Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt.Sounds;
 namespace Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt;
 
 /// <summary>The child on the track: its pace and its lanes. Jumps and obstacles are in the other parts of this class.</summary>
-public sealed partial class RunningСharacter : Component
+public sealed partial class RunningCharacter : Component
 {
     const float WalkingAcceleration = 0.03f;
     const float LaneChangeTime = 0.5f;
@@ -37,7 +37,7 @@ public sealed partial class RunningСharacter : Component
     public CuttentRoad CurrentCuttentRoad => currentCuttentRoad;
 
     /// <summary>0 from a standstill, and 1 or more at full speed.</summary>
-    public float AccelerationСurve { get; private set; }
+    public float AccelerationCurve { get; private set; }
 
     public bool HasFinished { get; private set; }
 
@@ -55,7 +55,7 @@ public sealed partial class RunningСharacter : Component
             characherAnimation.GetItem();
     }
 
-    public void Stay() => (stateMovment, rb.Velocity, AccelerationСurve) = (StateMovment.None, Vec2.Zero, 0);
+    public void Stay() => (stateMovment, rb.Velocity, AccelerationCurve) = (StateMovment.None, Vec2.Zero, 0);
 
     public void Finish()
     {
@@ -128,12 +128,12 @@ public sealed partial class RunningСharacter : Component
 
         if (stateMovment == StateMovment.Run)
         {
-            AccelerationСurve += Clock.DeltaTime / gameSettings.accelerationTime;
-            rb.Velocity = (gameSettings.SpeedAt(AccelerationСurve), 0);
+            AccelerationCurve += Clock.DeltaTime / gameSettings.accelerationTime;
+            rb.Velocity = (gameSettings.SpeedAt(AccelerationCurve), 0);
         }
         else if (stateMovment != StateMovment.None)
         {
-            AccelerationСurve = WalkingAcceleration;
+            AccelerationCurve = WalkingAcceleration;
             rb.Velocity = (gameSettings.minSpeed, 0);
         }
     }

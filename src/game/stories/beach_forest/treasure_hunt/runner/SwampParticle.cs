@@ -32,13 +32,13 @@ public sealed class SwampParticle : Component
 
     protected override void OnEnable()
     {
-        RunningСharacter.OnJumpToSwamp += Splashes;
-        RunningСharacter.OnWalkToSwamp += Trail;
+        RunningCharacter.OnJumpToSwamp += Splashes;
+        RunningCharacter.OnWalkToSwamp += Trail;
     }
 
     protected override void OnDisable()
     {
-        RunningСharacter.OnJumpToSwamp -= Splashes;
-        RunningСharacter.OnWalkToSwamp -= Trail;
+        RunningCharacter.OnJumpToSwamp -= Splashes;
+        RunningCharacter.OnWalkToSwamp -= Trail;
     }
 }

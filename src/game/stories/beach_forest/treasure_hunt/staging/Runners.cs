@@ -6,10 +6,10 @@ static class Runners
     const float ChildScale = 0.85f;
 
     /// <summary>Only the legs meet things, so that the head passes in front of the lane behind.</summary>
-    public static RunningСharacter Equip(Character kid)
+    public static RunningCharacter Equip(Character kid)
     {
         kid.SkeletonAnimation.Scaled(ChildScale);
-        return kid.Touchable(size: (0.6, 0.8), offset: (0, 0.4)).Add(new RunningСharacter
+        return kid.Touchable(size: (0.6, 0.8), offset: (0, 0.4)).Add(new RunningCharacter
         {
             rb = kid.Add(new Body { Freeze = Freeze.Y | Freeze.Rotation }),
             character = kid,

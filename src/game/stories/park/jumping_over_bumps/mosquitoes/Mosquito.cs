@@ -40,7 +40,7 @@ public sealed partial class Mosquito : ComponentPoolObject
     {
         soundManager.PlayMosquitoStrike();
         StopMoving();
-        character.SetAnimation(CharacterState.StartMosquitoСrash, () =>
+        character.SetAnimation(CharacterState.StartMosquitoCrash, () =>
         {
             if (Node.IsActive)
                 mosquitoMove = Node.TweenMove(endPos, moveTime / 2).SetEase(Ease.Linear).OnComplete(Arrive);

@@ -30,7 +30,7 @@ public sealed class CanonController : Component
     /// <summary>Degrees between the turning part's rest and where its barrel points.</summary>
     public float angleCorection = -90;
 
-    public required AmmoСounter ammoСounter;
+    public required AmmoCounter ammoCounter;
     public required Node cannonBarrel;
     public required Node cannonBody;
     public required List<Ballon> ballons;
@@ -64,12 +64,12 @@ public sealed class CanonController : Component
     public void Reload()
     {
         soundManager.PlayCannonReload();
-        ammoСounter.Reload();
+        ammoCounter.Reload();
     }
 
     public void ShotInTarget(Vec2 targetPosition)
     {
-        if (!isGunActive || !readyToFire || FireBlock || ammoСounter.Left == 0)
+        if (!isGunActive || !readyToFire || FireBlock || ammoCounter.Left == 0)
             return;
         rotation?.Kill();
         readyToFire = false;
@@ -87,7 +87,7 @@ public sealed class CanonController : Component
         });
 
         soundManager.PlayCannonShoot();
-        ammoСounter.Shot();
+        ammoCounter.Shot();
         this.AfterRealSeconds(shootingRate, () => readyToFire = true);
     }
 
@@ -95,12 +95,12 @@ public sealed class CanonController : Component
     {
         restY = cannonBody.LocalPosition.Y;
         FindTarget();
-        ammoСounter.Initialize(storesAmmunition);
+        ammoCounter.Initialize(storesAmmunition);
     }
 
-    protected override void OnEnable() => ammoСounter.OnOutBullet += OutBullet;
+    protected override void OnEnable() => ammoCounter.OnOutBullet += OutBullet;
 
-    protected override void OnDisable() => ammoСounter.OnOutBullet -= OutBullet;
+    protected override void OnDisable() => ammoCounter.OnOutBullet -= OutBullet;
 
     void OutBullet() => OnOutBullet?.Invoke();
 

@@ -26,19 +26,19 @@ static class WaterCannon
             recoilForce = -0.25f,
             rotationSpeed = 2,
             angleCorection = -90,
-            ammoСounter = Ammunition(stage),
+            ammoCounter = Ammunition(stage),
             cannonBarrel = body.AddChild("Mouth", Mouth),
             cannonBody = body,
             ballons = [Balloon()],
         });
     }
 
-    static AmmoСounter Ammunition(Stage stage)
+    static AmmoCounter Ammunition(Stage stage)
     {
         var plate = stage.Canvas.AddImage("ui/plate", Anchor.BottomLeft, (150, 70), (260, 100)).PassThrough();
         var row = plate.AddRow(-6, size: (3 * IconSize, IconSize));
         var icon = Node.Template("Balloon left").AddImage(Sea.Art + "balloon#red", size: (IconSize * 72 / 84, IconSize));
-        return row.Node.Add(new AmmoСounter { iconTemplate = icon.PassThrough() });
+        return row.Node.Add(new AmmoCounter { iconTemplate = icon.PassThrough() });
     }
 
     static Ballon Balloon()

@@ -4,7 +4,7 @@ namespace Game.Scripts.Game.Stories.Childrens.Boat.SeaBattle;
 /// The balloons left in this ship cycle, as a row of icons; a spent one dims. The "С" of its name, and of its count's, is
 /// Cyrillic.
 /// </summary>
-public sealed class AmmoСounter : Component
+public sealed class AmmoCounter : Component
 {
     const float SpentAlpha = 0.3f;
 
@@ -14,7 +14,7 @@ public sealed class AmmoСounter : Component
     public required Image iconTemplate;
 
     readonly List<Image> ammunition = [];
-    int ammoСounter = -1;
+    int ammoCounter = -1;
 
     // Ahead of the count while a fade runs, so that quick shots dim one icon each.
     int nextToDim = -1;
@@ -25,7 +25,7 @@ public sealed class AmmoСounter : Component
     public event Action? OnOutBullet;
 
     /// <summary>The index of the last unspent icon, or -1 when none is left.</summary>
-    public int Сounter => ammoСounter;
+    public int Counter => ammoCounter;
 
     /// <summary>Balloons that can still be thrown, counting those whose icons are still dimming as spent.</summary>
     public int Left => nextToDim + 1;
@@ -39,7 +39,7 @@ public sealed class AmmoСounter : Component
             icon.SetActive(true);
             ammunition.Add(icon.Require<Image>());
         }
-        ammoСounter = nextToDim = ammunition.Count - 1;
+        ammoCounter = nextToDim = ammunition.Count - 1;
     }
 
     public void Shot()
@@ -51,14 +51,14 @@ public sealed class AmmoСounter : Component
         {
             if (cycle != reloads)
                 return;
-            ammoСounter--;
+            ammoCounter--;
             OutBullets();
         });
     }
 
     public void OutBullets()
     {
-        if (ammoСounter >= 0)
+        if (ammoCounter >= 0)
             return;
         var cycle = reloads;
         this.AfterRealSeconds(animationDelay, () =>
@@ -71,7 +71,7 @@ public sealed class AmmoСounter : Component
     public void Reload()
     {
         reloads++;
-        ammoСounter = nextToDim = ammunition.Count - 1;
+        ammoCounter = nextToDim = ammunition.Count - 1;
         ammunition.ForEach(icon => icon.TweenFade(1, animationDelay));
     }
 }
