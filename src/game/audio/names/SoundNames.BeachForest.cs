@@ -48,7 +48,7 @@ public static partial class SoundNames
     // Cocktail bar
     public const string TaskAppearance = "SFX_task_appearance";
     public const string IngredientSelection = "SFX_ingredient_selection";
-    public const string CupAppearance = "SFX_puff";
+    public const string Puff = "SFX_puff";
     public const string HandleRotation = "SFX_handle_rotation";
     public const string JuiceSound = "SFX_drizzle";
 

@@ -1,3 +1,4 @@
+using Bunting.Game.Stories.Shared.Combo;
 using Bunting.Tools.Players;
 using Orvane.Helper;
 using Orvane.RecordUtils;

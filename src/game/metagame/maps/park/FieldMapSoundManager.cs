@@ -16,7 +16,7 @@ public sealed class FieldMapSoundManager : SoundManagerBase
 
     public void PlayButtonClick() => SoundsController.PlaySound(SoundNames.RoundButtonClick);
 
-    public void PlayPuff() => SoundsController.PlaySound(SoundNames.CupAppearance);
+    public void PlayPuff() => SoundsController.PlaySound(SoundNames.Puff);
 
     public void PlayToysCarDriving() => PlayLoopSound(ref toysCarDriving, SoundNames.ToyCarGoes).SetVolume(0.05f);
 

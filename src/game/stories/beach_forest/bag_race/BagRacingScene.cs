@@ -1,6 +1,6 @@
 using Bunting.Game.Foundation.Panels;
+using Bunting.Game.Stories.Shared.Combo;
 using Bunting.Game.Stories.Shared.Racing;
-using Stories.Childrens.Field.Pinata;
 using Stories.Childrens.Forest.BagRace.GameSequence;
 using Stories.Childrens.Forest.BagRace.UI;
 

@@ -110,7 +110,7 @@ sealed class RacingLevelScene(RacingLevel level) : GameScene
             new MissionRunToStart
             {
                 run = cutscene,
-                phrase = "quib_hb-77",
+                phrase = DictorPhrases.quib_hb77,
                 lookBack = LookBack,
                 raceView = RaceView,
                 cameraFollow = follow,

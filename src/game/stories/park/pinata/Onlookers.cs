@@ -1,3 +1,4 @@
+using Bunting.Game.Stories.Shared.Combo;
 using Bunting.Game.Stories.Shared;
 
 namespace Stories.Childrens.Field.Pinata;

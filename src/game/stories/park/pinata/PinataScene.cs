@@ -1,3 +1,4 @@
+using Bunting.Game.Stories.Shared.Combo;
 using Bunting.Game.Stories.Shared;
 using Game.Scripts.Game.Sounds;
 using Stories.Childrens.Field.Pinata.Missions;

@@ -1,3 +1,4 @@
+using Bunting.Game.Stories.Shared.Combo;
 using System.Globalization;
 
 namespace Stories.Childrens.Field.Pinata;

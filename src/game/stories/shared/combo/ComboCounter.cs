@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Stories.Childrens.Field.Pinata;
+namespace Bunting.Game.Stories.Shared.Combo;
 
 /// <summary>
 /// Counts hits that follow one another in time. The level, named and coloured, grows with the combo and shortens the time a

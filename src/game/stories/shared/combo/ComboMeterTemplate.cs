@@ -1,4 +1,4 @@
-namespace Stories.Childrens.Field.Pinata;
+namespace Bunting.Game.Stories.Shared.Combo;
 
 /// <summary>The combo meter on a canvas: a plate with the level's name and the combo, the time left, and the flourish.</summary>
 public static class ComboMeterTemplate

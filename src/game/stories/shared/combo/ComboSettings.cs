@@ -1,4 +1,4 @@
-namespace Stories.Childrens.Field.Pinata;
+namespace Bunting.Game.Stories.Shared.Combo;
 
 /// <summary>One level of the combo meter: it applies while the combo is below its maximum.</summary>
 public sealed class ComboSettings

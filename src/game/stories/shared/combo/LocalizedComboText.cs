@@ -1,4 +1,4 @@
-namespace Stories.Childrens.Field.Pinata;
+namespace Bunting.Game.Stories.Shared.Combo;
 
 /// <summary>A label that shows a localized word beside a number, and can be coloured, faded and scaled.</summary>
 public sealed class LocalizedComboText : Component

@@ -1,6 +1,6 @@
 using Pool;
 
-namespace Stories.Childrens.Field.Pinata;
+namespace Bunting.Game.Stories.Shared.Combo;
 
 /// <summary>A "+N" that rises from where the finger touched and fades away. Its template plays the pooled copies.</summary>
 public sealed class ScoreDisplayer : ComponentPoolObject

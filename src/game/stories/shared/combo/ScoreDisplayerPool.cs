@@ -1,6 +1,6 @@
 using Pool;
 
-namespace Stories.Childrens.Field.Pinata;
+namespace Bunting.Game.Stories.Shared.Combo;
 
 /// <summary>The scene's spare score labels.</summary>
 public sealed class ScoreDisplayerPool : TransformPool<ScoreDisplayer, ScoreDisplayerPool>;

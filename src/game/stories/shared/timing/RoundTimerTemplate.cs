@@ -1,4 +1,4 @@
-using Stories.Childrens.Field.Pinata;
+using Bunting.Game.Stories.Shared.Combo;
 
 namespace Bunting.Game.Stories.Shared;
 

@@ -1,4 +1,4 @@
-using Stories.Childrens.Field.Pinata;
+using Bunting.Game.Stories.Shared.Combo;
 using Stories.Childrens.Forest.BagRace.UI;
 
 namespace Stories.Childrens.Forest.BagRace.GameSequence;

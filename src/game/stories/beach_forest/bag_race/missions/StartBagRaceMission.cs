@@ -9,7 +9,7 @@ namespace Stories.Childrens.Forest.BagRace.GameSequence;
 /// </summary>
 public sealed class StartBagRaceMission : MissionBase
 {
-    public const string HowToHop = "quib_hb-78";
+    public const string HowToHop = DictorPhrases.quib_hb78;
     const float SlideSeconds = 0.4f;
 
     public required InitializationBagRacing initialization;

@@ -9,7 +9,7 @@ public sealed class BeachCocktailsSoundManager : SoundManagerBase
 
     public void PlayIngredientSelection() => SoundsController.PlaySound(SoundNames.IngredientSelection);
 
-    public void PlayPuff() => SoundsController.PlaySound(SoundNames.CupAppearance);
+    public void PlayPuff() => SoundsController.PlaySound(SoundNames.Puff);
 
     public void PlayHandleRotation() => SoundsController.PlaySound(SoundNames.HandleRotation);
 

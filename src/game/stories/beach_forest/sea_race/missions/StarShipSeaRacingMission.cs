@@ -6,7 +6,7 @@ namespace Game.Scripts.Game.Stories.Childrens.Beach.SeaShipRacing.GameSequence;
 /// <summary>The children call out, the narrator says to keep tapping, the bar slides in and the countdown starts the race.</summary>
 public sealed class StarShipSeaRacingMission : MissionBase
 {
-    public const string KeepTapping = "quib_hb-45";
+    public const string KeepTapping = DictorPhrases.quib_hb45;
     const float BarSlideSeconds = 0.4f;
 
     public required StartCountdown startCountdown;

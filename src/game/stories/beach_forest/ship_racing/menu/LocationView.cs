@@ -1,3 +1,4 @@
+
 namespace Game.Scripts.Game.Stories.Childrens.Beach.RacingMenu;
 
 /// <summary>
@@ -6,7 +7,7 @@ namespace Game.Scripts.Game.Stories.Childrens.Beach.RacingMenu;
 /// </summary>
 public sealed class LocationView : Component, IPointerClickHandler
 {
-    const string ClickSound = "SFX_round_button";
+    const string ClickSound = SoundNames.RoundButtonClick;
     const float ResizeSeconds = 0.4f;
 
     public Scenes locationScene;

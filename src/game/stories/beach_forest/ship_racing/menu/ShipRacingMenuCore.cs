@@ -9,7 +9,7 @@ namespace Game.Scripts.Game.Stories.Childrens.Beach.RacingMenu;
 /// </summary>
 public sealed class ShipRacingMenuCore : Component
 {
-    public const string PickAVehicle = "quib_hb-44";
+    public const string PickAVehicle = DictorPhrases.quib_hb44;
     const float SlideSeconds = 0.4f;
 
     /// <summary>The narrator asks for a vehicle at most once in so many seconds, however often a place is picked.</summary>

@@ -6,7 +6,7 @@ namespace Game.Scripts.Game.Stories.Childrens.Beach.RacingMenu;
 /// <summary>A vehicle on the menu's row: a tap clicks, and once the click has sounded the vehicle is chosen.</summary>
 public sealed class VehicleUiView : Component, IPointerClickHandler
 {
-    const string ClickSound = "SFX_round_button";
+    const string ClickSound = SoundNames.RoundButtonClick;
 
     public required UiRect rectTransform;
     public required Image vehicleImage;

@@ -6,7 +6,7 @@ namespace Game.Stories.Childrens.Beach.Racing.Missions;
 /// <summary>The children call out, the narrator says how to drive, and the count starts the race.</summary>
 public sealed class CountDownRaceMission : MissionBase
 {
-    public const string HowToDrive = "quib_hb-45";
+    public const string HowToDrive = DictorPhrases.quib_hb45;
 
     public required StartRaceVoices startRaceVoices;
 

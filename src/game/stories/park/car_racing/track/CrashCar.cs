@@ -50,7 +50,7 @@ public sealed class CrashCar : Component, ICollisionEnter, ISmashable
     {
         arrayCar[crash].SetActive(false);
         arrayCar[crash = stage].SetActive(true);
-        SoundsController.PlaySound("SFX_apple").SetVolume(volume);
+        SoundsController.PlaySound(SoundNames.AppleSound).SetVolume(volume);
         Smashed?.Invoke(Node, countPoints);
     }
 }

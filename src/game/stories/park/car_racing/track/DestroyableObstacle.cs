@@ -25,8 +25,8 @@ public sealed class DestroyableObstacle : Component, ICollisionEnter, ISmashable
 
     static readonly Dictionary<ObstacleType, string> soundNames = new()
     {
-        [ObstacleType.Baloon] = "SFX_baloon",
-        [ObstacleType.Barrel] = "SFX_barrel",
+        [ObstacleType.Baloon] = SoundNames.BaloonSound,
+        [ObstacleType.Barrel] = SoundNames.Barrel,
     };
 
     float valueCrash = 2;

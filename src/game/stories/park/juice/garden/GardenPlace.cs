@@ -1,4 +1,3 @@
-using MyNamespace;
 
 namespace Stories.Childrens.Field.Juice;
 

@@ -1,4 +1,4 @@
-namespace MyNamespace;
+namespace Stories.Childrens.Field.Juice;
 
 /// <summary>A drop over a bed that fills from the bottom with the water the bed has had.</summary>
 public sealed class WateringIcon : Component

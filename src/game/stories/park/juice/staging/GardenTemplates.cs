@@ -1,4 +1,3 @@
-using MyNamespace;
 using VantoIC;
 
 namespace Stories.Childrens.Field.Juice;

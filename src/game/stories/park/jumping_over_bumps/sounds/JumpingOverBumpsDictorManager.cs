@@ -1,7 +1,8 @@
+
 namespace Game.Scripts.Game.Stories.Childrens.Field.JumpingOverBumps.Sounds;
 
 /// <summary>What the narrator says in the marsh.</summary>
 public sealed class JumpingOverBumpsDictorManager : Component
 {
-    public void PlayJumpOnBumps() => BasicDictor.SayPhrase("quib_hb-62");
+    public void PlayJumpOnBumps() => BasicDictor.SayPhrase(DictorPhrases.quib_hb62);
 }

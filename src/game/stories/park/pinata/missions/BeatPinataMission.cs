@@ -1,3 +1,4 @@
+using Bunting.Game.Stories.Shared.Combo;
 using Game.Scripts.Game.Sounds;
 using Orvane.RecordUtils;
 using Stories.Childrens.Field.Pinata.UI;

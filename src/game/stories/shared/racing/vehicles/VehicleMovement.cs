@@ -1,3 +1,4 @@
+
 namespace Bunting.Game.Stories.Shared.Racing;
 
 /// <summary>What a vehicle goes over, which says what it sounds like.</summary>
@@ -13,8 +14,8 @@ public enum ShipGroundType
 /// </summary>
 public abstract class VehicleMovement : Component
 {
-    public const string SandSound = "SFX_ship_moving_sand_ground_loop";
-    public const string SeaSound = "SFX_ship_moving_sea_loop";
+    public const string SandSound = SoundNames.ShipMovingOnSand;
+    public const string SeaSound = SoundNames.ShipSwimming;
 
     public Body? rb;
     public float wheelSpeedMultiplayer = 0.35f;
