@@ -20,7 +20,7 @@ public static class ScoredEnding
         wellDone.Show(duration);
     }
 
-    /// <summary>The win of a round that the clock can lose: paid and shown, unless the time ran out first.</summary>
+    /// <summary>The end of a round: paid and shown once, and not at all if the round has ended already, lost on time say.</summary>
     public static void PayAndShow(this WellDone wellDone, IProgressRewardService rewards, Scenes story, float duration = 1)
     {
         if (wellDone.IsShown)

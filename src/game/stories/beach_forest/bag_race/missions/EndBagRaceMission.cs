@@ -1,4 +1,5 @@
 
+
 namespace Stories.Childrens.Forest.BagRace.GameSequence;
 
 /// <summary>The child's place in the race, and the well-done panel.</summary>
@@ -25,7 +26,6 @@ public sealed class EndBagRaceMission : MissionBase
         // The figure on the panel covers its middle, so the place stands where the praise would.
         wellDone.SetHeaderText(place);
         yield return Wait.Seconds(delayShowWellDone);
-        rewardService.DoProgressReward(Scenes.BagRacing);
-        wellDone.Show(1);
+        wellDone.PayAndShow(rewardService, Scenes.BagRacing);
     }
 }

@@ -35,7 +35,6 @@ public sealed class DistributionItemsMission : MissionBase
 
     void EndMission() => dictorManager.PlayEnjoyYourMeal(() =>
     {
-        progressRewardService.DoProgressReward(Scenes.Brazier);
-        wellDone.Show();
+        wellDone.PayAndShow(progressRewardService, Scenes.Brazier);
     });
 }

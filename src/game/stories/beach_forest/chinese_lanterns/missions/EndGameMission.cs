@@ -1,3 +1,4 @@
+
 namespace Stories.Childrens.Field.ChineseLanterns.GameSequence;
 
 /// <summary>Pays the forest's share and shows the well-done panel. It never ends: the panel's button leads on.</summary>
@@ -13,7 +14,6 @@ public sealed class EndGameMission : MissionBase
 
     protected override void Mission() => this.AfterRealSeconds(delayEndGame, () =>
     {
-        progressRewardService.DoProgressReward(Scenes.ChineseLanternsForest);
-        wellDonePanel.Show(1);
+        wellDonePanel.PayAndShow(progressRewardService, Scenes.ChineseLanternsForest);
     });
 }

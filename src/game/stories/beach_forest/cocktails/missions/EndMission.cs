@@ -1,3 +1,4 @@
+
 namespace Stories.Childrens.Beach.Cocktails.Missions;
 
 /// <summary>Every customer has a cocktail: the bar pays and says well done.</summary>
@@ -13,7 +14,6 @@ public sealed class EndMission : MissionBase
 
     protected override void Mission() => this.AfterRealSeconds(SecondsBeforeWellDone, () =>
     {
-        progressRewardService.DoProgressReward(Scenes.BeachCocktails);
-        wellDone.Show(1);
+        wellDone.PayAndShow(progressRewardService, Scenes.BeachCocktails);
     });
 }

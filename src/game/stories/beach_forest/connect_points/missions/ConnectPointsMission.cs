@@ -66,8 +66,7 @@ public sealed class ConnectPointsMission : MissionBase
         magnifierController.OnMoveComplete -= FinalStep;
         this.AfterRealSeconds(DelayBeforeWellDone, () =>
         {
-            rewards.DoProgressReward(Scenes.ConnectPoints);
-            wellDonePanel.SetAdditionalImage(figure.FigureSprite).Show(1);
+            wellDonePanel.SetAdditionalImage(figure.FigureSprite).PayAndShow(rewards, Scenes.ConnectPoints);
         });
     }
 }

@@ -1,3 +1,4 @@
+
 namespace Game.Scripts.Game.Stories.Childrens.Beach.SeaShipRacing.GameSequence;
 
 /// <summary>A moment to watch the ships come in, then the pay and the child's place as a cup.</summary>
@@ -14,8 +15,7 @@ public sealed class EndSeaShipRacing : MissionBase
 
     protected override void Mission() => this.AfterRealSeconds(delayToShowWellDone, () =>
     {
-        rewardService.DoProgressReward(Scenes.ShipRacingSea);
         wellDone.SetCupPlace(finishedPlayersCounter.ReachedPlayers);
-        wellDone.Show(1);
+        wellDone.PayAndShow(rewardService, Scenes.ShipRacingSea);
     });
 }

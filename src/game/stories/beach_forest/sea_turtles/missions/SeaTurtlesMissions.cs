@@ -89,7 +89,6 @@ public sealed class WellDoneMission : MissionBase
 
     protected override void Mission()
     {
-        progressRewardService.DoProgressReward(Scenes.SeaTurtles);
-        wellDonePanel.Show(1);
+        wellDonePanel.PayAndShow(progressRewardService, Scenes.SeaTurtles);
     }
 }

@@ -18,8 +18,7 @@ public sealed class RaceEndMission : MissionBase
     protected override void Mission()
     {
         raceTutorialKernel.DisableTutorial();
-        rewardService.DoProgressReward(Scenes.ShipRacingBeach);
-        wellDone.Show(1);
+        wellDone.PayAndShow(rewardService, Scenes.ShipRacingBeach);
         wellDone.SetCupPlace(result.PlayerPlace);
     }
 }

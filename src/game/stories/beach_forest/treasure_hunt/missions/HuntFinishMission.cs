@@ -70,8 +70,7 @@ public sealed class HuntFinishMission : MissionBase
         SetRecord(coins);
 
         // Both tracks share one entry in the birthday's progress.
-        rewardService.DoProgressReward(Scenes.TreasureHuntJungle);
-        wellDone.Show();
+        wellDone.PayAndShow(rewardService, Scenes.TreasureHuntJungle);
     }
 
     void SetRecord(int coins)

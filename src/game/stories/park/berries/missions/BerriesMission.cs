@@ -166,8 +166,7 @@ public sealed class BerriesMission : MissionBase
             return;
         }
 
-        progressRewardService.DoProgressReward(Scenes.Berries);
-        wellDone.Show();
+        wellDone.PayAndShow(progressRewardService, Scenes.Berries);
         progressBar.Hide(Retractable.SlideSeconds);
     }
 }

@@ -34,8 +34,7 @@ public sealed class FinalExplosionMission : MissionBase
         this.AfterRealSeconds(delayBeforeExplosion, StartAllParticles);
         this.AfterRealSeconds(delayBeforeExplosion + delayBeforeWellDoneCanvas, () =>
         {
-            rewardService.DoProgressReward(Scenes.BeachFireworks);
-            wellDone.Show();
+            wellDone.PayAndShow(rewardService, Scenes.BeachFireworks);
         });
     }
 

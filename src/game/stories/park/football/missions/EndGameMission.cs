@@ -26,8 +26,7 @@ public sealed class EndGameMission : MissionBase
         scoreBoard.Hide(Retractable.SlideSeconds);
 
         // The park's match and the beach's are one story with one share.
-        rewardService.DoProgressReward(Scenes.BeachFootball);
-        wellDonePanel.Show();
+        wellDonePanel.PayAndShow(rewardService, Scenes.BeachFootball);
 
         var (left, right) = (scoreBoard.LeftSideScore, scoreBoard.RightSideScore);
         (leftScore.Text, rightScore.Text) = ($"{left}", $"{right}");

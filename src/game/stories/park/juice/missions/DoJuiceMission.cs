@@ -1,3 +1,4 @@
+
 namespace Stories.Childrens.Field.Juice.Missions;
 
 /// <summary>Each bunch from the basket let go over the juicer becomes a cup of juice; the last full cup ends the story.</summary>
@@ -75,8 +76,7 @@ public sealed class DoJuiceMission : MissionBase
         {
             this.AfterRealSeconds(SecondsBeforeWellDone, () =>
             {
-                rewardService.DoProgressReward(Scenes.Juice);
-                wellDoneCanvas.Show(1);
+                wellDoneCanvas.PayAndShow(rewardService, Scenes.Juice);
             });
         }
         else if (filledCupsCount == 1)

@@ -1,3 +1,4 @@
+
 namespace Game.Stories.CookingCake;
 
 /// <summary>Praises the cake, pays for it and saves it. The well-done panel leads on to the party.</summary>
@@ -26,8 +27,7 @@ public sealed class PresentCakeMission : MissionBase
     void Finish()
     {
         wellDone.NextScene(LastLocation.Load().Party);
-        progressRewardService.DoProgressReward(Scenes.CookingCake);
-        wellDone.Show();
+        wellDone.PayAndShow(progressRewardService, Scenes.CookingCake);
         cakeRecipeSaver.SaveCachedRecipe();
     }
 }

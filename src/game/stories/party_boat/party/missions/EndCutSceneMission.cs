@@ -35,7 +35,6 @@ sealed class EndCutSceneMission : MissionBase
     // The four parties share one entry of the birthday's progress.
     void Reward()
     {
-        rewards.DoProgressReward(Scenes.CongratsCakeBeach);
-        wellDone.Show(1);
+        wellDone.PayAndShow(rewards, Scenes.CongratsCakeBeach);
     }
 }

@@ -1,3 +1,4 @@
+
 namespace Game.Scripts.Game.Stories.Childrens.Boat.SeagullAndHat.MissionSequence;
 
 /// <summary>Pays the story's share and opens the well-done panel, whose button leaves the scene.</summary>
@@ -13,7 +14,6 @@ public sealed class EndGameMission : MissionBase
 
     protected override void Mission() => this.AfterRealSeconds(delayToEnd, () =>
     {
-        rewards.DoProgressReward(Scenes.SeagullAndHat);
-        wellDonePanel.Show(1);
+        wellDonePanel.PayAndShow(rewards, Scenes.SeagullAndHat);
     });
 }

@@ -56,7 +56,6 @@ public sealed class OctopusMission : MissionBase
         aim.StopMove = true;
         aimController.StopMove();
         await Clock.Delay(Delay);
-        rewards.DoProgressReward(Scenes.WaterPistols);
-        wellDone.Show();
+        wellDone.PayAndShow(rewards, Scenes.WaterPistols);
     }
 }
