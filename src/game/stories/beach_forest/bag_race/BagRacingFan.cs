@@ -1,13 +1,13 @@
-using Game.Scripts.Game.Stories.Childrens.Field.Football;
+using Bunting.Game.Stories.Shared;
+
 namespace Stories.Childrens.Forest.BagRace.Fans;
 
 /// <summary>A child who does not race: it cheers the racers on in one way of its own, again and again.</summary>
-public sealed class BagRacingFan : Component
+public sealed class BagRacingFan : Spectator
 {
     const float MinWait = 1, MaxWait = 3;
 
     public List<CharacterState> happyReactions = [CharacterState.Joy, CharacterState.IdleClappingFootball];
-    public required Character character;
 
     public void StartHappyCycleReactions() => StartRoutine(Reactions(happyReactions.GetRandomElement()));
 
@@ -15,8 +15,7 @@ public sealed class BagRacingFan : Component
     {
         while (true)
         {
-            character.SetAnimation(reaction);
-            ChildrenFXSoundController.PlaySoundChildrenReaction(reaction);
+            Hold(reaction);
             yield return Wait.Seconds(Rng.Range(MinWait, MaxWait));
         }
     }

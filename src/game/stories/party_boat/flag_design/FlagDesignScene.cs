@@ -1,3 +1,4 @@
+using Bunting.Game.Stories.Shared;
 using Game.Scripts.Game.Stories.Childrens.Field.FieldMap;
 using Stories.Childrens.Boat.FlagDesign.Hints;
 using Stories.Childrens.Boat.FlagDesign.Hoisting;
@@ -73,7 +74,7 @@ sealed class FlagDesignScene : GameScene
             friend.Node.SetParent(flagUp);
             return friend;
         }).ToList();
-        var watchers = flagUp.Add(new CharactersAnimation { standing = [birthdayChild, .. friends] });
+        var watchers = flagUp.Add(new CharactersAnimation { standing = [birthdayChild.Watching(), .. friends.Select(friend => friend.Watching())] });
 
         var idleness = stage.Idleness();
         var designHint = stage.Add(new DesignHint { touchActivity = idleness, panel = panel, pulses = true });

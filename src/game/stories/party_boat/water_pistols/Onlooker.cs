@@ -5,12 +5,10 @@ using Game.Stories.Childrens.Boat.WaterPistols.Stars;
 namespace Game.Stories.Childrens.Boat.WaterPistols;
 
 /// <summary>The birthday child beside the pistol, who cheers each wished-for star and each part of the jug filled.</summary>
-public sealed class Onlooker : Component
+public sealed class Onlooker : Spectator
 {
     public required OctopusTarget target;
     public required StarTaskManager tasks;
-
-    Character Child => Node.Require<Character>();
 
     protected override void OnEnable()
     {
@@ -24,11 +22,11 @@ public sealed class Onlooker : Component
         tasks.OnScored -= CheerStar;
     }
 
-    void CheerStar(bool wished) => Child.React(wished ? CharacterState.Joy : CharacterState.Negative);
+    void CheerStar(bool wished) => Hold(wished ? CharacterState.Joy : CharacterState.Negative);
 
     void CheerPart(float parts)
     {
         if (parts % OctopusController.PartsPerDive == 0)
-            Child.React(CharacterState.Joy);
+            Hold(CharacterState.Joy);
     }
 }

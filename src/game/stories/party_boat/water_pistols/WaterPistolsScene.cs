@@ -66,7 +66,8 @@ sealed class WaterPistolsScene : GameScene
             starTaskManager = tasks,
         });
         finale.Target.pointsToFillingAmfora = DropsToFill;
-        stage.BirthdayChild(BirthdayChildAt).Add(new Onlooker { target = finale.Target, tasks = tasks });
+        var child = stage.BirthdayChild(BirthdayChildAt);
+        child.Add(new Onlooker { character = child, target = finale.Target, tasks = tasks });
 
         var octopus = finale.Rig.Add(new OctopusController
         {

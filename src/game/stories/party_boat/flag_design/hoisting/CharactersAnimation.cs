@@ -1,13 +1,18 @@
+using Bunting.Game.Stories.Shared;
+
 namespace Stories.Childrens.Boat.FlagDesign.Hoisting;
 
-/// <summary>The children who watch the flag go up, standing or sitting; each takes a new state a moment after the call.</summary>
+/// <summary>
+/// The children who watch the flag go up, standing or sitting; each takes a new state quietly a moment after the call.
+/// The deck has no seats, so nobody sits there yet.
+/// </summary>
 public sealed class CharactersAnimation : Component
 {
     const float LeastDelay = 0.1f;
     const float MostDelay = 0.3f;
 
-    public required List<Character> standing;
-    public List<Character> sitting = [];
+    public required List<Spectator> standing;
+    public List<Spectator> sitting = [];
 
     public void SetAnimation(CharacterState state) => Each(standing, state);
 
@@ -19,9 +24,9 @@ public sealed class CharactersAnimation : Component
         SetAnimationSit(CharacterState.SitChair);
     }
 
-    void Each(List<Character> characters, CharacterState state)
+    void Each(List<Spectator> watchers, CharacterState state)
     {
-        foreach (var character in characters)
-            this.AfterRealSeconds(Rng.Range(LeastDelay, MostDelay), () => character.SetAnimation(state));
+        foreach (var watcher in watchers)
+            this.AfterRealSeconds(Rng.Range(LeastDelay, MostDelay), () => watcher.Hold(state, aloud: false));
     }
 }
