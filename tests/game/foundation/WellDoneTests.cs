@@ -1,5 +1,6 @@
 using Bunting.Game.Metagame.ProgressBars;
 using Orvane.Helper;
+using Orvane.RecordUtils;
 using static Bunting.Tests.Game.Metagame.SavedGame;
 
 namespace Bunting.Tests.Game.Foundation;
@@ -95,6 +96,36 @@ public sealed class WellDoneTests : IDisposable
             world.Arrive(next);
             Assert.True(panel == null, "The scene was not left.");
             Assert.Equal(timedOut, SceneDirector.FindAny<WellDone>() is { IsShown: false });
+        });
+    }
+
+    /// <summary>Each story says whether its best is read before its round is kept or after; a time never has a best of 0.</summary>
+    [Theory]
+    [InlineData(ShownBest.WithThisRound, PlayerRecords.ComparisonType.Least, 0, 42, "42", 42)]
+    [InlineData(ShownBest.WithThisRound, PlayerRecords.ComparisonType.Least, 30, 42, "30", 30)]
+    [InlineData(ShownBest.WithThisRound, PlayerRecords.ComparisonType.Least, 50, 42, "42", 42)]
+    [InlineData(ShownBest.BeforeThisRound, PlayerRecords.ComparisonType.Least, 0, 42, null, 42)]
+    [InlineData(ShownBest.BeforeThisRound, PlayerRecords.ComparisonType.Least, 50, 42, "50", 42)]
+    [InlineData(ShownBest.BeforeThisRound, PlayerRecords.ComparisonType.Greatest, 0, 5, "0", 5)]
+    [InlineData(ShownBest.BeforeThisRound, PlayerRecords.ComparisonType.Greatest, 7, 9, "7", 9)]
+    [InlineData(ShownBest.WithThisRound, PlayerRecords.ComparisonType.Greatest, 7, 9, "9", 9)]
+    public void The_best_beside_the_score_is_read_before_or_after_the_round_is_kept(
+        ShownBest shown, PlayerRecords.ComparisonType better, int stored, int score, string? crown, int kept)
+    {
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var world = Launch(path);
+            var panel = Open(world, 0, Scenes.BeachTrash);
+            if (stored != 0)
+                Prefs.SetInt(nameof(Scenes.BeachTrash), stored);
+
+            panel.PayAndShow(Service<IProgressRewardService>(), Scenes.BeachTrash, score, better, shown);
+            world.Run(2);
+
+            Assert.Equal($"{score}", panel.current.Text);
+            Assert.Equal(crown, panel.recordPlate.IsActive ? panel.record.Text : null);
+            Assert.Equal(kept, PlayerRecords.Get());
         });
     }
 

@@ -10,6 +10,9 @@ public sealed partial class WellDone
     public required Node points;
     public required Label current;
     public required Label record;
+
+    /// <summary>The crown's plate, which holds <see cref="record"/>.</summary>
+    public required Node recordPlate;
     public required Node images;
     public required Image mainImage;
     public required Image additionalImage;
@@ -22,9 +25,16 @@ public sealed partial class WellDone
 
     public WellDone SetCurrent(float currentPoints) => ShowPoints($"{currentPoints:F2}");
 
-    public WellDone SetRecord(int recordPoints) => Write(record, $"{recordPoints}");
+    public WellDone SetRecord(int recordPoints) => ShowRecord($"{recordPoints}");
 
-    public WellDone SetRecord(float recordPoints) => Write(record, $"{recordPoints:F2}");
+    public WellDone SetRecord(float recordPoints) => ShowRecord($"{recordPoints:F2}");
+
+    /// <summary>Takes the crown away, for a story that has no best yet to show.</summary>
+    public WellDone SetNoRecord()
+    {
+        recordPlate.SetActive(false);
+        return this;
+    }
 
     public WellDone SetMainImage(Sprite? sprite)
     {
@@ -98,6 +108,12 @@ public sealed partial class WellDone
     {
         points.SetActive(true);
         return Write(current, text);
+    }
+
+    WellDone ShowRecord(string text)
+    {
+        recordPlate.SetActive(true);
+        return Write(record, text);
     }
 
     WellDone Write(Label label, string text)

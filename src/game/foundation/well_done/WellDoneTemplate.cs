@@ -34,6 +34,8 @@ public static class WellDoneTemplate
         header.Add(new LanguageTextKey { text_key = "well_done" });
 
         var points = Group(content, "Points");
+        var score = Number(points, "ui/star", (0, 42), 1.45);
+        var best = Number(points, "ui/crown", (0, -72), 1);
         var images = Group(content, "Images");
         var stars = Group(content, "Stars");
         var cup = Group(content, "Cup");
@@ -60,8 +62,9 @@ public static class WellDoneTemplate
             headerText = header,
             customText = content.AddLabel("", 30, at: (0, 152), size: (500, 40)).Inactive(),
             points = points,
-            current = Number(points, "ui/star", (0, 42), 1.45),
-            record = Number(points, "ui/crown", (0, -72), 1),
+            current = score,
+            record = best,
+            recordPlate = best.Node.Parent!,
             images = images,
             mainImage = Picture(images, Vec2.Zero, (380, 250)),
             additionalImage = Picture(images, AdditionalPlace, (170, 140)),

@@ -104,7 +104,9 @@ public sealed class BeachTrashTests
             play.SkipTo(Scenes.BeachTrash);
         }
 
+        // The first finish is its own best; the slower second keeps it.
         var first = shown[0].Time;
+        Assert.Equal(first, shown[0].Best);
         Assert.Equal(first, shown[1].Best);
         Assert.True(int.Parse(shown[1].Time) > int.Parse(first), $"The second round took {shown[1].Time} s against {first}.");
         Assert.Equal(int.Parse(first), Prefs.GetInt(nameof(Scenes.BeachTrash), 0));

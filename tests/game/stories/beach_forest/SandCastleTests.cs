@@ -1,4 +1,5 @@
 using Bunting.Tools.Players;
+using QRV_Tutorials;
 using Stories.Children.Beach.SandCastle;
 
 namespace Bunting.Tests.Game.Stories.BeachForest;
@@ -45,6 +46,71 @@ public sealed class SandCastleTests
                 WellDone.OnShowWellDone -= Count;
             }
         });
+
+    [Fact]
+    public void A_castle_built_to_the_most_of_every_stage_of_pieces_may_be_finished_without_decorations() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.SandCastle, out var play);
+        play.PlayTo<SandCastleMission>();
+        var decorations = Progress.stages.FindIndex(stage => stage.partType == PartType.Decoration);
+
+        // Past each stage's pass count the button is left alone, so each stage ends at its most.
+        for (var tries = 0; tries < 40 && Progress.CurrentStage < decorations; tries++)
+            Build(play);
+        Assert.Equal(decorations, Progress.CurrentStage);
+        Assert.True(play.Hand.WaitUntil(() => NextStands, 3));
+        play.Hand.Tap(Eyes.MiddleOf(Next.button.Node));
+        Assert.True(play.Hand.WaitUntil(() => Eyes.Find<WellDone>()!.IsShown, 5));
+    });
+
+    [Fact]
+    public void The_hand_comes_after_the_wait_without_a_placed_piece_however_many_crumble_and_shows_the_carry_once() =>
+        Isolated.Run(() =>
+        {
+            using var run = Visit.Open(Scenes.SandCastle, out var play);
+            play.PlayTo<SandCastleMission>();
+            var (hand, delay) = (play.Hand, Eyes.Find<Helper>()!.delay);
+
+            // Late in the first wait, a placed piece starts it again.
+            hand.Wait(delay - 2);
+            Assert.False(HandShown);
+            Assert.True(Build(play));
+            var placed = Clock.Time;
+            while (!HandShown && Clock.Time - placed < delay + 3)
+            {
+                var card = Eyes.Find<PartHolder>(holder => Eyes.Sees(holder.objectImage.Node))!;
+                hand.Drag(card, Eyes.OnScreen(InTheSky), 0.3);
+                hand.Wait(0.2);
+            }
+
+            Assert.InRange(Clock.Time - placed, delay, delay + 1);
+            Assert.True(hand.WaitUntil(() => !HandShown, 3));
+        });
+
+    [Fact]
+    public void Once_the_button_is_offered_the_hand_taps_it_three_times_after_each_wait() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.SandCastle, out var play);
+        play.PlayTo<SandCastleMission>();
+        var (hand, delay) = (play.Hand, Eyes.Find<Helper>()!.delay);
+        var offered = float.NaN;
+        GameProgress.OnTargetReached += () => offered = Clock.Time;
+        for (var tries = 0; tries < 10 && !Next.Answers; tries++)
+            Build(play);
+        Assert.True(Next.Answers);
+
+        for (var time = 0; time < 2; time++)
+        {
+            Assert.True(hand.WaitUntil(() => HandShown, delay + 1));
+            var shown = Clock.Time;
+            Assert.InRange(shown - offered, delay - 0.05, delay + 0.1);
+            var finger = Eyes.Find<Finger>()!;
+            Assert.True(Vec2.Distance(finger.Node.Position, Next.button.Node.Position) < 0.5f);
+            Assert.True(hand.WaitUntil(() => !HandShown, 5));
+            Assert.InRange(Clock.Time - shown, 3 * FingerUtils.TAP_ANIM_LENGTH - 0.1, 3 * FingerUtils.TAP_ANIM_LENGTH + 0.1);
+            offered = shown;
+        }
+    });
 
     [Fact]
     public void A_piece_let_go_where_nothing_takes_it_crumbles_away_and_the_tray_hands_out_the_next() => Isolated.Run(() =>
@@ -110,6 +176,30 @@ public sealed class SandCastleTests
                 states = [.. after.DistinctBy(state => state.Key)];
             }
         });
+
+    static bool HandShown => SceneDirector.FindAll<Finger>().Count > 0;
+
+    /// <summary>Carries the first piece of the tray onto a pale ghost of it, as a child would; false when none was there.</summary>
+    static bool Build(Playthrough play)
+    {
+        var hand = play.Hand;
+        if (Eyes.Find<PartHolder>(holder => Eyes.Sees(holder.objectImage.Node)) is not { } card)
+        {
+            hand.Wait(0.3);
+            return false;
+        }
+
+        var piece = Eyes.PictureOf(card.objectImage.Node);
+        hand.Press(card);
+        hand.MoveTo(hand.Position + (-90, 0), 0.2);
+        hand.Wait(0.5);
+        var ghost = Eyes.FindAll<DragTarget>().FirstOrDefault(ghost => Eyes.PictureOf(ghost.Node) == piece);
+        if (ghost != null)
+            hand.MoveTo(Eyes.MiddleOf(ghost.Node));
+        hand.Release();
+        hand.Wait(0.3);
+        return ghost != null;
+    }
 
     /// <summary>The castle as joints alone: the tops still free, with their carrier's kind and height, and the faces.</summary>
     sealed class Building(Castle castle, PartPlacigOperator rules, List<CastlePart> pieces)

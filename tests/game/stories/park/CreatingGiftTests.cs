@@ -156,6 +156,30 @@ public sealed class CreatingGiftTests
         Assert.True(play.Hand.WaitUntil(() => FingerHelper.Tutorial != null));
     });
 
+    [Fact]
+    public void The_design_panel_gives_no_hint_while_the_box_is_wrapped_and_pulses_once_the_bow_is_on() => Isolated.Run(() =>
+    {
+        using var run = AtTheShelf(out var play);
+        var wrapping = play.PlayTo<ChoosingGiftBoxMission>();
+        var (panel, ok) = (wrapping.panel, wrapping.panel.ok!);
+        var bowOn = false;
+        wrapping.giftBoxAnimation.OnBoxPaking += () => bowOn = true;
+        List<Node> hinted = [ok.Node, .. panel.tabs.Select(tab => tab.button!.Node),
+            .. panel.tabs.SelectMany(tab => tab.Cards).Select(card => card.Node)];
+        bool Pulsing() => hinted.Any(node => node.LocalScale != Vec2.One);
+
+        // Idle over the paper: nothing moves.
+        Assert.True(play.Hand.WaitUntil(() => panel.IsShown));
+        Assert.False(play.Hand.WaitUntil(Pulsing, 12));
+
+        for (var taps = 0; taps < 100 && !bowOn; taps++)
+            play.Hand.Tap(new Vec2(Screen.Width, 0) + ok.showPosition);
+        Assert.True(bowOn);
+        play.Hand.Wait(1);
+        Assert.False(Pulsing());
+        Assert.True(play.Hand.WaitUntil(Pulsing, 12));
+    });
+
     static GameRun AtTheShelf(out Playthrough play) => Visit.Open(Scenes.CreatingGift, out play, settleSeconds: 6);
 
     static void ComeAgain(Playthrough play)

@@ -90,6 +90,11 @@ public sealed class FlagDesignTests
         Assert.Equal(["Flags/Flag_0"], FlagSkins.Combine(FlagImageSkin.None, FlagSkin.Flag_0_0));
     }
 
+    const float HalfWay = 180;
+
+    static bool Winding => SceneDirector.FindAll<AudioSource>()
+        .Any(source => source is { IsPlaying: true, Clip.Name: SoundNames.FlagRaisingLoop });
+
     [Fact]
     public void The_winch_turns_only_clockwise_a_finger_resting_at_the_lap_counts_it_once_and_four_laps_raise_the_flag_in_steps() => Isolated.Run(() =>
     {
@@ -114,7 +119,11 @@ public sealed class FlagDesignTests
         hand.Release();
         hand.Press(Eyes.OnScreen(winch.dragPos.Position));
 
-        Turn(winch.Z, 3);
+        // The winch is heard half way round every lap.
+        List<bool> heard = [];
+        Turn(winch.Z, HalfWay);
+        heard.Add(Winding);
+        Turn(HalfWay, 3);
         hand.Wait(0.5);
         Assert.Equal(1, winch.Laps);
 
@@ -122,12 +131,22 @@ public sealed class FlagDesignTests
         for (var lap = 1; lap <= steps.Length; lap++)
         {
             if (lap > 1)
-                Turn(363, 3);
+            {
+                Turn(363, HalfWay);
+                heard.Add(Winding);
+                Turn(HalfWay, 3);
+            }
             hand.Wait(1.2);
             Assert.Equal(lap, winch.Laps);
             Assert.True(Vec2.Distance(flag.startPos + (flag.finishPos - flag.startPos) * steps[lap - 1], flag.Node.LocalPosition) < 0.01f);
         }
+        Assert.Equal([true, true, true, true], heard);
         Assert.True(hand.WaitUntil(() => flag.flagRig.State == FlagState.Flying, 3));
+        hand.Release();
+
+        // Once the flag is up the handle is still, and so is its sound.
+        hand.Press(Eyes.OnScreen(winch.dragPos.Position));
+        Assert.False(Winding);
         hand.Release();
 
         void Back(float to, double seconds)

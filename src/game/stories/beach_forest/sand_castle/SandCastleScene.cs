@@ -32,6 +32,13 @@ sealed class SandCastleScene : GameScene
         new(PartType.Decoration, passCount: 3, maxCount: 6),
     ];
 
+    /// <summary>A castle whose every stage of pieces was built to its most may be finished at once, decorated or not.</summary>
+    static readonly int FinishedAtPieces =
+        Stages.Where(stage => stage.partType != PartType.Decoration).Sum(stage => stage.maxCount);
+
+    /// <summary>Seconds without a placed piece before the hand shows what to do.</summary>
+    const float HintSeconds = 6;
+
     /// <summary>Two on each side of the sand, facing it: one in front, the birthday child first, and one further back.</summary>
     static readonly (Vec2 At, Direction Facing, float Depth)[] Seats =
     [
@@ -93,7 +100,9 @@ sealed class SandCastleScene : GameScene
             place = [.. Seats.Select(seat => stage.Add(new CharacterPosition { direction = seat.Facing, depth = seat.Depth }, seat.At))],
         });
 
-        var helper = stage.Add(new Helper { touchActivity = stage.Idleness(), nextStageButton = button, holders = holders });
+        stage.Add(new GameFinisher { targetPlacedPartsCount = FinishedAtPieces, finishButton = button });
+
+        var helper = stage.Add(new Helper { delay = HintSeconds, nextStageButton = button, holders = holders });
         stage.Missions(
             new CharactersInitializeMission { initializer = seated },
             new SandCastleMission

@@ -70,8 +70,9 @@ sealed class CreatingGiftScene : GameScene
             start = slot,
             finish = toyPlace,
             missionsController = stage.Missions(choosing, assembling, wrapping),
+            giftBoxAnimation = packing,
+            designHint = stage.Add(new DesignHint { touchActivity = idleness, panel = designs, pulses = true }),
         });
-        stage.Add(new DesignHint { touchActivity = idleness, panel = designs, pulses = true });
 
         puzzle.giftPartsDragNDrop.ForEach(part => part.OnMovementToTargetComplete += _ => Cheer(friend));
         packing.OnBoxPaking += () => Cheer(friend);

@@ -1,34 +1,61 @@
 using Additions.Holders;
-using Orvane.Helper;
+using QRV_Tutorials;
 
 namespace Stories.Children.Beach.SandCastle;
 
 /// <summary>
-/// Shows an idle child a piece carried from the tray to a free joint, and once enough stand, taps on the next-stage button.
+/// The hand hints of the castle. After every <see cref="delay"/> seconds without a placed piece the hand carries a piece
+/// from the tray to a free joint that takes it, once; once enough pieces stand, it taps the next-stage button a few times
+/// instead. Only a placed piece restarts the wait, so a child whose pieces keep crumbling is shown how all the same.
 /// </summary>
-public sealed class Helper : IdleHint
+public sealed class Helper : Hint
 {
     const float DragSeconds = 1;
+    const int Taps = 3;
 
+    public float delay = 6;
     public required FinishGameButton nextStageButton;
     public required HoldersController holders;
 
     bool tutorialEnabled;
-    bool tapping;
+    Routine? delayedFingerCall;
+    Action fingerAction = () => { };
+    FingerTutorial? shown;
 
-    public void StartSetPartTutorial() => (tutorialEnabled, tapping) = (true, false);
+    public void StartSetPartTutorial() => Begin(FingerDrag);
 
-    public void StartTapButtonTutorial() => (tutorialEnabled, tapping) = (true, true);
+    public void StartTapButtonTutorial() => Begin(FingerTap);
+
+    /// <summary>Starts the wait afresh, while the hints are on.</summary>
+    public void ReloadTimer()
+    {
+        if (!tutorialEnabled)
+            return;
+        StopDelayedCall();
+        StartDelayedCall();
+    }
 
     public void FinishTutorial()
     {
         tutorialEnabled = false;
-        FingerHelper.Hide();
+        StopDelayedCall();
+        HideHint();
     }
+
+    public void StartDelayedCall() => delayedFingerCall = StartRoutine(WaitThenShow());
+
+    public void StopDelayedCall()
+    {
+        delayedFingerCall?.Stop();
+        delayedFingerCall = null;
+    }
+
+    protected override void Start() => StartSetPartTutorial();
 
     protected override void OnEnable()
     {
         base.OnEnable();
+        CastlePart.OnPartPlaced += ReloadTimer;
         GameProgress.OnTargetReached += StartTapButtonTutorial;
         GameProgress.OnNextStageStarted += StageFinished;
     }
@@ -36,26 +63,61 @@ public sealed class Helper : IdleHint
     protected override void OnDisable()
     {
         base.OnDisable();
+        CastlePart.OnPartPlaced -= ReloadTimer;
         GameProgress.OnTargetReached -= StartTapButtonTutorial;
         GameProgress.OnNextStageStarted -= StageFinished;
+        StopDelayedCall();
     }
 
-    protected override void ShowHint()
+    protected override void HideHint()
     {
-        if (!tutorialEnabled)
-            return;
-        if (tapping && nextStageButton.Answers)
+        shown?.Stop();
+        shown = null;
+    }
+
+    void Begin(Action hint)
+    {
+        // What the hand was showing belongs to the step before.
+        HideHint();
+        (tutorialEnabled, fingerAction) = (true, hint);
+        ReloadTimer();
+    }
+
+    IEnumerator<Wait> WaitThenShow()
+    {
+        while (tutorialEnabled)
         {
-            FingerHelper.Show(nextStageButton.button.Node);
-        }
-        else if (holders.HoldableObjects.FirstOrDefault(holder => holder.Template is CastlePart) is { Template: CastlePart part } holder
-            && SceneDirector.FindAll<CastleJoint>().FirstOrDefault(joint => joint.IsFree && joint.Accepts(part)) is { } joint)
-        {
-            FingerHelper.PointToPoint(holder.Node, joint.Node, DragSeconds);
+            yield return Wait.Seconds(delay);
+            if (tutorialEnabled)
+                fingerAction();
         }
     }
 
-    protected override void HideHint() => FingerHelper.Hide();
+    void ReloadTimer(CastlePart placed) => ReloadTimer();
 
     void StageFinished(PartType stage) => StartSetPartTutorial();
+
+    /// <summary>A piece of the tray carried once to a free joint that would take it.</summary>
+    void FingerDrag()
+    {
+        if (holders.HoldableObjects.FirstOrDefault(holder => holder.Template is CastlePart)
+                is { Template: CastlePart part } holder
+            && SceneDirector.FindAll<CastleJoint>().FirstOrDefault(joint => joint.IsFree && joint.Accepts(part)) is { } joint)
+        {
+            Play(new FingerTutorial(new Drag(holder.Node, joint.Node, DragSeconds)));
+        }
+    }
+
+    /// <summary>A few taps on the next-stage button, where it stands.</summary>
+    void FingerTap()
+    {
+        if (nextStageButton.Answers)
+            Play(new FingerTutorial(new Tap(nextStageButton.button.Node)).SetLoops(Taps));
+    }
+
+    void Play(FingerTutorial tutorial)
+    {
+        HideHint();
+        (shown = tutorial).Play();
+    }
 }

@@ -69,6 +69,8 @@ static class CastlePieces
         (part.type, part.height, part.image, part.freeToSet) = (shape.Type, shape.Height, picture, placed);
         part.topJoints = [.. shape.Tops.Select(at => Joint(node, at, JointType.Part, layer: 1))];
         part.decorationJoints = [.. shape.Decors.Select(at => Joint(node, at, JointType.Decor, DecorLayer))];
+        if (shape.Type == PartType.Decoration)
+            node.Add(new DecorationPart());
         return node.Add(part);
     }
 

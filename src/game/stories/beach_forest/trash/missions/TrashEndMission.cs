@@ -43,6 +43,8 @@ public sealed class TrashEndMission : MissionBase
         }
         yield return Wait.Seconds(SecondsBeforePanel);
 
-        wellDone.PayAndShow(rewardService, Scenes.BeachTrash, stopwatch.CurrentTime, PlayerRecords.ComparisonType.Least);
+        // The round is kept first, so that a first finish, or a faster one, shows its own time under the crown.
+        wellDone.PayAndShow(rewardService, Scenes.BeachTrash, stopwatch.CurrentTime, PlayerRecords.ComparisonType.Least,
+            ShownBest.WithThisRound);
     }
 }

@@ -23,6 +23,7 @@ public sealed class FinalCutsceneMission : MissionBase
     {
         charactersPanel.Hide(PanelSeconds);
         this.AfterRealSeconds(SecondsBeforeResult, () => wellDonePanel.PayAndShow(
-            rewardService, Scenes.CatchUp, stopwatch.CurrentTime, PlayerRecords.ComparisonType.Least));
+            rewardService, Scenes.CatchUp, stopwatch.CurrentTime, PlayerRecords.ComparisonType.Least,
+            ShownBest.BeforeThisRound));
     }
 }

@@ -4,7 +4,10 @@ using Stories.Childrens.Field.CreatingGift.UI;
 
 namespace Stories.Childrens.Field.CreatingGift;
 
-/// <summary>Introduces the shelf on the first visit, and shows an idle child a toy to pick or a part to carry.</summary>
+/// <summary>
+/// Introduces the shelf on the first visit, and shows an idle child a toy to pick or a part to carry; once the bow is on
+/// the box, the design panel's own hint takes over.
+/// </summary>
 public sealed class GiftFingerHelper : IdleHint
 {
     const string FirstOpenKey = "FirstOpen ";
@@ -14,6 +17,10 @@ public sealed class GiftFingerHelper : IdleHint
     public required Node start;
     public required Node finish;
     public required MissionController missionsController;
+    public required GiftBoxAnimation giftBoxAnimation;
+
+    /// <summary>Points an idle child through the design panel, but only once the bow is on: until then it waits.</summary>
+    public required DesignHint designHint;
 
     List<GiftSelectionButton> gifts = [];
     bool firstOpen;
@@ -48,6 +55,12 @@ public sealed class GiftFingerHelper : IdleHint
     public void GetGiftShow(List<GiftSelectionButton> shown) => gifts = shown;
 
     protected override void ShowHint() => DetermineTutorialAction();
+
+    protected override void Awake()
+    {
+        designHint.Enabled = false;
+        giftBoxAnimation.OnBoxPaking += () => designHint.Enabled = true;
+    }
 
     protected override void Start() => FirstTutorial();
 

@@ -129,7 +129,8 @@ public sealed class JumpingOverBumpsMission : MissionBase
             button.Interactable = false;
         shortJumpButton.OnClick -= ShortJump;
         longJumpButton.OnClick -= LongJump;
-        wellDone.PayAndShow(progressRewardService, Scenes.JumpingOverBumps, score, PlayerRecords.ComparisonType.Greatest);
+        wellDone.PayAndShow(progressRewardService, Scenes.JumpingOverBumps, score, PlayerRecords.ComparisonType.Greatest,
+            ShownBest.BeforeThisRound);
     }
 
     void Listen(bool listen)

@@ -73,6 +73,7 @@ public sealed class BeatPinataMission : MissionBase
         scoreManager.OnScoreChanged -= OnScoreChanged;
         finale.Play(pinata.Node.Position);
         this.AfterRealSeconds(SecondsBeforePanel, () => wellDonePanel.PayAndShow(
-            rewardService, Scenes.Pinata, comboCounter.GetBestCombo(), PlayerRecords.ComparisonType.Greatest));
+            rewardService, Scenes.Pinata, comboCounter.GetBestCombo(), PlayerRecords.ComparisonType.Greatest,
+            ShownBest.BeforeThisRound));
     }
 }

@@ -78,6 +78,7 @@ public sealed class QuadcopterMission : MissionBase
     {
         IsFlying = false;
         quadcopter.EndGame();
-        wellDone.PayAndShow(progressRewardService, Scenes.Quadcopter, coinCount, PlayerRecords.ComparisonType.Greatest);
+        wellDone.PayAndShow(progressRewardService, Scenes.Quadcopter, coinCount, PlayerRecords.ComparisonType.Greatest,
+            ShownBest.BeforeThisRound);
     }
 }

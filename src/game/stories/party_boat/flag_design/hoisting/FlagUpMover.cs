@@ -44,10 +44,11 @@ public sealed class FlagUpMover : Component
     public void FlagRaising()
     {
         if (numberTurnover == rotationController.Turnover - 1)
-        {
             OnFlagAlmostUp?.Invoke();
+
+        // The winch is heard on every lap; once the last is done it is let go, and a press on the idle handle is silent.
+        if (numberTurnover == 1)
             soundManager.StopRaising();
-        }
         sequence.KillIfValid();
         sequence = Node.TweenLocalMove(startPos + (finishPos - startPos) / numberTurnover, StepSeconds).OnComplete(() =>
         {
