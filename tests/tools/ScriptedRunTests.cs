@@ -57,6 +57,7 @@ public sealed class ScriptedRunTests
     [InlineData("monkey", "exception", "Berries/Trap .*snag")]
     [InlineData("monkey", "dead end", "stuck in Berries")]
     [InlineData("monkey", "wrong exit", "Berries led to MainMenu")]
+    [InlineData("monkey", "reload", "Berries led to Berries")]
     public void A_faulty_scene_fails_its_run_in_one_line(string command, string fault, string reason)
     {
         var console = Console.Out;
@@ -126,6 +127,35 @@ public sealed class ScriptedRunTests
         Assert.Equal(alpha == 1, landings > 0);
     });
 
+    /// <summary>
+    /// The gallery's clock is left to run out before the player comes, as the monkey may leave it, so the player takes over
+    /// a round already lost, replays it from the panel and wins the next. Without the monkey, a replay fails the run.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void A_round_taken_over_and_lost_on_time_may_be_played_again_from_its_panel(bool takenOver, int exitCode)
+    {
+        var console = Console.Out;
+        using var printed = new StringWriter();
+        Console.SetOut(printed);
+        try
+        {
+            Isolated.Run(() => Assert.Equal(exitCode, new Target("WaterPistols", new RunOptions()).PlayAfter((_, play) =>
+            {
+                Assert.True(play.Hand.WaitUntil(() => Eyes.Find<WellDone>(panel => panel.IsShown) != null, seconds: 300));
+                if (takenOver)
+                    play.TakeOver();
+            }, "monkey")));
+        }
+        finally
+        {
+            Console.SetOut(console);
+        }
+
+        Assert.Matches(takenOver ? "^WaterPistols ok" : "^WaterPistols FAIL WaterPistols led to WaterPistols", printed.ToString());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
@@ -193,6 +223,9 @@ public sealed class ScriptedRunTests
                     break;
                 case "wrong exit":
                     SceneLoader.SwitchToScene(Scenes.MainMenu);
+                    break;
+                case "reload":
+                    SceneLoader.SwitchToScene(Scenes.Berries);
                     break;
                 case "exception":
                     throw new IOException("snag");

@@ -30,6 +30,7 @@ sealed class Monkey(GameRun run, Playthrough play, Scenes scene)
         while (play.Repeat(end - Clock.RealTime, Misbehave) && !Playthrough.IsDetour(scene))
             ComeBack();
         hand.Settle();
+        play.TakeOver();
     }
 
     void Misbehave()

@@ -8,8 +8,10 @@ public sealed class Playthrough
     const int MostVisits = 60;
     const int TransitionPatience = 90 * Clock.FramesPerSecond;
     const double Glance = 0.1;
+    const string TryAgainPicture = "ui/buttons/replay";
 
     readonly GameRun run;
+    bool tookOver;
 
     public Playthrough(GameRun run)
     {
@@ -42,12 +44,26 @@ public sealed class Playthrough
         if (!PlayFor(part.Patience))
             throw new PlayFailure($"stuck in {scene} after {part.Patience} s, in {Eyes.Mission?.GetType().Name ?? "no mission"}");
 
+        var retried = tookOver && LeftToTryAgain();
+        tookOver = false;
         Arrive();
         Plan.Played.Add(scene);
         Plan.Visits[scene] = Plan.Visits.GetValueOrDefault(scene) + 1;
-        if (!part.Roams && !part.Detour && !part.LeadsTo.Contains(run.Scene) && !IsDetour(run.Scene))
+        var again = retried && run.Scene == scene;
+        if (!part.Roams && !part.Detour && !part.LeadsTo.Contains(run.Scene) && !IsDetour(run.Scene) && !again)
             throw new PlayFailure($"{scene} led to {run.Scene}");
     }
+
+    /// <summary>
+    /// Says that the player takes over a round that somebody else began, as after the monkey's minute, and that may be
+    /// lost on time before the player has a fair chance. Then the panel's replay button, which plays the scene afresh, ends
+    /// the round as any way on does, once; a round that the player itself began and lost still fails the run.
+    /// </summary>
+    public void TakeOver() => tookOver = true;
+
+    /// <summary>Whether the scene is being left by the replay button of the panel of a round lost on time.</summary>
+    static bool LeftToTryAgain() => Eyes.Find<WellDone>(panel => panel.IsShown) is { } shown
+        && Eyes.PictureOf(shown.goToSceneButton.Node) == TryAgainPicture;
 
     /// <summary>Lets the current scene's player play for a while; true when the scene is being left.</summary>
     /// <param name="seconds">The longest that it may play.</param>

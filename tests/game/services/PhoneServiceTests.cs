@@ -139,10 +139,12 @@ public sealed class PhoneServiceTests
         Assert.Equal(present ? 0 : 2, world.TakeFaults().Count);
     });
 
-    // The worker thread takes what time it takes, which no number of frames stands for.
+    // The stand-in answers the activation and then the fetch, each in a later frame, on a worker thread that the frame awaits.
     static void AwaitRemoteConfiguration(TestWorld world)
     {
-        Assert.True(SpinWait.SpinUntil(() => RemoteConfig.IsUpdated, TimeSpan.FromMinutes(1)));
+        for (var frames = 0; frames < 10 && !RemoteConfig.IsUpdated; frames++)
+            world.Step(1);
+        Assert.True(RemoteConfig.IsUpdated);
         world.Step(2);
     }
 

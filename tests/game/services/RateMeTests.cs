@@ -130,12 +130,8 @@ public sealed class RateMeTests
         Assert.True(RateMeModule.ShowDialogue(true, ignoreInternalDelay: true, load_scene: false));
         world.Step(2);
         world.Click(Stars()[^1]);
-        // The store answers from its own thread, however long that takes beside the frames, and the dialog ends after it.
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            world.Step();
-            return !RateMeModule.IsVisible();
-        }, TimeSpan.FromMinutes(1)));
+        // The store answers from its own thread in a later frame, and the dialog ends after it.
+        world.RunUntil(() => !RateMeModule.IsVisible());
         world.Run(2);
         Assert.Single(Phone.Journal(IReviewPlugin.ClassName));
         Assert.Equal((nameof(Scenes.MainMenu), false, 1), (SceneLoaderBase.GetCurrentSceneName(), RateMeModule.IsVisible(),

@@ -12,6 +12,9 @@ public sealed class GoToSceneButton : PointerClickBase
 
     protected override void Click(PointerEvent eventData)
     {
+        // A second way out, let go of while the first is fading, comes too late.
+        if (SceneLoaderBase.IsLoadingLevel())
+            return;
         if (resetGameMode)
             AnalyticsManager.game_mode = 0;
         SceneLoaderBase.SwitchToScene(safeTarget.Length > 0 ? safeTarget : target.ToString());

@@ -12,7 +12,12 @@ public sealed class ChooseLocationMediator : Component
             card.NextSceneButton.OnSceneSelected += ChangeScene;
     }
 
-    static void ChangeScene(LocationView view) => SceneLoader.SwitchToScene(view.NextSceneButton.SceneName);
+    // A second card, tapped while the first one's map is on its way, comes too late.
+    static void ChangeScene(LocationView view)
+    {
+        if (!SceneLoader.IsLoadingLevel())
+            SceneLoader.SwitchToScene(view.NextSceneButton.SceneName);
+    }
 
     [Quack]
     void Construct(LocationScrollRect locationScrollRect) => strip = locationScrollRect;

@@ -24,6 +24,8 @@ public sealed class SceneButton : PointerClickBase
 
     protected override void Click(PointerEvent eventData)
     {
+        if (SceneLoader.IsLoadingLevel())
+            return;
         if (sceneParametersList.Count > 1)
             OnClick?.Invoke(sceneParametersList, buttonName.Text);
         else

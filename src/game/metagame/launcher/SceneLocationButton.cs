@@ -11,5 +11,9 @@ public sealed class SceneLocationButton : PointerClickBase
 
     public void SetSceneParameters(SceneParameters value) => parameters = value;
 
-    protected override void Click(PointerEvent eventData) => SceneLoader.SwitchToScene(parameters.Scene);
+    protected override void Click(PointerEvent eventData)
+    {
+        if (!SceneLoader.IsLoadingLevel())
+            SceneLoader.SwitchToScene(parameters.Scene);
+    }
 }

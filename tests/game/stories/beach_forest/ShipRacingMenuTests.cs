@@ -42,6 +42,24 @@ public sealed class ShipRacingMenuTests
     });
 
     [Fact]
+    public void The_back_button_let_go_of_while_a_vehicle_sets_off_its_race_is_too_late() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.ShipRacingMenu, out var play, settleSeconds: 1);
+        Assert.True(play.Hand.Tap(Eyes.Find<LocationView>(card => card.LocationScene == Scenes.ShipRacingSea)!));
+        play.Hand.Wait(SlideSeconds);
+        var row = Eyes.Find<ShipRacingMenuCore>()!.racingLocationViews
+            .First(entry => entry.locationView.LocationScene == Scenes.ShipRacingSea).vehiclesScrollView;
+
+        // The back button is pressed as the vehicle's click sounds, and let go once the vehicle has set off the race.
+        Assert.True(play.Hand.Tap(row.Views[0]));
+        Assert.True(play.Hand.Press(Eyes.Find<GoToSceneButton>(button => button.target == Scenes.MapBeach)));
+        Assert.True(play.Hand.WaitUntil(SceneLoader.IsLoadingLevel));
+        play.Hand.Release();
+        Assert.True(play.Hand.WaitUntil(() => run.Scene == Scenes.ShipRacingSea));
+        Assert.Empty(run.TakeFaults());
+    });
+
+    [Fact]
     public void A_vehicle_whose_click_ends_as_the_menu_fades_out_starts_nothing() => Isolated.Run(() =>
     {
         using var run = Visit.Open(Scenes.ShipRacingMenu, out var play, settleSeconds: 1);

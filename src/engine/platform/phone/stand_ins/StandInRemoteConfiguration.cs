@@ -5,9 +5,9 @@ sealed class StandInRemoteConfiguration(Dictionary<string, string> served) : IRe
 {
     volatile bool fetched;
 
-    public void Activate(Action completed) => Task.Run(completed);
+    public void Activate(Action completed) => PluginThread.AnswerAfter(1, completed);
 
-    public void FetchAndActivate(Action completed) => Task.Run(() =>
+    public void FetchAndActivate(Action completed) => PluginThread.AnswerAfter(1, () =>
     {
         fetched = true;
         completed();

@@ -1,8 +1,8 @@
 namespace Bunting.Engine.Platform.Phone;
 
 /// <summary>
-/// The store's rating sheet and update check, answering from a worker thread as the device's plug-ins do. A fetched update is
-/// never installed, so every check ends with a skip.
+/// The store's rating sheet and update check, answering from a worker thread as the device's plug-ins do, at moments of the
+/// engine's clock. A fetched update is never installed, so every check ends with a skip.
 /// </summary>
 sealed class StandInStore(ReviewOutcome review, UpdateScript update, PhoneJournal journal) : IReviewPlugin, IUpdatePlugin
 {
@@ -11,25 +11,24 @@ sealed class StandInStore(ReviewOutcome review, UpdateScript update, PhoneJourna
         journal.Write(IReviewPlugin.ClassName, "launch", review);
         if (review == ReviewOutcome.Throw)
             throw new InvalidOperationException($"{IReviewPlugin.ClassName} is not installed");
-        Task.Run(review == ReviewOutcome.Complete ? listener.OnComplete : listener.OnFailed);
+        PluginThread.AnswerAfter(1, review == ReviewOutcome.Complete ? listener.OnComplete : listener.OnFailed);
     }
 
     public void Check(IUpdateListener listener)
     {
         journal.Write(IUpdatePlugin.ClassName, "check", update.Bytes);
-        Task.Run(async () =>
+        var after = 1;
+        if (update.Bytes > 0)
         {
-            if (update.Bytes > 0)
+            PluginThread.AnswerAfter(after, () => listener.OnBeginLoadAppUpdate(update.Bytes));
+            var steps = Math.Max(1, update.Steps);
+            for (var step = 1; step <= steps; step++)
             {
-                listener.OnBeginLoadAppUpdate(update.Bytes);
-                var steps = Math.Max(1, update.Steps);
-                for (var step = 1; step <= steps; step++)
-                {
-                    await Task.Delay(update.StepMilliseconds);
-                    listener.OnLoadProgressAppUpdated(update.Bytes * step / steps);
-                }
+                var loaded = update.Bytes * step / steps;
+                after += update.StepMilliseconds;
+                PluginThread.AnswerAfter(after, () => listener.OnLoadProgressAppUpdated(loaded));
             }
-            listener.OnSkippedAppUpdate();
-        });
+        }
+        PluginThread.AnswerAfter(after, listener.OnSkippedAppUpdate);
     }
 }

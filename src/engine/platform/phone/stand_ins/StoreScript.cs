@@ -22,6 +22,6 @@ public sealed record UpdateScript
     /// <summary>In how many even parts the download comes in.</summary>
     public int Steps { get; init; } = 4;
 
-    /// <summary>Real milliseconds between two parts.</summary>
+    /// <summary>Milliseconds of the engine's real clock between two parts.</summary>
     public int StepMilliseconds { get; init; } = 250;
 }

@@ -41,8 +41,11 @@ public class MiniGameButton : Component
 
     protected override void Start() => button.Clicked += Click;
 
+    // A story's button, pressed while the map is being left, neither counts nor leaves.
     void Click()
     {
+        if (SceneLoaderBase.IsLoadingLevel())
+            return;
         OnButtonClick?.Invoke(this);
         GoToSceneLogic();
     }

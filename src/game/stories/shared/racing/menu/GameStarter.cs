@@ -1,6 +1,6 @@
 namespace Bunting.Game.Stories.Shared.Racing;
 
-/// <summary>Opens the level picked last; with none picked, the start button does nothing.</summary>
+/// <summary>Opens the level picked last; with none picked, or once the scene is being left, the start button does nothing.</summary>
 public sealed class GameStarter : Component
 {
     public required ScenesContainer scenes;
@@ -12,7 +12,7 @@ public sealed class GameStarter : Component
 
     public void StartGame()
     {
-        if (currentlyChosenScene > 0)
+        if (currentlyChosenScene > 0 && !SceneLoader.IsLoadingLevel())
             SceneLoader.SwitchToScene(scenes.GetSceneById(currentlyChosenScene - 1));
     }
 
