@@ -33,6 +33,11 @@ sealed class JuiceScene : GameScene
 
     const float FriendScale = 0.85f;
 
+    /// <summary>A sandy path runs along in front of the beds, where the basket comes to stand; its copies join end to end.</summary>
+    const float PathHeight = -4.15f;
+
+    const float PathLength = 1280 / 72f;
+
     /// <summary>
     /// The border of flowers along the fence behind the beds, the garden's birdhouse, and flowers in the corners in front,
     /// with their sizes; a negative size mirrors a piece, so that one twice in a view faces the other way.
@@ -63,6 +68,8 @@ sealed class JuiceScene : GameScene
         });
         backdrop.Place("park/scenery/sunflower", (-7.9, -0.9));
         backdrop.Place("park/scenery/bush", (CameraAtTable + 6.6f, -0.9));
+        for (var x = -PathLength / 2; x < CameraAtTable + PathLength / 2; x += PathLength)
+            backdrop.Place("park/juice/path", (x, PathHeight));
         foreach (var (piece, at, scale) in Border)
             backdrop.Place("park/scenery/" + piece, at, scale);
         var world = stage.World;
