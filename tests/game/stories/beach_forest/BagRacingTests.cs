@@ -75,7 +75,7 @@ public sealed partial class BagRacingTests
     });
 
     [Fact]
-    public void The_race_shows_the_place_among_four_and_pays_once_a_birthday() => Isolated.Run(() =>
+    public void The_race_shows_the_place_among_four_in_words_and_as_a_medal_and_pays_once_a_birthday() => Isolated.Run(() =>
     {
         using var run = Visit.Open(Scenes.BagRacing, out var play);
         for (var visit = 0; visit < 2; visit++)
@@ -88,9 +88,11 @@ public sealed partial class BagRacingTests
             setUp.BirthdayPlayer.OnRacingEnd += _ => finishedBefore = setUp.Racers.Count(racer => racer.HasFinished);
             play.PlayFor(300, until: () => Eyes.Find<WellDone>()!.IsShown);
 
-            var header = Eyes.Find<WellDone>()!.headerText.Text;
+            var panel = Eyes.Find<WellDone>()!;
+            var header = panel.headerText.Text;
             Assert.Matches(PlaceText(), header);
             Assert.Equal($"Place: {finishedBefore}/4", header);
+            Assert.Equal($"forest/bag_race/medals#place_{finishedBefore}", Eyes.PictureOf(panel.mainImage.Node));
             Assert.Equal(finishedBefore, racing.BirthdayCountFinish);
             play.PlayScene();
             Shares.AssertPaidOnce(Scenes.BagRacing);
@@ -109,8 +111,10 @@ public sealed partial class BagRacingTests
         using var run = Visit.Open(Scenes.BagRacing, out var play);
         var setUp = Eyes.Find<InitializationBagRacing>()!;
         play.PlayTo<BagRacePlayMission>();
-        var faces = setUp.bagRaceProgressbar.IconsInBar.Select(face => face.Rect.AnchoredPosition.X).Order().ToList();
-        Assert.All(faces.Zip(faces.Skip(1)), pair => Assert.True(pair.Second - pair.First >= setUp.bagRaceProgressbar.faceGap - 0.01f));
+        var icons = setUp.bagRaceProgressbar.IconsInBar;
+        var faces = icons.Select(face => face.Rect.AnchoredPosition.X).Order().ToList();
+        var width = icons.Max(face => face.Rect.Width);
+        Assert.All(faces.Zip(faces.Skip(1)), pair => Assert.True(pair.Second - pair.First >= width - 0.01f, $"{pair} overlap"));
 
         var child = setUp.BirthdayPlayer;
         var (puff, trail) = (child.sandParticle!, child.trailRenderer!);

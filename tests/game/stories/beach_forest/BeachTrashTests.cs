@@ -85,6 +85,26 @@ public sealed class BeachTrashTests
         Assert.True(Scenery.Count(piece => camera.Sees(piece.Node.GetInChildren<SpriteRenderer>()!)) >= 4);
     });
 
+    /// <summary>Litter strewn at the start and laid ahead as the beach drifts never lies on other litter.</summary>
+    [Fact]
+    public void No_piece_lies_close_enough_to_cover_another() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.BeachTrash, out var play);
+        play.PlayTo<CollectTrashMission>();
+        var closest = float.MaxValue;
+        play.Hand.WaitUntil(() =>
+        {
+            var pieces = Out;
+            foreach (var (i, piece) in pieces.Index())
+            {
+                foreach (var other in pieces.Skip(i + 1))
+                    closest = Math.Min(closest, Vec2.Distance(piece.Node.Position, other.Node.Position));
+            }
+            return false;
+        }, seconds: 40);
+        Assert.True(closest >= TrashPreloader.Apart, $"Two pieces lay {closest} units apart.");
+    });
+
     [Fact]
     public void The_story_pays_once_a_birthday_and_keeps_the_least_time() => Isolated.Run(() =>
     {

@@ -81,6 +81,28 @@ public sealed class RopeRaceTests
         });
 
     [Fact]
+    public void A_friend_far_behind_climbs_on_whole_at_the_bottom_edge_and_back_in_its_place_once_it_catches_up() =>
+        Isolated.Run(() =>
+        {
+            using var run = Visit.Open(Scenes.RopeRace, out var play);
+            Eyes.Find<ObstacleSpawner>()!.Node.SetActive(false);
+            var friend = Eyes.Find<Enemy>()!;
+            var child = Eyes.Find<Climber>()!;
+            var view = Camera.Main.View;
+            play.Hand.WaitUntil(() => friend.CanMove);
+
+            friend.Node.LocalPosition = friend.Node.LocalPosition.WithY(child.Node.LocalPosition.Y - 6);
+            play.Hand.Wait(0.1);
+            Assert.True(friend.Node.Position.Y < view.Bottom - 2, $"the friend's climber is at {friend.Node.Position.Y}");
+            var feet = friend.Figure.Node.Position.Y;
+            Assert.InRange(feet, view.Bottom + 0.1f, view.Bottom + 1);
+
+            friend.Node.LocalPosition = friend.Node.LocalPosition.WithY(child.Node.LocalPosition.Y);
+            play.Hand.Wait(0.1);
+            Assert.Equal(0, friend.Figure.Node.LocalPosition.Y, 3);
+        });
+
+    [Fact]
     public void A_second_press_while_crossing_goes_on_from_the_rope_it_was_sent_to_and_the_edge_refuses_but_still_rests_the_buttons() =>
         Isolated.Run(() =>
         {

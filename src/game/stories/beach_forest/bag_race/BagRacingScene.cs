@@ -41,8 +41,14 @@ sealed class BagRacingScene : GameScene
     /// <summary>The view keeps up with a racer that hops at up to five units a second.</summary>
     const float FollowSpeed = 3;
 
-    /// <summary>The child's arrow bobs just over its ears, so that it marks that child rather than one in a lane behind.</summary>
-    const float ArrowHeight = 3.5f, ArrowBob = 0.3f;
+    /// <summary>The child's spot swells and settles gently on the grass, about once a second.</summary>
+    const float SpotSize = 1.3f, SpotSwell = 1.12f * SpotSize, SpotBeat = 0.55f;
+
+    /// <summary>Behind the racer's own figure and its streak, in front of the lanes behind.</summary>
+    const int SpotOrder = -2;
+
+    /// <summary>The medal of each place, from the first; the last is for any place after it.</summary>
+    static readonly Sprite[] Medals = [.. Enumerable.Range(1, 4).Select(place => (Sprite)$"forest/bag_race/medals#place_{place}")];
 
     /// <summary>The streak of a fast hop, from the middle of the sack.</summary>
     static readonly Vec2 TrailPlace = (0, 1.1);
@@ -121,7 +127,13 @@ sealed class BagRacingScene : GameScene
                 startRaceVoices = voices,
             },
             play,
-            new EndBagRaceMission { initializationBagRacing = initialization, playMission = play, wellDone = wellDone });
+            new EndBagRaceMission
+            {
+                initializationBagRacing = initialization,
+                playMission = play,
+                wellDone = wellDone,
+                placeMedals = Medals,
+            });
     }
 
     static RacingField FinishLine(Stage stage)
@@ -142,10 +154,12 @@ sealed class BagRacingScene : GameScene
 
     static BagRacingPlayer Racer(Stage stage, Character kid)
     {
-        var arrow = kid.Node.AddChild("Arrow", (0, ArrowHeight));
-        arrow.Add(new SpriteRenderer { Sprite = $"{Art}#arrow", SortingOrder = 1 });
-        arrow.TweenLocalMoveY(ArrowHeight + ArrowBob, 0.5f).SetLoops(Tween.Endless, LoopType.Yoyo).SetEase(Ease.InOutSine);
-        arrow.SetActive(false);
+        var spot = kid.Node.AddChild("Spot");
+        spot.Add(new SpriteRenderer { Sprite = "forest/bag_race/spot", SortingOrder = SpotOrder });
+        spot.Add(new GroundSpot());
+        spot.LocalScale = (SpotSize, SpotSize);
+        spot.TweenScale(SpotSwell, SpotBeat).SetLoops(Tween.Endless, LoopType.Yoyo).SetEase(Ease.InOutSine);
+        spot.SetActive(false);
         var trail = kid.Node.AddChild("Trail", TrailPlace).Add(new TrailRenderer
         {
             Width = 1.1f,
@@ -158,7 +172,7 @@ sealed class BagRacingScene : GameScene
         {
             character = kid,
             characterIcon = CharacterIcons.Portraits.GetSprite(kid.Name),
-            playerArrow = arrow,
+            playerArrow = spot,
             sandParticle = kid.Node.AddParticles(SandPuff, (0, 0.1)),
             trailRenderer = trail,
         });

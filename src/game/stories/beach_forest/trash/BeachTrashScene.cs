@@ -10,6 +10,9 @@ sealed class BeachTrashScene : GameScene
 {
     const float Horizon = 0.9f;
 
+    /// <summary>Between the back button and the bar, clear of the stopwatch at the top right.</summary>
+    static readonly Vec2 SunAt = (-5.5, 3.7);
+
     /// <summary>Behind the litter, which lies in front of everything on the sand.</summary>
     const int SceneryOrder = -100;
 
@@ -69,7 +72,7 @@ sealed class BeachTrashScene : GameScene
     {
         stage.StoryFrame(backTo: Scenes.MapBeach, AmbientLocations.Beach);
         var parallax = stage.EndlessBackdrop(
-            Location.Beach, new() { Horizon = Horizon, Sun = (5.4, 3.9) });
+            Location.Beach, new() { Horizon = Horizon, Sun = SunAt });
         parallax.SetTarget(stage.Camera.Node);
         stage.Bind(new TrashSoundManager());
         stage.Bind(new TrashDictorManager());

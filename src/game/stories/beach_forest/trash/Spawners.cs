@@ -23,17 +23,50 @@ public abstract class EntitySpawner<T> : Component where T : Component
 /// <summary>Strews the beach before the camera moves, leaving a patch of it clear.</summary>
 public sealed class TrashPreloader : EntitySpawner<Trash>
 {
+    /// <summary>
+    /// Centres this far apart keep two pieces, however they are turned, from covering each other: the longest picture's
+    /// half diagonal, twice, and a little more.
+    /// </summary>
+    public const float Apart = 1.75f;
+
+    /// <summary>Points drawn for each piece before the one furthest from the others is taken.</summary>
+    const int Tries = 24;
+
     public Rect clearArea;
     public float preloadCount;
 
+    TrashHolder? holder;
+
+    [Quack]
+    void Construct(TrashHolder trash) => holder = trash;
+
     public Rect ClearArea => clearArea.Moved(Offset);
 
-    public Trash SpawnRandom()
+    public Trash SpawnRandom() => Lay(RandomEntity, ClearOf(holder?.GetAllTrash() ?? [], () =>
     {
         var at = RandomPosition;
         while (ClearArea.Contains(at))
             at = RandomPosition;
-        return Lay(RandomEntity, at);
+        return at;
+    }));
+
+    /// <summary>
+    /// A point that the draw gives, at least <see cref="Apart"/> from every piece already out, so that each can be seen
+    /// and tapped on its own; where the sand is too crowded for that, the drawn point furthest from its nearest piece.
+    /// </summary>
+    public static Vec2 ClearOf(IReadOnlyList<Trash> others, Func<Vec2> draw)
+    {
+        var (best, room) = (Vec2.Zero, float.MinValue);
+        for (var tried = 0; tried < Tries; tried++)
+        {
+            var at = draw();
+            var nearest = others.Count == 0 ? float.MaxValue : others.Min(other => Vec2.Distance(other.Node.Position, at));
+            if (nearest >= Apart)
+                return at;
+            if (nearest > room)
+                (best, room) = (at, nearest);
+        }
+        return best;
     }
 
     /// <summary>A copy of the template at the point, turned any way, with any of its pictures.</summary>
@@ -83,13 +116,15 @@ public abstract class PacedSpawner<T> : EntitySpawner<T> where T : Component
 public sealed class TrashSpawner : PacedSpawner<Trash>
 {
     Pedometer? pedometer;
+    TrashHolder? holder;
 
     [Quack]
-    void Construct(Pedometer steps) => pedometer = steps;
+    void Construct(Pedometer steps, TrashHolder trash) => (pedometer, holder) = (steps, trash);
 
     protected override Pedometer? Steps => pedometer;
 
-    public Trash SpawnRandom() => TrashPreloader.Lay(RandomEntity, RandomPosition);
+    public Trash SpawnRandom() =>
+        TrashPreloader.Lay(RandomEntity, TrashPreloader.ClearOf(holder?.GetAllTrash() ?? [], () => RandomPosition));
 
     protected override void SpawnNext() => SpawnRandom();
 }

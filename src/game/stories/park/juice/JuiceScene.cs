@@ -22,6 +22,34 @@ sealed class JuiceScene : GameScene
     const float TableTop = -1.8f;
 
     static readonly Vec2 JuicerFoot = (CameraAtTable - 1, TableTop);
+
+    /// <summary>The birthday child stands behind the beds between the carrots and the raspberries, watching them grow.</summary>
+    static readonly Vec2 ChildInTheGarden = (2.5, -1.1);
+
+    const float ChildScale = 0.9f;
+
+    /// <summary>A friend waits behind the table for the juice, over the last cups, which stand lower on the screen.</summary>
+    static readonly Vec2 FriendAtTheTable = (CameraAtTable + 4.9f, -0.5);
+
+    const float FriendScale = 0.85f;
+
+    /// <summary>A sandy path runs along in front of the beds, where the basket comes to stand; its copies join end to end.</summary>
+    const float PathHeight = -4.15f;
+
+    const float PathLength = 1280 / 72f;
+
+    /// <summary>
+    /// The border of flowers along the fence behind the beds, the garden's birdhouse, and flowers in the corners in front,
+    /// with their sizes; a negative size mirrors a piece, so that one twice in a view faces the other way.
+    /// </summary>
+    static readonly (string Piece, Vec2 At, float Scale)[] Border =
+    [
+        ("tulips", (-6.2, -0.3), 0.9f), ("daisies", (-3.4, -0.2), 0.9f), ("rose_bush", (-0.4, -0.4), 0.8f),
+        ("birdhouse", (4.1, -0.1), 0.8f), ("tulips", (6.0, -0.2), -0.85f), ("daisies", (7.9, -0.5), -0.8f),
+        ("rose_bush", (CameraAtTable - 4.4f, -0.3), 0.8f), ("tulips", (CameraAtTable + 2.6f, -0.2), 0.85f),
+        ("daisies", (-8.2, -4.5), 0.9f), ("grass", (-5.6, -4.7), 1), ("tulips", (7.9, -4.4), -0.9f), ("grass", (5.2, -4.8), -1),
+        ("daisies", (CameraAtTable + 7.9f, -4.9), -0.8f),
+    ];
     static readonly float[] CupPlaces = [0, 1.25f, 2.45f, 3.65f, 4.85f];
 
     /// <summary>Each stage takes a share of the water, and the bed is done at the last, before the gauge is full.</summary>
@@ -40,7 +68,14 @@ sealed class JuiceScene : GameScene
         });
         backdrop.Place("park/scenery/sunflower", (-7.9, -0.9));
         backdrop.Place("park/scenery/bush", (CameraAtTable + 6.6f, -0.9));
+        for (var x = -PathLength / 2; x < CameraAtTable + PathLength / 2; x += PathLength)
+            backdrop.Place("park/juice/path", (x, PathHeight));
+        foreach (var (piece, at, scale) in Border)
+            backdrop.Place("park/scenery/" + piece, at, scale);
         var world = stage.World;
+        stage.BirthdayChild(ChildInTheGarden).Scaled(ChildScale);
+        var friend = Rng.Pick(stage.Family.AllKids.Where(kid => kid != stage.Family.BirthdayPerson).ToList());
+        stage.Figure(friend, FriendAtTheTable, facing: Direction.Left).Scaled(FriendScale);
 
         var basketShown = stage.Point("Basket shown", (1, -3.8));
         var basket = world.AddBasket(basketShown, stage.Point("Basket hidden", (1, -8)), scale: 0.75f);

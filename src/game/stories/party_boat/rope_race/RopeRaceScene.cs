@@ -18,7 +18,29 @@ sealed class RopeRaceScene : GameScene
     const string Backdrop = "ship/rope_race/backdrop";
     const string Bar = "ship/rope_race/progress";
 
-    const int SkyOrder = -100, CloudOrder = -95, SeaOrder = -90, MastOrder = -85, DeckOrder = -40, YardOrder = -35;
+    const int SkyOrder = -100, SunOrder = -99, FarSkyOrder = -97, CloudOrder = -95, SeaOrder = -90, MastOrder = -85;
+    const int DeckOrder = -40, YardOrder = -35;
+
+    /// <summary>Between the mast and the first rope, where it stays while the clouds go by.</summary>
+    static readonly Vec2 SunAt = (-4.8, 3);
+
+    /// <summary>The far sky comes down a tenth as fast as the course: what starts above the view is seen late in the race.</summary>
+    const float FarSkyPace = -0.1f;
+
+    /// <summary>
+    /// Balloons far off, with their sizes: beside the bar and by the mast at the start, gone below by the finish,
+    /// and one that comes down into view late in the race and hangs beside the bar over the podium.
+    /// </summary>
+    static readonly (string Picture, Vec2 At, float Scale)[] FarSky =
+    [
+        ("scenery/balloons", (4.9, -1.8), 0.55f), ("scenery/balloon_sky", (-4.6, -1.0), 0.6f),
+        ("scenery/hot_air_balloon", (4.9, 8.2), 0.9f),
+    ];
+
+    /// <summary>Gulls gliding across the far sky, at the heights and speeds they keep, one way or the other.</summary>
+    static readonly (float Height, float Speed)[] Gulls = [(2.4f, -0.5f), (4.6f, 0.35f), (8.2f, -0.4f), (11.8f, 0.45f)];
+
+    const float GullsFrom = -10, GullsTo = 10;
     const int PodiumOrder = -15;
 
     /// <summary>Where the climbers' feet are on the screen, low enough to see what comes down the ropes in time.</summary>
@@ -102,6 +124,7 @@ sealed class RopeRaceScene : GameScene
         player.ropeController = ropes;
         Climber(course, "Child", Finish.PlayerTag).Add(player);
         var friend = Climber(course, "Friend", Finish.EnemyTag).Add(new Enemy { ropeController = ropes, raceController = race, player = player });
+        friend.Node.Add(new KeptInView { climber = friend, camera = stage.Camera });
         stage.Add(new CharacterInitializer
         {
             raceController = race,
@@ -134,6 +157,8 @@ sealed class RopeRaceScene : GameScene
         var sea = stage.Sprite($"{Backdrop}#sea", (0, CourseStart.Y + 1.8), SeaOrder);
         sea.Node.LocalScale = (1, 1.8);
         sea.Node.Add(new Parallax { follow = course, verticalSpeed = -0.15f });
+        stage.Sprite("scenery/sun", SunAt, SunOrder);
+        FarAway(stage, course);
         Layer(stage, course, "Clouds", $"{Backdrop}#clouds", 0, CloudOrder, -0.3f, mirrored: true);
         Layer(stage, course, "Mast", $"{Backdrop}#mast", -6.7f, MastOrder, -0.6f);
 
@@ -141,6 +166,27 @@ sealed class RopeRaceScene : GameScene
         course.AddSprite($"{Art}#yard", (0, Yard), YardOrder);
         course.AddSprite($"{Art}#podium", (0, YardTop), PodiumOrder);
         course.AddSprite($"{Art}#pennant", (4.8, YardTop), PodiumOrder);
+    }
+
+    /// <summary>The balloons and gulls far away, which come down slowly as the child climbs; the gulls glide to and fro.</summary>
+    static void FarAway(Stage stage, Node course)
+    {
+        var far = stage.Point("Far sky", Vec2.Zero);
+        foreach (var (picture, at, scale) in FarSky)
+        {
+            var piece = far.AddSprite(picture, at, FarSkyOrder);
+            piece.Node.LocalScale = (scale, MathF.Abs(scale));
+            piece.Node.Add(new Sway { period = 5, degrees = 3, distance = (0, 0.08) });
+        }
+        foreach (var (i, (height, speed)) in Gulls.Index())
+        {
+            var gull = far.AddSprite("scenery/gull", (GullsFrom + (i + 0.5f) * (GullsTo - GullsFrom) / Gulls.Length, height), FarSkyOrder);
+            gull.FlipX = speed > 0;
+            gull.Node.LocalScale = (0.7, 0.7);
+            gull.Node.Add(new Drift { speed = speed, left = GullsFrom, right = GullsTo });
+            gull.Node.Add(new Sway { period = 1.1f, stretch = (0, 0.5), distance = (0, 0.04) });
+        }
+        far.Add(new Parallax { follow = course, verticalSpeed = FarSkyPace });
     }
 
     /// <summary>

@@ -12,6 +12,9 @@ public sealed class EndBagRaceMission : MissionBase
     public required WellDone wellDone;
     public float delayShowWellDone = 1;
 
+    /// <summary>A picture of each place, from the first, so that a child who cannot read the place sees it.</summary>
+    public Sprite[] placeMedals = [];
+
     IProgressRewardService rewardService = null!;
 
     [Quack]
@@ -25,6 +28,8 @@ public sealed class EndBagRaceMission : MissionBase
             initializationBagRacing.CountPlayersInScene);
         // The figure on the panel covers its middle, so the place stands where the praise would.
         wellDone.SetHeaderText(place);
+        if (placeMedals.Length > 0)
+            wellDone.SetMainImage(placeMedals[Math.Clamp(playMission.BirthdayCountFinish, 1, placeMedals.Length) - 1]);
         yield return Wait.Seconds(delayShowWellDone);
         wellDone.PayAndShow(rewardService, Scenes.BagRacing);
     }

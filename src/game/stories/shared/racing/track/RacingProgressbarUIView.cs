@@ -9,8 +9,8 @@ public class RacingProgressbarUIView : RetractableUiElement
     const float IconSize = 84;
     const float IconInset = 46;
 
-    /// <summary>How much of a face stays in view beside its neighbour's.</summary>
-    const float FaceShown = 0.7f;
+    /// <summary>Faces side by side touch and never cover each other, ears and all.</summary>
+    const float FaceShown = 1;
 
     static readonly Vec2 Place = (0, -58);
 
