@@ -2,6 +2,21 @@ namespace Bunting.Tests.Game.Foundation;
 
 public sealed class CharacterTests
 {
+    [Theory]
+    [InlineData(Scenes.BeachCocktails, SoundNames.WalkingBeach)]
+    [InlineData(Scenes.CongratsCakeShip, SoundNames.WalkingWood)]
+    [InlineData(Scenes.CongratsCakePark, SoundNames.WalkingGrass)]
+    public void Steps_sound_like_the_ground_of_the_place_that_the_scene_is_in(Scenes scene, string steps) => Isolated.Run(() =>
+    {
+        HashSet<string> heard = [];
+        AudioSource.ClipStarted += clip => heard.Add(clip.Name);
+        using var run = Visit.Open(scene, out var play);
+        play.Hand.Wait(3);
+
+        string[] walking = [SoundNames.WalkingBeach, SoundNames.WalkingWood, SoundNames.WalkingGrass];
+        Assert.Equal([steps], walking.Where(heard.Contains));
+    });
+
     [Fact]
     public void A_new_move_drops_the_old_arrival_and_an_arrival_may_wait_for_the_next() =>
         Isolated.Run(() => WithPimbo((world, pimbo) =>

@@ -36,6 +36,8 @@ public sealed class SceneryTests : IDisposable
     [InlineData(Scenes.Berries)]
     [InlineData(Scenes.TreasureHuntBeach)]
     [InlineData(Scenes.TreasureHuntJungle)]
+    [InlineData(Scenes.ShipRacingBeach)]
+    [InlineData(Scenes.BagRacing)]
     public void No_piece_of_a_travelling_scenes_scenery_shows_twice_in_one_view(Scenes scene) => Isolated.Run(() =>
     {
         using var run = Visit.Open(scene, out _);

@@ -39,8 +39,12 @@ public static class Cast
 
     extension(Stage stage)
     {
-        public Character Figure(Names name, Vec2 at = default, int order = Order, Direction facing = Direction.Right) =>
-            stage.World.AddFigure(name, at, order, facing);
+        public Character Figure(Names name, Vec2 at = default, int order = Order, Direction facing = Direction.Right)
+        {
+            var figure = stage.World.AddFigure(name, at, order, facing);
+            figure.groundType = stage.Ground;
+            return figure;
+        }
 
         public Character BirthdayChild(Vec2 at = default, int order = Order, Direction facing = Direction.Right) =>
             stage.Figure(stage.Family.BirthdayPerson, at, order, facing);

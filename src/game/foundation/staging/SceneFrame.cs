@@ -24,8 +24,16 @@ public static class SceneFrame
             stage.Canvas.AddPausePanel();
         }
 
-        public void MusicAndAmbience(AmbientLocations ambience) =>
+        public void MusicAndAmbience(AmbientLocations ambience)
+        {
             stage.Add(new BgMusicScene()).Add(new Ambient { location = ambience });
+            stage.Ground = ambience switch
+            {
+                AmbientLocations.Beach or AmbientLocations.BeachNight => GroundType.Sand,
+                AmbientLocations.Ship => GroundType.Wood,
+                _ => GroundType.Ground,
+            };
+        }
 
         public GoToSceneButton BackButton(Scenes to) =>
             Engine.Ui.Canvas.Create("Way out", WayOutOrder, stage.Camera).Node

@@ -36,6 +36,9 @@ public sealed class Stage
 
     public BirthdayFamily Family => Service<BirthdayFamily>();
 
+    /// <summary>What the figures' feet sound on: the place whose ambience the scene plays, unless the scene says otherwise.</summary>
+    public GroundType Ground { get; set; }
+
     /// <summary>A project-wide service, for a scene whose layout depends on one.</summary>
     public T Service<T>() => ContextBase.Find<T>();
 

@@ -81,7 +81,7 @@ public sealed class CocktailsTests
     });
 
     [Fact]
-    public void The_tray_tells_which_fruits_are_in_sight_by_their_cards() => Isolated.Run(() =>
+    public void The_tray_holds_every_fruit_on_a_whole_card_in_sight_and_says_so() => Isolated.Run(() =>
     {
         using var run = Visit.Open(Scenes.BeachCocktails, out var play);
         var panel = Eyes.Find<CocktailIngredientsPanel>()!;
@@ -89,16 +89,19 @@ public sealed class CocktailsTests
         play.PlayFor(5, until: () => panel.IsShown && Eyes.FindAll<Holder>().Any(card => Eyes.CanPress(card)));
         play.Hand.Wait(1);
 
-        var inSight = Enum.GetValues<CocktailIngredientName>().ToDictionary(name => name, panel.IsInView);
-        Assert.Contains(true, inSight.Values);
-        Assert.Contains(false, inSight.Values);
-        foreach (var (name, shown) in inSight)
+        var window = Eyes.BoxOf(panel.viewport.Node)!.Value;
+        Assert.True(Within(window, new Rect(0, 0, 1280, 720)), "the tray runs off the screen");
+        foreach (var name in Enum.GetValues<CocktailIngredientName>())
         {
             var card = panel.HolderOf(name)!;
-            Assert.Equal(shown, Eyes.CanPress(card));
-            if (shown)
-                Assert.Contains(BarTemplates.FruitPicture(name).Name, Eyes.PicturesIn(card.Node));
+            Assert.True(panel.IsInView(name), $"{name} is scrolled away");
+            Assert.True(Eyes.CanPress(card), $"{name} cannot be pressed");
+            Assert.Contains(BarTemplates.FruitPicture(name).Name, Eyes.PicturesIn(card.Node));
+            Assert.True(Within(Eyes.BoxOf(card.Node)!.Value, window), $"{name}'s card is cut");
         }
+
+        static bool Within(Rect inner, Rect outer) => inner.Left >= outer.Left - 1 && inner.Right <= outer.Right + 1
+            && inner.Bottom >= outer.Bottom - 1 && inner.Top <= outer.Top + 1;
     });
 
     [Fact]

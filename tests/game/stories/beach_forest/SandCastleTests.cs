@@ -113,6 +113,28 @@ public sealed class SandCastleTests
     });
 
     [Fact]
+    public void The_tray_opens_with_a_piece_on_every_card_and_a_new_stage_shrinks_the_old_ones_away() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.SandCastle, out var play);
+        play.PlayTo<SandCastleMission>();
+        play.Hand.Wait(0.1);
+        var cards = Eyes.FindAll<PartHolder>();
+        Assert.Equal(3, cards.Count);
+        Assert.All(cards, card =>
+        {
+            Assert.NotNull(card.Template);
+            Assert.Equal(Vec2.One, card.objectImage.Node.LocalScale);
+        });
+
+        play.PlayFor(120, until: () => Next.Answers);
+        play.Hand.Release();
+        Assert.True(play.Hand.WaitUntil(() => NextStands));
+        Assert.True(play.Hand.Tap(Next.button));
+        play.Hand.Wait(0.1);
+        Assert.All(cards, card => Assert.Null(card.Template));
+    });
+
+    [Fact]
     public void A_piece_let_go_where_nothing_takes_it_crumbles_away_and_the_tray_hands_out_the_next() => Isolated.Run(() =>
     {
         using var run = Visit.Open(Scenes.SandCastle, out var play);

@@ -15,7 +15,7 @@ sealed class ShipRacingBeachPlayer : Player
     const double WatchChance = 0.05;
     const double WatchSeconds = 1;
     const string Arrow = "beach/ship_racing/finish#arrow";
-    static readonly Vec2 AheadOfTheYacht = (160, 40);
+    static readonly Vec2 AheadOfTheYacht = (220, 5);
 
     protected internal override void Act()
     {

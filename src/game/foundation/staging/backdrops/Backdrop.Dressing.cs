@@ -67,7 +67,7 @@ public sealed partial class Backdrop
         pictures = [.. landscape.Row.Select(piece => landscape.Folder + piece.Picture)],
         sizes = [.. landscape.Row.Select(piece => piece.Scale)],
         lifts = [.. landscape.Row.Select(piece => piece.Y)],
-        spacing = landscape.Row.Average(piece => piece.X),
+        spacing = RowSpacing(),
         smallest = SmallestPiece,
         largest = LargestPiece,
         gaps = 0.1f,
@@ -75,6 +75,18 @@ public sealed partial class Backdrop
         order = PieceOrder,
         tint = Light,
     });
+
+    /// <summary>
+    /// The row's usual spacing, or wider where the row has too few pictures for a view. A picture comes again as soon as
+    /// all the others have had a place, and two places that far apart may stray half a spacing towards each other: that
+    /// much must still reach across a view and its widest piece.
+    /// </summary>
+    float RowSpacing()
+    {
+        var widest = landscape.Row.Max(piece => Sprite.Load(landscape.Folder + piece.Picture).Size.X * piece.Scale) * LargestPiece;
+        var round = landscape.Row.Length - 1.5f;
+        return MathF.Max(landscape.Row.Average(piece => piece.X), (BackdropOptions.View.Width + widest) / round);
+    }
 
     void PlaceFrom(float x, Landscape.Piece piece) => Place(piece.Picture, (x + piece.X, Horizon + piece.Y), piece.Scale);
 

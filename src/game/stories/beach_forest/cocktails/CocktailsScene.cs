@@ -40,6 +40,9 @@ sealed class CocktailsScene : GameScene
         (CocktailIngredientName.Pineapple, new Color(0.66f, 0.48f, 0f)),
     ];
 
+    /// <summary>Small enough for the seven cards to stand in the screen's height, each still wider than a fingertip.</summary>
+    const float TrayScale = 0.72f;
+
     protected override void Build(Stage stage)
     {
         stage.StoryFrame(backTo: Scenes.MapBeach, AmbientLocations.Beach);
@@ -115,10 +118,14 @@ sealed class CocktailsScene : GameScene
         });
     }
 
-    /// <summary>The tray of fruits on the right, out of sight until the first wish.</summary>
+    /// <summary>
+    /// The tray of fruits on the right, out of sight until the first wish. Every fruit has its card in sight at once, so
+    /// that no wish hides below the edge and no card is cut.
+    /// </summary>
     static CocktailIngredientsPanel FruitTray(Stage stage)
     {
-        var tray = new Tray(stage.Canvas, Anchor.Right, cards: 4.5f);
+        var tray = new Tray(stage.Canvas, Anchor.Right, cards: Fruits.Length);
+        tray.Frame.Node.LocalScale = Vec2.One * TrayScale;
         var holders = tray.Holders(stage.Add(new IngredientFabric()), new IngredientHolder());
         var panel = tray.Frame.Sliding(new CocktailIngredientsPanel { holders = holders, viewport = tray.ScrollView.Node.Require<UiRect>() });
         panel.Add(new IngredientLoader { panel = panel, ingredientViews = [.. Fruits.Select(fruit => BarTemplates.Fruit(fruit.Name))] });

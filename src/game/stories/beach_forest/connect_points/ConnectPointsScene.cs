@@ -171,7 +171,8 @@ sealed class ConnectPointsScene : GameScene
         var canvas = stage.Canvas;
         var bar = canvas.AddImage("ui/tray", Anchor.Left, BarPlace, BarSize);
         var column = bar.AddColumn(TabSpacing);
-        var boardTab = Tab(canvas, column, boards[1], "sky", narrator.PlayLetsChooseDesk);
+        // A board with stars already joined on it, so that the tab reads as the boards and not as a blank slate.
+        var boardTab = Tab(canvas, column, StarFigures.Art + "board_tab", "sky", narrator.PlayLetsChooseDesk);
         var figureTab = Tab(canvas, column, StarFigures.Art + "star_lit", "coral", narrator.PlayNowChoosePattern);
         figureTab.button!.Node.Add(new AnimatedUIObject
         {

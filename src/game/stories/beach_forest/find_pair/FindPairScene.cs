@@ -25,6 +25,11 @@ sealed class FindPairScene : GameScene
 
     static readonly Vec2[] Torches = [(-7.7, -4.4), (7.7, -4.4)];
 
+    /// <summary>Beside the hedge, behind the right-hand torch, as if the child were the one shining it.</summary>
+    static readonly Vec2 ChildPlace = (7.55, -3.9);
+
+    const float ChildSize = 0.72f;
+
     /// <summary>From the beam picture's narrow end to the middle of its spot, in units, so that the spot falls on the bird.</summary>
     const float BeamLength = 7.2f;
 
@@ -60,6 +65,7 @@ sealed class FindPairScene : GameScene
             scenery = scenery,
         });
         stage.Add(new FlashlightController { flock = flock, flashlights = [.. Torches.Select(at => Torch(stage, at, sounds))] });
+        stage.BirthdayChild(at: ChildPlace, facing: Direction.Left).InPartyHat().Scaled(ChildSize);
         stage.Add(new ChoiceEffect { flock = flock, puff = stage.World.AddParticles(Feathers) });
 
         var wellDone = stage.WellDone(Scenes.MapForest);

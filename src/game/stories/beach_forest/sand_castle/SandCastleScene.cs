@@ -43,7 +43,7 @@ sealed class SandCastleScene : GameScene
     static readonly (Vec2 At, Direction Facing, float Depth)[] Seats =
     [
         ((-6.8, -4.3), Direction.Right, 0), ((3.8, -4.3), Direction.Left, 0),
-        ((-7.9, -2.3), Direction.Right, 1), ((4.9, -2.3), Direction.Left, 1),
+        ((-7.2, -2.2), Direction.Right, 1), ((4.9, -2.3), Direction.Left, 1),
     ];
 
     static ParticleEffect SandPuff => ParticleRecipes.Dust with

@@ -8,7 +8,7 @@ namespace Game.Scripts.Game.Stories.Childrens.Beach.SeaShipRacing;
 
 /// <summary>
 /// A race of sailing ships on the open sea: the birthday child's ship, the one of the vehicle picked on the menu, goes
-/// on at every tap, and three friends' ships sail at speeds of their own, past islands, buoys and a lighthouse.
+/// on at every tap, and three friends' ships sail at speeds of their own, past islands, buoys and a rock arch.
 /// </summary>
 sealed class SeaShipRacingScene : GameScene
 {

@@ -38,8 +38,11 @@ sealed class ShipRacingBeachScene : GameScene
     static readonly Vec2 RiderAt = (-0.89, 1.33);
     const float RiderScale = 0.48f;
 
-    /// <summary>Just over the child's face, and over every yacht.</summary>
-    static readonly Vec2 ArrowAt = (-0.89, 1.85);
+    /// <summary>Behind the child's face and at its height, pointing forward at it, over every yacht.</summary>
+    static readonly Vec2 ArrowAt = RiderAt + (-0.95, 0);
+
+    /// <summary>The arrow's picture points down; turned a quarter, it points ahead.</summary>
+    const float ArrowTurn = 90;
     const int ArrowOrder = Cast.Order + 200;
     const float ArrowScale = 0.6f;
 
@@ -148,6 +151,7 @@ sealed class ShipRacingBeachScene : GameScene
         {
             var marker = stage.Point("Arrow");
             var arrow = marker.AddSprite($"{Art}#arrow", order: ArrowOrder).Scaled(ArrowScale);
+            arrow.Node.LocalAngle = ArrowTurn;
             marker.Add(new PlayerArrow { arrow = arrow.Node, target = node, offset = ArrowAt * YachtScale });
         }
         return node.Add(new Vehicle { vehicleMovement = drive, vehicleView = view });

@@ -25,8 +25,15 @@ public static class SeaRaceArt
     static readonly Vec2 HullMiddle = (0, 0.35);
     static readonly Vec2 Stern = (-1.5, 0.05);
     static readonly Vec2 Bow = (1.45, 0.2);
-    static readonly Vec2 ArrowAt = (-0.3, 2.1);
+    /// <summary>
+    /// Behind the rider's face and at its height, pointing forward at it: over the face it stood between the faces of the
+    /// lane behind.
+    /// </summary>
+    static readonly Vec2 ArrowAt = RiderAt + (-0.95, 0);
     const float ArrowBob = 0.25f;
+
+    /// <summary>The arrow's picture points down; turned a quarter, it points ahead.</summary>
+    const float ArrowTurn = 90;
 
     /// <summary>Drawn over whatever floats a lane further off, and under the nearer lanes.</summary>
     public static int DepthOrder(float y) => Cast.Order - (int)MathF.Round(y * 10);
@@ -92,8 +99,8 @@ public static class SeaRaceArt
         var spray = node.AddChild("Spray", Bow).Add(new ParticleEmitter { Effect = Spray, SortingOrder = 3 });
 
         var arrow = node.AddChild("Arrow", ArrowAt);
-        arrow.AddSprite($"{Marks}#arrow", order: 4);
-        arrow.TweenLocalMoveY(ArrowAt.Y - ArrowBob, 1).SetEase(Ease.Linear).SetLoops(Tween.Endless, LoopType.Yoyo);
+        arrow.AddSprite($"{Marks}#arrow", order: 4).Node.LocalAngle = ArrowTurn;
+        arrow.TweenLocalMove(ArrowAt - (ArrowBob, 0), 1).SetEase(Ease.Linear).SetLoops(Tween.Endless, LoopType.Yoyo);
         arrow.SetActive(false);
 
         return node.Add(new Ship

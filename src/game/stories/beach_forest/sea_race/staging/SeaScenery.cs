@@ -1,8 +1,8 @@
 namespace Game.Scripts.Game.Stories.Childrens.Beach.SeaShipRacing.Staging;
 
 /// <summary>
-/// The stretches of scenery along the far side of the course: islands, rocks, a lighthouse, a pier, boats at anchor
-/// and buoys, each picture in one stretch only, so that no view shows a thing twice.
+/// The stretches of scenery along the far side of the course: islands, rocks, an arch, a pier, boats at anchor and
+/// buoys, each picture in one stretch only, so that no view shows a thing twice; the lighthouse stands on the far shore.
 /// </summary>
 public static class SeaScenery
 {
@@ -18,7 +18,7 @@ public static class SeaScenery
     static readonly Stretch[] Stretches =
     [
         new(12, [new($"{SeaRaceArt.Scenery}#islet", 2.5f), new($"{SeaRaceArt.Scenery}#rocks", 9.2f, 0.7f)], [("red", 6.4f)]),
-        new(11, [new($"{SeaRaceArt.Scenery}#lighthouse", 2.2f), new($"{SeaRaceArt.Scenery}#sandbar", 7.6f, 0.75f)], [("yellow", 10)]),
+        new(11, [new($"{SeaRaceArt.Scenery}#arch", 2.2f), new($"{SeaRaceArt.Scenery}#sandbar", 7.6f, 0.75f)], [("yellow", 10)]),
         new(13, [new($"{SeaRaceArt.Scenery}#hut", 3), new($"{SeaRaceArt.Scenery}#fishing_boat", 9.4f, 0.75f, true)], [("green", 6.6f)]),
         new(12, [new($"{SeaRaceArt.Scenery}#pier", 4), new("beach/scenery/sailboat", 10, 1.1f)], [("red", 1), ("yellow", 7.6f)]),
         new(11, [new($"{SeaRaceArt.Scenery}#reef", 2.8f), new($"{SeaRaceArt.Scenery}#duck", 8.4f, 0.7f)], [("green", 5.6f)]),
