@@ -26,7 +26,6 @@ public static class SeaRaceArt
     static readonly Vec2 Stern = (-1.5, 0.05);
     static readonly Vec2 Bow = (1.45, 0.2);
     static readonly Vec2 ArrowAt = (-0.3, 2.1);
-    const float ArrowBob = 0.25f;
 
     /// <summary>Drawn over whatever floats a lane further off, and under the nearer lanes.</summary>
     public static int DepthOrder(float y) => Cast.Order - (int)MathF.Round(y * 10);
@@ -93,7 +92,7 @@ public static class SeaRaceArt
 
         var arrow = node.AddChild("Arrow", ArrowAt);
         arrow.AddSprite($"{Marks}#arrow", order: 4);
-        arrow.TweenLocalMoveY(ArrowAt.Y - ArrowBob, 1).SetEase(Ease.Linear).SetLoops(Tween.Endless, LoopType.Yoyo);
+        arrow.Add(new PlayerShipArrow());
         arrow.SetActive(false);
 
         return node.Add(new Ship
