@@ -92,10 +92,12 @@ public sealed class Bird : Component, IPointerDownHandler
 
     public void ShakeHead(float seconds) => Node.TweenShakeAngle(seconds, ShakeDegrees);
 
-    /// <summary>Crouches before the leap, over the next board.</summary>
+    /// <summary>Crouches before the leap, over the next board, from its full size even if it was still coming out.</summary>
     public void Crouch(float seconds)
     {
         SetFrontLine();
+        Node.KillTweens();
+        Node.LocalScale = Vec2.One;
         Node.TweenScale(new Vec2(1.1f, 0.85f), seconds / 2).SetLoops(2, LoopType.Yoyo);
     }
 
