@@ -50,6 +50,7 @@ public sealed class CocktailsTests
         var wish = Eyes.PicturesIn(Eyes.Find<CocktailWishBubble>()!.content).Single();
         var card = CardShowing(play, panel, wish);
         var accepted = new List<CocktailIngredientView>();
+        var sounds = Clips.Watch();
         CocktailIngredientView.OnMoveCoctaler += accepted.Add;
         try
         {
@@ -67,7 +68,12 @@ public sealed class CocktailsTests
             Assert.Same(first, viewer.IngredientView);
             Assert.True(first.Node.IsActive);
 
-            // Taken in, the fruit fills the jar and stays within its dome, however large its picture.
+            // Chosen with one sound, as it goes in: neither fruit pulled from the tray makes one.
+            Assert.Single(sounds, clip => clip == SoundNames.IngredientSelection);
+
+            // Taken in, the fruit grows to twice its size, which fills the jar and stays within its dome, however large its
+            // picture.
+            Assert.Equal(Vec2.One * Cocktailer.InJarScale, first.Node.LocalScale);
             var juicer = Eyes.Find<Cocktailer>()!.Node.Find("Body")!.GetAllInChildren<SpriteRenderer>()
                 .Single(part => part.Sprite!.Name.EndsWith("#juicer")).Bounds;
             var fruit = first.image.Bounds;
@@ -126,6 +132,20 @@ public sealed class CocktailsTests
         play.SkipTo(Scenes.BeachCocktails);
         play.PlayScene();
         Shares.AssertPaidOnce(Scenes.BeachCocktails);
+    });
+
+    [Fact]
+    public void A_boat_sails_across_behind_the_bar_and_comes_in_again_from_the_start() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.BeachCocktails, out var play);
+        var boat = Eyes.Find<RepeatedlyMovement>()!;
+        var (from, to) = (boat.Node.Position, boat.finalPosition.Position);
+        Assert.True(to.X - from.X > 17.78f, "the boat does not cross the whole view");
+
+        play.Hand.Wait(boat.time / 2);
+        Assert.Equal((from + to) / 2, boat.Node.Position, (a, b) => (a - b).Length < 0.3f);
+        play.Hand.Wait(boat.time / 2 + 1);
+        Assert.InRange(boat.Node.Position.X, from.X, from.X + (to.X - from.X) / boat.time * 2);
     });
 
     static Holder CardShowing(Playthrough play, CocktailIngredientsPanel panel, string picture)

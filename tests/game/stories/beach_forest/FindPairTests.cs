@@ -1,4 +1,5 @@
 using Bunting.Tools.Players;
+using QRV_Tutorials;
 using Stories.Childrens.Forest.FindPair;
 
 namespace Bunting.Tests.Game.Stories.BeachForest;
@@ -100,6 +101,104 @@ public sealed class FindPairTests
         Shares.AssertPaidOnce(Scenes.FindPair);
         Assert.Equal(9999, Prefs.GetInt(RecordKey, 0));
     });
+
+    [Fact]
+    public void The_tutorial_hand_taps_each_bird_of_its_pair_and_each_board_is_logged() => Isolated.Run(() =>
+    {
+        List<string> logged = [];
+        Log.Written += entry => logged.Add(entry.Message);
+        using var run = Visit.Open(Scenes.FindPair, out var play);
+        play.Hand.Wait(0.5);
+        var pair = Eyes.FindAll<Bird>().FindAll(bird => bird.Node.IsActive);
+        Assert.Equal(2, pair.Count);
+        Assert.Equal(pair.Select(bird => bird.Node.Position).OrderBy(at => at.X), Hands().OrderBy(at => at.X), Near);
+
+        // The tapped bird loses its hand; the other's comes back after the wait.
+        Assert.True(play.Hand.Tap(pair[0]));
+        play.Hand.Wait(0.2);
+        Assert.Empty(Hands());
+        play.Hand.Wait(Eyes.Find<Tutorial>()!.hintDelay);
+        Assert.Equal([pair[1].Node.Position], Hands(), Near);
+
+        Assert.Contains("spawn pairs 1", logged);
+        play.PlayTo<MissionGame>();
+        Assert.True(play.Hand.WaitUntil(() => logged.Contains("spawn pairs 2"), seconds: 5));
+    });
+
+    [Fact]
+    public void A_wrong_pair_can_be_chosen_again_at_once_and_a_right_pair_takes_off_with_a_puff_each() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.FindPair, out var play);
+        play.PlayTo<MissionGame>();
+        var flock = Eyes.Find<Flock>()!;
+        Assert.True(play.Hand.WaitUntil(() => Choosable().Count >= 4, seconds: 10));
+        play.Hand.Wait(2);
+        var kinds = Choosable().GroupBy(bird => bird.ThisBirdType).Select(kind => kind.ToList()).ToList();
+        var (one, other) = (kinds[0][0], kinds[1][0]);
+
+        (bool, bool)? atVerdict = null;
+        flock.OnWrongPair += () => atVerdict ??= (one.CanBeChosen, other.CanBeChosen);
+        var moods = Moods(play.Hand, one, () => play.Hand.Tap(one) && play.Hand.Tap(other), seconds: 2);
+        Assert.Equal((true, true), atVerdict);
+        Assert.Equal([Animations.eyes_idle, Animations.idle, Animations.oops, Animations.eyes_idle], moods);
+
+        play.Hand.Wait(1);
+        var pair = kinds[0];
+        List<Vec2> puffs = [];
+        moods = Moods(play.Hand, pair[0], () => play.Hand.Tap(pair[0]) && play.Hand.Tap(pair[1]), seconds: 1.5, sample: () =>
+        {
+            if (puffs.Count == 0)
+                puffs = Puffs();
+        });
+        Assert.Equal([Animations.eyes_idle, Animations.idle, Animations.start_fly, Animations.fly], moods);
+        Assert.Equal(2, puffs.Count);
+        Assert.True((puffs[0] - puffs[1]).Length > 1, "both puffs play at one place");
+    });
+
+    [Fact]
+    public void A_beam_reaches_from_the_edges_of_the_glass_to_the_bird() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.FindPair, out var play);
+        play.Hand.Wait(0.5);
+        var bird = Eyes.FindAll<Bird>().Find(bird => bird.Node.IsActive)!;
+        Assert.True(play.Hand.Tap(bird));
+        var torch = Eyes.FindAll<Flashlight>().Find(torch => torch.TurnedOn)!;
+        var light = torch.thisLight;
+        Assert.True(play.Hand.WaitUntil(() => light.ray.IsActive, seconds: 1));
+
+        var (width, length) = (light.initialRayData.UpperLength, light.initialRayData.Height);
+        var far = light.ray.ToWorld((0, length / 2));
+        var near = (light.ray.ToWorld((-width / 2, -length / 2)), light.ray.ToWorld((width / 2, -length / 2)));
+        var glass = (light.startPoints.firstPoint.Position, light.startPoints.secondPoint.Position);
+        Assert.Equal(bird.Node.Position, far, Near);
+        Assert.Equal(bird.Node.Position, light.spot.Position, Near);
+        Assert.Equal((glass.Item1 + glass.Item2) / 2, (near.Item1 + near.Item2) / 2, Near);
+        Assert.Equal((glass.Item1 - glass.Item2).Length, (near.Item1 - near.Item2).Length, 0.02);
+        Assert.Equal(light.ray.LocalToWorld, light.lightRay.LocalToWorld);
+    });
+
+    static readonly IEqualityComparer<Vec2> Near = EqualityComparer<Vec2>.Create((a, b) => (a - b).Length < 0.02f, _ => 0);
+
+    /// <summary>The moods that a bird goes through from an act on, each once in the order they came.</summary>
+    static List<Animations> Moods(Hand hand, Bird bird, Func<bool> act, double seconds, Action? sample = null)
+    {
+        List<Animations> moods = [bird.statesController.Current];
+        Assert.True(act());
+        hand.WaitUntil(() =>
+        {
+            if (moods[^1] != bird.statesController.Current)
+                moods.Add(bird.statesController.Current);
+            sample?.Invoke();
+            return false;
+        }, seconds);
+        return moods;
+    }
+
+    static List<Vec2> Hands() =>
+        [.. Eyes.FindAll<Finger>().Where(hand => hand.Node.IsActive && !hand.isAvaliable).Select(hand => hand.Node.Position)];
+
+    static List<Vec2> Puffs() =>
+        [.. Eyes.FindAll<BirdEffect>().Where(puff => puff.Node.IsActive && puff.particles.IsPlaying).Select(puff => puff.Node.Position)];
 
     static List<Bird> Choosable() => Eyes.FindAll<Bird>().FindAll(bird => bird.CanBeChosen && Eyes.CanPress(bird));
 }

@@ -91,4 +91,38 @@ public sealed class RaceVehiclesTests
         else
             Assert.Equal(sound, drive.GetGroundSound());
     }
+
+    /// <summary>Each press moves the target along the world's x, however its parent is turned; a held press moves it once.</summary>
+    [Fact]
+    public void A_press_moves_the_tap_target_one_step_along_the_world_x()
+    {
+        using var world = new TestWorld();
+        var turned = new Node("Turned") { LocalAngle = 90, LocalScale = (2, 2) };
+        var target = new Node("Target");
+        target.SetParent(turned);
+        new Node("Controls").Add(new TapControls { moveTarget = target, tapMoveDistance = 1.5f });
+
+        world.Click((640, 360));
+        world.Click((100, 600));
+        InputQueue.MouseDown((640, 360));
+        world.Step(30);
+        InputQueue.MouseUp((640, 360));
+        world.Step();
+        Assert.Equal(new Vec2(4.5f, 0), target.Position);
+    }
+
+    [Fact]
+    public void The_arrow_over_the_ship_bobs_half_a_unit_down_in_a_second_and_back_for_ever()
+    {
+        using var world = new TestWorld();
+        var arrow = new Node("Arrow") { LocalPosition = (-0.3, 2.1) };
+        arrow.Add(new PlayerShipArrow());
+        float[] expected = [1.85f, 1.6f, 2.1f, 1.6f, 2.1f];
+        foreach (var (seconds, y) in new[] { 0.5f, 0.5f, 1, 1, 1 }.Zip(expected))
+        {
+            world.Run(seconds);
+            Assert.Equal(y, arrow.LocalPosition.Y, 0.01);
+        }
+        Assert.Equal(-0.3f, arrow.LocalPosition.X);
+    }
 }

@@ -29,6 +29,10 @@ sealed class CocktailsScene : GameScene
     static readonly Vec2 CustomerAt = (-4.4, Ground);
     static readonly Vec2 JuicerFoot = (2.3, CounterTop);
 
+    /// <summary>A boat nearer than the backdrop's own, which sails across the sea behind the bar, in from the left each time.</summary>
+    static readonly Vec2 BoatFrom = (-10.5, 1.1), BoatTo = (10.5, 1.1);
+    const float BoatScale = 0.85f, BoatSeconds = 40;
+
     static readonly (CocktailIngredientName Name, Color Juice)[] Fruits =
     [
         (CocktailIngredientName.Pear, new Color(0.45f, 0.55f, 0.05f)),
@@ -46,7 +50,9 @@ sealed class CocktailsScene : GameScene
     protected override void Build(Stage stage)
     {
         stage.StoryFrame(backTo: Scenes.MapBeach, AmbientLocations.Beach);
-        stage.Backdrop(Location.Beach, new() { Horizon = 0.6f, Sun = (-5.6, 3.6) });
+        var backdrop = stage.Backdrop(Location.Beach, new() { Horizon = 0.6f, Sun = (-5.6, 3.6) });
+        var boat = backdrop.Place("sailboat", BoatFrom, BoatScale).Node;
+        boat.Add(new RepeatedlyMovement { finalPosition = stage.Point("Boat gone", BoatTo), time = BoatSeconds, loopType = LoopType.Restart });
         var world = stage.World;
         stage.Bind(new BeachCocktailsSoundManager());
 

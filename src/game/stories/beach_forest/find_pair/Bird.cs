@@ -15,7 +15,7 @@ public enum BirdSkin
 
 /// <summary>
 /// A bird hidden in the hedge with only its eyes showing. A tap lights it up and, a moment later, chooses it; then it either
-/// ducks back into the hedge or flies away with its pair.
+/// ducks back into the hedge or flies away with its pair. What it looks like in each of these is its moods' business.
 /// </summary>
 public sealed class Bird : Component, IPointerDownHandler
 {
@@ -28,11 +28,13 @@ public sealed class Bird : Component, IPointerDownHandler
     /// <summary>Above the next board as it slides in.</summary>
     const int FrontLine = 60;
 
-    const float OopsSeconds = 0.6f;
+    const float PopSeconds = 0.3f;
+    const float ShakeDegrees = 14;
 
     public required Flock flock;
     public required SpriteRenderer body;
     public required SpriteRenderer eyes;
+    public required StatesController statesController;
 
     /// <summary>Seconds between the tap and the choice, while the beam finds the bird.</summary>
     public float timeBeforeChoise = 0.5f;
@@ -54,34 +56,24 @@ public sealed class Bird : Component, IPointerDownHandler
         body.Sprite = Sprite.Load(PictureOf(type));
         flyAwayPositions = flyAway;
         CanBeChosen = true;
-        HideBody();
+        statesController.PlayState(Animations.eyes_idle);
     }
 
     /// <summary>Comes out of the hedge, lit.</summary>
-    public void Show()
-    {
-        ShowBody();
-        Node.LocalScale = (0.8, 0.8);
-        Node.TweenScale(1, 0.3f).SetEase(Ease.OutBack);
-    }
+    public void Show() => statesController.PlayState(Animations.idle);
 
-    /// <summary>Not its pair: it shakes its head and ducks back.</summary>
+    /// <summary>Not its pair: it can be chosen again at once, while it shakes its head and ducks back.</summary>
     public void Hide()
     {
-        Node.TweenShakeAngle(OopsSeconds, 14);
-        this.DelayedCall(OopsSeconds, () =>
-        {
-            HideBody();
-            CanBeChosen = true;
-        });
+        CanBeChosen = true;
+        statesController.PlayState(Animations.oops);
     }
 
     public void FlyAway()
     {
         CanBeChosen = false;
-        SetFrontLine();
+        statesController.PlayState(Animations.start_fly);
         flock.FlewAway(this);
-        MoveAway();
     }
 
     public void SetFrontLine() => (body.SortingOrder, eyes.SortingOrder) = (FrontLine, FrontLine + 1);
@@ -90,8 +82,29 @@ public sealed class Bird : Component, IPointerDownHandler
 
     public void HideBody() => (body.SortingOrder, eyes.SortingOrder) = (BodyHidden, EyesOrder);
 
-    void MoveAway()
+    /// <summary>Out of the hedge with a little bounce.</summary>
+    public void PopOut()
     {
+        ShowBody();
+        Node.LocalScale = (0.8, 0.8);
+        Node.TweenScale(1, PopSeconds).SetEase(Ease.OutBack);
+    }
+
+    public void ShakeHead(float seconds) => Node.TweenShakeAngle(seconds, ShakeDegrees);
+
+    /// <summary>Crouches before the leap, over the next board, from its full size even if it was still coming out.</summary>
+    public void Crouch(float seconds)
+    {
+        SetFrontLine();
+        Node.KillTweens();
+        Node.LocalScale = Vec2.One;
+        Node.TweenScale(new Vec2(1.1f, 0.85f), seconds / 2).SetLoops(2, LoopType.Yoyo);
+    }
+
+    /// <summary>Off to one of the far places in a long swaying leap, and gone.</summary>
+    public void MoveAway()
+    {
+        Node.KillTweens();
         var to = Rng.Pick(flyAwayPositions);
         Node.LocalScale = to.X < Node.Position.X ? (-1, 1) : (1, 1);
         Node.TweenShakeAngle(flyTime, 10, vibrato: 30, fadeOut: false);

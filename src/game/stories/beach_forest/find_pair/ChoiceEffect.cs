@@ -1,10 +1,10 @@
 namespace Stories.Childrens.Forest.FindPair;
 
-/// <summary>A puff of feathers where a bird takes off.</summary>
+/// <summary>A puff of feathers where each bird takes off.</summary>
 public sealed class ChoiceEffect : Component
 {
     public required Flock flock;
-    public required ParticleEmitter puff;
+    public required BirdEffect prefab;
 
     protected override void OnEnable() => flock.OnBirdFlyAway += Puff;
 
@@ -12,6 +12,7 @@ public sealed class ChoiceEffect : Component
 
     void Puff(Bird bird)
     {
+        var puff = ParticlesPool.Instance.Pop(prefab, null);
         puff.Node.Position = bird.Node.Position;
         puff.Play();
     }

@@ -10,8 +10,10 @@ sealed class FindPairScene : GameScene
 {
     public const string Art = "forest/find_pair/";
 
-    /// <summary>Birds in front of the hedge come before beams, and beams before the hedge.</summary>
-    const int HedgeOrder = 0, BeamOrder = 3, TorchOrder = 70;
+    /// <summary>
+    /// The hedge, the beams, the birds in front of it and the beams' glaze over those, in this order from the back.
+    /// </summary>
+    const int HedgeOrder = 0, BeamOrder = 3, GlazeOrder = 7, TorchOrder = 70, PuffOrder = 500;
 
     static readonly Vec2 HedgeShown = (0, -0.7), HedgeWaiting = (21, -0.7), HedgeGone = (-21, -0.7);
 
@@ -30,8 +32,16 @@ sealed class FindPairScene : GameScene
 
     const float ChildSize = 0.72f;
 
-    /// <summary>From the beam picture's narrow end to the middle of its spot, in units, so that the spot falls on the bird.</summary>
-    const float BeamLength = 7.2f;
+    const float OopsSeconds = 0.6f, TakeOffSeconds = 0.3f;
+
+    /// <summary>The beam picture: as wide as the glass at one end and as the spot at the other, and its length.</summary>
+    static readonly RayData Beam = new(44 / 72f, 160 / 72f, 520 / 72f);
+
+    /// <summary>An edge of the torch's glass, under the rim, so that the beam comes out of the glass.</summary>
+    static readonly Vec2 GlassEdge = (0.78, 0.3);
+
+    /// <summary>Turns a beam picture, which runs up its own y, along the torch.</summary>
+    const float AlongX = -90;
 
     protected override void Build(Stage stage)
     {
@@ -66,7 +76,7 @@ sealed class FindPairScene : GameScene
         });
         stage.Add(new FlashlightController { flock = flock, flashlights = [.. Torches.Select(at => Torch(stage, at, sounds))] });
         stage.BirthdayChild(at: ChildPlace, facing: Direction.Left).InPartyHat().Scaled(ChildSize);
-        stage.Add(new ChoiceEffect { flock = flock, puff = stage.World.AddParticles(Feathers) });
+        stage.Add(new ChoiceEffect { flock = flock, prefab = Puff() });
 
         var wellDone = stage.WellDone(Scenes.MapForest);
         stage.Add(new Blocker { panel = BlockerPanel(stage), flock = flock, master = master });
@@ -87,6 +97,13 @@ sealed class FindPairScene : GameScene
         Size = (0.5, 0.9),
     };
 
+    static BirdEffect Puff()
+    {
+        var template = Node.Template("Feathers");
+        var particles = template.Add(new ParticleEmitter { Effect = Feathers, SortingOrder = PuffOrder });
+        return template.Add(new BirdEffect { particles = particles });
+    }
+
     static Desk Hedge(Stage stage, string name, Vec2 at, Spawner spawner)
     {
         var hedge = stage.World.AddChild(name, at);
@@ -106,19 +123,60 @@ sealed class FindPairScene : GameScene
         var body = node.AddSprite(Art + BirdSkin.Owl_broun, order: Bird.BodyHidden);
         var eyes = node.AddSprite(Art + "eyes", at: (0, 0.28), order: Bird.EyesOrder);
         node.Add(new BoxCollider { Size = (1.9, 1.9), IsTrigger = true });
-        return node.Add(new Bird { flock = flock, body = body, eyes = eyes });
+        var moods = node.Add(new StatesController());
+        var bird = node.Add(new Bird { flock = flock, body = body, eyes = eyes, statesController = moods });
+        moods.allStates = Moods(bird);
+        return bird;
     }
+
+    /// <summary>Eyes in the hedge, out and lit, a shake of the head and back, and a crouch before the flight.</summary>
+    static BirdState[] Moods(Bird bird) =>
+    [
+        new() { stateName = Animations.eyes_idle, loop = true, onStart = bird.HideBody },
+        new() { stateName = Animations.idle, loop = true, onStart = bird.PopOut },
+        new()
+        {
+            stateName = Animations.oops,
+            seconds = OopsSeconds,
+            onStart = () => bird.ShakeHead(OopsSeconds),
+            nextState = Animations.eyes_idle,
+        },
+        new()
+        {
+            stateName = Animations.start_fly,
+            seconds = TakeOffSeconds,
+            onStart = () => bird.Crouch(TakeOffSeconds),
+            nextState = Animations.fly,
+        },
+        new() { stateName = Animations.fly, loop = true, onStart = bird.MoveAway },
+    ];
 
     static Flashlight Torch(Stage stage, Vec2 at, FindPairSounds sounds)
     {
         var torch = stage.World.AddChild("Torch", at);
-        var beam = torch.AddSprite(Art + "beam", at: (0.7, 0), order: BeamOrder);
+        var light = torch.AddChild("Light");
 
-        // Light, not a cover: the birds behind it are still to be seen.
-        beam.Color = Palette.Cream.WithAlpha(0.45f);
+        // Light, not a cover: the birds behind it are still to be seen, and the lit one through the glaze over it.
+        Node Layer(string picture, int order, float alpha, float angle)
+        {
+            var layer = light.AddSprite(Art + picture, order: order);
+            layer.Color = Palette.Cream.WithAlpha(alpha);
+            layer.Node.LocalAngle = angle;
+            return layer.Node;
+        }
+        var beam = light.Add(new Light
+        {
+            initialRayData = Beam,
+            ray = Layer("beam", BeamOrder, 0.45f, AlongX),
+            spot = Layer("spot", BeamOrder, 0.45f, 0),
+            lightRay = Layer("beam", GlazeOrder, 0.14f, AlongX),
+            lightSpot = Layer("spot", GlazeOrder, 0.14f, 0),
+            startPoints = new(light.AddChild("Glass top", GlassEdge), light.AddChild("Glass bottom", GlassEdge * (1, -1))),
+            endPoint = light.AddChild("End"),
+        });
         torch.AddSprite(Art + "flashlight", order: TorchOrder);
         torch.LocalAngle = at.X < 0 ? 40 : 140;
-        return torch.Add(new Flashlight { beam = beam, beamLength = BeamLength, sounds = sounds });
+        return torch.Add(new Flashlight { thisLight = beam, sounds = sounds });
     }
 
     /// <summary>Clear, under the well-done panel and over all that the game shows.</summary>

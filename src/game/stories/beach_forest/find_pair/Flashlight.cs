@@ -6,9 +6,7 @@ public sealed class Flashlight : Component
     public float hideLightDelay = 1;
     public float rotateTime = 0.3f;
 
-    /// <summary>The beam, pointing along the torch, and its length in units at scale 1.</summary>
-    public required SpriteRenderer beam;
-    public required float beamLength;
+    public required Light thisLight;
 
     /// <summary>The torch's angle with no turn, for a picture that points up rather than along x.</summary>
     public float restAngle;
@@ -25,7 +23,7 @@ public sealed class Flashlight : Component
         TurnedOn = true;
         pendingHide?.Stop();
         pendingHide = null;
-        beam.Node.SetActive(false);
+        thisLight.HideLight();
         var towards = target.Position - Node.Position;
         var angle = MathF.Atan2(towards.Y, towards.X) * 180 / MathF.PI;
         Node.TweenRotate(ShortestTo(angle + restAngle), rotateTime).OnComplete(() =>
@@ -34,7 +32,7 @@ public sealed class Flashlight : Component
                 return;
             lit = target;
             Aim();
-            beam.Node.SetActive(true);
+            thisLight.ShowLight(target);
             sounds.PlayFlashlight();
         });
     }
@@ -44,7 +42,7 @@ public sealed class Flashlight : Component
         sounds.PlayFlashlight();
         TurnedOn = false;
         lit = null;
-        pendingHide = this.DelayedCall(hideLightDelay, () => beam.Node.SetActive(false));
+        pendingHide = this.DelayedCall(hideLightDelay, thisLight.HideLight);
     }
 
     float ShortestTo(float angle)
@@ -54,20 +52,19 @@ public sealed class Flashlight : Component
         return from + turn;
     }
 
-    protected override void Awake() => beam.Node.SetActive(false);
-
     /// <summary>A bird on a hedge that is still sliding in is followed by its beam.</summary>
     protected override void Update()
     {
-        if (lit != null && lit.IsActive)
-            Aim();
+        if (lit == null || !lit.IsActive)
+            return;
+        Aim();
+        thisLight.Follow(lit);
     }
 
     void Aim()
     {
         var towards = lit!.Position - Node.Position;
         Node.LocalAngle = MathF.Atan2(towards.Y, towards.X) * 180 / MathF.PI + restAngle;
-        beam.Node.LocalScale = ((lit.Position - beam.Node.Position).Length / beamLength, 1);
     }
 }
 

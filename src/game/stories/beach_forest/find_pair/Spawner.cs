@@ -60,6 +60,7 @@ public sealed class Spawner : Component
 
     public List<Bird> SpawnPairs(int number, Node parent)
     {
+        Log.Info($"spawn pairs {number}");
         freeSkins.Clear();
         freeSkins.AddRange(Enum.GetValues<BirdSkin>());
         positionsController.ReloadPoints();

@@ -7,6 +7,8 @@ static class PostcardChoices
     public const string EaselArt = "forest/connect_points/easel";
     public const string DishArt = "forest/connect_points/dish";
     public const string PawArt = Art + "paw";
+    public const string PencilArt = Art + "pencil_";
+    public static readonly string[] PencilColours = ["coral", "sun", "sky", "violet", "mint"];
     public const float CardScale = 1.2f;
     public const int PawOrder = 9;
 

@@ -16,6 +16,10 @@ sealed class PostcardScene : GameScene
     const int EaselOrder = -1;
     const int CardOrder = 60;
     const int DimOrder = 50;
+    const float DimDepth = 0.6f, DimSeconds = 0.5f;
+    const int PencilOrder = 1;
+    const float PencilTilt = 6;
+    static readonly Vec2 PencilPlace = (-2.4, -2.85), PencilHit = (2.9, 1.2);
 
     /// <summary>The middle of the card, left of the view's so that the trays at the right leave it clear.</summary>
     static readonly Vec2 CardMiddle = (-0.9, 0.7);
@@ -53,17 +57,39 @@ sealed class PostcardScene : GameScene
         }).ToList();
 
         var panel = Panel(stage);
-        var look = stage.Add(new PostcardLook { panel = panel, slots = slots, preview = postcard.Add(new PreviewSlot()) });
-        stage.Missions(new PostcardMission
+        var look = stage.Add(new PostcardLook
         {
-            look = look,
-            dimmer = stage.Dimmer<Dimmer>(DimOrder, depth: 0.55f, seconds: 0.6f, margin: 1),
+            panel = panel,
+            slots = slots,
+            preview = postcard.Add(new PreviewSlot()),
+            postLoader = stage.Add(new PostLoader()),
             paws = paws,
-            wellDone = stage.WellDone(Scenes.MapForest),
         });
+        var sending = stage.Add(new PostcardAnimation
+        {
+            fadescreen = stage.Dimmer<Dimmer>(DimOrder, depth: DimDepth, seconds: DimSeconds, margin: 1),
+            postcard = postcard,
+            paws = paws,
+        });
+        stage.Missions(new PostcardMission { look = look, postcardAnimation = sending, wellDone = stage.WellDone(Scenes.MapForest) });
+        Pencil(stage);
         stage.Add(new DesignHint { touchActivity = stage.Idleness(), panel = panel, pulses = true });
 
         stage.BirthdayChild(at: (4.4, -4.7), facing: Direction.Left).InPartyHat().Scaled(0.8);
+    }
+
+    /// <summary>A pencil on the easel's rail, for a child who wants to tap something while thinking.</summary>
+    static void Pencil(Stage stage)
+    {
+        var pencil = stage.Sprite(PostcardChoices.PencilArt + PostcardChoices.PencilColours[0], PencilPlace, PencilOrder);
+        pencil.Node.LocalAngle = PencilTilt;
+        pencil.Add(new BoxCollider { Size = PencilHit, IsTrigger = true });
+        pencil.Add(new Pencil
+        {
+            pencilColor = new() { colors = [.. PostcardChoices.PencilColours.Select(colour => PostcardChoices.PencilArt + colour)] },
+            image = pencil,
+            bounce = pencil.Add(new PreviewSlot()),
+        });
     }
 
     /// <summary>A bar at the left with a tab for each part of the card, each opening its tray at the right, and the tick.</summary>

@@ -17,6 +17,9 @@ public sealed class Cocktailer : Component
     const float FruitShrink = 1.5f;
     const float FruitShrinkSeconds = 1;
     const float SuckInSeconds = 0.1f;
+
+    /// <summary>The size of a fruit in the jar; fruits are drawn so that at this size each fills the jar.</summary>
+    public const float InJarScale = 2;
     const float SecondsBeforeFruitGoes = 2;
 
     /// <summary>Its last point is where an accepted fruit ends.</summary>
@@ -31,9 +34,6 @@ public sealed class Cocktailer : Component
     public required Node targertPosition;
     public required JuiceFlow juiceFlow;
     public required RotatorController rotator;
-
-    /// <summary>The room inside the jar, in world units, which a fruit taken in fills.</summary>
-    public Vec2 jarRoom;
 
     JuiceFlowSettings juiceFlowSettings = null!;
     BeachCocktailsSoundManager soundManager = null!;
@@ -57,18 +57,12 @@ public sealed class Cocktailer : Component
     void Construct(JuiceFlowSettings settings, BeachCocktailsSoundManager sounds) =>
         (juiceFlowSettings, soundManager) = (settings, sounds);
 
-    /// <summary>The fruit swells to fill the jar, however large its picture, and the stream takes its juice's colour.</summary>
+    /// <summary>The fruit swells in the jar, and the stream takes its juice's colour.</summary>
     public Tween SuckIn(CocktailIngredientView view)
     {
         currentIngredient = view;
         juiceFlow.SetColor(view.Ingredient?.Color ?? Color.White);
-        return view.Node.TweenScale(ScaleToFill(view), SuckInSeconds).SetEase(Ease.Linear);
-    }
-
-    float ScaleToFill(CocktailIngredientView view)
-    {
-        var size = view.image.Sprite?.Size ?? Vec2.One;
-        return MathF.Min(jarRoom.X / size.X, jarRoom.Y / size.Y);
+        return view.Node.TweenScale(InJarScale, SuckInSeconds).SetEase(Ease.Linear);
     }
 
     public void DoCocktailAnimation(Cup newCup)

@@ -26,6 +26,9 @@ static class BarTemplates
     /// <summary>The room inside the jar's dome, above its rim, before the juicer's scale.</summary>
     static readonly Vec2 JarRoom = new Vec2(150, 120) / Sprite.PixelsPerUnit;
 
+    /// <summary>A fruit on its way to the juicer, a little smaller than in it.</summary>
+    const float DraggedFruitScale = 1.5f;
+
     /// <summary>
     /// The juice in the glass and its stream stay near the fruit's own colour, the surface a little lighter as the light
     /// falls on it, so that a pale juice still reads as juice behind the glass.
@@ -69,7 +72,6 @@ static class BarTemplates
             targertPosition = target,
             juiceFlow = stream.Add(new JuiceFlow { spriteRenderer = stream, blackout = JuiceBlackout }),
             rotator = rotator,
-            jarRoom = JarRoom * JuicerScale,
         });
     }
 
@@ -108,11 +110,22 @@ static class BarTemplates
         }).Inactive();
     }
 
-    /// <summary>A fruit as the tray hands it out, to be dragged to the juicer.</summary>
+    /// <summary>
+    /// A fruit as the tray hands it out, to be dragged to the juicer. However large its picture, it is drawn so that it
+    /// fills the jar at the size that the juicer gives it.
+    /// </summary>
     public static CocktailIngredientView Fruit(CocktailIngredientName name)
     {
         var fruit = Node.Template(name.ToString());
-        var picture = fruit.Add(new SpriteRenderer { Sprite = FruitPicture(name) });
+        fruit.LocalScale = Vec2.One * DraggedFruitScale;
+        var sprite = FruitPicture(name);
+        var room = JarRoom * JuicerScale / Cocktailer.InJarScale;
+        var picture = fruit.Add(new SpriteRenderer
+        {
+            Sprite = sprite,
+            DrawMode = DrawMode.Sliced,
+            Size = sprite.Size * MathF.Min(room.X / sprite.Size.X, room.Y / sprite.Size.Y),
+        });
         (picture.SortingLayer, picture.SortingOrder) = (SortingLayer.UI, FruitOrder);
         picture.Touchable().Add(new Body { Kind = BodyKind.Kinematic }).Add(new HoldableObjectDragger());
         return fruit.Add(new CocktailIngredientView { ingredientName = name, image = picture });

@@ -2,14 +2,15 @@ using Additions.Holders;
 
 namespace Stories.Childrens.Beach.Cocktails.UI;
 
-/// <summary>A card of the fruit tray: a drag out of it into the scene hands out a copy of its fruit.</summary>
+/// <summary>
+/// A card of the fruit tray: a drag out of it into the scene hands out a copy of its fruit. It makes no sound of its own: the
+/// fruit is chosen with a sound once it is in the juicer.
+/// </summary>
 public sealed class IngredientHolder : ShrinkingHolder
 {
     public override void Initialize()
     {
     }
-
-    protected override void OnDragStart() => SoundsController.PlaySound(SoundNames.IngredientSelection);
 
     protected override void CreateNewPart(HoldableObject template) =>
         Fabrick.CreatePart(template, Pointer.WorldPosition)?.StartDrag();

@@ -30,7 +30,6 @@ public static class SeaRaceArt
     /// lane behind.
     /// </summary>
     static readonly Vec2 ArrowAt = RiderAt + (-0.95, 0);
-    const float ArrowBob = 0.25f;
 
     /// <summary>The arrow's picture points down; turned a quarter, it points ahead.</summary>
     const float ArrowTurn = 90;
@@ -100,7 +99,7 @@ public static class SeaRaceArt
 
         var arrow = node.AddChild("Arrow", ArrowAt);
         arrow.AddSprite($"{Marks}#arrow", order: 4).Node.LocalAngle = ArrowTurn;
-        arrow.TweenLocalMove(ArrowAt - (ArrowBob, 0), 1).SetEase(Ease.Linear).SetLoops(Tween.Endless, LoopType.Yoyo);
+        arrow.Add(new PlayerShipArrow());
         arrow.SetActive(false);
 
         return node.Add(new Ship
