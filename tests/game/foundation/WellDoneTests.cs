@@ -99,7 +99,7 @@ public sealed class WellDoneTests : IDisposable
         });
     }
 
-    /// <summary>Each story says whether its best is read before its round is kept or after; a time never has a best of 0.</summary>
+    /// <summary>Each story says whether its best is read before its round is kept or after; a time has no best of 0.</summary>
     [Theory]
     [InlineData(ShownBest.WithThisRound, PlayerRecords.ComparisonType.Least, 0, 42, "42", 42)]
     [InlineData(ShownBest.WithThisRound, PlayerRecords.ComparisonType.Least, 30, 42, "30", 30)]

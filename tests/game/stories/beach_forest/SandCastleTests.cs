@@ -88,29 +88,36 @@ public sealed class SandCastleTests
         });
 
     [Fact]
-    public void Once_the_button_is_offered_the_hand_taps_it_three_times_after_each_wait() => Isolated.Run(() =>
-    {
-        using var run = Visit.Open(Scenes.SandCastle, out var play);
-        play.PlayTo<SandCastleMission>();
-        var (hand, delay) = (play.Hand, Eyes.Find<Helper>()!.delay);
-        var offered = float.NaN;
-        GameProgress.OnTargetReached += () => offered = Clock.Time;
-        for (var tries = 0; tries < 10 && !Next.Answers; tries++)
-            Build(play);
-        Assert.True(Next.Answers);
-
-        for (var time = 0; time < 2; time++)
+    public void The_hand_taps_the_offered_button_three_times_after_each_wait_and_the_next_stage_brings_back_the_carry() =>
+        Isolated.Run(() =>
         {
+            using var run = Visit.Open(Scenes.SandCastle, out var play);
+            play.PlayTo<SandCastleMission>();
+            var (hand, delay) = (play.Hand, Eyes.Find<Helper>()!.delay);
+            var offered = float.NaN;
+            GameProgress.OnTargetReached += () => offered = Clock.Time;
+            for (var tries = 0; tries < 10 && !Next.Answers; tries++)
+                Build(play);
+            Assert.True(Next.Answers);
+
+            for (var time = 0; time < 2; time++)
+            {
+                Assert.True(hand.WaitUntil(() => HandShown, delay + 1));
+                var shown = Clock.Time;
+                Assert.InRange(shown - offered, delay - 0.05, delay + 0.1);
+                var finger = Eyes.Find<Finger>()!;
+                Assert.True(Vec2.Distance(finger.Node.Position, Next.button.Node.Position) < 0.5f);
+                Assert.True(hand.WaitUntil(() => !HandShown, 5));
+                Assert.InRange(Clock.Time - shown, 3 * FingerUtils.TAP_ANIM_LENGTH - 0.1, 3 * FingerUtils.TAP_ANIM_LENGTH + 0.1);
+                offered = shown;
+            }
+
+            // The next stage brings back the carry.
+            Assert.True(hand.WaitUntil(() => NextStands));
+            hand.Tap(Eyes.MiddleOf(Next.button.Node));
             Assert.True(hand.WaitUntil(() => HandShown, delay + 1));
-            var shown = Clock.Time;
-            Assert.InRange(shown - offered, delay - 0.05, delay + 0.1);
-            var finger = Eyes.Find<Finger>()!;
-            Assert.True(Vec2.Distance(finger.Node.Position, Next.button.Node.Position) < 0.5f);
-            Assert.True(hand.WaitUntil(() => !HandShown, 5));
-            Assert.InRange(Clock.Time - shown, 3 * FingerUtils.TAP_ANIM_LENGTH - 0.1, 3 * FingerUtils.TAP_ANIM_LENGTH + 0.1);
-            offered = shown;
-        }
-    });
+            Assert.True(Vec2.Distance(Eyes.Find<Finger>()!.Node.Position, Next.button.Node.Position) > 2);
+        });
 
     [Fact]
     public void The_tray_opens_with_a_piece_on_every_card_and_a_new_stage_shrinks_the_old_ones_away() => Isolated.Run(() =>
@@ -201,7 +208,7 @@ public sealed class SandCastleTests
 
     static bool HandShown => SceneDirector.FindAll<Finger>().Count > 0;
 
-    /// <summary>Carries the first piece of the tray onto a pale ghost of it, as a child would; false when none was there.</summary>
+    /// <summary>Carries the first piece of the tray onto a pale ghost of it, as a child would; false if none was there.</summary>
     static bool Build(Playthrough play)
     {
         var hand = play.Hand;

@@ -13,6 +13,9 @@ public sealed class Helper : Hint
     const float DragSeconds = 1;
     const int Taps = 3;
 
+    /// <summary>The button is at the right edge, so the hand reaches it from the left, where it stays on the screen.</summary>
+    const float TapAngle = -45;
+
     public float delay = 6;
     public required FinishGameButton nextStageButton;
     public required HoldersController holders;
@@ -112,7 +115,11 @@ public sealed class Helper : Hint
     void FingerTap()
     {
         if (nextStageButton.Answers)
-            Play(new FingerTutorial(new Tap(nextStageButton.button.Node)).SetLoops(Taps));
+        {
+            var tutorial = new FingerTutorial(new Tap(nextStageButton.button.Node)).SetLoops(Taps);
+            tutorial.GetFinger.SetEulerAngle(TapAngle);
+            Play(tutorial);
+        }
     }
 
     void Play(FingerTutorial tutorial)
