@@ -12,9 +12,6 @@ public sealed class Flock : Component
     /// <summary>A bird was tapped.</summary>
     public event Action<Bird>? OnBirdClicked;
 
-    /// <summary>A bird's choice has been made, once its beam has found it.</summary>
-    public event Action<Bird>? OnBirdChosen;
-
     public event Action<Bird>? OnBirdFlyAway;
 
     public event Action? OnPairFound;
@@ -32,9 +29,9 @@ public sealed class Flock : Component
         OnBirdFlyAway?.Invoke(bird);
     }
 
+    /// <summary>A bird's choice has been made, once its beam has found it: the first of two waits for the second.</summary>
     public void Choose(Bird bird)
     {
-        OnBirdChosen?.Invoke(bird);
         if (firstChosenBird.OrNull() is not { } first)
         {
             firstChosenBird = bird;

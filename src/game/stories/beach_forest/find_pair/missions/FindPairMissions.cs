@@ -49,8 +49,7 @@ public sealed class MissionEnd : MissionBase
     protected override void Mission()
     {
         scoreCounter.SaveRecord(false);
-        progressRewardService.DoProgressReward(Scenes.FindPair);
-        wellDonePanel.SetCurrent(scoreCounter.Score).SetRecord(scoreCounter.Record);
-        wellDonePanel.Show(1);
+        wellDonePanel.SetCurrent(scoreCounter.Score).SetRecord(scoreCounter.Record)
+            .PayAndShow(progressRewardService, Scenes.FindPair);
     }
 }

@@ -34,10 +34,6 @@ public sealed class SandCastleMission : MissionBase
     void EndMission()
     {
         helper.FinishTutorial();
-        this.AfterRealSeconds(AdmireSeconds, () =>
-        {
-            rewardService.DoProgressReward(Scenes.SandCastle);
-            wellDone.Show(PanelSeconds);
-        });
+        this.AfterRealSeconds(AdmireSeconds, () => wellDone.PayAndShow(rewardService, Scenes.SandCastle, PanelSeconds));
     }
 }

@@ -89,10 +89,6 @@ public sealed class FlagRaisingMission : MissionBase
         winch.TweenLocalMove(winchAway, WinchOutSeconds).SetEase(Ease.InBack);
         this.AfterRealSeconds(delayZoomTime, () =>
             mainCamera.MoveTo(finishCameraPos, cameraZoom, framed).OnMoveComplete(dictorManager.PlayGreatWeArePirates));
-        this.AfterRealSeconds(wellDoneShowTime, () =>
-        {
-            rewardService.DoProgressReward(Scenes.FlagDesign);
-            wellDone.Show(1);
-        });
+        this.AfterRealSeconds(wellDoneShowTime, () => wellDone.PayAndShow(rewardService, Scenes.FlagDesign));
     }
 }
