@@ -24,6 +24,7 @@ sealed class RopeRaceScene : GameScene
     /// <summary>The ropes run down behind the deck, and end at the yard this far below the finish.</summary>
     const float StartPadding = 3;
 
+    /// <summary>Where the ropes end, in the course's space: the yard and the podium are there.</summary>
     const float RopesTop = RopeDistance - StartPadding;
 
     /// <summary>The top ribbon hangs just under the yard, which the camera looks at from two below the finish.</summary>
