@@ -62,6 +62,20 @@ public sealed class RopeRaceTests
     });
 
     [Fact]
+    public void The_course_comes_down_as_the_child_climbs_so_that_its_climber_keeps_its_place_on_the_screen() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.RopeRace, out var play);
+        Eyes.Find<ObstacleSpawner>()!.Node.SetActive(false);
+        var child = Eyes.Find<Climber>()!;
+        play.Hand.WaitUntil(() => child.CanMove);
+        var (onScreen, climbed) = (child.Node.Position.Y, child.Node.LocalPosition.Y);
+
+        play.Hand.Wait(2);
+        Assert.True(child.Node.LocalPosition.Y - climbed > 2, $"the child's climber climbed {child.Node.LocalPosition.Y - climbed}");
+        Assert.Equal(onScreen, child.Node.Position.Y, 3);
+    });
+
+    [Fact]
     public void A_friend_far_ahead_halves_its_pace_at_each_decision_and_climbs_on_at_full_pace_once_the_child_is_near() =>
         Isolated.Run(() =>
         {

@@ -14,9 +14,9 @@ public sealed class RopeController : Component
     public int ropeDistance = 60;
     public float startPadding = 1;
     public float finishPadding = 2.2f;
-    public required Player player;
     public required RopeSpawner ropeSpawner;
 
+    Player? player;
     float posMin;
     float posMax;
 
@@ -26,12 +26,15 @@ public sealed class RopeController : Component
     public float PosMax => posMax;
     public float FinishPadding => finishPadding;
 
+    /// <summary>The climber whose pace the course scrolls at: the child's, which is handed the course it climbs.</summary>
+    public void ScrollWith(Player climber) => player = climber;
+
     protected override void Awake() =>
         (posMin, posMax) = ropeSpawner.Initialization(ropeCount, ropeDistance, ropeSpacing, startPadding, finishPadding);
 
     protected override void PhysicsUpdate()
     {
-        if (player.CanMove && !player.Finished)
+        if (player != null && player.CanMove && !player.Finished)
             Node.Y += player.CurrentMoveSpeed;
     }
 }

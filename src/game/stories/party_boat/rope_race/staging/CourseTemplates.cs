@@ -1,11 +1,12 @@
 using Game.Scripts.Game.RopeRace.Obstacles;
 
-namespace Game.Scripts.Game.RopeRace;
+namespace Game.Scripts.Game.RopeRace.Staging;
 
 /// <summary>What hangs on the ropes: the rope itself, the top ribbon, and the obstacles that come down towards the climbers.</summary>
 static class CourseTemplates
 {
-    const string Art = RopeRaceScene.Art;
+    public const string Art = "ship/rope_race/course";
+
     const int RopeOrder = -30, KnotOrder = -25, RibbonOrder = -20, ObstacleOrder = 14;
 
     public static SpriteRenderer Rope()
