@@ -46,6 +46,39 @@ public sealed class FireworksTests
     });
 
     [Fact]
+    public void The_final_show_sends_every_big_rocket_up_again_and_again_before_the_panel_comes() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.BeachFireworks, out var play);
+        var finale = play.PlayTo<FinalExplosionMission>();
+        var rockets = finale.finalParticles;
+        var shown = false;
+        void Shown() => shown = true;
+        WellDone.OnShowWellDone += Shown;
+        try
+        {
+            var bursts = new int[rockets.Count];
+            var before = new int[rockets.Count];
+            for (var step = 0; step < 200 && !shown; step++)
+            {
+                play.Hand.Wait(0.1);
+                foreach (var (i, rocket) in rockets.Index())
+                {
+                    bursts[i] += rocket.ParticleCount > before[i] + rocket.Effect.Burst / 2 ? 1 : 0;
+                    before[i] = rocket.ParticleCount;
+                }
+            }
+
+            Assert.True(shown, "the panel never came");
+
+            Assert.All(bursts, count => Assert.True(count >= 3, $"a rocket went up {count} times"));
+        }
+        finally
+        {
+            WellDone.OnShowWellDone -= Shown;
+        }
+    });
+
+    [Fact]
     public void Quick_taps_that_set_every_fuse_burning_still_leave_one_to_draw_with() => Isolated.Run(() =>
     {
         using var run = Visit.Open(Scenes.BeachFireworks, out var play);

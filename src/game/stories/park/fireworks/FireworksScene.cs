@@ -29,9 +29,16 @@ sealed class FireworksScene(Location where) : GameScene
 
     /// <summary>
     /// Where the big rockets of the final show open, spread across the sky and clear of the back button, each ball high
-    /// enough that it falls short of the sea and the far shore.
+    /// enough that it falls short of the sea and the far shore; and how often each goes up again. All go up at once, and
+    /// then each in its own time, so that the show swells into a long volley rather than one bang.
     /// </summary>
-    static readonly Vec2[] FinalPlaces = [(-5.6, 2.5), (-2.6, 3.4), (0.3, 2.3), (3.1, 3.3), (5.9, 2.4)];
+    static readonly (Vec2 At, float Every)[] FinalRockets =
+    [
+        ((-5.6, 2.5), 1.9f), ((-2.6, 3.4), 1.3f), ((0.3, 2.3), 1.7f), ((3.1, 3.3), 1.45f), ((5.9, 2.4), 2.1f),
+    ];
+
+    /// <summary>Long enough for every rocket to go up three times or more before the panel comes.</summary>
+    const float FinaleSeconds = 6.5f;
 
     /// <summary>The curve that the idle finger draws, across the open sky above the far shore.</summary>
     static readonly List<Vec2> HintPath = [(-4.5, 1), (-2.2, 2.9), (0.4, 1.8), (3.2, 3.2)];
@@ -107,9 +114,10 @@ sealed class FireworksScene(Location where) : GameScene
             new ExplodeFireworksMissions { fireworksGoal = 6 },
             new FinalExplosionMission
             {
-                finalParticles = [.. FinalPlaces.Select(at => shows.AddParticles(FinalRocket, at))],
+                finalParticles = [.. FinalRockets.Select(rocket =>
+                    shows.AddParticles(FinalRocket with { Duration = rocket.Every, Loop = true }, rocket.At))],
                 delayBeforeExplosion = 0.5f,
-                delayBeforeWellDoneCanvas = 3,
+                delayBeforeWellDoneCanvas = FinaleSeconds,
             });
 
         stage.BirthdayChild(at: (-6.6, -4.6), facing: Direction.Right).InPartyHat().Scaled(0.8);

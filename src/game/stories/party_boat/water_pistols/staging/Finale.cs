@@ -17,7 +17,9 @@ sealed class Finale
     const int WavesOrder = -953;
     const int BelowDeckOrder = -952;
     const int OnDeckOrder = -400;
-    const int HoseOrder = 100;
+
+    /// <summary>The cask and its hose stand behind the jug's glass, and the water falls inside it.</summary>
+    const int CaskOrder = -1;
 
     const float WavesLine = -2.2f;
     const float TargetRadius = 0.95f;
@@ -109,23 +111,19 @@ sealed class Finale
         });
         cup.SetJuiceColor(Palette.Sky);
 
-        var hose = spot.AddSprite(Gallery.Art + "hose#hose", HoseAbove * JugScale, HoseOrder);
-        var nozzle = hose.Add(new SortingGroup { SortingOrder = HoseOrder });
-        var stream = hose.Node.AddSprite(Gallery.Art + "hose#stream", (0, -0.05), -1).Node;
-        stream.LocalScale = StreamScale;
+        // The hose runs from a cask on the deck, which comes up with the jug.
+        var hose = jug.AddSprite(Gallery.Art + "hose#cask", HoseAbove, CaskOrder);
+        var stream = hose.Node.AddSprite(Gallery.Art + "hose#stream", (0, -0.05), CupTemplates.StreamStep).Node;
+        stream.LocalScale = StreamScale / JugScale;
         var animation = spot.Add(new AmphoraAnimation
         {
             amphora = jug,
-            hose = hose.Node,
             amphoraOrder = order,
-            nozzleOrder = nozzle,
             minOrder = BelowDeckOrder,
             maxOrder = OnDeckOrder,
             amphoraTopPos = 3.6f,
             amphoraShowPos = 0,
             amphoraHidePos = -3,
-            hoseShowPos = HoseAbove.Y * JugScale,
-            hoseHidePos = 12,
         });
         return (cup, stream, animation);
     }
