@@ -58,7 +58,7 @@ public sealed class StorageTests : IDisposable
 
     [Theory]
     [InlineData("{\"coins\": {\"int\": 1")]
-    [InlineData("{\"coins\": null}")]
+    [InlineData("[{\"coins\": {\"int\": 1}}]")]
     [InlineData("null")]
     [InlineData("")]
     public void Unreadable_settings_are_reported_and_each_copy_is_set_aside(string content)
@@ -74,6 +74,32 @@ public sealed class StorageTests : IDisposable
         }
 
         Assert.Equal(copies, new[] { ".damaged", ".damaged.2" }.Select(suffix => File.ReadAllText(SettingsFile + suffix)));
+    }
+
+    [Fact]
+    public void A_setting_that_makes_no_sense_is_set_aside_alone_under_its_damaged_name_and_the_others_are_kept()
+    {
+        using var world = Launch();
+        (string Key, string Value)[] senseless =
+        [
+            ("FlagDesignFlag", "\"2\""), ("half", """{"int": 1.5}"""), ("quoted", """{"int": "1"}"""),
+            ("huge", """{"int": 99999999999}"""), ("none", "null"), ("name", """{"text": 5}"""),
+        ];
+        var stored = senseless.Select(entry => $"\"{entry.Key}\": {entry.Value}")
+            .Prepend("\"coins\": {\"int\": 40}, \"volume\": {\"float\": 0.5}, \"huge.damaged\": {\"text\": \"older\"}");
+        File.WriteAllText(SettingsFile, "{" + string.Join(", ", stored) + "}");
+
+        for (var load = 0; load < 2; load++)
+        {
+            Prefs.Load(Runtime.Platform.Files);
+            Assert.Equal(load == 0 ? senseless.Length : 0, world.TakeFaults().Count);
+            Assert.Equal((40, 0.5f, "older"), (Prefs.GetInt("coins"), Prefs.GetFloat("volume"), Prefs.GetString("huge.damaged")));
+            Assert.All(senseless, entry => Assert.False(Prefs.HasKey(entry.Key)));
+            Assert.Equal(
+                senseless.Select(entry => entry.Value),
+                senseless.Select(entry => Prefs.GetString(entry.Key + (entry.Key == "huge" ? ".damaged.2" : ".damaged"))));
+            Prefs.Save();
+        }
     }
 
     [Fact]

@@ -80,28 +80,43 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal(levels.MaxProgress, Maps.Max(Economy.WholeBirthday));
     }
 
+    /// <summary>
+    /// A value that cannot be costs only itself: the rest is kept, the value becomes the nearest that can be, with a warning,
+    /// and the text as it was is kept aside. Only a text that is no record at all is an error, and starts anew.
+    /// </summary>
     [Theory]
-    [InlineData("""{"GameData":{"InternalGameCurrency":7}}""", 7, false)]
-    [InlineData("""{"GameData":{"InternalGameCurr""", 0, true)]
-    [InlineData("""{"GameData":null}""", 0, true)]
-    [InlineData("""{"GameData":{"GameProgress":1e99}}""", 0, true)]
-    [InlineData("""{"Consumables":{"decorationCount":[null]}}""", 0, true)]
-    [InlineData("null", 0, true)]
-    [InlineData("""{"GameData":{"InternalGameCurrency":-7}}""", 0, true)]
-    public void Any_stored_text_opens_the_game_and_each_damaged_one_is_kept_aside(string text, int coins, bool damaged)
+    [InlineData("""{"GameData":{"InternalGameCurrency":7}}""", 7, 0, "")]
+    [InlineData("""{"GameData":{"InternalGameCurr""", 0, 0, "unreadable")]
+    [InlineData("null", 0, 0, "unreadable")]
+    [InlineData("""{"GameData":null,"Consumables":{"giftCount":[{"id":2,"count":3}]}}""", 0, 3, "mended")]
+    [InlineData("""{"GameData":{"GameProgress":1e99,"InternalGameCurrency":7}}""", 7, 0, "mended")]
+    [InlineData("""{"GameData":{"InternalGameCurrency":-7},"Consumables":{"giftCount":[{"id":2,"count":3}]}}""", 0, 3, "mended")]
+    [InlineData("""{"GameData":{"InternalGameCurrency":"12"},"Consumables":{"decorationCount":[null]}}""", 12, 0, "mended")]
+    [InlineData("""{"GameData":{"InternalGameCurrency":40},"Consumables":{"giftCount":[{"id":2,"count":1.6},{"count":4}]}}""",
+        40, 2, "mended")]
+    [InlineData("""{"GameData":{"InternalGameCurrency":40},"Consumables":"""
+        + """{"giftCount":[{"id":2,"count":"3"},{"id":3,"count":-2}]}}""", 40, 3, "mended")]
+    public void Any_stored_text_opens_the_game_keeping_what_reads_and_each_damaged_one_is_kept_aside(
+        string text, int coins, int gifts, string damage)
     {
         var path = folder.Path;
         foreach (var aside in (string[])["Progress.damaged", "Progress.damaged.2"])
         {
             Isolated.Run(() =>
             {
+                List<string> warnings = [];
+                Log.Written += entry => warnings.AddRange(entry.Level == LogLevel.Warning ? [entry.Message] : []);
                 using var world = Launch(path, before: () => Prefs.SetString("Progress", text));
+                var owned = Service<PlayerProgressService>().Progress.Consumables.giftCount.Sum(entry => entry.count);
                 Service<ISaveLoadService>().SaveProgress();
                 world.Step(2);
 
-                Assert.Equal(coins, Data.GameCurrency.Currency);
-                Assert.Equal(damaged ? 1 : 0, world.TakeFaults().Count);
-                Assert.Equal(damaged ? [text, text] : ["", ""], [Prefs.GetString("Progress.damaged"), Prefs.GetString(aside)]);
+                Assert.Equal((coins, gifts), (Data.GameCurrency.Currency, owned));
+                Assert.Equal(
+                    (damage == "unreadable" ? 1 : 0, damage == "mended"),
+                    (world.TakeFaults().Count, warnings.Any(line => line.Contains("saved progress", StringComparison.Ordinal))));
+                string[] kept = damage != "" ? [text, text] : ["", ""];
+                Assert.Equal(kept, (string[])[Prefs.GetString("Progress.damaged"), Prefs.GetString(aside)]);
             });
         }
     }
