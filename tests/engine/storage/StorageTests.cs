@@ -56,6 +56,46 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(2, Prefs.GetInt("coins"));
     }
 
+    [Fact]
+    public void A_save_is_renamed_into_place_and_then_its_folder_is_flushed()
+    {
+        using var world = Launch();
+        List<(WriteStep, bool)> steps = [];
+        Runtime.Platform.Files.BeforeWriteStep = (step, path) => steps.Add((step, File.Exists(path)));
+        Prefs.SetInt("coins", 1);
+        Prefs.Save();
+
+        Assert.Equal(
+            [(WriteStep.Create, false), (WriteStep.Write, false), (WriteStep.Flush, false), (WriteStep.Rename, false),
+                (WriteStep.FlushFolder, true)],
+            steps);
+        Assert.Empty(world.TakeFaults());
+    }
+
+    /// <summary>A folder where a file belongs is said once, by its path, and the run goes on with the file in memory.</summary>
+    [Fact]
+    public void A_folder_in_the_place_of_a_save_is_reported_once_and_the_run_keeps_its_saves_in_memory()
+    {
+        using var world = Launch();
+        var (files, cake) = (Runtime.Platform.Files, Path.Combine(folder.Path, "CakeData.dat"));
+        Directory.CreateDirectory(SettingsFile);
+        Directory.CreateDirectory(cake);
+        Prefs.Load(files);
+        Assert.Contains(SettingsFile, Assert.Single(world.TakeFaults()));
+
+        for (var coins = 1; coins <= 3; coins++)
+        {
+            Prefs.SetInt("coins", coins);
+            Prefs.Save();
+            files.Write(cake, [(byte)coins]);
+        }
+        Prefs.Load(files);
+
+        Assert.Equal((3, 3), (Prefs.GetInt("coins"), Assert.Single(files.ReadBytes(cake))));
+        Assert.Contains(cake, Assert.Single(world.TakeFaults()));
+        Assert.True(Directory.Exists(SettingsFile) && Directory.Exists(cake));
+    }
+
     [Theory]
     [InlineData("{\"coins\": {\"int\": 1")]
     [InlineData("[{\"coins\": {\"int\": 1}}]")]
