@@ -1,4 +1,9 @@
 using Assets.Game.Scripts.Game.Data;
+using System.Text.Json.Nodes;
+using Bunting.Game.Stories.Shared.Racing;
+using Game.Stories.CookingCake.Data.CakeBuffer;
+using Stories.Childrens.Boat.FlagDesign;
+using Stories.Childrens.Boat.FlagDesign.Flag;
 using static Bunting.Tests.Game.Metagame.SavedGame;
 using SaveLoadService = Game.Scripts.Additions.SaveLoadService.SaveLoadService;
 
@@ -168,9 +173,10 @@ public sealed class ProgressTests : IDisposable
             SaveLoadService.SaveData(new SceneData(nameof(Scenes.MapBeach)));
             SaveLoadService.SaveData(new DecorationSceneData(
                 [new(DecorationGroup.Arch, DecorationSubGroup.None, DecorationType.Arch4)]));
+            CakeBuffer.SaveCakeData(new CakeSaveData { cakeId = 1 });
             world.Step(2);
         });
-        string[] files = [Prefs.FileName, "DecorationSceneDataSaveLoadData.dat", "SceneNameSaveLoadData.dat"];
+        string[] files = [Prefs.FileName, "DecorationSceneDataSaveLoadData.dat", "SceneNameSaveLoadData.dat", "CakeData.dat"];
         var saved = files.Select(file => File.ReadAllBytes(Path.Combine(path, file))).ToList();
         var damaged = saved.Select((bytes, i) => Damaged(bytes, damage, other: saved[(i + 1) % saved.Count])).ToList();
         files.Zip(damaged).ToList().ForEach(pair => File.WriteAllBytes(Path.Combine(path, pair.First), pair.Second));
@@ -181,6 +187,7 @@ public sealed class ProgressTests : IDisposable
             world.Run(5);
             world.Travel(Scenes.FieldMap);
             world.Travel(Scenes.CookingCake);
+            world.Travel(Scenes.CongratsCakePark);
 
             // The settings were read, and their damage logged, as the platform was made.
             Assert.Equal(0, Data.GameCurrency.Currency);
@@ -188,6 +195,43 @@ public sealed class ProgressTests : IDisposable
         });
         Assert.All(files.Zip(damaged), pair =>
             Assert.Equal(pair.Second, File.ReadAllBytes(Path.Combine(path, pair.First + ".damaged"))));
+    }
+
+    /// <summary>Every setting but the progress, the stories' among them, stored as the wrong kind of value.</summary>
+    [Fact]
+    public void Over_settings_of_the_wrong_kind_the_game_keeps_the_progress_and_opens_the_stories_that_read_them()
+    {
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var world = Launch(path);
+            Data.GameCurrency.IncreaseCurrency(40);
+            Service<ISaveLoadService>().SaveProgress();
+            FlagLoader.Save(ItemType.Flag, 2);
+            VehiclesBuffer.SaveSelectedVehicle(RaceVehicles.Ships.Vehicles[1]);
+            world.Step(2);
+        });
+        var settings = Path.Combine(path, Prefs.FileName);
+        var stored = JsonNode.Parse(File.ReadAllText(settings))!.AsObject();
+        var mistyped = stored.Where(entry => entry.Key != "Progress").Select(entry => entry.Key).ToList();
+        Assert.Contains(VehiclesBuffer.VehicleKey, mistyped);
+        mistyped.ForEach(key => stored[key] = stored[key]!["int"]?.ToJsonString() ?? "0");
+        File.WriteAllText(settings, stored.ToJsonString());
+
+        Isolated.Run(() =>
+        {
+            // The settings were read, and each entry's damage logged, as the platform was made.
+            using var world = Launch(path);
+            world.Run(5);
+            world.Travel(Scenes.FlagDesign);
+            world.Travel(Scenes.ShipRacingMenu);
+
+            Assert.Equal(40, Data.GameCurrency.Currency);
+            // Some are written afresh as the game starts; the stories' wait for the child's next choice.
+            Assert.All(mistyped, key => Assert.True(Prefs.HasKey(key + ".damaged"), key));
+            Assert.Equal((false, false), (Prefs.HasKey("FlagDesignFlag"), Prefs.HasKey(VehiclesBuffer.VehicleKey)));
+            Assert.Equal("\"2\"", Prefs.GetString("FlagDesignFlag.damaged"));
+        });
     }
 
     static byte[] Damaged(byte[] bytes, string damage, byte[] other) => damage switch
