@@ -16,7 +16,11 @@ public static partial class Prefs
     static SafeFiles? files;
     static bool changed;
 
-    /// <summary>Drops what is in memory and reads the stored settings. An unreadable file is logged and set aside.</summary>
+    /// <summary>
+    /// Drops what is in memory and reads the stored settings, entry by entry. An entry that makes no sense is logged and set
+    /// aside under its own damaged name, as <see cref="SetAside"/> does, and the others are kept; a file that is not a JSON
+    /// object is logged and set aside whole.
+    /// </summary>
     public static void Load(SafeFiles store)
     {
         files = store;
@@ -26,15 +30,47 @@ public static partial class Prefs
         if (!store.Exists(path))
             return;
 
+        List<(string Key, string Value)> senseless = [];
         try
         {
-            entries = JsonSerializer.Deserialize(store.ReadText(path), Json.Default.DictionaryStringEntry)
-                ?? throw new JsonException("The file holds no settings.");
+            using var json = JsonDocument.Parse(store.ReadText(path));
+            if (json.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonException("The file holds no settings.");
+            foreach (var setting in json.RootElement.EnumerateObject())
+            {
+                if (Read(setting.Value) is { } entry)
+                    entries[setting.Name] = entry;
+                else
+                    senseless.Add((setting.Name, setting.Value.GetRawText()));
+            }
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
             Log.Error($"Cannot read {path}, starting with default settings: {e.Message}");
+            entries = [];
             store.SetAside(path);
+            return;
+        }
+
+        // After every sound entry, so that a damaged name cannot be taken by one that comes later in the file.
+        foreach (var (key, value) in senseless)
+        {
+            Log.Error($"The setting \"{key}\" in {path} makes no sense, and is kept aside: {value}");
+            entries.Remove(key);
+            Set(SafeFiles.FreeDamagedName(key, HasKey), new Entry { Text = value });
+        }
+    }
+
+    // A whole number that does not fit, a fraction where a whole number belongs, a text for a number, or no entry at all.
+    static Entry? Read(JsonElement value)
+    {
+        try
+        {
+            return value.ValueKind == JsonValueKind.Object ? value.Deserialize(Json.Default.Entry) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
         }
     }
 

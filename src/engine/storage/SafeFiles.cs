@@ -4,7 +4,7 @@ namespace Bunting.Engine.Storage;
 
 /// <summary>
 /// The game's files: saves in the data folder, things that can be made again in the cache folder.
-/// A file is always wholly old or wholly new, whenever the power goes.
+/// A file is always wholly old or wholly new, whenever the power goes, and once a write is over it stays new.
 /// </summary>
 public sealed class SafeFiles
 {
@@ -15,6 +15,8 @@ public sealed class SafeFiles
     // What could not go to a read-only folder, so that this run still finds what it saved. Null marks a deleted file.
     readonly Dictionary<string, byte[]?> held = [];
     readonly List<string> readOnlyFolders = [];
+    readonly HashSet<string> folderInTheWay = [];
+    bool folderFlushFailed;
 
     /// <summary>Creates both folders. One that cannot be written is reported, and its files last for this run only.</summary>
     public SafeFiles(string dataFolder, string cacheFolder)
@@ -46,10 +48,11 @@ public sealed class SafeFiles
     }
 
     /// <summary>Whether there is a file at the path.</summary>
-    public bool Exists(string path) => held.TryGetValue(Resolve(path), out var bytes) ? bytes is not null : File.Exists(path);
+    public bool Exists(string path) =>
+        held.TryGetValue(Resolve(path), out var bytes) ? bytes is not null : !IsHeld(Resolve(path)) && File.Exists(path);
 
     /// <summary>The file's content. Throws when it is missing or unreadable.</summary>
-    public byte[] ReadBytes(string path) => held.TryGetValue(Resolve(path), out var bytes)
+    public byte[] ReadBytes(string path) => held.TryGetValue(Resolve(path), out var bytes) || IsHeld(Resolve(path))
         ? bytes?.ToArray() ?? throw new FileNotFoundException(null, path)
         : File.ReadAllBytes(path);
 
@@ -60,7 +63,7 @@ public sealed class SafeFiles
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         path = Resolve(path);
-        if (IsReadOnly(path))
+        if (IsHeld(path))
         {
             held[path] = bytes.ToArray();
             return;
@@ -72,6 +75,12 @@ public sealed class SafeFiles
             WriteAndFlush(unfinished, bytes, path);
             BeforeWriteStep?.Invoke(WriteStep.Rename, path);
             File.Move(unfinished, path, overwrite: true);
+            BeforeWriteStep?.Invoke(WriteStep.FlushFolder, path);
+            if (!FolderFlush.TryFlush(Path.GetDirectoryName(path)!) && !folderFlushFailed)
+            {
+                folderFlushFailed = true;
+                Log.Warning($"Cannot flush the folder of {path}: a save may not outlive a loss of power.");
+            }
         }
         catch when (File.Exists(unfinished))
         {
@@ -92,7 +101,7 @@ public sealed class SafeFiles
     /// <summary>Adds text to the end of a journal; a failure is logged and answered with false.</summary>
     public bool Append(string path, string text) => Try("append to", path, () =>
     {
-        if (IsReadOnly(Resolve(path)))
+        if (IsHeld(Resolve(path)))
             Write(path, Exists(path) ? ReadText(path) + text : text);
         else
             File.AppendAllText(path, text);
@@ -102,7 +111,7 @@ public sealed class SafeFiles
     public void Delete(string path)
     {
         path = Resolve(path);
-        if (IsReadOnly(path))
+        if (IsHeld(path))
             held[path] = null;
         else if (File.Exists(path))
             File.Delete(path);
@@ -114,7 +123,7 @@ public sealed class SafeFiles
     /// </summary>
     public void SetAside(string path) => Try("set aside", path, () =>
     {
-        if (IsReadOnly(Resolve(path)))
+        if (IsHeld(Resolve(path)))
             Delete(path);
         else
             File.Move(path, FreeDamagedName(path, File.Exists));
@@ -149,7 +158,23 @@ public sealed class SafeFiles
             : throw new UnauthorizedAccessException($"{path} lies outside the game's folders.");
     }
 
-    bool IsReadOnly(string path) => readOnlyFolders.Contains(IsInside(path, CacheFolder) ? CacheFolder : DataFolder);
+    // Files that last for this run only: those of a folder that cannot be written, and those whose name a folder has taken.
+    bool IsHeld(string path) =>
+        readOnlyFolders.Contains(IsInside(path, CacheFolder) ? CacheFolder : DataFolder) || IsFolderInTheWay(path);
+
+    // A folder where a file belongs cannot be written over, and would fail every save: it is said once, and then the file is
+    // kept in memory.
+    bool IsFolderInTheWay(string path)
+    {
+        if (folderInTheWay.Contains(path))
+            return true;
+        if (!Directory.Exists(path))
+            return false;
+        folderInTheWay.Add(path);
+        Log.Error($"{path} is a folder, where the game keeps a file of that name. Until the folder is moved or removed, "
+            + "the game plays on, but what it would save there lasts only until it is closed.");
+        return true;
+    }
 
     static bool IsInside(string path, string folder) => path.StartsWith(
         Path.EndsInDirectorySeparator(folder) ? folder : folder + Path.DirectorySeparatorChar, StringComparison.Ordinal);

@@ -1,4 +1,9 @@
 using Assets.Game.Scripts.Game.Data;
+using System.Text.Json.Nodes;
+using Bunting.Game.Stories.Shared.Racing;
+using Game.Stories.CookingCake.Data.CakeBuffer;
+using Stories.Childrens.Boat.FlagDesign;
+using Stories.Childrens.Boat.FlagDesign.Flag;
 using static Bunting.Tests.Game.Metagame.SavedGame;
 using SaveLoadService = Game.Scripts.Additions.SaveLoadService.SaveLoadService;
 
@@ -80,28 +85,43 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal(levels.MaxProgress, Maps.Max(Economy.WholeBirthday));
     }
 
+    /// <summary>
+    /// A value that cannot be costs only itself: the rest is kept, the value becomes the nearest that can be, with a warning,
+    /// and the text as it was is kept aside. Only a text that is no record at all is an error, and starts anew.
+    /// </summary>
     [Theory]
-    [InlineData("""{"GameData":{"InternalGameCurrency":7}}""", 7, false)]
-    [InlineData("""{"GameData":{"InternalGameCurr""", 0, true)]
-    [InlineData("""{"GameData":null}""", 0, true)]
-    [InlineData("""{"GameData":{"GameProgress":1e99}}""", 0, true)]
-    [InlineData("""{"Consumables":{"decorationCount":[null]}}""", 0, true)]
-    [InlineData("null", 0, true)]
-    [InlineData("""{"GameData":{"InternalGameCurrency":-7}}""", 0, true)]
-    public void Any_stored_text_opens_the_game_and_each_damaged_one_is_kept_aside(string text, int coins, bool damaged)
+    [InlineData("""{"GameData":{"InternalGameCurrency":7}}""", 7, 0, "")]
+    [InlineData("""{"GameData":{"InternalGameCurr""", 0, 0, "unreadable")]
+    [InlineData("null", 0, 0, "unreadable")]
+    [InlineData("""{"GameData":null,"Consumables":{"giftCount":[{"id":2,"count":3}]}}""", 0, 3, "mended")]
+    [InlineData("""{"GameData":{"GameProgress":1e99,"InternalGameCurrency":7}}""", 7, 0, "mended")]
+    [InlineData("""{"GameData":{"InternalGameCurrency":-7},"Consumables":{"giftCount":[{"id":2,"count":3}]}}""", 0, 3, "mended")]
+    [InlineData("""{"GameData":{"InternalGameCurrency":"12"},"Consumables":{"decorationCount":[null]}}""", 12, 0, "mended")]
+    [InlineData("""{"GameData":{"InternalGameCurrency":40},"Consumables":{"giftCount":[{"id":2,"count":1.6},{"count":4}]}}""",
+        40, 2, "mended")]
+    [InlineData("""{"GameData":{"InternalGameCurrency":40},"Consumables":"""
+        + """{"giftCount":[{"id":2,"count":"3"},{"id":3,"count":-2}]}}""", 40, 3, "mended")]
+    public void Any_stored_text_opens_the_game_keeping_what_reads_and_each_damaged_one_is_kept_aside(
+        string text, int coins, int gifts, string damage)
     {
         var path = folder.Path;
         foreach (var aside in (string[])["Progress.damaged", "Progress.damaged.2"])
         {
             Isolated.Run(() =>
             {
+                List<string> warnings = [];
+                Log.Written += entry => warnings.AddRange(entry.Level == LogLevel.Warning ? [entry.Message] : []);
                 using var world = Launch(path, before: () => Prefs.SetString("Progress", text));
+                var owned = Service<PlayerProgressService>().Progress.Consumables.giftCount.Sum(entry => entry.count);
                 Service<ISaveLoadService>().SaveProgress();
                 world.Step(2);
 
-                Assert.Equal(coins, Data.GameCurrency.Currency);
-                Assert.Equal(damaged ? 1 : 0, world.TakeFaults().Count);
-                Assert.Equal(damaged ? [text, text] : ["", ""], [Prefs.GetString("Progress.damaged"), Prefs.GetString(aside)]);
+                Assert.Equal((coins, gifts), (Data.GameCurrency.Currency, owned));
+                Assert.Equal(
+                    (damage == "unreadable" ? 1 : 0, damage == "mended"),
+                    (world.TakeFaults().Count, warnings.Any(line => line.Contains("saved progress", StringComparison.Ordinal))));
+                string[] kept = damage != "" ? [text, text] : ["", ""];
+                Assert.Equal(kept, (string[])[Prefs.GetString("Progress.damaged"), Prefs.GetString(aside)]);
             });
         }
     }
@@ -153,9 +173,10 @@ public sealed class ProgressTests : IDisposable
             SaveLoadService.SaveData(new SceneData(nameof(Scenes.MapBeach)));
             SaveLoadService.SaveData(new DecorationSceneData(
                 [new(DecorationGroup.Arch, DecorationSubGroup.None, DecorationType.Arch4)]));
+            CakeBuffer.SaveCakeData(new CakeSaveData { cakeId = 1 });
             world.Step(2);
         });
-        string[] files = [Prefs.FileName, "DecorationSceneDataSaveLoadData.dat", "SceneNameSaveLoadData.dat"];
+        string[] files = [Prefs.FileName, "DecorationSceneDataSaveLoadData.dat", "SceneNameSaveLoadData.dat", "CakeData.dat"];
         var saved = files.Select(file => File.ReadAllBytes(Path.Combine(path, file))).ToList();
         var damaged = saved.Select((bytes, i) => Damaged(bytes, damage, other: saved[(i + 1) % saved.Count])).ToList();
         files.Zip(damaged).ToList().ForEach(pair => File.WriteAllBytes(Path.Combine(path, pair.First), pair.Second));
@@ -166,6 +187,7 @@ public sealed class ProgressTests : IDisposable
             world.Run(5);
             world.Travel(Scenes.FieldMap);
             world.Travel(Scenes.CookingCake);
+            world.Travel(Scenes.CongratsCakePark);
 
             // The settings were read, and their damage logged, as the platform was made.
             Assert.Equal(0, Data.GameCurrency.Currency);
@@ -173,6 +195,43 @@ public sealed class ProgressTests : IDisposable
         });
         Assert.All(files.Zip(damaged), pair =>
             Assert.Equal(pair.Second, File.ReadAllBytes(Path.Combine(path, pair.First + ".damaged"))));
+    }
+
+    /// <summary>Every setting but the progress, the stories' among them, stored as the wrong kind of value.</summary>
+    [Fact]
+    public void Over_settings_of_the_wrong_kind_the_game_keeps_the_progress_and_opens_the_stories_that_read_them()
+    {
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var world = Launch(path);
+            Data.GameCurrency.IncreaseCurrency(40);
+            Service<ISaveLoadService>().SaveProgress();
+            FlagLoader.Save(ItemType.Flag, 2);
+            VehiclesBuffer.SaveSelectedVehicle(RaceVehicles.Ships.Vehicles[1]);
+            world.Step(2);
+        });
+        var settings = Path.Combine(path, Prefs.FileName);
+        var stored = JsonNode.Parse(File.ReadAllText(settings))!.AsObject();
+        var mistyped = stored.Where(entry => entry.Key != "Progress").Select(entry => entry.Key).ToList();
+        Assert.Contains(VehiclesBuffer.VehicleKey, mistyped);
+        mistyped.ForEach(key => stored[key] = stored[key]!["int"]?.ToJsonString() ?? "0");
+        File.WriteAllText(settings, stored.ToJsonString());
+
+        Isolated.Run(() =>
+        {
+            // The settings were read, and each entry's damage logged, as the platform was made.
+            using var world = Launch(path);
+            world.Run(5);
+            world.Travel(Scenes.FlagDesign);
+            world.Travel(Scenes.ShipRacingMenu);
+
+            Assert.Equal(40, Data.GameCurrency.Currency);
+            // Some are written afresh as the game starts; the stories' wait for the child's next choice.
+            Assert.All(mistyped, key => Assert.True(Prefs.HasKey(key + ".damaged"), key));
+            Assert.Equal((false, false), (Prefs.HasKey("FlagDesignFlag"), Prefs.HasKey(VehiclesBuffer.VehicleKey)));
+            Assert.Equal("\"2\"", Prefs.GetString("FlagDesignFlag.damaged"));
+        });
     }
 
     static byte[] Damaged(byte[] bytes, string damage, byte[] other) => damage switch

@@ -131,10 +131,11 @@ public sealed class SaveRecordTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_fails_at_any_step_keeps_the_old_record()
+    public void A_save_that_fails_at_any_step_up_to_its_rename_keeps_the_old_record()
     {
         SaveLoadService.SaveData(new SceneData("MapBeach"));
-        foreach (var failing in Enum.GetValues<WriteStep>())
+        // After the rename the new record stands, whatever the folder's flush then does.
+        foreach (var failing in Enum.GetValues<WriteStep>().Where(step => step <= WriteStep.Rename))
         {
             Runtime.Platform.Files.BeforeWriteStep = (step, _) =>
             {

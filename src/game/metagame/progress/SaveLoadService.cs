@@ -19,12 +19,28 @@ public sealed class SaveLoadService(PlayerProgressService player, RegistrationIS
     /// <summary>Writes a new record to nowhere, so that the first real save finds its writer made. Any thread.</summary>
     public static void PrepareWriter() => _ = new PlayerProgress(nameof(Scenes.DebugScene)).ToJson();
 
+    /// <summary>
+    /// The stored record, keeping whatever of it reads: a value that cannot be is mended, with a warning, and the text as it
+    /// was is kept aside. A text that is no record at all is reported and kept aside, and the player starts anew.
+    /// </summary>
     public PlayerProgress? LoadProgress()
     {
         var text = Prefs.GetString(ProgressKey);
+        if (text.Length == 0)
+            return null;
+        List<string> mended = [];
         try
         {
-            return text.Length == 0 ? null : Parse(text);
+            if (ProgressReader.Read(text, mended) is not { } record)
+                throw new JsonException("The text holds no record.");
+            if (mended.Count > 0)
+            {
+                Log.Warning($"The saved progress had {string.Join(", ", mended)} that could not be; each is now the nearest "
+                    + "that can, and the text as it was is kept aside.");
+                Prefs.SetAside(ProgressKey);
+                Prefs.SetString(ProgressKey, record.ToJson());
+            }
+            return record;
         }
         catch (JsonException e)
         {
@@ -33,15 +49,4 @@ public sealed class SaveLoadService(PlayerProgressService player, RegistrationIS
             return null;
         }
     }
-
-    static PlayerProgress Parse(string text) =>
-        text.ToDeserialized<PlayerProgress>() is { } record && IsSound(record)
-            ? record
-            : throw new JsonException("A value is missing or out of range.");
-
-    // The reader lets these through, and each would break every later load or save.
-    static bool IsSound(PlayerProgress record) =>
-        float.IsFinite(record.GameData.GameProgress)
-        && record.GameData.InternalGameCurrency >= 0
-        && record.Consumables.decorationCount.Concat(record.Consumables.giftCount).All(entry => entry is not null);
 }
