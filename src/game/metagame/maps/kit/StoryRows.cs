@@ -54,7 +54,8 @@ public sealed class StoryRows : Component
             {
                 for (var size = Largest; size >= least; size -= Step)
                 {
-                    if (TryLay(count, size, rows) is { } centres)
+                    // Rows of much the same length where the landmarks allow it, or else as many as each holds.
+                    if ((TryLay(count, size, rows, (count + rows - 1) / rows) ?? TryLay(count, size, rows, count)) is { } centres)
                         return (size, centres);
                 }
             }
@@ -62,7 +63,7 @@ public sealed class StoryRows : Component
         throw new InvalidOperationException($"{count} story buttons do not fit above the map, even at {Smallest} pixels");
     }
 
-    List<Vec2>? TryLay(int count, float size, int rows)
+    List<Vec2>? TryLay(int count, float size, int rows, int perRow)
     {
         // A pixel between neighbours' hit areas, which would otherwise only touch and, as drawn, overlap by a hair.
         var pitch = MathF.Max(size + 2 * Pad + 1, size * 1.25f);
@@ -71,10 +72,11 @@ public sealed class StoryRows : Component
         {
             if (row == rows || Screen.Height - (top - size) > Deepest)
                 return null;
+            var rowEnds = Math.Min(count, centres.Count + perRow);
             foreach (var (left, right) in Spans(top - size, top))
             {
                 var fits = right - left < size ? 0 : (int)((right - left - size) / pitch) + 1;
-                var taken = Math.Min(fits, count - centres.Count);
+                var taken = Math.Min(fits, rowEnds - centres.Count);
                 if (taken <= 0)
                     continue;
 
