@@ -22,9 +22,9 @@ public sealed class ShipMapScene : GameScene
     /// above the decoration buttons at the bottom left, where every map has them, and the bow clears the cake button at the
     /// bottom right, with the whale still in the water below the keel.
     /// </summary>
-    public const float OverviewSize = 10.2f;
+    public const float OverviewSize = 10.3f;
 
-    public static readonly Vec2 OverviewCentre = (1.6, 0.7);
+    public static readonly Vec2 OverviewCentre = (1.6, 0.62);
 
     /// <summary>The ship from the stern to the tip of the bowsprit and up to the pennants, as the waves lift it.</summary>
     static readonly Rect Whole = Rect.FromCorners((-12, -6), (13.2, 7.8));
