@@ -11,17 +11,30 @@ namespace Bunting.Tests.Game.Metagame;
 /// </summary>
 public sealed class StoryRowTests
 {
-    const float Smallest = 76;
+    const float Smallest = 96;
+
+    /// <summary>The least for the park, whose sky has no room for eleven of the usual size beside its landmarks.</summary>
+    const float Crowded = 76;
 
     static readonly Rect OnScreen = new(0, 0, Screen.Width, Screen.Height);
 
+    /// <summary>
+    /// Where, in pixels from the top left, a landmark drawn as part of a larger picture stands in it: the lighthouse on the
+    /// far hills.
+    /// </summary>
+    static readonly Dictionary<string, Rect> PartOf = new()
+    {
+        ["beach/scenery/far"] = Rect.FromCorners((125, 75), (177, 150)),
+    };
+
     /// <summary>Pictures that a button may not hide, by the start of their names.</summary>
     [Theory]
-    [InlineData(Scenes.FieldMap, 11, new[] { "scenery/sun", "park/map/kite", "park/decorations/arch" })]
-    [InlineData(Scenes.MapBeach, 9, new[] { "scenery/sun" })]
-    [InlineData(Scenes.MapForest, 7, new string[0])]
-    [InlineData(Scenes.ShipMap, 7, new[] { "ship/map/", "ship/decorations/", "ship/scenery/pennant" })]
-    public void Every_story_has_a_button_of_its_own_that_hides_no_landmark(Scenes map, int stories, string[] landmarks) =>
+    [InlineData(Scenes.FieldMap, 11, Crowded, new[] { "scenery/sun", "park/map/kite", "park/decorations/arch" })]
+    [InlineData(Scenes.MapBeach, 9, Smallest, new[] { "scenery/sun", "beach/scenery/far" })]
+    [InlineData(Scenes.MapForest, 7, Smallest, new[] { "scenery/sun" })]
+    [InlineData(Scenes.ShipMap, 7, Smallest, new[] { "ship/map/", "ship/decorations/", "ship/scenery/pennant" })]
+    public void Every_story_has_a_button_of_its_own_that_hides_no_landmark(
+        Scenes map, int stories, float smallest, string[] landmarks) =>
         Isolated.Run(() => Visit.To(map, 0, play =>
         {
             Assert.True(play.Hand.WaitUntil(() => Eyes.Mission is BeginMapMission, seconds: 60));
@@ -46,11 +59,11 @@ public sealed class StoryRowTests
                 var where = $"{buttons.Count} buttons: {string.Join(", ", buttons)}";
                 Assert.All(buttons, button =>
                 {
-                    Assert.True(button.Width >= Smallest && button.Height >= Smallest, where);
+                    Assert.True(button.Width >= smallest && button.Height >= smallest, where);
                     Assert.True(OnScreen.Contains(button.Min) && OnScreen.Contains(button.Max), where);
-                    Assert.False(StoryRows.HitArea(button).Overlaps(StoryRows.HitArea(back)), where);
+                    Assert.False(StoryRows.HitArea(button).Overlaps(back.Inflated(ControlBuilders.HitPadding)), where);
                     Assert.False(button.Overlaps(coins), where);
-                    Assert.DoesNotContain(hidden, pixel => Within(button, pixel));
+                    Assert.False(hidden.Exists(pixel => Within(button, pixel)), $"{button} hides a landmark; {where}");
                 });
                 var hits = buttons.ConvertAll(StoryRows.HitArea);
                 Assert.False(hits.Where((hit, i) => hits.Skip(i + 1).Any(hit.Overlaps)).Any(), where);
@@ -63,23 +76,29 @@ public sealed class StoryRowTests
         var stories = Eyes.FindAll<MiniGameButtonProgress>().ConvertAll(story => story.Node);
         static bool Named(SpriteRenderer picture, string name) =>
             Eyes.PictureOf(picture.Node)?.StartsWith(name, StringComparison.Ordinal) == true;
-        var shown = Eyes.FindAll<SpriteRenderer>().Where(picture => landmarks.Any(name => Named(picture, name))).ToList();
-        Assert.All(landmarks, name => Assert.Contains(shown, picture => Named(picture, name)));
+        List<SpriteRenderer> Shown(string name) => Eyes.FindAll<SpriteRenderer>().FindAll(picture => Named(picture, name));
+        Assert.All(landmarks, name => Assert.NotEmpty(Shown(name)));
 
         stories.ForEach(story => story.SetActive(false));
         using var with = Snapshot.Take();
-        shown.ForEach(picture => picture.Enabled = false);
-        using var without = Snapshot.Take();
-        shown.ForEach(picture => picture.Enabled = true);
-        stories.ForEach(story => story.SetActive(true));
+        List<Vec2> pixels = [];
 
-        return
-        [
-            .. from x in Enumerable.Range(0, Screen.Width)
-            from row in Enumerable.Range(0, Screen.Height)
-            where Differ(with.ColorAt(x, row), without.ColorAt(x, row))
-            select new Vec2(x + 0.5f, Screen.Height - row - 0.5f),
-        ];
+        // A landmark of its own counts wherever it shows; one drawn in a larger picture only where it stands in that.
+        foreach (var (pictures, window) in landmarks.GroupBy(PartOf.ContainsKey).Select(kind => kind.Key
+            ? kind.Select(name => (Shown(name), (Rect?)PartOf[name]))
+            : [([.. kind.SelectMany(Shown)], (Rect?)null)]).SelectMany(each => each))
+        {
+            pictures.ForEach(picture => picture.Enabled = false);
+            using var without = Snapshot.Take();
+            pictures.ForEach(picture => picture.Enabled = true);
+            pixels.AddRange(
+                from x in Enumerable.Range(0, Screen.Width)
+                from row in Enumerable.Range(0, Screen.Height)
+                where window?.Contains((x, row)) != false && Differ(with.ColorAt(x, row), without.ColorAt(x, row))
+                select new Vec2(x + 0.5f, Screen.Height - row - 0.5f));
+        }
+        stories.ForEach(story => story.SetActive(true));
+        return pixels;
     }
 
     /// <summary>Plainly, not as a faint glow round it.</summary>

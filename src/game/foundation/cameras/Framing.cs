@@ -36,17 +36,18 @@ public static class Framing
     }
 
     /// <summary>
-    /// The camera size nearest to the wanted one, closer in first, at which a view around the centre frames every figure.
-    /// The wanted size when none near it does.
+    /// The camera size nearest to the wanted one, closer in first and no larger than the largest, at which a view around the
+    /// centre frames every figure. The wanted size when none near it does.
     /// </summary>
-    public static float SizeThatFrames(Vec2 centre, float size, float aspect, IEnumerable<Rect> figures)
+    public static float SizeThatFrames(
+        Vec2 centre, float size, float aspect, IEnumerable<Rect> figures, float largest = float.PositiveInfinity)
     {
         List<Rect> boxes = [.. figures];
         for (var i = 0; i <= Steps; i++)
         {
             foreach (var tried in (float[])[size - i * Step, size + i * Step])
             {
-                if (tried > 0 && boxes.TrueForAll(figure => Frames(View(centre, tried, aspect), figure)))
+                if (tried > 0 && tried <= largest && boxes.TrueForAll(figure => Frames(View(centre, tried, aspect), figure)))
                     return tried;
             }
         }

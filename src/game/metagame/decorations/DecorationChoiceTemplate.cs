@@ -14,17 +14,17 @@ public static class DecorationChoiceTemplate
     static readonly Vec2 BadgePlace = (0, 14);
 
     /// <summary>
-    /// Gives a button to every group that has been placed so far, side by side along the bottom from the left corner, or
-    /// one above another up the left edge where the bottom is the scene's.
+    /// Gives a button to every group that has been placed so far, side by side along the bottom from the left corner, the
+    /// same on every map.
     /// </summary>
-    public static DecorationChoice DecorationChoice(this Stage stage, bool upTheLeft = false)
+    public static DecorationChoice DecorationChoice(this Stage stage)
     {
         stage.Coins();
         var root = stage.Canvas.AddRect("Decorations").Stretched();
         var panel = AddPanel(root);
         List<DecorationButton> buttons = [.. stage.DecorationStock().decorationGroupEntities
             .Select((group, index) => new DecorationButton(
-                group, AddGroupButton(root, group.DecorationGroup, FirstButton + (upTheLeft ? new Vec2(0, index) : new Vec2(index, 0)) * ButtonPitch)))];
+                group, AddGroupButton(root, group.DecorationGroup, FirstButton + new Vec2(index, 0) * ButtonPitch)))];
         var mediator = root.Add(new DecorationMediator
         {
             decorationButtons = buttons,

@@ -23,14 +23,19 @@ public sealed class CameraController : Component
 
     /// <summary>
     /// Moves and zooms at an even pace, over <see cref="defaultSpeed"/>. Given figures, it settles on the size nearest to the
-    /// wanted one at which each is whole or out of sight, and no head is under the back button; on the way, a figure that
-    /// the view would cut fades out until it is framed again.
+    /// wanted one at which each is whole or out of sight, and no head is under the back button, but never larger than the
+    /// largest, beyond which the view would run past the backdrop; on the way, a figure that the view would cut fades out
+    /// until it is framed again.
     /// </summary>
-    public CameraController MoveTo(Vec2 target, float orthoSize, IEnumerable<Renderer>? keepWhole = null)
+    public CameraController MoveTo(
+        Vec2 target, float orthoSize, IEnumerable<Renderer>? keepWhole = null, float largest = float.PositiveInfinity)
     {
         List<Renderer>? figures = keepWhole?.ToList();
         if (figures != null)
-            orthoSize = Framing.SizeThatFrames(target, orthoSize, cam.Aspect, figures.Select(figure => figure.Bounds));
+        {
+            orthoSize = Framing.SizeThatFrames(
+                target, orthoSize, cam.Aspect, figures.Select(figure => figure.Bounds), largest);
+        }
         var guard = Guard(figures, target, orthoSize);
         new Sequence()
             .Append(cam.Node.TweenMove(target, defaultSpeed).SetEase(Ease.Linear))

@@ -76,6 +76,22 @@ public sealed class BrazierTests
     });
 
     [Fact]
+    public void The_camera_comes_back_from_the_close_up_to_the_clearing_it_opened_on() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.Brazier, out var play);
+        var camera = Eyes.Find<Camera>()!;
+        play.Hand.Wait(1);
+        var opening = camera.View;
+        play.PlayTo<SelectSkewerItemsMission>();
+        Assert.True(play.Hand.WaitUntil(() => camera.View.Height < opening.Height * 0.9f));
+
+        // Any wider and the view would run past the top of the forest's canopy.
+        play.PlayTo<SkewerRotateMission>();
+        Assert.Equal(opening.Min, camera.View.Min);
+        Assert.Equal(opening.Max, camera.View.Max);
+    });
+
+    [Fact]
     public void Hotter_roasts_faster_until_a_flare_up_holds_the_timer_for_the_spray() => Isolated.Run(() =>
     {
         using var run = Visit.Open(Scenes.Brazier, out var play);

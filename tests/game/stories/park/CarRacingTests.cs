@@ -114,7 +114,7 @@ public sealed class CarRacingTests
     });
 
     [Fact]
-    public void At_the_countdown_each_child_stands_clear_of_every_car_and_child_and_the_numerals_cover_none_of_them() =>
+    public void At_the_countdown_each_child_is_whole_on_screen_clear_of_every_car_and_child_and_the_numerals_cover_none() =>
         Isolated.Run(() =>
         {
             using var run = Visit.Open(Scenes.RacingLevel6, out var play);
@@ -131,6 +131,7 @@ public sealed class CarRacingTests
             var numeral = Eyes.BoxOf(Eyes.Find<DrawnNumeral>()!.picture.Node)!.Value;
             Assert.Equal((4, 4), (kids.Count, cars.Count));
             var onScreen = new Rect(0, 0, 1280, 720);
+            Assert.All(kids.Concat(cars), racer => Assert.True(onScreen.Contains(racer.Min) && onScreen.Contains(racer.Max), $"{racer}"));
             foreach (var (kid, index) in kids.Select((kid, index) => (kid, index)))
             {
                 Assert.False(cars.Any(car => car.Overlaps(kid)), $"a child at {kid} stands over a car: {string.Join(", ", cars)}");

@@ -100,6 +100,26 @@ public sealed class CookingCakeTests
         Assert.Empty(run.Faults);
     });
 
+    [Fact]
+    public void Every_tray_the_recipe_opens_rests_whole_on_the_screen() => Isolated.Run(() =>
+    {
+        using var run = Visit.Open(Scenes.CookingCake, out var play);
+        var panel = Eyes.Find<DesignPanel>()!;
+        var onScreen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var seen = new HashSet<int>();
+        for (var step = 0; step < 20 && Eyes.Mission is not PresentCakeMission; step++)
+        {
+            play.Hand.Wait(Retractable.SlideSeconds + 1);
+            if (panel.OpenTab < 0 || Eyes.BoxOf(panel.tabs[panel.OpenTab].tray.Node) is not { } tray)
+                continue;
+            seen.Add(panel.OpenTab);
+            Assert.True(onScreen.Contains(tray.Min) && onScreen.Contains(tray.Max), $"tray {panel.OpenTab} at {tray}");
+            var cards = panel.tabs[panel.OpenTab].Cards;
+            play.Hand.Tap(cards[step % cards.Count].button);
+        }
+        Assert.Equal(panel.tabs.Count, seen.Count);
+    });
+
     /// <summary>Taps a different card at each step, until the well-done panel is up.</summary>
     static void CookToTheEnd(Hand hand)
     {

@@ -4,6 +4,7 @@ using Game.Scripts.Game.Stories.Childrens.Giveaways;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionSequence;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionsSequence;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionsSequence.OpenMainGiftBox;
+using Game.Scripts.Game.Stories.Childrens.Giveaways.Other;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.OtherGifts;
 using Stories.Childrens.Field.CreatingGift;
 
@@ -34,7 +35,7 @@ public sealed class GiveawaysTests
     });
 
     [Fact]
-    public void Only_an_empty_handed_guest_takes_a_box_and_every_toy_is_different() => Isolated.Run(() =>
+    public void Only_an_empty_handed_guest_that_a_box_is_let_go_on_takes_it_and_every_toy_is_different() => Isolated.Run(() =>
     {
         using var run = Visit.Open(Scenes.GiveawaysPark, out var play);
         play.PlayTo<GiveOtherGiftBoxMissions>();
@@ -44,18 +45,55 @@ public sealed class GiveawaysTests
         Assert.Equal(Initialization.OtherCharacters.Count, boxes.Count);
         Assert.All(boxes, box => Assert.False(box.IsPresented || box.DragNDrop.autoMoveToTarget));
 
-        foreach (var (box, kid, taken) in new[]
+        // The first box passes over an empty-handed guest on its way to the birthday child, where it is let go.
+        foreach (var (box, via, kid, taken) in new[]
         {
-            (boxes[1], Initialization.BirthdayCharacter, false), (boxes[0], guest, true), (boxes[1], guest, false),
+            (boxes[0], guest, Initialization.BirthdayCharacter, false),
+            (boxes[1], null, Initialization.BirthdayCharacter, false),
+            (boxes[0], null, guest, true),
+            (boxes[1], null, guest, false),
         })
         {
             var home = box.Node.Position;
-            Assert.True(play.Hand.Drag(box, Eyes.MiddleOf(kid.Node)));
+            Assert.True(play.Hand.Press(box));
+            if (via != null)
+                play.Hand.MoveTo(Eyes.MiddleOf(via.Node));
+            play.Hand.MoveTo(Eyes.MiddleOf(kid.Node));
+            play.Hand.Release();
             play.Hand.Wait(1);
             Assert.Equal((taken, !taken), (box.IsPresented, Vec2.Distance(home, box.Node.Position) < 0.01f));
         }
         play.PlayUntil(Scenes.MainMenu);
     });
+
+    [Fact]
+    public void Every_guest_is_whole_or_out_of_sight_and_never_faded_while_the_camera_goes_to_the_present_and_back() =>
+        Isolated.Run(() =>
+        {
+            using var run = Visit.Open(Scenes.GiveawaysPark, out var play);
+            var camera = Eyes.Find<GiveawaysCamera>()!;
+            var figures = Initialization.OtherCharacters.ConvertAll(kid => kid.Character.SkeletonAnimation);
+            var cut = camera.cut!.Node.Require<Graphic>();
+            var (faintest, cuts, seen) = (1f, new List<string>(), 0);
+            run.Stepped += () =>
+            {
+                faintest = MathF.Min(faintest, figures.Min(figure => figure.Alpha));
+                if (cut.Alpha > 0.9f)
+                    return;
+                seen++;
+                cuts.AddRange(figures.Where(figure => Cut(camera.Camera.View, figure.Bounds))
+                    .Select(figure => $"{figure.Node.Path} at {Clock.Time:0.00}"));
+            };
+            play.PlayTo<GiveOtherGiftBoxMissions>();
+            play.PlayUntil(Scenes.MainMenu);
+
+            Assert.True(seen > 0);
+            Assert.Equal(1, faintest);
+            Assert.True(cuts.Count == 0, string.Join("\n", cuts.Take(3).Concat(cuts.TakeLast(3))));
+
+            static bool Cut(Rect view, Rect figure) =>
+                view.Overlaps(figure) && !(view.Contains(figure.Min) && view.Contains(figure.Max));
+        });
 
     [Fact]
     public void A_finger_that_never_lifts_after_the_bow_rubs_the_paper_off() => Isolated.Run(() =>

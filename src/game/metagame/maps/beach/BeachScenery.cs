@@ -10,21 +10,32 @@ static class BeachScenery
 
     /// <summary>The backdrop is enlarged to fill the map, which makes its sea deep enough for a whale.</summary>
     const float Zoom = 1.5f;
-    const int GlowOrder = -995, CloudOrder = -980, SeaOrder = -10, FlatOrder = -5;
+    const int GlowOrder = -995, CloudOrder = -980, SunBeforeTheHills = -965, SeaOrder = -10, FlatOrder = -5;
 
-    /// <summary>Between the story buttons, towards the right.</summary>
-    static readonly Vec2 Sun = (4.5, 5.8);
+    /// <summary>Low over the sea, above the whale, where the whale's spout keeps the story buttons away anyway.</summary>
+    static readonly Vec2 Sun = (-2.9, 4.1);
 
     static readonly Rect WhaleSwims = Rect.FromCorners((-1.4, 1.8), (2.8, 2.1));
 
     /// <summary>
-    /// What the story buttons leave in sight: the sun, the whale with its spout, and the roofs of the kiosk and the lookout.
+    /// How far the far hills are slid to the left, in the map's units: their lighthouse stands beside the back button, where
+    /// no story button comes, rather than in the middle of the row.
+    /// </summary>
+    const float FarHillsSlide = -3.45f;
+
+    /// <summary>The lighthouse on the far headland, which the backdrop's far hills draw.</summary>
+    static readonly Rect Lighthouse = Rect.FromCorners((-7.3 + FarHillsSlide, 4.5), (-6.1 + FarHillsSlide, 6.1));
+
+    /// <summary>
+    /// What the story buttons leave in sight: the sun, the whale with its spout, the roofs of the kiosk and the lookout, and
+    /// the lighthouse.
     /// </summary>
     public static readonly Rect[] Landmarks =
     [
         Rect.FromCenter(Sun, (2.3, 2.3)), Rect.FromCorners(WhaleSwims.Min - (1.9, 0.6), WhaleSwims.Max + (1.9, 2.5)),
-        Rect.FromCorners((-10.2, -1.7), (-5, 3.2)), Rect.FromCorners((7.6, -0.3), (9.8, 3.9)),
+        Rect.FromCorners((-10.2, -1.7), (-5, 3.2)), Rect.FromCorners((7.6, -0.3), (9.8, 3.9)), Lighthouse,
     ];
+
 
     public static void Build(Stage stage)
     {
@@ -38,8 +49,12 @@ static class BeachScenery
         var backdrop = stage.Backdrop(Location.Beach, options);
         backdrop.Node.LocalScale = Vec2.One * Zoom;
 
-        // The zoom would make the sun too large to stand between the story buttons.
-        backdrop.Sky.Find("sun")!.LocalScale = Vec2.One / Zoom;
+        // The zoom would make the sun too large beside the story buttons. Low as it stands, it goes in front of the far
+        // hills' clear sky, and the sea still covers its lower edge.
+        backdrop.Far.X += FarHillsSlide;
+        var sun = backdrop.Sky.Find("sun")!;
+        sun.LocalScale = Vec2.One / Zoom;
+        sun.Require<SpriteRenderer>().SortingOrder = SunBeforeTheHills;
         stage.World.AddClouds(new Rect(MapKit.View.Left, 4.6f, MapKit.View.Width, 2), CloudOrder);
         var glow = stage.Sprite("ui/glow", Sun, GlowOrder);
         (glow.SortingLayer, glow.Color) = (SortingLayer.Background, Color.Hex(0xfff3b0).WithAlpha(0.3f));

@@ -31,7 +31,7 @@ public sealed class ForestMapScene : GameScene
 
     protected override void Build(Stage stage)
     {
-        var map = new MapKit(stage, Location.Forest, Stories);
+        var map = new MapKit(stage, Location.Forest, Stories, ForestScenery.Landmarks);
         stage.Bind(new ForestMapSoundManager());
         ForestScenery.Build(stage);
 

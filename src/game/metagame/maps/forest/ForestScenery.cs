@@ -10,10 +10,16 @@ static class ForestScenery
     static readonly Vec2 HollowOak = (10.8, -2.2);
     static readonly Vec2 Pond = (6, -6.2);
 
+    /// <summary>Over the pines on the right, between the story buttons.</summary>
+    static readonly Vec2 Sun = (5.4, 5.6);
+
+    /// <summary>What the story buttons leave in sight: the sun.</summary>
+    public static readonly Rect[] Landmarks = [Rect.FromCenter(Sun, (2.3, 2.3))];
+
     public static void Build(Stage stage)
     {
         var backdrop = stage.Backdrop(
-            Location.Forest, new() { Area = MapKit.View, Horizon = 1.4f, Clouds = false, Sun = (5.4, 5.6) });
+            Location.Forest, new() { Area = MapKit.View, Horizon = 1.4f, Clouds = false, Sun = Sun });
         stage.World.AddClouds(new Rect(MapKit.View.Left, 4.8f, MapKit.View.Width, 1.6f), CloudOrder);
         backdrop.Place("forest/map/clearing", (-0.6, -2.6)).SortingOrder = FlatOrder;
 

@@ -37,6 +37,7 @@ public static class MapButtonTemplates
         {
             var picture = "maps/stories/" + story.ToString().ToLowerInvariant();
             var button = canvas.AddButton(picture, Anchor.Top, at, size: (size, size)).Scaled(0);
+            button.Image.HitPadding = StoryRows.Pad;
             var tick = button.AddImage("ui/tick_badge", at: new Vec2(size, -size) * 0.28f, size: Vec2.One * size * 0.45f);
             button.DisabledTint = Finished;
             button.Add(new ButtonClickSound());

@@ -112,12 +112,12 @@ public sealed class MapKit
     }
 
     /// <summary>
-    /// Comes after the decorations are placed: adds their buttons, and wires the missions that lead on to the cake. A map
-    /// whose bottom edge is taken by what it shows has them stand up its left edge.
+    /// Comes after the decorations are placed: adds their buttons along the bottom from the left corner, and wires the
+    /// missions that lead on to the cake.
     /// </summary>
-    public MissionController Missions(MissionBase[] arrival, BeginMapMission begin, bool decorationsUpTheLeft = false)
+    public MissionController Missions(MissionBase[] arrival, BeginMapMission begin)
     {
-        var decor = stage.DecorationChoice(decorationsUpTheLeft);
+        var decor = stage.DecorationChoice();
         Ui.consumablePanelController = decor.Panel;
         (begin.uiMediator, begin.groupButtonPulsation) = (Ui, decor.Pulsation);
         begin.autoChangerScene = stage.Add(new AutoChangerScene

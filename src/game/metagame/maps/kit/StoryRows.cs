@@ -2,22 +2,32 @@ namespace Bunting.Game.Metagame.Maps;
 
 /// <summary>
 /// Where a map's story buttons hang: along the top between the back button and the coins, and in a second row below the
-/// first when one row would make them too small, clear of the landmarks that the map keeps in sight. A place is planned for
+/// first, which may reach on under the coins, when one row would make them too small, clear of the landmarks that the map keeps in sight. A place is planned for
 /// every story that the map is meant for, so that a new story only takes the next one; the buttons are as large as lets
 /// all of them fit. Positions are screen pixels from the bottom left.
 /// </summary>
 public sealed class StoryRows : Component
 {
-    const float Largest = 156, Smallest = 80, Step = 2, FromTop = 10, Deepest = 240;
+    const float Largest = 156, Smallest = 76, Step = 2, FromTop = 10, Deepest = 240;
 
-    /// <summary>The left edge of the coins, which are not pressed: the buttons' pictures keep off them.</summary>
-    const float Coins = 1036;
+    /// <summary>The size below which a second row is taken rather than a smaller first one.</summary>
+    const float Preferred = 96;
 
-    static float Pad => ControlBuilders.HitPadding;
+    /// <summary>
+    /// How far a story button's hit area reaches beyond its picture: a little less than other buttons', so that seven of
+    /// the least size fit in a row, and still more than a child's finger misses by.
+    /// </summary>
+    public const float Pad = 14;
+
+    /// <summary>The coins, which are not pressed: the buttons' pictures keep off them, and a row below them may pass.</summary>
+    static Rect Coins => Rect.FromCorners((1036, Screen.Height - 110), (Screen.Width, Screen.Height));
+
+    /// <summary>How close to the right edge of the screen a picture may come, in a row below the coins.</summary>
+    const float RightMargin = 10;
 
     /// <summary>The back button's hit area, which no story's may overlap.</summary>
     static Rect Back => Rect.FromCenter((SceneFrame.BackCorner.X, Screen.Height + SceneFrame.BackCorner.Y), (120, 120))
-        .Inflated(Pad);
+        .Inflated(ControlBuilders.HitPadding);
 
     /// <summary>Every story that the map is meant for, built or not.</summary>
     public required IReadOnlyList<Scenes> stories;
@@ -33,22 +43,27 @@ public sealed class StoryRows : Component
 
     /// <summary>
     /// The size and centres of so many buttons, the first row's from the left, then the second's. One row is taken while
-    /// it holds them all at the least size, for a second row of one or two would look forgotten.
+    /// it holds them all at the preferred size, and two rows before any button is smaller than that; only a map too full
+    /// for two rows of that size has smaller ones.
     /// </summary>
     public (float Size, List<Vec2> Centres) Lay(int count)
     {
-        for (var rows = 1; rows <= 2; rows++)
+        foreach (var least in (float[])[Preferred, Smallest])
         {
-            for (var size = Largest; size >= Smallest; size -= Step)
+            for (var rows = 1; rows <= 2; rows++)
             {
-                if (TryLay(count, size, rows) is { } centres)
-                    return (size, centres);
+                for (var size = Largest; size >= least; size -= Step)
+                {
+                    // Rows of much the same length where the landmarks allow it, or else as many as each holds.
+                    if ((TryLay(count, size, rows, (count + rows - 1) / rows) ?? TryLay(count, size, rows, count)) is { } centres)
+                        return (size, centres);
+                }
             }
         }
         throw new InvalidOperationException($"{count} story buttons do not fit above the map, even at {Smallest} pixels");
     }
 
-    List<Vec2>? TryLay(int count, float size, int rows)
+    List<Vec2>? TryLay(int count, float size, int rows, int perRow)
     {
         // A pixel between neighbours' hit areas, which would otherwise only touch and, as drawn, overlap by a hair.
         var pitch = MathF.Max(size + 2 * Pad + 1, size * 1.25f);
@@ -57,10 +72,11 @@ public sealed class StoryRows : Component
         {
             if (row == rows || Screen.Height - (top - size) > Deepest)
                 return null;
+            var rowEnds = Math.Min(count, centres.Count + perRow);
             foreach (var (left, right) in Spans(top - size, top))
             {
                 var fits = right - left < size ? 0 : (int)((right - left - size) / pitch) + 1;
-                var taken = Math.Min(fits, count - centres.Count);
+                var taken = Math.Min(fits, rowEnds - centres.Count);
                 if (taken <= 0)
                     continue;
 
@@ -75,20 +91,20 @@ public sealed class StoryRows : Component
     }
 
     /// <summary>
-    /// The stretches of a row between the back button and the coins, from left to right, that no picture between those
-    /// heights may leave.
+    /// The stretches of a row right of the back button, and left of the coins where the row reaches down beside them, from
+    /// left to right, that no picture between those heights may leave.
     /// </summary>
     IEnumerable<(float Left, float Right)> Spans(float bottom, float top)
     {
-        var blocked = landmarks.Where(box => box.Top > bottom && box.Bottom < top).OrderBy(box => box.Left);
-        var left = Back.Right + Pad + 1;
+        var blocked = landmarks.Append(Coins).Where(box => box.Top > bottom && box.Bottom < top).OrderBy(box => box.Left);
+        var (left, end) = (Back.Right + Pad + 1, Screen.Width - RightMargin);
         foreach (var box in blocked)
         {
             if (box.Left > left)
-                yield return (left, box.Left);
+                yield return (left, MathF.Min(box.Left, end));
             left = MathF.Max(left, box.Right);
         }
-        if (left < Coins)
-            yield return (left, Coins);
+        if (left < end)
+            yield return (left, end);
     }
 }

@@ -31,6 +31,9 @@ static class OpenSea
         AddWaves(stage, seen, "back", -5.2f, speed: 0.021f, BeforeTheShip);
         stage.World.AddWhale(Rect.FromCorners((-2, -6.75), (6, -6.65)), WhaleBehaviorType.PsevdoMoving, BeforeTheShip + 1);
         AddWaves(stage, seen, "front", -6.75f, speed: 0.028f, BeforeTheShip + 2);
+
+        // The map's view reaches below the keel's row of waves, and gets one more there.
+        AddWaves(stage, seen, "back", -8.3f, speed: 0.034f, BeforeTheShip + 3);
         return AddDistance(stage);
     }
 
@@ -71,7 +74,9 @@ static class OpenSea
         var picture = Sprite.Load($"ship/map/waves_{look}");
         var length = 2 * picture.Size.X;
         var row = stage.Add(new WaveController { startOnAwake = true });
-        for (var i = 0; i < 2; i++)
+        // Enough bands end to end to reach across the view while the first slides out of it.
+        var bands = (int)MathF.Ceiling((seen.Width + 2) / length) + 1;
+        for (var i = 0; i < bands; i++)
         {
             var band = row.Node.AddChild("Wave", (seen.Left - 1 + i * length, y));
             var water = band.AddSprite(picture, (length / 2, 0), order);

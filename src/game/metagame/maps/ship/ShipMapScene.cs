@@ -18,13 +18,13 @@ public sealed class ShipMapScene : GameScene
     const float MainMast = -2, ForeMast = 3.9f;
 
     /// <summary>
-    /// Farther out than the other maps, a little higher and to the bow, so that the masts end below the row of story
-    /// buttons, the stern clears the decoration buttons up the left edge and the bow the cake button at the bottom right,
-    /// with the whale still in the water below the keel.
+    /// Farther out than the other maps, and to the bow, so that the masts end below the row of story buttons, the keel
+    /// above the decoration buttons at the bottom left, where every map has them, and the bow clears the cake button at the
+    /// bottom right, with the whale still in the water below the keel.
     /// </summary>
-    public const float OverviewSize = 10.2f;
+    public const float OverviewSize = 10.3f;
 
-    public static readonly Vec2 OverviewCentre = (1.6, 2);
+    public static readonly Vec2 OverviewCentre = (1.6, 0.62);
 
     /// <summary>The ship from the stern to the tip of the bowsprit and up to the pennants, as the waves lift it.</summary>
     static readonly Rect Whole = Rect.FromCorners((-12, -6), (13.2, 7.8));
@@ -82,8 +82,7 @@ public sealed class ShipMapScene : GameScene
                     cameraSpeed = 3.5f,
                 },
             ],
-            new ShipBeginMission(),
-            decorationsUpTheLeft: true);
+            new ShipBeginMission());
 
         void AddPlace(InteractActionName action, Vec2 at, Direction facing) => map.Place(action, at, facing, stage.Mark(at));
     }

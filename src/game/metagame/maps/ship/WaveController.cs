@@ -1,6 +1,6 @@
 namespace Bunting.Game.Metagame.Maps.Boat;
 
-/// <summary>Makes an endless sea of two bands of waves: the one that has gone by jumps behind the other.</summary>
+/// <summary>Makes an endless sea of bands of waves: the one that has gone by jumps behind the last of the others.</summary>
 public sealed class WaveController : Component
 {
     public List<Wave> waves = [];
@@ -16,5 +16,6 @@ public sealed class WaveController : Component
             waves.ForEach(wave => wave.Mover.StartMove());
     }
 
-    void ConnectWave(Wave wave) => wave.SetPosition(waves.First(other => other != wave).ConnectPoint);
+    void ConnectWave(Wave wave) =>
+        wave.SetPosition(waves.Where(other => other != wave).MaxBy(other => other.ConnectPoint.X)!.ConnectPoint);
 }

@@ -30,8 +30,11 @@ sealed class RacingLevelScene(RacingLevel level) : GameScene
     static readonly float[] CarsX = [4.5f, -0.9f, -6.25f, -11.6f];
     static readonly float[] KidsStartX = [-13.2f, -13.8f, -14.4f, -15];
 
-    /// <summary>The camera looks a little ahead of the car and above it, so that the track runs low across the screen.</summary>
-    static readonly Vec2 RaceView = (2, 2.3);
+    /// <summary>
+    /// The camera looks from just ahead of the car and above it, so that the track runs low across the screen and a bot a
+    /// car's length or two behind rides in view, clear of the back pedal.
+    /// </summary>
+    static readonly Vec2 RaceView = (0.5, 2.3);
 
     /// <summary>The numerals count down in the sky, over the children's heads.</summary>
     static readonly Vec2 CountdownPlace = (0, 190);
@@ -95,6 +98,18 @@ sealed class RacingLevelScene(RacingLevel level) : GameScene
         };
         wellDone.EndsWithButton(finish);
 
+        var lineUp = new MissionRunToStart
+        {
+            run = cutscene,
+            phrase = DictorPhrases.quib_hb77,
+            lookBack = LookBack,
+            raceView = RaceView,
+            cameraFollow = follow,
+            cameraSizer = stage.Camera.Add(new CameraSize { targetSize = RaceCameraSize, sizeTime = ZoomSeconds, loop = false }),
+        };
+        var race = new MissionRace { racers = racers, finishLine = field.finishLine };
+        race.OnMissionStart += lineUp.FollowTheRace;
+
         stage.Missions(
             new MissionController { nextScene = Scenes.RacingLevelMenu },
             new MissionInitialize
@@ -107,17 +122,9 @@ sealed class RacingLevelScene(RacingLevel level) : GameScene
                 cutscene = cutscene,
                 parallaxEffect = parallax,
             },
-            new MissionRunToStart
-            {
-                run = cutscene,
-                phrase = DictorPhrases.quib_hb77,
-                lookBack = LookBack,
-                raceView = RaceView,
-                cameraFollow = follow,
-                cameraSizer = stage.Camera.Add(new CameraSize { targetSize = RaceCameraSize, sizeTime = ZoomSeconds, loop = false }),
-            },
+            lineUp,
             new MissionCountdown { startCountdown = countdown, progressBar = bar },
-            new MissionRace { racers = racers, finishLine = field.finishLine },
+            race,
             finish);
     }
 

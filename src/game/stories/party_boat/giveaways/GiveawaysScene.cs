@@ -1,4 +1,4 @@
-using Bunting.Game.Foundation.Cameras;
+using Bunting.Game.Foundation.Effects;
 using Bunting.Game.Stories.Shared;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionSequence;
 using Game.Scripts.Game.Stories.Childrens.Giveaways.MissionsSequence;
@@ -13,10 +13,13 @@ namespace Game.Scripts.Game.Stories.Childrens.Giveaways;
 sealed class GiveawaysScene(Location where) : GameScene
 {
     // Just in front of the table, so that the toy in the child's hand is in front of it too.
-    static readonly Vec2 BirthdayPlace = (-2.6, -2.75);
+    static readonly Vec2 BirthdayPlace = (-2.45, -2.75);
     static readonly Vec2 TablePlace = (1.15, -2.7);
     // The inner two stand far enough out for the close-up of the child and the present to leave them out whole.
-    static readonly Vec2[] GuestPlaces = [(-5.2, -3.2), (5.15, -3.1), (-7, -3.7), (7, -3.7)];
+    static readonly Vec2[] GuestPlaces = [(-5.65, -3.2), (5.6, -3.1), (-7.05, -3.7), (7.05, -3.7)];
+    /// <summary>Each half of the dip that cuts between the close-up and the whole party.</summary>
+    const float CutSeconds = 0.3f;
+
     static readonly Vec2[] BoxPlaces = [(-4.05, -5.85), (-1.35, -5.85), (1.35, -5.85), (4.05, -5.85)];
 
     protected override void Build(Stage stage)
@@ -25,6 +28,7 @@ sealed class GiveawaysScene(Location where) : GameScene
         var ground = new PartyGround(stage, where);
         ground.Rug((0, -2.9)).Scaled(1.15);
         var camera = stage.Camera.Add(new GiveawaysCamera()).SetZoomEase(Ease.OutQuad);
+        camera.cut = stage.ScreenDimmer<Dimmer>(underControls: true, seconds: CutSeconds);
         stage.Coins();
         stage.GiftStock();
         stage.Bind(new GiftLoader());
@@ -41,12 +45,10 @@ sealed class GiveawaysScene(Location where) : GameScene
             characters = [.. kids.Select(kid => Recipients.Equip(kid, stage.Family.BirthdayPerson))],
         });
 
-        // The camera closes in on the present and draws back to the guests, who come and go whole.
-        stage.Camera.Add(new FramingGuard { camera = stage.Camera, figures = [.. kids.Select(kid => kid.SkeletonAnimation)] });
-
         var (untie, unwrap, handOut) =
             (new UnpackGiftBoxRibbonMission(), new CleanGiftBoxWrapMission(), new GiveOtherGiftBoxMissions());
-        // The first zoom keeps everybody and every present whole; the second shows the child and the present alone.
+        // The first zoom keeps everybody and every present whole; then a cut shows the child and the present alone, and every
+        // later zoom keeps the guests whole or out of sight.
         var opening = new StartCutSceneMission
         {
             cameraController = camera,
@@ -64,14 +66,14 @@ sealed class GiveawaysScene(Location where) : GameScene
             {
                 cameraController = camera,
                 zoomPercentOnGiftAndBirthday = 64.6f,
-                zoomOnGiftAndBirthdayOffset = (1.15, 0.1),
+                zoomOnGiftAndBirthdayOffset = (1.1, 0.1),
             },
             new SwapToGiveOtherGiftsMission
             {
                 giveawaysCamera = camera,
                 leftPoint = stage.Point("Left of the guests", (-7.5, -1.8)),
                 rightPoint = stage.Point("Right of the guests", (7.5, -1.8)),
-                zoomToOtherCharactersPercent = 26,
+                zoomToOtherCharactersPercent = 23,
             },
             handOut,
             Finale(stage, camera));

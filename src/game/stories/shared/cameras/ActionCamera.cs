@@ -15,6 +15,7 @@ public abstract class ActionCamera : Component
     public Camera Camera => field ??= Node.Require<Camera>();
     public float OrthographicCameraSize => Camera.Size;
     public float StartOrthographicSize { get; private set; }
+    public Vec2 StartPosition => startPosition;
     public Node? TrackingTarget { get; set; }
     public Vec2 TrackingOffset { get; set; }
     public bool IsTracking { get; set; }

@@ -111,6 +111,7 @@ public sealed class SelectSkewerItemsMission : MissionBase
         }
     }
 
-    void Zoom(float size, Action then, IEnumerable<Renderer>? keepWhole = null) =>
-        cameraController.MoveTo(cameraController.Node.Position, size, keepWhole).OnMoveComplete(then);
+    // The whole clearing is as far out as the camera goes: any farther and it would see past the backdrop's canopy.
+    void Zoom(float size, Action then, IEnumerable<Renderer>? keepWhole = null) => cameraController
+        .MoveTo(cameraController.Node.Position, size, keepWhole, largest: defaultOrthoSize).OnMoveComplete(then);
 }

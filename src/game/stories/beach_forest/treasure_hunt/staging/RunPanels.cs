@@ -13,7 +13,7 @@ sealed class RunPanels
         var move = stage.Canvas.AddRect("Move", Anchor.Left, (96, -160), (ButtonSize, 320));
         Up = move.AddRoundButton("up", at: (0, 88), size: ButtonSize);
         Down = move.AddRoundButton("down", at: (0, -88), size: ButtonSize);
-        Jump = stage.Canvas.AddRoundButton("long_jump", Anchor.BottomRight, (-82, 64), size: 124);
+        Jump = stage.Canvas.AddRoundButton("long_jump", Anchor.BottomRight, (-96, ButtonSize / 2 + 16), size: ButtonSize);
 
         var info = stage.Canvas.AddRect("Info", Anchor.Top, (0, -100), (Screen.Width, 200));
         Keys = info.AddCounter(Trail.Folder + "key", at: (-105, -58));

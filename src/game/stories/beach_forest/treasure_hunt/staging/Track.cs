@@ -7,13 +7,17 @@ namespace Game.Scripts.Game.Stories.Childrens.Beach.TreasureHunt;
 /// <summary>The lanes of a trail: a lead-in, the patterns that it is laid from, and the finish.</summary>
 sealed class Track
 {
-    public const float LaneSpacing = 1.5f;
+    // Close enough for the three to lie between the jump button and the sea, with the sun and the far shore above.
+    public const float LaneSpacing = 1.3f;
+
+    /// <summary>How far apart the lanes' pictures draw them, squeezed to the spacing.</summary>
+    const float DrawnSpacing = 1.5f;
 
     /// <summary>Everything on the lanes shares this order, and sorts by a z that is its lane's height.</summary>
     public const int LaneOrder = SolidObstacle.StandingOrder;
 
     // High enough for the bottom lane to pass above the jump button, which has the bottom right corner.
-    const float TopLane = -0.3f;
+    const float TopLane = 0;
     const float Length = ProgressBar.DestancePerOneLevel;
     const int Patterns = 13;
     const float SightBehind = 8;
@@ -117,7 +121,10 @@ sealed class Track
     {
         const float Seamless = 1.002f;
         for (var i = 0; i < stretches; i++)
-            ground.AddSprite(trail.Lanes, at: ((i + 0.5) * Length, LaneY(RoadTwo)), GroundOrder).Scaled(Seamless);
+        {
+            var lanes = ground.AddSprite(trail.Lanes, at: ((i + 0.5) * Length, LaneY(RoadTwo)), GroundOrder);
+            lanes.Node.LocalScale = (Seamless, LaneSpacing / DrawnSpacing);
+        }
     }
 
     sealed record Layout((int Number, CuttentRoad Lane, float X)[] Hazards, CuttentRoad[] Markers);

@@ -13,7 +13,7 @@ sealed record Trail
     public static readonly Trail Beach = new()
     {
         Ambience = AmbientLocations.Beach,
-        Backdrop = stage => stage.EndlessBackdrop(Location.Beach, new() { Horizon = Horizon + 0.3f, Sun = (-5.2, 4) }),
+        Backdrop = stage => stage.EndlessBackdrop(Location.Beach, new() { Horizon = Horizon, Sun = (-4.2, 3.7) }),
         Lanes = Folder + "beach_lanes",
         Hazards = [ObstacleType.Barrel, ObstacleType.Crab, ObstacleType.Crab, ObstacleType.Barrel],
         Behind = [.. Scenery("palm", "grass", "hut", "surfboard", "rock", "parasol", "bush"), Folder + "wreck"],

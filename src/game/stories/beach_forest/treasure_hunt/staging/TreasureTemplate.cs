@@ -11,6 +11,10 @@ static class TreasureTemplate
     const int ShadeOrder = Cast.Order - 1;
     const int ChestOrder = Cast.Order + 1;
     const float BigChestScale = 1.5f;
+    const float RowHeight = 0.8f;
+
+    /// <summary>How far above its chest an opened chest's prize pops, clear of the sign at the top.</summary>
+    const float PrizeRise = 130;
 
     public static ChestManager Treasure(this Stage stage, Node spot, ItemManager items)
     {
@@ -56,11 +60,14 @@ static class TreasureTemplate
         });
     }
 
-    /// <summary>A shallow arch across the view, whose place 0 is beyond the left edge.</summary>
+    /// <summary>
+    /// A shallow arch across the view, whose place 0 is beyond the left edge, just above the head of the child who stands
+    /// on the bottom lane below it.
+    /// </summary>
     static Vec2 PlaceInRow(int place)
     {
         var x = (place - (SmallChests + 1) / 2f) * 2.75f;
-        return (x, 0.35f - x * x / 80);
+        return (x, RowHeight - x * x / 80);
     }
 
     static BezierCurve PathFrom(Node origin, params Vec2[] offsets) =>
@@ -74,7 +81,7 @@ static class TreasureTemplate
         look.LocalScale = Vec2.One / Chest.FullScale;
         var figure = look.AddFigure(Trail.Folder + "chest", at: (0, -0.9), order: ChestOrder);
         var ui = look.AddWorldCanvas(order: ChestOrder + 1);
-        var prize = ui.AddRect("Prize", at: (0, 160));
+        var prize = ui.AddRect("Prize", at: (0, PrizeRise));
         var (galoOne, galoTwo) = (prize.AddImage(Trail.Folder + "halo"), prize.AddImage(Trail.Folder + "halo").Turned(200));
         var coin = prize.AddImage(Trail.Folder + "coin_blank").PassThrough();
         return node.Add(new Chest

@@ -5,8 +5,11 @@ using VantoIC;
 
 namespace Game.Scripts.Game.Stories.Childrens.Giveaways.OtherGifts;
 
-/// <summary>A guest's present. It goes to the first empty-handed guest that it meets, and opens in a puff of smoke.</summary>
-public sealed class OtherGiftBox : Component, ITriggerEnter
+/// <summary>
+/// A guest's present. Let go on an empty-handed guest, it goes to that guest and opens in a puff of smoke; a guest it only
+/// passes on the way keeps waiting.
+/// </summary>
+public sealed class OtherGiftBox : Component, ITriggerEnter, ITriggerExit
 {
     const float SecondsForSmokeToHide = 0.1f;
 
@@ -17,6 +20,8 @@ public sealed class OtherGiftBox : Component, ITriggerEnter
     public required DragNDrop2D dragNDrop;
     public required GiftBoxLoader giftBoxLoader;
     public float giftScale = 0.8f;
+
+    readonly List<GiftRecipientCharacter> touching = [];
 
     public bool IsPresented { get; private set; }
     public DragNDrop2D DragNDrop => dragNDrop;
@@ -41,7 +46,25 @@ public sealed class OtherGiftBox : Component, ITriggerEnter
 
     public void OnTriggerEnter(Collider other)
     {
-        if (IsPresented || dragNDrop.IsMovementToDefault || other.Get<GiftRecipientCharacter>() is not { WantsABox: true } guest)
+        if (other.Get<GiftRecipientCharacter>() is { } kid && !touching.Contains(kid))
+            touching.Add(kid);
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (other.Get<GiftRecipientCharacter>() is { } kid)
+            touching.Remove(kid);
+    }
+
+    protected override void OnEnable() => dragNDrop.OnPointerUpCustom += LetGo;
+
+    protected override void OnDisable() => dragNDrop.OnPointerUpCustom -= LetGo;
+
+    // The child nearest the box where the finger lifts is the one it was meant for, and takes it if its hands are empty.
+    void LetGo(DragNDrop2D _)
+    {
+        var kid = touching.MinBy(kid => Vec2.Distance(kid.Node.Position, Node.Position));
+        if (IsPresented || kid is not { WantsABox: true } guest)
             return;
         guest.TakeGiftBox(this);
         IsPresented = true;

@@ -12,7 +12,6 @@ public sealed class StartCutSceneMission : GiftBoxesMission
     public float zoomPercentOnGiftAndBirthday = 40;
     public Vec2 zoomOnGiftAndBirthdayOffset;
     public float delayZoomOnGift = 2;
-    public float zoomDurationOnGift = 1;
     public float zoomPercentOnGift = 60;
     public Vec2 zoomOnGiftOffset;
 
@@ -34,9 +33,7 @@ public sealed class StartCutSceneMission : GiftBoxesMission
         this.AfterRealSeconds(zoomDurationOnGiftAndBirthday + delayZoomOnGift, ZoomOnGift);
     }
 
-    void ZoomOnGift() => cameraController.ZoomToPoint(
-        cameraController.CloserBy(zoomPercentOnGift),
-        zoomDurationOnGift,
-        Boxes.MainGiftBox.Node.Position + zoomOnGiftOffset,
-        End);
+    // The guests stand beyond the close-up, which is cut to rather than zoomed to, so that no edge sweeps across them.
+    void ZoomOnGift() => cameraController.CutTo(
+        cameraController.CloserBy(zoomPercentOnGift), Boxes.MainGiftBox.Node.Position + zoomOnGiftOffset, End);
 }

@@ -9,14 +9,14 @@ public sealed class SwapToGiveOtherGiftsMission : MissionBase
     public required GiveawaysCamera giveawaysCamera;
     public required Node leftPoint;
     public required Node rightPoint;
-    public float resetZomDuration = 2;
     public float zoomToOtherCharactersPercent = 30;
     public float zoomToOtherCharactersDuration = 3;
     public float offsetY = -0.2f;
 
     protected override void Mission()
     {
-        giveawaysCamera.ResetZoomToStart(resetZomDuration, ZoomToGuests);
+        // Back to the whole party by a cut, as the guests stand beyond the close-up.
+        giveawaysCamera.CutToStart(ZoomToGuests);
         Initialization.OtherCharacters.ForEach(
             guest => guest.HappyReaction(CharacterState.IdleClappingFootball, guest.WaitGiftBoxOnHand));
     }

@@ -43,6 +43,10 @@ public sealed class RunToStart : Component
         }
     }
 
+    /// <summary>Where the children who race stand once they are at their places.</summary>
+    public IEnumerable<Vec2> Places =>
+        Everyone().Select(each => targetPositions[each.Item2]?.Position ?? each.Item1.Node.Position);
+
     IEnumerable<(Character, int)> Everyone() =>
         botCharacters.Select((bot, index) => (bot, index + 1)).Prepend((birthdayCharacter, 0));
 
