@@ -16,7 +16,8 @@ static class BeforeAndAfter
         Console.WriteLine($"{"scene",-NameWidth}{string.Concat(headings.Select(heading => $"{heading,Width}"))}");
         foreach (var scene in scenes)
         {
-            // The first run fills the picture cache, which both checkouts share, so that neither pays for it.
+            // A first run of each fills that checkout's picture cache and start-up profile, so that neither pays for them.
+            _ = lab.Run(Probe.Window, scene, cold: true, ofEarlier: true);
             _ = lab.Run(Probe.Window, scene, cold: true);
             var before = Measure(lab, scene, ofEarlier: true);
             var after = Measure(lab, scene, ofEarlier: false);

@@ -4,10 +4,14 @@ using Bunting.Tools.Runs;
 namespace Bunting.Tools.Bench;
 
 /// <summary>Runs probes one at a time: compiled ahead as the player's game is, on a display, each with a fresh profile.</summary>
-/// <param name="earlier">The top of another checkout of the game, whose probes can be run beside this one's.</param>
+/// <param name="earlier">
+/// The top of another checkout of the game, whose probes can be run beside this one's. Each checkout has a data folder of its
+/// own, since the names of the cached pictures and the start-up profile differ from one build to another.
+/// </param>
 sealed class Laboratory(string? earlier = null) : IDisposable
 {
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("bunting-bench-");
+    readonly DirectoryInfo? earlierData = earlier is null ? null : Directory.CreateTempSubdirectory("bunting-bench-before-");
     readonly string program = Publish(Path.GetDirectoryName(ContentFolder.Root)!);
     readonly string? earlierProgram = earlier is null ? null : Publish(Path.GetFullPath(earlier));
     readonly XServer? server = HasDisplay ? null : new XServer(Screen.Width, Screen.Height);
@@ -22,12 +26,14 @@ sealed class Laboratory(string? earlier = null) : IDisposable
     /// <param name="probe">What to measure.</param>
     /// <param name="target">The scene or cycle, for the probes that play one.</param>
     /// <param name="cold">Whether to start without the pictures that earlier probes left in the cache.</param>
-    /// <param name="ofEarlier">Whether to run the other checkout's probe. Both share the cache, which holds the same art.</param>
+    /// <param name="ofEarlier">Whether to run the other checkout's probe, in its own data folder.</param>
     public Func<Figure, double> Run(Probe probe, string target = "", bool cold = false, bool ofEarlier = false)
     {
-        Clear(keepCache: !cold);
-        var chosen = ofEarlier ? earlierProgram ?? throw new InvalidOperationException("No other checkout was given.") : program;
-        var start = new ProcessStartInfo("dotnet", [chosen, Probes.Word, $"{probe}", data.FullName, target])
+        var (chosen, folder) = ofEarlier
+            ? (earlierProgram!, earlierData ?? throw new InvalidOperationException("No other checkout was given."))
+            : (program, data);
+        Clear(folder, keepCache: !cold);
+        var start = new ProcessStartInfo("dotnet", [chosen, Probes.Word, $"{probe}", folder.FullName, target])
         {
             RedirectStandardOutput = true,
             // The marks are set for software drawing, which stands for an old laptop, on a desktop with a graphics card too.
@@ -54,6 +60,7 @@ sealed class Laboratory(string? earlier = null) : IDisposable
     {
         server?.Dispose();
         data.Delete(recursive: true);
+        earlierData?.Delete(recursive: true);
     }
 
     static string Publish(string root)
@@ -67,7 +74,7 @@ sealed class Laboratory(string? earlier = null) : IDisposable
             : throw new InvalidOperationException($"The probes in {root} did not build.");
     }
 
-    void Clear(bool keepCache)
+    static void Clear(DirectoryInfo data, bool keepCache)
     {
         foreach (var file in data.GetFiles())
             file.Delete();

@@ -145,10 +145,42 @@ public sealed partial class Painter
                     var inImage = shown;
                     inImage.Offset(tile.Origin.X - tile.Area.Left, tile.Origin.Y - tile.Area.Top);
                     Flush();
-                    canvas.DrawImage(image, inImage, shown, sampling, picturePaint);
+                    DrawImage(image, inImage, shown, sampling);
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Leaves out of the pictures drawn until <see cref="EndErasing"/> wherever the mask, stretched over the rectangle in the
+    /// coordinates of <see cref="Transform"/> with its first row lowest, is opaque. It needs no layer, each of which costs
+    /// software OpenGL a pass over the whole frame.
+    /// </summary>
+    internal void BeginErasing(SKImage mask, Rect rect)
+    {
+        var maskToRect = new Matrix3x2(rect.Width / mask.Width, 0, 0, rect.Height / mask.Height, rect.Left, rect.Bottom);
+        (eraser, eraserToDevice) = (mask, maskToRect * Transform * View);
+    }
+
+    internal void EndErasing() => eraser = null;
+
+    void DrawImage(SKImage image, SKRect part, SKRect shown, SKSamplingOptions sampling)
+    {
+        if (eraser is null || !Matrix3x2.Invert(canvas.TotalMatrix.ToNumerics(), out var fromDevice))
+        {
+            canvas.DrawImage(image, part, shown, sampling, picturePaint);
+            return;
+        }
+
+        var inPlace = SKMatrix.CreateTranslation(shown.Left - part.Left, shown.Top - part.Top);
+        using var picture = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, inPlace);
+        using var mask = eraser.ToShader(
+            SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth, (eraserToDevice * fromDevice).ToSkia());
+        using var erased = SKShader.CreateBlend(SKBlendMode.DstOut, picture, mask);
+        (erasedPaint.Shader, erasedPaint.ColorFilter, erasedPaint.IsAntialias) =
+            (erased, picturePaint.ColorFilter, picturePaint.IsAntialias);
+        canvas.DrawRect(shown, erasedPaint);
+        erasedPaint.Shader = null;
     }
 
     /// <summary>

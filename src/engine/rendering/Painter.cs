@@ -15,6 +15,9 @@ public sealed partial class Painter : IDisposable
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly Discs discs = new();
     readonly SKPaint layerPaint = new();
+    readonly SKPaint erasedPaint = new();
+    SKImage? eraser;
+    Matrix3x2 eraserToDevice;
     readonly SKPathBuilder path = new();
     SKCanvas canvas = null!;
     float density = 1;
@@ -127,6 +130,7 @@ public sealed partial class Painter : IDisposable
         stampPaint.Dispose();
         discs.Dispose();
         layerPaint.Dispose();
+        erasedPaint.Dispose();
         path.Dispose();
     }
 
@@ -161,17 +165,6 @@ public sealed partial class Painter : IDisposable
     {
         Flush();
         canvas.Restore();
-    }
-
-    /// <summary>
-    /// Wipes the current layer wherever the image, stretched over the rectangle with its first row lowest, is opaque.
-    /// </summary>
-    internal void Erase(SKImage image, Rect rect)
-    {
-        Flush();
-        canvas.SetMatrix((Transform * View).ToSkia());
-        layerPaint.BlendMode = SKBlendMode.DstOut;
-        canvas.DrawImage(image, rect.ToSkia(), Smooth, layerPaint);
     }
 
     static bool HasArea(in Matrix3x2 matrix) => MathF.Abs(matrix.GetDeterminant()) is > 1e-9f and < float.PositiveInfinity;

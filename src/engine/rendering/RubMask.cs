@@ -64,11 +64,10 @@ public sealed class RubMask : SpriteRenderer
         }
 
         image ??= SKImage.FromPixelCopy(new SKImageInfo(MaskWidth, MaskHeight, SKColorType.Alpha8), rubbed);
-        painter.PushLayer(Bounds);
-        base.Draw(painter);
         painter.Transform = Node.LocalToWorld;
-        painter.Erase(image, LocalBounds);
-        painter.PopLayer();
+        painter.BeginErasing(image, LocalBounds);
+        base.Draw(painter);
+        painter.EndErasing();
     }
 
     void Wipe(ref byte pixel, byte strength)

@@ -97,6 +97,27 @@ public sealed class SpriteTests : DrawingTestBase
         Assert.InRange(frames, 10, Clock.FramesPerSecond - 1);
     }
 
+    /// <summary>A piece that pulses across the edge of a scale step keeps its finer raster rather than swap it each frame.</summary>
+    [Theory]
+    [InlineData(1.2f, 1, false)]
+    [InlineData(1.2f, 0.4f, true)]
+    [InlineData(1, 1.2f, true)]
+    public void A_picture_shrunk_a_little_keeps_the_finer_raster_it_has(float from, float to, bool makesTiles)
+    {
+        var square = Square(Red);
+        using var renderer = new FrameRenderer();
+        int TilesAt(float scale)
+        {
+            var before = renderer.TilesMade;
+            square.Node.LocalScale = (scale, scale);
+            Snapshot.Take(renderer, Screen.Width, Screen.Height).Dispose();
+            return renderer.TilesMade - before;
+        }
+
+        Assert.True(TilesAt(from) > 0);
+        Assert.Equal(makesTiles, TilesAt(to) > 0);
+    }
+
     [Fact]
     public void A_zoom_scales_the_tiles_that_a_strip_had_at_rest_and_makes_new_ones_only_once_it_rests_again()
     {

@@ -30,6 +30,8 @@ sealed class Raster
 
     public int Height { get; }
 
+    public SKSizeI Size => new(Width, Height);
+
     public int TileSize { get; }
 
     public int Columns { get; }

@@ -62,6 +62,11 @@ sealed class RasterCache(
             else if (CarriedThrough(sprite, fitted) is { } kept)
                 return Shown(kept);
         }
+        else if (latest.TryGetValue(sprite, out var finer)
+            && ScaleSteps.CanShrink(finer.Size, size, sprite.PixelSize, scale, density))
+        {
+            return Shown(finer);
+        }
 
         if (!rasters.TryGetValue((sprite, size.Width, size.Height), out var raster))
         {

@@ -22,6 +22,18 @@ static class ScaleSteps
         return new(Math.Max(1, (int)MathF.Round(size.X * stepX)), Math.Max(1, (int)MathF.Round(size.Y * stepY)));
     }
 
+    /// <summary>
+    /// Whether a finer raster that the picture already has may serve in place of the one of its step: a piece that pulses
+    /// across the edge of a step would otherwise swap rasters from frame to frame, and a full cache makes them anew each time.
+    /// It may, while it is not coarser either way and is shrunk no more than a step down would allow.
+    /// </summary>
+    public static bool CanShrink(SKSizeI finer, SKSizeI wanted, Vec2 picture, Vec2 scale, float density)
+    {
+        var shown = picture * (ForDensity(density) * Quality.Sharpness / density) * scale;
+        return finer.Width >= wanted.Width && finer.Height >= wanted.Height
+            && finer.Width * SmoothShrink <= shown.X && finer.Height * SmoothShrink <= shown.Y;
+    }
+
     /// <summary>The step for a view with that many device pixels to a logical one; exact for the common window sizes.</summary>
     public static float ForDensity(float density) =>
         MathF.Max(2, MathF.Ceiling((density - DensitySlack) / DensityStep)) * DensityStep;

@@ -106,10 +106,14 @@ public sealed class CatchUpTests
         Assert.Equal([Eyes.Find<CatchUpCharacterMouseController>()!.player!], lit);
     });
 
-    /// <summary>A runaway held still where the view would cut it or the tray hide it: the camera takes it in or leaves it out.</summary>
+    /// <summary>
+    /// A runaway held still where the view would cut it or the tray hide it: the camera takes it in or leaves it out, and
+    /// keeps the catcher in sight.
+    /// </summary>
     [Theory]
     [InlineData("under the tray", 0, -3.6f)]
     [InlineData("half beyond the bottom edge", -2, -1.5f)]
+    [InlineData("half beyond the bottom right corner", 10, -1.5f)]
     public void The_chase_shows_each_child_whole_and_clear_of_the_tray(string where, float across, float up) => Isolated.Run(() =>
     {
         using var run = Visit.Open(Scenes.CatchUp, out var play);
@@ -129,5 +133,8 @@ public sealed class CatchUpTests
             Assert.True(!box.Overlaps(Screen.Bounds) || Screen.Bounds.Contains(box.Min) && Screen.Bounds.Contains(box.Max),
                 $"{child.Node.Name} is cut, with a runaway set {where}");
         }
+        var catcher = Eyes.PictureBoxOf(Catcher.Character.SkeletonAnimation.Node)!.Value;
+        Assert.True(Screen.Bounds.Contains(catcher.Min) && Screen.Bounds.Contains(catcher.Max),
+            $"The catcher is out of sight, with a runaway set {where}");
     });
 }

@@ -16,6 +16,7 @@ public sealed class ChaseFraming : Component
     const float ShiftStep = 0.5f;
     const int Shifts = 3;
 
+
     /// <summary>The share of the way to the framing size that the camera goes in a second, so that it never jumps.</summary>
     const float Pace = 5;
 
@@ -35,7 +36,23 @@ public sealed class ChaseFraming : Component
     /// <summary>The size the camera keeps when nobody stands at an edge.</summary>
     public float size = 6;
 
-    Vec2 aim0;
+    /// <summary>Every size and aim that may be tried, the least change first; of two alike, the one further out.</summary>
+    static readonly Choice[] Choices = [.. AllChoices().OrderBy(choice => choice.Change)];
+
+    /// <summary>How often a view that frames only some children is looked past, for one that frames more.</summary>
+    const int LookAgainFrames = 15;
+
+    /// <summary>The view the camera is bound for, in steps of size and of aim from the one it keeps at rest.</summary>
+    Choice goal;
+
+    /// <summary>How many children that view framed when it was chosen.</summary>
+    int goalCount;
+
+    int untilLookAgain;
+
+    readonly List<Rect> boxes = [];
+    Rect catcherBox, band;
+    Vec2 aim0, aimedAt;
     CanvasGroup? fade;
 
     protected override void Start() => (aim0, fade) = (follow.offset, tray.Node.GetOrAdd<CanvasGroup>());
@@ -55,39 +72,79 @@ public sealed class ChaseFraming : Component
         if (follow.target == null || catcher == null)
             return;
         var camera = follow.mainCamera;
-        var band = TrayShare();
-        List<Rect> boxes = [.. children.Select(child => child.Character.SkeletonAnimation.Bounds.Inflated(Margin))];
-        var catcherBox = catcher.Character.SkeletonAnimation.Bounds;
+        band = TrayShare();
+        boxes.Clear();
+        foreach (var child in children)
+            boxes.Add(child.Character.SkeletonAnimation.Bounds.Inflated(Margin));
+        catcherBox = catcher.Character.SkeletonAnimation.Bounds;
+        aimedAt = follow.target.Position + aim0;
 
-        // The least change of size and aim that frames everybody, or else the most; further out before closer in, so that a
-        // runaway at the edge is brought into sight rather than left out of it.
-        var (wanted, aim, best, cost) = (size, Vec2.Zero, -1, float.MaxValue);
-        for (var i = -Steps; i <= Steps; i++)
+        // Back to rest as soon as that frames everybody; the view on the way stays chosen while it does. One that frames
+        // only some is looked past now and then, or at once if it frames fewer than when it was chosen.
+        if (Framed(camera, default) == boxes.Count)
+            (goal, goalCount) = (default, boxes.Count);
+        else if (Framed(camera, goal) is var framed && framed != boxes.Count && (framed < goalCount || --untilLookAgain <= 0))
+            ((goal, goalCount), untilLookAgain) = (Search(camera), LookAgainFrames);
+
+        var pace = Mathx.Clamp01(Pace * Clock.DeltaTime);
+        camera.Size = Mathx.Lerp(camera.Size, goal.Size(size), pace);
+        follow.offset = Vec2.Lerp(follow.offset, aim0 + goal.Shift, pace);
+        follow.DefineCameraSize();
+
+        var trayNow = TrayIn(camera.View, band);
+        var covered = false;
+        foreach (var box in boxes)
+            covered |= trayNow.Overlaps(box);
+        fade!.Alpha = Mathx.Lerp(fade.Alpha, covered ? SeeThrough : 1, pace);
+    }
+
+    /// <summary>
+    /// The least change of size and aim that frames everybody, or else the most; further out before closer in, so that a
+    /// runaway at the edge is brought into sight rather than left out of it. The views are tried nearest first, so that the
+    /// search ends at the first that frames everybody.
+    /// </summary>
+    (Choice View, int Count) Search(Camera camera)
+    {
+        var (best, framed) = (default(Choice), -1);
+        foreach (var tried in Choices)
+        {
+            var count = Framed(camera, tried, beating: framed);
+            if (count == boxes.Count)
+                return (tried, count);
+            if (count > framed)
+                (best, framed) = (tried, count);
+        }
+        return (best, framed);
+    }
+
+    /// <summary>
+    /// How many children a view frames, or -1 if it loses the catcher. It stops counting, and answers -1, once it cannot
+    /// beat that many.
+    /// </summary>
+    int Framed(Camera camera, Choice choice, int beating = -1)
+    {
+        var view = View(camera, choice.Size(size), aimedAt + choice.Shift);
+        if (!view.Overlaps(catcherBox))
+            return -1;
+        var (count, left) = (0, boxes.Count);
+        foreach (var box in boxes)
+        {
+            count += Frames(view, band, box) ? 1 : 0;
+            if (count + --left <= beating)
+                return -1;
+        }
+        return count;
+    }
+
+    static IEnumerable<Choice> AllChoices()
+    {
+        for (var i = Steps; i >= -Steps; i--)
         {
             for (var x = -Shifts; x <= Shifts; x++)
             {
                 for (var y = -Shifts; y <= Shifts; y++)
-                {
-                    var (tried, shift) = (size + i * Step, new Vec2(x, y) * ShiftStep);
-                    var framed = Framed(tried, shift);
-                    var change = MathF.Abs(i * Step) * (i < 0 ? 1.5f : 1) + shift.Length;
-                    if (framed > best || (framed == best && change < cost))
-                        (wanted, aim, best, cost) = (tried, shift, framed, change);
-                }
+                    yield return new Choice(i, x, y);
             }
-        }
-        var pace = Mathx.Clamp01(Pace * Clock.DeltaTime);
-        camera.Size = Mathx.Lerp(camera.Size, wanted, pace);
-        follow.offset = Vec2.Lerp(follow.offset, aim0 + aim, pace);
-        follow.DefineCameraSize();
-
-        var covered = boxes.Any(TrayIn(camera.View, band).Overlaps);
-        fade!.Alpha = Mathx.Lerp(fade.Alpha, covered ? SeeThrough : 1, pace);
-
-        int Framed(float tried, Vec2 shift)
-        {
-            var view = View(camera, tried, follow.target.Position + aim0 + shift);
-            return view.Overlaps(catcherBox) ? boxes.Count(box => Frames(view, band, box)) : -1;
         }
     }
 
@@ -106,5 +163,16 @@ public sealed class ChaseFraming : Component
     {
         var box = tray.ScreenBounds;
         return new Rect(box.Left / Screen.Width, box.Bottom / Screen.Height, box.Width / Screen.Width, box.Height / Screen.Height);
+    }
+
+    /// <summary>A view tried: so many steps of size from the one kept at rest, and so many steps of aim across and up.</summary>
+    readonly record struct Choice(int Steps, int X, int Y)
+    {
+        public float Size(float rest) => rest + Steps * Step;
+
+        public Vec2 Shift => new Vec2(X, Y) * ShiftStep;
+
+        /// <summary>How far it strays from rest; closing in counts more than going out.</summary>
+        public float Change => MathF.Abs(Steps * Step) * (Steps < 0 ? 1.5f : 1) + Shift.Length;
     }
 }
