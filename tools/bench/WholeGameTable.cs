@@ -50,7 +50,7 @@ static class WholeGameTable
             Print(new("MiB", "peak resident memory, the scripted player's included", "0", AtMost: Marks.PeakMebibytes),
                 run(Figure.PeakMebibytes));
             Print(new("MiB", "resident at the menu before the birthdays", "0"), run(Figure.MenuBeforeMebibytes));
-            Print(new("MiB", "resident at the menu after them", "0", AtMost: run(Figure.MenuBeforeMebibytes) + Marks.KeptMebibytes),
+            Print(new("MiB", "resident at the menu after them", "0", AtMost: Math.Round(run(Figure.MenuBeforeMebibytes) + Marks.KeptMebibytes)),
                 run(Figure.MenuAfterMebibytes));
             Print(new("KB", "allocated in a frame of play, mean", "0.00", AtMost: Marks.FrameKilobytes), run(Figure.Kilobytes));
             Print(new("KB", "allocated meanwhile on other threads, which decode sound", "0"), run(Figure.MixingKilobytes));
