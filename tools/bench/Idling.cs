@@ -31,7 +31,9 @@ static class Idling
         var open = Cost.Now - start;
         slept = run.Window.Slept - slept;
 
-        // The step that waits out the minimised time ends by drawing a frame, which is the open window's cost.
+        // The step that waits out the minimised time ends by drawing a frame, which is the open window's cost. A still
+        // window draws only when it has to, as it does on coming back.
+        Send(SDL_EventType.SDL_EVENT_WINDOW_EXPOSED);
         start = Cost.Now;
         run.Step();
         var frame = Cost.Now - start;
