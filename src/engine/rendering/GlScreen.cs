@@ -61,11 +61,16 @@ public sealed class GlScreen : IDisposable
     /// <summary>Has the next frame drawn: the window has lost what it showed.</summary>
     public void Invalidate() => renderer.Invalidate();
 
-    /// <summary>Gives back the memory of every picture; those still wanted are read again when next drawn.</summary>
+    /// <summary>
+    /// Gives back the memory of every picture, and what the drawing library keeps for drawing them and their text; what is
+    /// still wanted is made again when next drawn.
+    /// </summary>
     public void ForgetPictures()
     {
         renderer.ForgetPictures();
-        device.PurgeUnlockedResources(scratchResourcesOnly: true);
+        device.PurgeUnlockedResources(scratchResourcesOnly: false);
+        SKGraphics.PurgeResourceCache();
+        SKGraphics.PurgeFontCache();
     }
 
     public void Dispose()
