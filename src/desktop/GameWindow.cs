@@ -67,6 +67,20 @@ sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(window);
     }
 
+    /// <summary>Draws the game and shows it, unless it would look just as the frame on the screen does.</summary>
+    public void DrawIfChanged()
+    {
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(window, &width, &height) && width > 0 && height > 0
+            && screen.DrawIfChanged(width, height))
+        {
+            SDL_GL_SwapWindow(window);
+        }
+    }
+
+    /// <summary>Has the next frame drawn, as the window has lost what it showed.</summary>
+    public void Invalidate() => screen.Invalidate();
+
     public void ForgetPictures() => screen.ForgetPictures();
 
     public void Dispose()

@@ -17,6 +17,7 @@ public sealed class WindowHost : IDisposable
     readonly FramePacer pacer = new();
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly Action draw;
+    readonly Action drawIfChanged;
     readonly PosixSignalRegistration[] signals;
     bool closed;
     bool hasLeftScene;
@@ -32,6 +33,7 @@ public sealed class WindowHost : IDisposable
         window = new GameWindow(Runtime.Platform.Files.CacheFolder);
         audio = new AudioDevice();
         draw = Draw;
+        drawIfChanged = window.DrawIfChanged;
         signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
         SceneDirector.SceneUnloaded += ForgetPicturesOf;
         SceneDirector.SceneLoaded += CleanUpFor;
@@ -52,7 +54,8 @@ public sealed class WindowHost : IDisposable
     }
 
     /// <summary>
-    /// Runs one frame when it is due, waiting for as long as the window is minimised. False once it is time to quit.
+    /// Runs one frame when it is due, waiting for as long as the window is minimised, and shows it if it looks any different
+    /// from the last. False once it is time to quit.
     /// </summary>
     public bool Step()
     {
@@ -61,7 +64,7 @@ public sealed class WindowHost : IDisposable
             SDL_DelayNS((ulong)sleep.TotalNanoseconds);
         Slept += sleep;
         MeasureFrame();
-        return StepNow(draws ? draw : null);
+        return StepNow(draws ? drawIfChanged : null);
     }
 
     /// <summary>Runs one frame at once, with the call that draws it or with none.</summary>
@@ -85,7 +88,7 @@ public sealed class WindowHost : IDisposable
         lastStart = now;
     }
 
-    /// <summary>Draws the game as it stands and shows it.</summary>
+    /// <summary>Draws the game as it stands and shows it, whether or not it changed.</summary>
     public void Draw() => window.Draw();
 
     /// <summary>Shows frames from now on without waiting for the display's refresh, so that they can be timed.</summary>
@@ -144,6 +147,10 @@ public sealed class WindowHost : IDisposable
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                     SetPaused(false);
+                    window.Invalidate();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                    window.Invalidate();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST when TakesInput:
                     Runtime.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);

@@ -13,6 +13,8 @@ enum Figure
     MixingKilobytes,
     FullCollections,
     PeakMebibytes,
+    MenuBeforeMebibytes,
+    MenuAfterMebibytes,
     GameSeconds,
     Launch,
     AsleepPercent,

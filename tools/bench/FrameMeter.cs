@@ -12,6 +12,9 @@ sealed class FrameMeter
 
     const double Period = 1000.0 / Clock.FramesPerSecond;
 
+    /// <summary>How long the menu has been in view, undimmed, when its memory is read.</summary>
+    const int SettledMenuFrames = 2 * DrawEvery;
+
     readonly GameRun run;
     readonly Scenes? scene;
     readonly Action draw;
@@ -25,6 +28,8 @@ sealed class FrameMeter
     long otherThreadsBytes;
     int collectionsSeen = GC.CollectionCount(GC.MaxGeneration);
     int collectionsInPlay;
+    int menuFrames;
+    double? menuFirst, menuLast;
 
     /// <param name="run">A run that has not stepped yet.</param>
     /// <param name="scene">The scene to measure; none for all.</param>
@@ -48,6 +53,8 @@ sealed class FrameMeter
         [Figure.MixingKilobytes] = mixingBytes.Mean / 1000,
         [Figure.FullCollections] = collectionsInPlay,
         [Figure.GameSeconds] = Clock.RealTime,
+        [Figure.MenuBeforeMebibytes] = menuFirst ?? double.NaN,
+        [Figure.MenuAfterMebibytes] = menuLast ?? double.NaN,
     };
 
     // A picture is made once however often it is drawn, so a frame left undrawn counts as an ordinary one.
@@ -79,6 +86,17 @@ sealed class FrameMeter
             collectionsInPlay += collections - collectionsSeen;
         }
         collectionsSeen = collections;
+        ReadMenuMemory();
+    }
+
+    // What the menu holds on each visit: after two birthdays, it should be what it was before them.
+    void ReadMenuMemory()
+    {
+        menuFrames = run.Scene == Scenes.MainMenu && !GameRun.IsFading ? menuFrames + 1 : 0;
+        if (menuFrames != SettledMenuFrames)
+            return;
+        menuLast = Environment.WorkingSet / (double)(1 << 20);
+        menuFirst ??= menuLast;
     }
 
     void Draw()

@@ -3,13 +3,25 @@ using SDL;
 
 namespace Bunting.Tools.Bench;
 
-/// <summary>What the menu costs in real time while it is left alone, open and minimised.</summary>
+/// <summary>
+/// What a screen costs in real time while it is left alone: the menu open and minimised, the scene list, or a story paused.
+/// </summary>
 static class Idling
 {
-    const int Seconds = 3;
+    /// <summary>Stands for a story that is paused with Escape, as the target of the probe.</summary>
+    public const string Pause = "pause";
 
-    public static Dictionary<Figure, double> Measure(RunOptions options)
+    /// <summary>The scene list, which hardly moves.</summary>
+    public const string SceneList = nameof(Scenes.DebugScene);
+
+    const int Seconds = 3;
+    const Scenes PausedStory = Scenes.Berries;
+
+    public static Dictionary<Figure, double> Measure(RunOptions options, string target)
     {
+        if (target != "")
+            return MeasureStill(options, target == Pause ? PausedStory : Enum.Parse<Scenes>(target), target == Pause);
+
         using var run = new GameRun(options);
         Launches.ReachMenu(run);
         run.Run(Seconds);
@@ -19,7 +31,9 @@ static class Idling
         var open = Cost.Now - start;
         slept = run.Window.Slept - slept;
 
-        // The step that waits out the minimised time ends by drawing a frame, which is the open window's cost.
+        // The step that waits out the minimised time ends by drawing a frame, which is the open window's cost. A still
+        // window draws only when it has to, as it does on coming back.
+        Send(SDL_EventType.SDL_EVENT_WINDOW_EXPOSED);
         start = Cost.Now;
         run.Step();
         var frame = Cost.Now - start;
@@ -37,6 +51,24 @@ static class Idling
             [Figure.OpenCpuPercent] = 100 * open.CpuMs / open.Ms,
             [Figure.MinimisedCpuPercent] = 100 * minimised.CpuMs / minimised.Ms,
         };
+    }
+
+    static Dictionary<Figure, double> MeasureStill(RunOptions options, Scenes scene, bool paused)
+    {
+        using var run = new GameRun(options, $"{scene}");
+        while (run.Scene != scene || GameRun.IsFading)
+            run.Step();
+        run.Run(Seconds);
+        if (paused)
+        {
+            new Players.Hand(run).Hit(Key.Escape);
+            run.Run(Seconds);
+        }
+
+        var start = Cost.Now;
+        run.Run(Seconds);
+        var open = Cost.Now - start;
+        return new() { [Figure.OpenCpuPercent] = 100 * open.CpuMs / open.Ms };
     }
 
     static unsafe void Send(SDL_EventType type)

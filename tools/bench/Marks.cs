@@ -9,7 +9,9 @@ static class Marks
     public const double LaunchOverEmptyWindow = 2;
     public const double LoadMs = 300;
     public const double PeakMebibytes = 260;
+    public const double KeptMebibytes = 10;
     public const double FrameKilobytes = 4;
     public const double FullCollections = 0;
     public const double MinimisedCpuPercent = 1;
+    public const double StillCpuPercent = 5;
 }

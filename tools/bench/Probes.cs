@@ -23,7 +23,7 @@ static class Probes
             Probe.Reference => ReferenceFrame.Measure(options),
             Probe.EmptyWindow => Launches.OfEmptyWindow(options),
             Probe.Launch => Launches.OfMenu(options),
-            _ => Idling.Measure(options),
+            _ => Idling.Measure(options, arguments[2]),
         };
         foreach (var (figure, value) in figures)
             Console.WriteLine($"{figure} {value}");

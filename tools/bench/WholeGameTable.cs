@@ -24,7 +24,11 @@ static class WholeGameTable
 
         var idle = lab.Run(Probe.Idle);
         Print(new("%", "of the time asleep between frames, at the menu", "0"), idle(Figure.AsleepPercent));
-        Print(new("%", "of one core used at the menu, software drawing included", "0"), idle(Figure.OpenCpuPercent));
+        Print(new("%", "of one core used at the menu, software drawing included", "0.0"), idle(Figure.OpenCpuPercent));
+        Print(new("%", "of one core used at the scene list, which hardly moves", "0.0", AtMost: Marks.StillCpuPercent),
+            lab.Run(Probe.Idle, Idling.SceneList)(Figure.OpenCpuPercent));
+        Print(new("%", "of one core used while a story is paused", "0.0", AtMost: Marks.StillCpuPercent),
+            lab.Run(Probe.Idle, Idling.Pause)(Figure.OpenCpuPercent));
         Print(new("%", "of one core used while minimised", "0.0", AtMost: Marks.MinimisedCpuPercent),
             idle(Figure.MinimisedCpuPercent));
     }
@@ -45,6 +49,9 @@ static class WholeGameTable
             Console.WriteLine($"\n{cycle} in the window, {run(Figure.GameSeconds):0} s of play, {cache} picture cache:");
             Print(new("MiB", "peak resident memory, the scripted player's included", "0", AtMost: Marks.PeakMebibytes),
                 run(Figure.PeakMebibytes));
+            Print(new("MiB", "resident at the menu before the birthdays", "0"), run(Figure.MenuBeforeMebibytes));
+            Print(new("MiB", "resident at the menu after them", "0", AtMost: Math.Round(run(Figure.MenuBeforeMebibytes) + Marks.KeptMebibytes)),
+                run(Figure.MenuAfterMebibytes));
             Print(new("KB", "allocated in a frame of play, mean", "0.00", AtMost: Marks.FrameKilobytes), run(Figure.Kilobytes));
             Print(new("KB", "allocated meanwhile on other threads, which decode sound", "0"), run(Figure.MixingKilobytes));
             Print(new("", "full collections outside a fade", "0", AtMost: Marks.FullCollections), run(Figure.FullCollections));

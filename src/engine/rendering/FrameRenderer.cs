@@ -16,6 +16,8 @@ sealed class FrameRenderer : IDisposable
     readonly DrawList drawList = new();
     readonly List<Camera> cameras = [];
     readonly List<int> coversInFront = [];
+    FrameNotes shown = new(), next = new();
+    bool isMoving = true;
 
     /// <summary>
     /// Draws with a graphics device, or in plain memory. Given a folder, it keeps its rasters there between runs.
@@ -47,28 +49,66 @@ sealed class FrameRenderer : IDisposable
     /// <summary>Draws one frame on a canvas of the given size in pixels.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
     {
+        Run(canvas, width, height, rehearsal: false);
+        isMoving = !next.SameAs(shown);
+        (shown, next) = (next, shown);
+    }
+
+    /// <summary>
+    /// Draws one frame, unless it would show just what the frame drawn last shows, which can then stay on the screen.
+    /// </summary>
+    /// <returns>Whether it drew.</returns>
+    public bool DrawIfChanged(SKCanvas canvas, int width, int height)
+    {
+        // A frame that differs from the one before is mostly followed by more change, and then goes straight to drawing. A
+        // picture still being made, or one about to be sharpened, looks different next time without anything moving.
+        if (!isMoving && !rasters.IsUnfinished)
+        {
+            Run(canvas, width, height, rehearsal: true);
+            if (next.SameAs(shown))
+                return false;
+        }
+        Draw(canvas, width, height);
+        return true;
+    }
+
+    /// <summary>Has the next frame drawn, whatever it shows: what is on the screen was lost, or is not the last frame.</summary>
+    public void Invalidate() => isMoving = true;
+
+    /// <summary>Sends one frame through the painter, noting each call; a rehearsal only notes them.</summary>
+    void Run(SKCanvas canvas, int width, int height, bool rehearsal)
+    {
         var box = Letterbox.Fit(width, height);
         SortCameras();
-        rasters.BeginFrame();
+        if (!rehearsal)
+            rasters.BeginFrame();
         painter.Begin(canvas, box.Density);
+        var background = cameras.Count > 0 ? cameras[0].Background.ToSkia().WithAlpha(byte.MaxValue) : Bars;
+        next.Clear();
+        next.And(width).And(height).And(background).And(Quality.Level);
+        painter.NoteInto(next, rehearsal);
 
         var saved = canvas.Save();
         if (box.Width < width || box.Height < height)
         {
-            canvas.Clear(Bars);
+            if (!rehearsal)
+                canvas.Clear(Bars);
             canvas.ClipRect(SKRect.Create(box.Left, box.Top, box.Width, box.Height));
         }
 
-        canvas.Clear(cameras.Count > 0 ? cameras[0].Background.ToSkia().WithAlpha(byte.MaxValue) : Bars);
+        if (!rehearsal)
+            canvas.Clear(background);
         foreach (var camera in cameras)
             DrawView(canvas, camera, camera.WorldToScreenMatrix * box.FromLogical);
 
         DrawView(canvas, null, box.FromLogical);
         painter.End();
+        painter.NoteInto(null);
         canvas.RestoreToCount(saved);
         cameras.Clear();
         drawList.Clear();
-        rasters.EndFrame(box.Density);
+        if (!rehearsal)
+            rasters.EndFrame(box.Density);
     }
 
     /// <summary>Draws something other than the game, in pixels from the bottom left of the canvas.</summary>
@@ -82,7 +122,11 @@ sealed class FrameRenderer : IDisposable
         rasters.EndFrame(1);
     }
 
-    public void ForgetPictures() => rasters.Clear();
+    public void ForgetPictures()
+    {
+        rasters.Clear();
+        Invalidate();
+    }
 
     public void Dispose()
     {
@@ -108,7 +152,18 @@ sealed class FrameRenderer : IDisposable
         painter.View = view;
         drawList.Gather(camera);
         var renderers = drawList.Renderers;
-        GatherCovers(renderers);
+
+        // What is hidden is left out only once it comes to drawing, so a rehearsal need not know.
+        if (painter.IsRehearsal)
+        {
+            painter.ClearCovers();
+            CollectionsMarshal.SetCount(coversInFront, renderers.Count);
+            CollectionsMarshal.AsSpan(coversInFront).Clear();
+        }
+        else
+        {
+            GatherCovers(renderers);
+        }
         var depth = canvas.SaveCount;
         for (var i = 0; i < renderers.Count; i++)
         {

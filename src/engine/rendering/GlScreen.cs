@@ -40,26 +40,37 @@ public sealed class GlScreen : IDisposable
     /// <summary>Draws the current frame at the window's size in pixels; the host then swaps the buffers.</summary>
     public void Draw(int width, int height)
     {
-        if (target is null || target.Width != width || target.Height != height)
-        {
-            DropSurface();
-            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            target = new GRBackendRenderTarget(width, height, 0, 0, framebuffer);
-            surface = SKSurface.Create(device, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        }
-        if (surface is not null)
-        {
-            renderer.Draw(surface.Canvas, width, height);
-            device.Flush();
-            device.PurgeUnusedResources(ScratchLifeMs);
-        }
+        if (SurfaceOf(width, height) is not { } drawn)
+            return;
+        renderer.Draw(drawn.Canvas, width, height);
+        Finish();
     }
 
-    /// <summary>Gives back the memory of every picture; those still wanted are read again when next drawn.</summary>
+    /// <summary>
+    /// Draws the current frame unless it looks just like the one on the screen. Only when it answers true does the host swap
+    /// the buffers; otherwise the window goes on showing the last frame.
+    /// </summary>
+    public bool DrawIfChanged(int width, int height)
+    {
+        if (SurfaceOf(width, height) is not { } drawn || !renderer.DrawIfChanged(drawn.Canvas, width, height))
+            return false;
+        Finish();
+        return true;
+    }
+
+    /// <summary>Has the next frame drawn: the window has lost what it showed.</summary>
+    public void Invalidate() => renderer.Invalidate();
+
+    /// <summary>
+    /// Gives back the memory of every picture, and what the drawing library keeps for drawing them and their text; what is
+    /// still wanted is made again when next drawn.
+    /// </summary>
     public void ForgetPictures()
     {
         renderer.ForgetPictures();
-        device.PurgeUnlockedResources(scratchResourcesOnly: true);
+        device.PurgeUnlockedResources(scratchResourcesOnly: false);
+        SKGraphics.PurgeResourceCache();
+        SKGraphics.PurgeFontCache();
     }
 
     public void Dispose()
@@ -68,6 +79,25 @@ public sealed class GlScreen : IDisposable
         DropSurface();
         device.Dispose();
         gl.Dispose();
+    }
+
+    SKSurface? SurfaceOf(int width, int height)
+    {
+        if (target is null || target.Width != width || target.Height != height)
+        {
+            DropSurface();
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            target = new GRBackendRenderTarget(width, height, 0, 0, framebuffer);
+            surface = SKSurface.Create(device, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            renderer.Invalidate();
+        }
+        return surface;
+    }
+
+    void Finish()
+    {
+        device.Flush();
+        device.PurgeUnusedResources(ScratchLifeMs);
     }
 
     void DropSurface()

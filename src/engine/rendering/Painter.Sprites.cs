@@ -17,15 +17,21 @@ public sealed partial class Painter
     public void DrawSprite(Sprite sprite, Color tint) => DrawSprite(sprite, sprite.Bounds, tint);
 
     /// <summary>Draws a sprite stretched over a rectangle.</summary>
-    public void DrawSprite(Sprite sprite, Rect rect, Color tint) => DrawPart(sprite, WholePicture, rect, tint, rect.Size);
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint)
+    {
+        if (!Rehearsed(Note(Call.Sprite)?.And(sprite).And(rect).And(tint)))
+            DrawPart(sprite, WholePicture, rect, tint, rect.Size);
+    }
 
     /// <summary>Draws a sprite over a rectangle, stretching only what lies between its borders.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, Color tint, float unitsPerPixel = 1)
     {
+        if (Rehearsed(Note(Call.Sliced)?.And(sprite).And(rect).And(tint).And(unitsPerPixel)))
+            return;
         var (slice, pixels) = (sprite.Slice, sprite.PixelSize);
         if (slice.IsEmpty)
         {
-            DrawSprite(sprite, rect, tint);
+            DrawPart(sprite, WholePicture, rect, tint, rect.Size);
             return;
         }
 
@@ -48,8 +54,11 @@ public sealed partial class Painter
     }
 
     /// <summary>Repeats a sprite over a rectangle, from its bottom left corner moved by the offset.</summary>
-    public void DrawTiled(Sprite sprite, Rect rect, Vec2 tileSize, Vec2 offset, Color tint) =>
-        RepeatOver(sprite, rect, tileSize, offset, tint, covering: false);
+    public void DrawTiled(Sprite sprite, Rect rect, Vec2 tileSize, Vec2 offset, Color tint)
+    {
+        if (!Rehearsed(Note(Call.Tiled)?.And(sprite).And(rect).And(tileSize).And(offset).And(tint)))
+            RepeatOver(sprite, rect, tileSize, offset, tint, covering: false);
+    }
 
     void RepeatOver(Sprite sprite, Rect rect, Vec2 tileSize, Vec2 offset, Color tint, bool covering)
     {
@@ -158,6 +167,7 @@ public sealed partial class Painter
     /// </summary>
     internal void BeginErasing(SKImage mask, Rect rect)
     {
+        _ = Note(Call.Erase)?.And(mask).And(rect);
         var maskToRect = new Matrix3x2(rect.Width / mask.Width, 0, 0, rect.Height / mask.Height, rect.Left, rect.Bottom);
         (eraser, eraserToDevice) = (mask, maskToRect * Transform * View);
     }

@@ -45,6 +45,8 @@ public sealed partial class Painter : IDisposable
     /// <summary>Fills a rectangle, with round corners when given their radius.</summary>
     public void FillRect(Rect rect, Color color, float cornerRadius = 0)
     {
+        if (Rehearsed(Note(Call.FillRect)?.And(rect).And(color).And(cornerRadius)))
+            return;
         if (BeginShape(color, strokeWidth: 0))
         {
             Flush();
@@ -55,6 +57,8 @@ public sealed partial class Painter : IDisposable
     /// <summary>Fills a circle.</summary>
     public void FillCircle(Vec2 center, float radius, Color color)
     {
+        if (Rehearsed(Note(Call.FillCircle)?.And(center).And(radius).And(color)))
+            return;
         if (BeginShape(color, strokeWidth: 0))
             DrawDisc(center, 2 * radius, color);
     }
@@ -62,6 +66,8 @@ public sealed partial class Painter : IDisposable
     /// <summary>Fills the polygon with these corners.</summary>
     public void FillPolygon(ReadOnlySpan<Vec2> corners, Color color)
     {
+        if (Rehearsed(Note(Call.FillPolygon)?.And(corners).And(color)))
+            return;
         if (corners.Length > 2 && BeginShape(color, strokeWidth: 0))
         {
             Flush();
@@ -73,6 +79,10 @@ public sealed partial class Painter : IDisposable
     /// <summary>Draws one line of text, starting at the left end of its baseline.</summary>
     public void DrawText(ReadOnlySpan<char> text, Vec2 baseline, in TextStyle style)
     {
+        var noted = Note(Call.Text)?.And(text).And(baseline).And(style.Size).And(style.Color).And(style.OutlineWidth)
+            .And(style.OutlineColor).And((style.Bold ? 1 : 0) | (style.Italic ? 2 : 0));
+        if (Rehearsed(noted))
+            return;
         if (style.Size <= 0 || Fonts.Shape(text, style) is not { } line)
             return;
 
@@ -92,6 +102,8 @@ public sealed partial class Painter : IDisposable
     /// <summary>Keeps everything inside the rectangle until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect rect)
     {
+        // A rehearsal clips as well, since what is drawn inside may depend on what it leaves in view.
+        _ = Note(Call.Clip)?.And(rect);
         Flush();
         canvas.Save();
         canvas.SetMatrix((Transform * View).ToSkia());
@@ -101,6 +113,8 @@ public sealed partial class Painter : IDisposable
     /// <summary>Keeps everything inside the filled part of the rectangle until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect rect, Fill fill)
     {
+        _ = Note(Call.FilledClip)?.And(rect).And((int)fill.Method).And((int)fill.Origin).And(fill.Amount)
+            .And(fill.Clockwise ? 1 : 0);
         if (fill.Method != FillMethod.Radial || fill.Amount is <= 0 or >= 1)
         {
             PushClip(fill.StraightPartOf(rect));
@@ -118,6 +132,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>Ends the latest clip.</summary>
     public void PopClip()
     {
+        _ = Note(Call.PopClip);
         Flush();
         canvas.Restore();
     }
@@ -155,14 +170,23 @@ public sealed partial class Painter : IDisposable
     /// </summary>
     internal void PushLayer(Rect rect, SKBlendMode blend = SKBlendMode.SrcOver)
     {
+        var noted = Note(Call.Layer)?.And(rect).And((int)blend);
         Flush();
         canvas.SetMatrix((Transform * View).ToSkia());
+        if (Rehearsed(noted))
+        {
+            // A layer confines what is drawn in it as a clip would, which costs nothing where nothing is drawn.
+            canvas.Save();
+            canvas.ClipRect(rect.ToSkia());
+            return;
+        }
         layerPaint.BlendMode = blend;
         canvas.SaveLayer(rect.ToSkia(), layerPaint);
     }
 
     internal void PopLayer()
     {
+        _ = Note(Call.PopLayer);
         Flush();
         canvas.Restore();
     }

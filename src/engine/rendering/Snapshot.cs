@@ -57,6 +57,17 @@ public sealed class Snapshot : IDisposable
 
     public void Dispose() => bitmap.Dispose();
 
+    /// <summary>The frame, if it shows anything other than the frame that the renderer drew last; otherwise none.</summary>
+    internal static Snapshot? TakeIfChanged(FrameRenderer renderer, int width = Screen.Width, int height = Screen.Height)
+    {
+        var drawn = false;
+        var snapshot = new Snapshot(width, height, canvas => drawn = renderer.DrawIfChanged(canvas, width, height));
+        if (drawn)
+            return snapshot;
+        snapshot.Dispose();
+        return null;
+    }
+
     internal static Snapshot Take(FrameRenderer renderer, int width, int height) =>
         new(width, height, canvas => renderer.Draw(canvas, width, height));
 

@@ -43,6 +43,12 @@ sealed class RasterCache(
     /// <summary>The memory that the tiles take.</summary>
     public long Bytes { get; private set; }
 
+    /// <summary>
+    /// Whether the last frame drew some picture otherwise than it will when it stands still: from a raster that stood in for
+    /// tiles not made yet, or scaled from another size while it settles.
+    /// </summary>
+    public bool IsUnfinished { get; private set; }
+
     /// <summary>How many tiles have been made, or read from the disk, since the cache was started.</summary>
     public int TilesMade { get; private set; }
 
@@ -57,7 +63,9 @@ sealed class RasterCache(
         if (isLarge)
         {
             var fitted = Raster.SizeToCover(sprite.PixelSize * scale);
-            if (steady.HasSettled(sprite, fitted) && Raster.NeedsGrid(fitted))
+            var hasSettled = steady.HasSettled(sprite, fitted);
+            IsUnfinished |= !hasSettled;
+            if (hasSettled && Raster.NeedsGrid(fitted))
                 (size, isAtRest) = (fitted, true);
             else if (CarriedThrough(sprite, fitted) is { } kept)
                 return Shown(kept);
@@ -85,8 +93,12 @@ sealed class RasterCache(
     public Raster? LatestOf(Sprite sprite) => latest.GetValueOrDefault(sprite);
 
     /// <summary>Whether the tile is in memory, or this frame still has time to make it.</summary>
-    public bool HasTimeFor(Raster raster, int index) =>
-        raster.Tiles[index] is not null || !IsOutOfTime;
+    public bool HasTimeFor(Raster raster, int index)
+    {
+        var hasTime = raster.Tiles[index] is not null || !IsOutOfTime;
+        IsUnfinished |= !hasTime;
+        return hasTime;
+    }
 
     /// <summary>
     /// The raster that the sprite was shown with until the last frame, whose tiles can fill in for those of this one that
@@ -96,7 +108,11 @@ sealed class RasterCache(
         earlier.TryGetValue(raster.Sprite, out var older) && older != raster && CanStandIn(older, raster.Width) ? older : null;
 
     /// <summary>Gives back the pages of the atlas that the last frame left empty, now that it is drawn.</summary>
-    public void BeginFrame() => atlas?.DropEmptied();
+    public void BeginFrame()
+    {
+        atlas?.DropEmptied();
+        IsUnfinished = false;
+    }
 
     public Tile TileOf(Raster raster, int index)
     {
@@ -169,8 +185,12 @@ sealed class RasterCache(
 
     // A zoom takes every picture to its next step in the same frame. In a window they take turns, a few in each frame, and
     // the tiles of a large one come over a few frames too.
-    Raster? StandInFor(Sprite sprite, int width) =>
-        IsOutOfTime && latest.TryGetValue(sprite, out var older) && CanStandIn(older, width) ? older : null;
+    Raster? StandInFor(Sprite sprite, int width)
+    {
+        var standIn = IsOutOfTime && latest.TryGetValue(sprite, out var older) && CanStandIn(older, width) ? older : null;
+        IsUnfinished |= standIn is not null;
+        return standIn;
+    }
 
     // Shown until the last frame, and not much coarser.
     bool CanStandIn(Raster older, int width) => older.LastUsedFrame >= frame - 1 && width <= 2 * older.Width + 1;
