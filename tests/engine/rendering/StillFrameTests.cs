@@ -77,6 +77,13 @@ public sealed class StillFrameTests : DrawingTestBase
             canvas.AddImage("square", size: (300, 300));
             return () => group.Alpha = 0.5f;
         },
+        ["a rubbing"] = test =>
+        {
+            Square(Blue).Node.LocalScale = (0.8, 0.8);
+            var cover = new Node("Cover").Add(new RubMask { Sprite = "square", Color = Red, MaskWidth = 200, MaskHeight = 100 });
+            cover.Rub((200, 100), (200, 100));
+            return () => cover.Rub((40, 20), (60, 60));
+        },
         ["the camera's place"] = test =>
         {
             Square(Red);
