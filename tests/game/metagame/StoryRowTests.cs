@@ -13,28 +13,27 @@ public sealed class StoryRowTests
 {
     const float Smallest = 96;
 
-    /// <summary>The least for the park, whose sky has no room for eleven of the usual size beside its landmarks.</summary>
-    const float Crowded = 76;
-
     static readonly Rect OnScreen = new(0, 0, Screen.Width, Screen.Height);
 
     /// <summary>
     /// Where, in pixels from the top left, a landmark drawn as part of a larger picture stands in it: the lighthouse on the
-    /// far hills.
+    /// beach's far hills, the windmill on the park's.
     /// </summary>
     static readonly Dictionary<string, Rect> PartOf = new()
     {
         ["beach/scenery/far"] = Rect.FromCorners((125, 75), (177, 150)),
+        ["park/scenery/far"] = Rect.FromCorners((768, 134), (816, 197)),
     };
 
     /// <summary>Pictures that a button may not hide, by the start of their names.</summary>
     [Theory]
-    [InlineData(Scenes.FieldMap, 11, Crowded, new[] { "scenery/sun", "park/map/kite", "park/decorations/arch" })]
-    [InlineData(Scenes.MapBeach, 9, Smallest, new[] { "scenery/sun", "beach/scenery/far" })]
-    [InlineData(Scenes.MapForest, 7, Smallest, new[] { "scenery/sun" })]
-    [InlineData(Scenes.ShipMap, 7, Smallest, new[] { "ship/map/", "ship/decorations/", "ship/scenery/pennant" })]
+    [InlineData(Scenes.FieldMap, 11,
+        new[] { "scenery/sun", "park/map/kite", "park/decorations/arch", "park/map/pinata_tree", "park/scenery/far" })]
+    [InlineData(Scenes.MapBeach, 9, new[] { "scenery/sun", "beach/scenery/far" })]
+    [InlineData(Scenes.MapForest, 7, new[] { "scenery/sun" })]
+    [InlineData(Scenes.ShipMap, 7, new[] { "ship/map/", "ship/decorations/", "ship/scenery/pennant" })]
     public void Every_story_has_a_button_of_its_own_that_hides_no_landmark(
-        Scenes map, int stories, float smallest, string[] landmarks) =>
+        Scenes map, int stories, string[] landmarks) =>
         Isolated.Run(() => Visit.To(map, 0, play =>
         {
             Assert.True(play.Hand.WaitUntil(() => Eyes.Mission is BeginMapMission, seconds: 60));
@@ -59,7 +58,7 @@ public sealed class StoryRowTests
                 var where = $"{buttons.Count} buttons: {string.Join(", ", buttons)}";
                 Assert.All(buttons, button =>
                 {
-                    Assert.True(button.Width >= smallest && button.Height >= smallest, where);
+                    Assert.True(button.Width >= Smallest && button.Height >= Smallest, where);
                     Assert.True(OnScreen.Contains(button.Min) && OnScreen.Contains(button.Max), where);
                     Assert.False(StoryRows.HitArea(button).Overlaps(back.Inflated(ControlBuilders.HitPadding)), where);
                     Assert.False(button.Overlaps(coins), where);
