@@ -54,6 +54,17 @@ public sealed partial class Backdrop
     /// <summary>The tint of the hour, for scenery that a scene places by itself.</summary>
     public Color Light => options.Night ? Moonlight : Color.White;
 
+    /// <summary>
+    /// The sun, drawn in front of the far hills' clear sky instead of behind them, for a view in which it stands low beside
+    /// their tops.
+    /// </summary>
+    public Node SunBeforeTheFarHills()
+    {
+        var sun = Sky.Find("sun")!;
+        sun.Require<SpriteRenderer>().SortingOrder = (FarOrder + MiddleOrder) / 2;
+        return sun;
+    }
+
     Rect Area => options.Area;
 
     float Horizon => options.Horizon;

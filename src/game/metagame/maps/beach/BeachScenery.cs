@@ -10,7 +10,7 @@ static class BeachScenery
 
     /// <summary>The backdrop is enlarged to fill the map, which makes its sea deep enough for a whale.</summary>
     const float Zoom = 1.5f;
-    const int GlowOrder = -995, CloudOrder = -980, SunBeforeTheHills = -965, SeaOrder = -10, FlatOrder = -5;
+    const int GlowOrder = -995, CloudOrder = -980, SeaOrder = -10, FlatOrder = -5;
 
     /// <summary>Low over the sea, above the whale, where the whale's spout keeps the story buttons away anyway.</summary>
     static readonly Vec2 Sun = (-2.9, 4.1);
@@ -52,9 +52,8 @@ static class BeachScenery
         // The zoom would make the sun too large beside the story buttons. Low as it stands, it goes in front of the far
         // hills' clear sky, and the sea still covers its lower edge.
         backdrop.Far.X += FarHillsSlide;
-        var sun = backdrop.Sky.Find("sun")!;
+        var sun = backdrop.SunBeforeTheFarHills();
         sun.LocalScale = Vec2.One / Zoom;
-        sun.Require<SpriteRenderer>().SortingOrder = SunBeforeTheHills;
         stage.World.AddClouds(new Rect(MapKit.View.Left, 4.6f, MapKit.View.Width, 2), CloudOrder);
         var glow = stage.Sprite("ui/glow", Sun, GlowOrder);
         (glow.SortingLayer, glow.Color) = (SortingLayer.Background, Color.Hex(0xfff3b0).WithAlpha(0.3f));

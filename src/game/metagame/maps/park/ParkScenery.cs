@@ -9,11 +9,6 @@ static class ParkScenery
     const string Art = "park/map/";
     const float ButterflyRoamSeconds = 19;
 
-    /// <summary>
-    /// Low as it stands, the sun goes in front of the far hills' clear sky; the blossom tree is still in front of it.
-    /// </summary>
-    const int SunBeforeTheHills = -965;
-
     public static readonly Vec2 Pond = (8.2, -4.5);
 
     /// <summary>
@@ -71,9 +66,8 @@ static class ParkScenery
     {
         var backdrop = stage.Backdrop(
             Location.Park, new() { Area = MapKit.View.Inflated(0.5f), Horizon = 1.1f, Dressing = Dressing.None });
-        var sun = backdrop.Sky.Find("sun")!;
-        sun.Position = Sun;
-        sun.Require<SpriteRenderer>().SortingOrder = SunBeforeTheHills;
+        // Low as it stands, the sun goes in front of the far hills' clear sky; the blossom tree is still in front of it.
+        backdrop.SunBeforeTheFarHills().Position = Sun;
         backdrop.Far.X += FarHillsSlide;
         backdrop.Far.Y -= FarHillsDrop;
         stage.OnLawn(Art + "paths", (0, -2.2));
