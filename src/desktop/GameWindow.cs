@@ -14,6 +14,7 @@ sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GlScreen screen;
+    readonly SubBufferCopy? partly;
 
     public GameWindow(string cacheFolder)
     {
@@ -39,6 +40,7 @@ sealed unsafe class GameWindow : IDisposable
         screen = GlScreen.Open(name => SDL_GL_GetProcAddress(name), cacheFolder)
             ?? throw Failure("OpenGL", "its driver is too old");
 
+        partly = SubBufferCopy.Find(window);
         SDL_SetWindowMinimumSize(window, Screen.Width / SmallestShare, Screen.Height / SmallestShare);
         ShowIcon(cacheFolder);
         WaitForDisplay(true);
@@ -56,6 +58,9 @@ sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Whether frames are drawn and shown only where they changed.</summary>
+    public bool ShowsParts => partly is not null;
+
     /// <summary>Whether showing a frame waits for the display's refresh.</summary>
     public void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
 
@@ -67,15 +72,27 @@ sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(window);
     }
 
-    /// <summary>Draws the game and shows it, unless it would look just as the frame on the screen does.</summary>
+    /// <summary>
+    /// Draws the game and shows it, unless it would look just as the frame on the screen does. Where the window can be shown
+    /// a part of the back buffer, a frame that changed only in parts is drawn and shown only there.
+    /// </summary>
     public void DrawIfChanged()
     {
         int width, height;
-        if (SDL_GetWindowSizeInPixels(window, &width, &height) && width > 0 && height > 0
-            && screen.DrawIfChanged(width, height))
+        if (!SDL_GetWindowSizeInPixels(window, &width, &height) || width <= 0 || height <= 0)
+            return;
+        var drawn = screen.DrawIfChanged(width, height, overLastFrame: partly is not null);
+        if (drawn.Count == 0)
+            return;
+
+        // A whole frame is swapped in as ever, which also has the driver size the buffers anew after a resize.
+        if (partly is null || drawn[0] == new DrawnPixels(0, 0, width, height))
         {
             SDL_GL_SwapWindow(window);
+            return;
         }
+        foreach (var part in drawn)
+            partly.Show(part);
     }
 
     /// <summary>Has the next frame drawn, as the window has lost what it showed.</summary>

@@ -42,6 +42,9 @@ public sealed class WindowHost : IDisposable
     /// <summary>Whether the user's mouse, fingers and keys reach the game. Off while a scripted player plays.</summary>
     public bool TakesInput { get; set; } = true;
 
+    /// <summary>Whether the window is drawn again and shown only where a frame changed.</summary>
+    internal bool ShowsParts => window.ShowsParts;
+
     /// <summary>The time spent asleep between frames so far.</summary>
     public TimeSpan Slept { get; private set; }
 

@@ -27,6 +27,9 @@ public sealed class VirtualDisplay : IDisposable
     /// <inheritdoc cref="XScreen.ColorAt"/>
     public Color ColorAt(int x, int y) => Screen.ColorAt(x, y);
 
+    /// <inheritdoc cref="XScreen.Pixels"/>
+    public byte[] Pixels(int width, int height) => Screen.Pixels(width, height);
+
     public void Dispose()
     {
         server.Dispose();

@@ -52,6 +52,43 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>, IDisposable
     }
 
     [Fact]
+    public void A_window_drawn_again_only_where_frames_changed_shows_what_a_whole_frame_shows()
+    {
+        new Node("Still").Add(new SpriteRenderer { Sprite = "ui/circle", Color = Palette.Coral }).Node.Position = (0, 2);
+        var moving = new Node("Moving").Add(new SpriteRenderer { Sprite = "ui/circle", Color = Palette.Sky, SortingOrder = 1 });
+        (moving.Node.Position, moving.Node.Angle) = ((-3, 2), 10);
+        using var host = Open(audioDriver: "none");
+        display.OnWindow("windowmove %1 0 0");
+        Assert.True(host.ShowsParts, "This display's software OpenGL should show parts of frames.");
+
+        // Across the still one, turning, by steps that are no whole pixels.
+        for (var frame = 0; frame < 40; frame++)
+        {
+            moving.Node.X += 0.151f;
+            moving.Node.Angle += 3.3f;
+            Assert.True(host.Step());
+        }
+        var inParts = Settled();
+        host.Draw();
+        var whole = Settled();
+        Assert.True(inParts.AsSpan().SequenceEqual(whole), "The window drawn in parts differs from the whole frame.");
+
+        // Nothing moves now, so what the window shows stops changing once the display has it.
+        byte[] Settled()
+        {
+            var (last, frames) = (display.Pixels(Screen.Width, Screen.Height), 0);
+            while (true)
+            {
+                Assert.True(++frames < PatienceFrames && host.Step(), "The window never settled.");
+                var now = display.Pixels(Screen.Width, Screen.Height);
+                if (frames > 10 && now.AsSpan().SequenceEqual(last))
+                    return now;
+                last = now;
+            }
+        }
+    }
+
+    [Fact]
     public async Task A_scripted_player_plays_the_game_from_one_scene_to_the_next_in_the_window()
     {
         var start = SideBySide.Self(["play", "MainMenu", "--window"]);

@@ -24,4 +24,14 @@ public sealed record XScreen(string Display, string File, int Width, int Height)
         RandomAccess.Read(screen, pixel, RandomAccess.GetLength(screen) - pixel.Length * ((Height - y) * Width - x));
         return Color.Hex(BinaryPrimitives.ReadUInt32LittleEndian(pixel));
     }
+
+    /// <summary>The bytes of the pixels in the rectangle of that size at the top left, row by row.</summary>
+    public byte[] Pixels(int width, int height)
+    {
+        using var screen = System.IO.File.OpenHandle(File, share: FileShare.ReadWrite);
+        var (pixels, start) = (new byte[width * height * sizeof(uint)], RandomAccess.GetLength(screen) - sizeof(uint) * Height * Width);
+        for (var y = 0; y < height; y++)
+            RandomAccess.Read(screen, pixels.AsSpan(y * width * sizeof(uint), width * sizeof(uint)), start + sizeof(uint) * y * Width);
+        return pixels;
+    }
 }

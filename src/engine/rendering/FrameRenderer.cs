@@ -16,8 +16,9 @@ sealed class FrameRenderer : IDisposable
     readonly DrawList drawList = new();
     readonly List<Camera> cameras = [];
     readonly List<int> coversInFront = [];
+    readonly Damage changed = new();
     FrameNotes shown = new(), next = new();
-    bool isMoving = true;
+    bool drawsStraight = true;
 
     /// <summary>
     /// Draws with a graphics device, or in plain memory. Given a folder, it keeps its rasters there between runs.
@@ -49,46 +50,99 @@ sealed class FrameRenderer : IDisposable
     /// <summary>Draws one frame on a canvas of the given size in pixels.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
     {
-        Run(canvas, width, height, rehearsal: false);
-        isMoving = !next.SameAs(shown);
+        Run(canvas, width, height, Pass.Whole);
+        FindChanges(width, height);
+        drawsStraight = !changed.IsEmpty;
         (shown, next) = (next, shown);
     }
 
     /// <summary>
-    /// Draws one frame, unless it would show just what the frame drawn last shows, which can then stay on the screen.
+    /// Draws one frame, unless it would show just what the frame drawn last shows, which can then stay on the screen. When
+    /// what it draws is shown over the last frame (on a canvas that still holds it, or in a window shown only the parts
+    /// drawn), only the parts that differ from it are drawn again.
     /// </summary>
-    /// <returns>Whether it drew.</returns>
-    public bool DrawIfChanged(SKCanvas canvas, int width, int height)
+    /// <returns>The rectangles of pixels drawn, from the top left: none when it did not draw.</returns>
+    public IReadOnlyList<SKRectI> DrawIfChanged(SKCanvas canvas, int width, int height, bool overLastFrame = false)
     {
-        // A frame that differs from the one before is mostly followed by more change, and then goes straight to drawing. A
-        // picture still being made, or one about to be sharpened, looks different next time without anything moving.
-        if (!isMoving && !rasters.IsUnfinished)
+        // A frame that differs all over from the one before is mostly followed by more change, and then goes straight to
+        // drawing. A picture still being made, or one about to be sharpened, looks different next time without anything
+        // moving.
+        if (!drawsStraight && !rasters.IsUnfinished)
         {
-            Run(canvas, width, height, rehearsal: true);
-            if (next.SameAs(shown))
-                return false;
+            Run(canvas, width, height, Pass.Rehearsal);
+            FindChanges(width, height);
+            if (changed.IsEmpty)
+                return changed.Parts;
+            if (overLastFrame && !IsMostOf(changed, width, height))
+            {
+                DrawParts(canvas, width, height);
+                drawsStraight = false;
+                (shown, next) = (next, shown);
+                return changed.Parts;
+            }
         }
-        Draw(canvas, width, height);
-        return true;
+
+        Run(canvas, width, height, Pass.Whole);
+        FindChanges(width, height);
+        drawsStraight = overLastFrame ? IsMostOf(changed, width, height) : !changed.IsEmpty;
+        (shown, next) = (next, shown);
+        changed.SetWhole(width, height);
+        return changed.Parts;
     }
 
     /// <summary>Has the next frame drawn, whatever it shows: what is on the screen was lost, or is not the last frame.</summary>
-    public void Invalidate() => isMoving = true;
+    public void Invalidate() => drawsStraight = true;
 
-    /// <summary>Sends one frame through the painter, noting each call; a rehearsal only notes them.</summary>
-    void Run(SKCanvas canvas, int width, int height, bool rehearsal)
+    /// <summary>Finds the pixels that the frame noted last may show otherwise than the frame shown; all of them if unknown.</summary>
+    void FindChanges(int width, int height)
     {
-        var box = Letterbox.Fit(width, height);
+        if (next.CanTellChangesSince(shown, changed))
+            changed.KeepWithin(width, height);
+        else
+            changed.SetWhole(width, height);
+    }
+
+    // Drawing parts of a frame costs a rehearsal as well, and a walk through the frame for each part, which is not worth it
+    // for most of the screen.
+    static bool IsMostOf(Damage changed, int width, int height) => 2 * changed.Area > (long)width * height;
+
+    /// <summary>Draws the parts of the frame that changed, each in a pass of its own, as the rehearsal before noted it.</summary>
+    void DrawParts(SKCanvas canvas, int width, int height)
+    {
+        rasters.BeginFrame();
+        foreach (var part in changed.Parts)
+            Run(canvas, width, height, Pass.Part, part);
+
+        // Parts leave the rest of the screen as the last whole frame drew it, and so the cache counts them as no frame of
+        // their own: what lies outside them is still on the screen, and is not dropped as unused.
+        rasters.EndPart();
+    }
+
+    /// <summary>
+    /// Sends one frame through the painter: in whole, noting each call; as a rehearsal, which only notes them; or drawing
+    /// only the part given, unnoted.
+    /// </summary>
+    void Run(SKCanvas canvas, int width, int height, Pass pass, SKRectI part = default)
+    {
+        var (rehearsal, box) = (pass == Pass.Rehearsal, Letterbox.Fit(width, height));
         SortCameras();
-        if (!rehearsal)
+        if (pass == Pass.Whole)
             rasters.BeginFrame();
         painter.Begin(canvas, box.Density);
         var background = cameras.Count > 0 ? cameras[0].Background.ToSkia().WithAlpha(byte.MaxValue) : Bars;
-        next.Clear();
-        next.And(width).And(height).And(background).And(Quality.Level);
-        painter.NoteInto(next, rehearsal);
+        if (pass != Pass.Part)
+        {
+            next.Clear();
+            next.And(width).And(height).And(background).And(Quality.Level);
+            painter.NoteInto(next, rehearsal);
+        }
 
         var saved = canvas.Save();
+        if (pass == Pass.Part)
+        {
+            canvas.ClipRect(part);
+            painter.OnlyWithin = part;
+        }
         if (box.Width < width || box.Height < height)
         {
             if (!rehearsal)
@@ -104,10 +158,11 @@ sealed class FrameRenderer : IDisposable
         DrawView(canvas, null, box.FromLogical);
         painter.End();
         painter.NoteInto(null);
+        painter.OnlyWithin = null;
         canvas.RestoreToCount(saved);
         cameras.Clear();
         drawList.Clear();
-        if (!rehearsal)
+        if (pass == Pass.Whole)
             rasters.EndFrame(box.Density);
     }
 
@@ -126,6 +181,13 @@ sealed class FrameRenderer : IDisposable
     {
         rasters.Clear();
         Invalidate();
+    }
+
+    enum Pass
+    {
+        Whole,
+        Rehearsal,
+        Part,
     }
 
     public void Dispose()

@@ -12,6 +12,7 @@ public sealed class GlScreen : IDisposable
     readonly GRGlInterface gl;
     readonly GRContext device;
     readonly FrameRenderer renderer;
+    readonly List<DrawnPixels> drawnParts = [];
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
@@ -47,15 +48,24 @@ public sealed class GlScreen : IDisposable
     }
 
     /// <summary>
-    /// Draws the current frame unless it looks just like the one on the screen. Only when it answers true does the host swap
-    /// the buffers; otherwise the window goes on showing the last frame.
+    /// Draws the current frame unless it looks just like the one on the screen, and answers the pixels drawn: none when it
+    /// is alike, and otherwise the whole window or, when the host can show parts of it over the last frame, only the parts
+    /// that changed. The host then shows those pixels; otherwise the window goes on showing the last frame.
     /// </summary>
-    public bool DrawIfChanged(int width, int height)
+    public IReadOnlyList<DrawnPixels> DrawIfChanged(int width, int height, bool overLastFrame)
     {
-        if (SurfaceOf(width, height) is not { } drawn || !renderer.DrawIfChanged(drawn.Canvas, width, height))
-            return false;
+        drawnParts.Clear();
+        if (SurfaceOf(width, height) is not { } surface)
+            return drawnParts;
+        var parts = renderer.DrawIfChanged(surface.Canvas, width, height, overLastFrame);
+        if (parts.Count == 0)
+            return drawnParts;
         Finish();
-        return true;
+
+        // The surface lies on the window's framebuffer, whose rows count from the bottom.
+        foreach (var part in parts)
+            drawnParts.Add(new DrawnPixels(part.Left, height - part.Bottom, part.Width, part.Height));
+        return drawnParts;
     }
 
     /// <summary>Has the next frame drawn: the window has lost what it showed.</summary>

@@ -19,14 +19,14 @@ public sealed partial class Painter
     /// <summary>Draws a sprite stretched over a rectangle.</summary>
     public void DrawSprite(Sprite sprite, Rect rect, Color tint)
     {
-        if (!Rehearsed(Note(Call.Sprite)?.And(sprite).And(rect).And(tint)))
+        if (!Rehearsed(Note(Call.Sprite, rect)?.And(sprite).And(rect).And(tint)))
             DrawPart(sprite, WholePicture, rect, tint, rect.Size);
     }
 
     /// <summary>Draws a sprite over a rectangle, stretching only what lies between its borders.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, Color tint, float unitsPerPixel = 1)
     {
-        if (Rehearsed(Note(Call.Sliced)?.And(sprite).And(rect).And(tint).And(unitsPerPixel)))
+        if (Rehearsed(Note(Call.Sliced, rect)?.And(sprite).And(rect).And(tint).And(unitsPerPixel)))
             return;
         var (slice, pixels) = (sprite.Slice, sprite.PixelSize);
         if (slice.IsEmpty)
@@ -56,7 +56,7 @@ public sealed partial class Painter
     /// <summary>Repeats a sprite over a rectangle, from its bottom left corner moved by the offset.</summary>
     public void DrawTiled(Sprite sprite, Rect rect, Vec2 tileSize, Vec2 offset, Color tint)
     {
-        if (!Rehearsed(Note(Call.Tiled)?.And(sprite).And(rect).And(tileSize).And(offset).And(tint)))
+        if (!Rehearsed(Note(Call.Tiled, rect)?.And(sprite).And(rect).And(tileSize).And(offset).And(tint)))
             RepeatOver(sprite, rect, tileSize, offset, tint, covering: false);
     }
 
@@ -167,7 +167,7 @@ public sealed partial class Painter
     /// </summary>
     internal void BeginErasing(SKImage mask, Rect rect)
     {
-        _ = Note(Call.Erase)?.And(mask).And(rect);
+        _ = Note(Call.Erase, rect)?.And(mask).And(rect);
         var maskToRect = new Matrix3x2(rect.Width / mask.Width, 0, 0, rect.Height / mask.Height, rect.Left, rect.Bottom);
         (eraser, eraserToDevice) = (mask, maskToRect * Transform * View);
     }

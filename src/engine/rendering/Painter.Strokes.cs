@@ -13,7 +13,8 @@ public sealed partial class Painter
     /// <summary>Draws a line through the points, with round ends and joins.</summary>
     public void DrawStroke(ReadOnlySpan<Vec2> points, float width, Color color, bool closed = false)
     {
-        if (Rehearsed(Note(Call.Stroke)?.And(points).And(width).And(color).And(closed ? 1 : 0)))
+        var noted = Note(Call.Stroke, points, reach: width)?.And(points).And(width).And(color).And(closed ? 1 : 0);
+        if (Rehearsed(noted))
             return;
         var isSolid = color.A >= 1;
         if (points.Length < 2 || width <= 0 || !BeginShape(color, isSolid ? 0 : width))

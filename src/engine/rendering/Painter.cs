@@ -45,7 +45,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>Fills a rectangle, with round corners when given their radius.</summary>
     public void FillRect(Rect rect, Color color, float cornerRadius = 0)
     {
-        if (Rehearsed(Note(Call.FillRect)?.And(rect).And(color).And(cornerRadius)))
+        if (Rehearsed(Note(Call.FillRect, rect)?.And(rect).And(color).And(cornerRadius)))
             return;
         if (BeginShape(color, strokeWidth: 0))
         {
@@ -57,7 +57,8 @@ public sealed partial class Painter : IDisposable
     /// <summary>Fills a circle.</summary>
     public void FillCircle(Vec2 center, float radius, Color color)
     {
-        if (Rehearsed(Note(Call.FillCircle)?.And(center).And(radius).And(color)))
+        // A disc is stamped with a clear rim round it, which reaches a little beyond its radius.
+        if (Rehearsed(Note(Call.FillCircle, [center], reach: 2 * radius)?.And(center).And(radius).And(color)))
             return;
         if (BeginShape(color, strokeWidth: 0))
             DrawDisc(center, 2 * radius, color);
@@ -66,7 +67,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>Fills the polygon with these corners.</summary>
     public void FillPolygon(ReadOnlySpan<Vec2> corners, Color color)
     {
-        if (Rehearsed(Note(Call.FillPolygon)?.And(corners).And(color)))
+        if (Rehearsed(Note(Call.FillPolygon, corners, reach: 0)?.And(corners).And(color)))
             return;
         if (corners.Length > 2 && BeginShape(color, strokeWidth: 0))
         {
@@ -79,7 +80,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>Draws one line of text, starting at the left end of its baseline.</summary>
     public void DrawText(ReadOnlySpan<char> text, Vec2 baseline, in TextStyle style)
     {
-        var noted = Note(Call.Text)?.And(text).And(baseline).And(style.Size).And(style.Color).And(style.OutlineWidth)
+        var noted = Note(Call.Text, box: null)?.And(text).And(baseline).And(style.Size).And(style.Color).And(style.OutlineWidth)
             .And(style.OutlineColor).And((style.Bold ? 1 : 0) | (style.Italic ? 2 : 0));
         if (Rehearsed(noted))
             return;
@@ -103,7 +104,7 @@ public sealed partial class Painter : IDisposable
     public void PushClip(Rect rect)
     {
         // A rehearsal clips as well, since what is drawn inside may depend on what it leaves in view.
-        _ = Note(Call.Clip)?.And(rect);
+        _ = Note(Call.Clip, rect)?.And(rect);
         Flush();
         canvas.Save();
         canvas.SetMatrix((Transform * View).ToSkia());
@@ -113,7 +114,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>Keeps everything inside the filled part of the rectangle until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect rect, Fill fill)
     {
-        _ = Note(Call.FilledClip)?.And(rect).And((int)fill.Method).And((int)fill.Origin).And(fill.Amount)
+        _ = Note(Call.FilledClip, rect)?.And(rect).And((int)fill.Method).And((int)fill.Origin).And(fill.Amount)
             .And(fill.Clockwise ? 1 : 0);
         if (fill.Method != FillMethod.Radial || fill.Amount is <= 0 or >= 1)
         {
@@ -132,7 +133,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>Ends the latest clip.</summary>
     public void PopClip()
     {
-        _ = Note(Call.PopClip);
+        _ = Note(Call.PopClip, Nothing);
         Flush();
         canvas.Restore();
     }
@@ -170,7 +171,7 @@ public sealed partial class Painter : IDisposable
     /// </summary>
     internal void PushLayer(Rect rect, SKBlendMode blend = SKBlendMode.SrcOver)
     {
-        var noted = Note(Call.Layer)?.And(rect).And((int)blend);
+        var noted = Note(Call.Layer, rect)?.And(rect).And((int)blend);
         Flush();
         canvas.SetMatrix((Transform * View).ToSkia());
         if (Rehearsed(noted))
@@ -186,7 +187,7 @@ public sealed partial class Painter : IDisposable
 
     internal void PopLayer()
     {
-        _ = Note(Call.PopLayer);
+        _ = Note(Call.PopLayer, Nothing);
         Flush();
         canvas.Restore();
     }

@@ -61,11 +61,21 @@ public sealed class Snapshot : IDisposable
     internal static Snapshot? TakeIfChanged(FrameRenderer renderer, int width = Screen.Width, int height = Screen.Height)
     {
         var drawn = false;
-        var snapshot = new Snapshot(width, height, canvas => drawn = renderer.DrawIfChanged(canvas, width, height));
+        var snapshot = new Snapshot(width, height, canvas => drawn = renderer.DrawIfChanged(canvas, width, height).Count > 0);
         if (drawn)
             return snapshot;
         snapshot.Dispose();
         return null;
+    }
+
+    /// <summary>A clear picture, to be drawn into frame after frame as a window's back buffer is.</summary>
+    internal static Snapshot Blank(int width = Screen.Width, int height = Screen.Height) => new(width, height, _ => { });
+
+    /// <summary>Draws the frame over the one that the picture holds, only where the two differ, and answers the parts drawn.</summary>
+    internal IReadOnlyList<SKRectI> DrawIfChanged(FrameRenderer renderer)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        return renderer.DrawIfChanged(canvas, bitmap.Width, bitmap.Height, overLastFrame: true);
     }
 
     internal static Snapshot Take(FrameRenderer renderer, int width, int height) =>

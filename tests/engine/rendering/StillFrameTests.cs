@@ -13,6 +13,18 @@ public sealed class StillFrameTests : DrawingTestBase
     static readonly Dictionary<string, Func<StillFrameTests, Action>> Changes = new()
     {
         ["a position"] = test => Move(Square(Red).Node),
+        ["one appearing"] = test =>
+        {
+            var square = Square(Red).Node;
+            square.SetActive(false);
+            return () => square.SetActive(true);
+        },
+        ["one moving across another"] = test =>
+        {
+            var (red, _) = (Square(Red, order: 1).Node, Square(Blue));
+            red.X = -0.75f;
+            return () => red.X += 0.75f;
+        },
         ["a parent's scale"] = test =>
         {
             var parent = new Node("Parent");
@@ -97,6 +109,9 @@ public sealed class StillFrameTests : DrawingTestBase
         ["the camera's background"] = test => () => test.camera.Background = Green,
     };
 
+    /// <summary>The changes that reach all over the screen, or whose reach the notes do not tell.</summary>
+    static readonly HashSet<string> Everywhere = ["a text", "the camera's background"];
+
     public static TheoryData<string> Kinds => [.. Changes.Keys];
 
     [Theory]
@@ -113,6 +128,45 @@ public sealed class StillFrameTests : DrawingTestBase
         Assert.NotNull(changed);
         using var expected = Snapshot.Take(new FrameRenderer(), Screen.Width, Screen.Height);
         Assert.True(changed.ToBytes().AsSpan().SequenceEqual(expected.ToBytes()), "The frame drawn is not the frame as it is.");
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_buffer_that_keeps_the_last_frame_is_drawn_again_only_where_it_changed_and_then_shows_the_whole_frame(
+        string kind)
+    {
+        var change = Changes[kind](this);
+        using var renderer = new FrameRenderer();
+        using var buffer = Snapshot.Blank();
+        var frames = 0;
+        do
+        {
+            world.Step();
+            Assert.True(++frames < 5, "The screen never came to rest.");
+        }
+        while (buffer.DrawIfChanged(renderer).Count > 0);
+
+        change();
+        world.Step();
+        var drawn = buffer.DrawIfChanged(renderer).Sum(part => part.Width * part.Height);
+        Assert.True(drawn > 0, "The change was not drawn.");
+        if (!Everywhere.Contains(kind))
+            Assert.True(drawn < Screen.Width * Screen.Height / 2, $"It drew {drawn} pixels for a small change.");
+        AssertShowsTheFrame(buffer);
+
+        // Whatever goes on changing is drawn in parts over the parts before.
+        for (var i = 0; i < 3; i++)
+        {
+            world.Step();
+            _ = buffer.DrawIfChanged(renderer);
+        }
+        AssertShowsTheFrame(buffer);
+    }
+
+    static void AssertShowsTheFrame(Snapshot buffer)
+    {
+        using var expected = Snapshot.Take(new FrameRenderer(), Screen.Width, Screen.Height);
+        Assert.True(buffer.ToBytes().AsSpan().SequenceEqual(expected.ToBytes()), "The buffer does not show the frame as it is.");
     }
 
     [Fact]

@@ -136,6 +136,9 @@ sealed class RasterCache(
         frame++;
     }
 
+    /// <summary>Ends a frame that drew only part of the screen, leaving the rest as the last whole frame drew it.</summary>
+    public void EndPart() => making.Reset();
+
     public void Dispose()
     {
         Clear();
