@@ -10,7 +10,7 @@ namespace Bunting.Engine.Rendering;
 sealed class Damage
 {
     /// <summary>Each part is drawn in a pass of its own, which costs a walk through what the frame draws.</summary>
-    const int MostParts = 4;
+    const int MostParts = 8;
 
     readonly List<SKRectI> parts = [];
 
