@@ -89,6 +89,13 @@ public sealed class StillFrameTests : DrawingTestBase
             canvas.AddImage("square", size: (300, 300));
             return () => group.Alpha = 0.5f;
         },
+        ["a mask"] = test =>
+        {
+            var cup = new Node("Cup").Add(new SortingGroup()).Node;
+            var mask = cup.AddChild("Mask", (0.5, 0)).Add(new SpriteMask { Sprite = "square", BackOrder = 0, FrontOrder = 5 });
+            Square(Red, order: 5, cup).Masking = Masking.Inside;
+            return Move(mask.Node);
+        },
         ["a rubbing"] = test =>
         {
             Square(Blue).Node.LocalScale = (0.8, 0.8);
