@@ -80,15 +80,15 @@ public sealed partial class Painter : IDisposable
     /// <summary>Draws one line of text, starting at the left end of its baseline.</summary>
     public void DrawText(ReadOnlySpan<char> text, Vec2 baseline, in TextStyle style)
     {
-        var noted = Note(Call.Text, box: null)?.And(text).And(baseline).And(style.Size).And(style.Color).And(style.OutlineWidth)
+        var line = style.Size > 0 ? Fonts.Shape(text, style) : null;
+        var scale = style.Size / Fonts.DesignSize;
+        var box = notes is null && part is null ? Nothing : TextBox(line, baseline, scale, style.OutlineWidth);
+        var noted = Note(Call.Text, box)?.And(text).And(baseline).And(style.Size).And(style.Color).And(style.OutlineWidth)
             .And(style.OutlineColor).And((style.Bold ? 1 : 0) | (style.Italic ? 2 : 0));
-        if (Rehearsed(noted))
-            return;
-        if (style.Size <= 0 || Fonts.Shape(text, style) is not { } line)
+        if (Rehearsed(noted) || line is null)
             return;
 
         Flush();
-        var scale = style.Size / Fonts.DesignSize;
         var outer = Transform;
         Transform = new Matrix3x2(scale, 0, 0, -scale, baseline.X, baseline.Y) * outer;
         if (style.OutlineWidth > 0 && BeginShape(style.OutlineColor, 2 * style.OutlineWidth / scale))
@@ -98,6 +98,19 @@ public sealed partial class Painter : IDisposable
             canvas.DrawText(line, 0, 0, shapePaint);
 
         Transform = outer;
+    }
+
+    /// <summary>
+    /// The box round a shaped line at its baseline, with its outline: the line's bounds are those of its letters' font,
+    /// which hold every letter, with rows counted downwards in the font's units.
+    /// </summary>
+    static Rect TextBox(SKTextBlob? line, Vec2 baseline, float scale, float outlineWidth)
+    {
+        if (line is null)
+            return Nothing;
+        var bounds = line.Bounds;
+        return new Rect(baseline.X + bounds.Left * scale, baseline.Y - bounds.Bottom * scale, bounds.Width * scale,
+            bounds.Height * scale).Inflated(MathF.Max(0, outlineWidth));
     }
 
     /// <summary>Keeps everything inside the rectangle until <see cref="PopClip"/>.</summary>

@@ -117,7 +117,7 @@ public sealed class StillFrameTests : DrawingTestBase
     };
 
     /// <summary>The changes that reach all over the screen, or whose reach the notes do not tell.</summary>
-    static readonly HashSet<string> Everywhere = ["a text", "the camera's background"];
+    static readonly HashSet<string> Everywhere = ["the camera's background"];
 
     public static TheoryData<string> Kinds => [.. Changes.Keys];
 
