@@ -12,6 +12,9 @@ namespace Bunting.Desktop;
 /// </summary>
 public sealed class WindowHost : IDisposable
 {
+    /// <summary>How often the native heap's unused pages are handed back in play.</summary>
+    const int TrimEveryFrames = 60;
+
     readonly GameWindow window;
     readonly AudioDevice audio;
     readonly FramePacer pacer = new();
@@ -21,6 +24,7 @@ public sealed class WindowHost : IDisposable
     readonly PosixSignalRegistration[] signals;
     bool closed;
     bool hasLeftScene;
+    int framesSinceTrim;
     bool? keepsScreenOn;
     TimeSpan? lastStart;
 
@@ -76,6 +80,7 @@ public sealed class WindowHost : IDisposable
 
         Runtime.Step(drawing);
         FollowScreenSleep();
+        TrimNow();
         return true;
     }
 
@@ -130,6 +135,19 @@ public sealed class WindowHost : IDisposable
         if (hasLeftScene)
             Housekeeping.ReturnMemory();
         hasLeftScene = false;
+
+        // What the old scene held is not all let go at once: the software driver and the drawing library free some of it in
+        // the first frame that follows, and trimming then gives back a few megabytes more.
+        framesSinceTrim = TrimEveryFrames - 1;
+    }
+
+    // The heap's free pages stay resident until the C library is asked to give them back, and play frees some in every frame.
+    void TrimNow()
+    {
+        if (++framesSinceTrim < TrimEveryFrames)
+            return;
+        Housekeeping.TrimNativeHeap();
+        framesSinceTrim = 0;
     }
 
     unsafe void HandleEvents()
