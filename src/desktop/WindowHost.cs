@@ -124,7 +124,10 @@ public sealed class WindowHost : IDisposable
         // The first scene has nothing to show, but leaves what the start built: the collection after it spares the next
         // scene one in mid-play.
         if (left.Name != SceneLoaderBase.zero_scene)
+        {
             window.ForgetPictures();
+            Mixer.ForgetDecodedClips();
+        }
         hasLeftScene = true;
     }
 
