@@ -12,8 +12,11 @@ namespace Bunting.Desktop;
 /// </summary>
 public sealed class WindowHost : IDisposable
 {
-    /// <summary>How often the native heap's unused pages are handed back in play.</summary>
-    const int TrimEveryFrames = 60;
+    /// <summary>
+    /// How often the native heap's unused pages are handed back in play. Seldom, as the software driver takes some of them
+    /// again in the next frame that it draws.
+    /// </summary>
+    const int TrimEveryFrames = 600;
 
     readonly GameWindow window;
     readonly AudioDevice audio;
