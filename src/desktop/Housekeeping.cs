@@ -51,7 +51,15 @@ public static partial class Housekeeping
         GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
-        // Small textures come and go in all sizes, and the holes that they leave would stay resident.
+        TrimNativeHeap();
+    }
+
+    /// <summary>
+    /// Hands the pages that the C library's heap holds unused back to the system: small textures and the drawing library's
+    /// buffers come and go in all sizes, and the holes that they leave would stay resident. It takes well under a millisecond.
+    /// </summary>
+    internal static void TrimNativeHeap()
+    {
         if (HasGnuAllocator)
             _ = TrimNativeHeap(0);
     }

@@ -12,6 +12,12 @@ namespace Bunting.Desktop;
 /// </summary>
 public sealed class WindowHost : IDisposable
 {
+    /// <summary>
+    /// How often the native heap's unused pages are handed back in play. Seldom, as the software driver takes some of them
+    /// again in the next frame that it draws.
+    /// </summary>
+    const int TrimEveryFrames = 600;
+
     readonly GameWindow window;
     readonly AudioDevice audio;
     readonly FramePacer pacer = new();
@@ -21,6 +27,7 @@ public sealed class WindowHost : IDisposable
     readonly PosixSignalRegistration[] signals;
     bool closed;
     bool hasLeftScene;
+    int framesSinceTrim;
     bool? keepsScreenOn;
     TimeSpan? lastStart;
 
@@ -79,6 +86,7 @@ public sealed class WindowHost : IDisposable
 
         Runtime.Step(drawing);
         FollowScreenSleep();
+        TrimNow();
         return true;
     }
 
@@ -122,7 +130,10 @@ public sealed class WindowHost : IDisposable
         // The first scene has nothing to show, but leaves what the start built: the collection after it spares the next
         // scene one in mid-play.
         if (left.Name != SceneLoaderBase.zero_scene)
+        {
             window.ForgetPictures();
+            Mixer.ForgetDecodedClips();
+        }
         hasLeftScene = true;
     }
 
@@ -133,6 +144,19 @@ public sealed class WindowHost : IDisposable
         if (hasLeftScene)
             Housekeeping.ReturnMemory();
         hasLeftScene = false;
+
+        // What the old scene held is not all let go at once: the software driver and the drawing library free some of it in
+        // the first frame that follows, and trimming then gives back a few megabytes more.
+        framesSinceTrim = TrimEveryFrames - 1;
+    }
+
+    // The heap's free pages stay resident until the C library is asked to give them back, and play frees some in every frame.
+    void TrimNow()
+    {
+        if (++framesSinceTrim < TrimEveryFrames)
+            return;
+        Housekeeping.TrimNativeHeap();
+        framesSinceTrim = 0;
     }
 
     unsafe void HandleEvents()

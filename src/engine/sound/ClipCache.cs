@@ -24,6 +24,13 @@ sealed class ClipCache
         return decoded.Open();
     }
 
+    /// <summary>Lets go of every decoded clip; those still playing keep theirs until they end.</summary>
+    public void Clear()
+    {
+        kept.Clear();
+        bytes = 0;
+    }
+
     static DecodedClip Decode(AudioClip clip)
     {
         var decoded = new DecodedClip(clip);

@@ -38,6 +38,9 @@ public static class Mixer
         }
     }
 
+    /// <summary>Lets go of the short clips kept decoded: a scene that is left need not hold on to the sounds it played.</summary>
+    public static void ForgetDecodedClips() => clips?.Clear();
+
     /// <summary>Fills the buffer with the next interleaved stereo samples. Meant for the device's own thread.</summary>
     public static void Read(Span<float> output)
     {

@@ -36,12 +36,16 @@ sealed class RasterCache(
     readonly TileAtlas? atlas = device is null || gl is null ? null : new TileAtlas(device, gl);
     readonly TimeSpan? makingLimit = makingPerFrame ?? (device is null ? null : MakingOnDevice);
     readonly bool fits = fitsAtRest ?? device is not null;
+    long ownBytes;
     int frame;
     int lastGrownFrame;
     int lastRasterisedFrame;
 
-    /// <summary>The memory that the tiles take.</summary>
-    public long Bytes { get; private set; }
+    /// <summary>
+    /// The memory that the tiles take: their own images, and the atlas's pages whole, as a page goes back only with the last
+    /// of its tiles.
+    /// </summary>
+    public long Bytes => ownBytes + (atlas?.Bytes ?? 0);
 
     /// <summary>
     /// Whether the last frame drew some picture otherwise than it will when it stands still: from a raster that stood in for
@@ -214,7 +218,8 @@ sealed class RasterCache(
         var tile = pixels.IsEmpty ? new Tile(raster, index, pixels.Area, null) : Upload(raster, index, pixels);
         tiles.Add(tile);
         TilesMade++;
-        Bytes += tile.Bytes;
+        if (tile.Page is null)
+            ownBytes += tile.Bytes;
         lastGrownFrame = frame;
         making.Stop();
         return tile;
@@ -268,7 +273,8 @@ sealed class RasterCache(
     }
 
     /// <summary>
-    /// Drops the long unused, and then, while over the budget, the least lately used outside the last few frames.
+    /// Drops the long unused, and then, while over the budget, the least lately used outside the last few frames. A tile
+    /// dropped from a page of the atlas that others still use gives back no memory yet, but makes room there for the next.
     /// </summary>
     void Evict(long budget, int spareFrames)
     {
@@ -285,7 +291,8 @@ sealed class RasterCache(
     {
         var raster = tile.Owner;
         tile.Release(atlas);
-        Bytes -= tile.Bytes;
+        if (tile.Page is null)
+            ownBytes -= tile.Bytes;
         raster.Tiles[tile.Index] = null;
         if (Array.TrueForAll(raster.Tiles, other => other is null))
         {

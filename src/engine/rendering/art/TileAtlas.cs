@@ -10,6 +10,9 @@ sealed class TileAtlas(GRContext device, GlTextures gl) : IDisposable
 {
     const int PageSize = 1024;
 
+    /// <summary>What a page takes, however little of it is used.</summary>
+    public const long PageBytes = (long)PageSize * PageSize * sizeof(uint);
+
     // A tile's edge pixels are repeated round it, so that filtering at its edge never reaches its neighbour.
     const int Gutter = 1;
 
@@ -21,6 +24,9 @@ sealed class TileAtlas(GRContext device, GlTextures gl) : IDisposable
     // Pages left empty, kept until the frame that last drew from them is out of the way.
     readonly List<AtlasPage> emptied = [];
     uint[] framed = [];
+
+    /// <summary>The memory of the pages in use, whole.</summary>
+    public long Bytes => pages.Count * PageBytes;
 
     /// <summary>Copies the pixels onto a page, or gives none if they do not fit.</summary>
     public AtlasPlace? Place(SKSizeI size, ReadOnlySpan<uint> pixels)
