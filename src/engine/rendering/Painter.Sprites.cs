@@ -13,6 +13,9 @@ public sealed partial class Painter
     static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
     static readonly SKRect WholePicture = SKRect.Create(1, 1);
 
+    // The tint of the picture being drawn, which its pieces on pages of the atlas carry as the colour of their corners.
+    SKColor pieceTint;
+
     /// <summary>Draws a sprite at its size in world units, with its pivot at the origin.</summary>
     public void DrawSprite(Sprite sprite, Color tint) => DrawSprite(sprite, sprite.Bounds, tint);
 
@@ -113,7 +116,8 @@ public sealed partial class Painter
         var isFitted = mayFit && Raster.SizeToCover(shown) == new SKSizeI(raster.Width, raster.Height);
         var snaps = isGrid && isUpright && (isFitted || IsUnscaled(toDevice));
         canvas.SetMatrix((snaps ? OnWholePixels(toDevice) : toDevice).ToSkia());
-        tints.Apply(picturePaint, tint.ToSkia());
+        pieceTint = tint.ToSkia();
+        tints.Apply(picturePaint, pieceTint);
 
         // Soft edges would open seams between pieces, and neither an upright edge nor a clear one needs them.
         picturePaint.IsAntialias = !isGrid && part == WholePicture && !isUpright && !rasters.TileOf(raster, 0).HasClearRim;
@@ -153,6 +157,13 @@ public sealed partial class Painter
                     ImagesDrawn++;
                     var inImage = shown;
                     inImage.Offset(tile.Origin.X - tile.Area.Left, tile.Origin.Y - tile.Area.Top);
+                    if (tile.Page is { } page && eraser is null && !picturePaint.IsAntialias)
+                    {
+                        GatherFrom(image, sampling);
+                        gatheredPage = page;
+                        quads.Add(canvas.TotalMatrix, shown, inImage, pieceTint);
+                        continue;
+                    }
                     Flush();
                     DrawImage(image, inImage, shown, sampling);
                 }
@@ -176,6 +187,7 @@ public sealed partial class Painter
 
     void DrawImage(SKImage image, SKRect part, SKRect shown, SKSamplingOptions sampling)
     {
+        DrawsMade++;
         if (eraser is null || !Matrix3x2.Invert(canvas.TotalMatrix.ToNumerics(), out var fromDevice))
         {
             canvas.DrawImage(image, part, shown, sampling, picturePaint);
