@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Bunting.Tests.Support;
 
-/// <summary>A graphics device of the test's own: OpenGL on a hidden window of SDL's offscreen driver, needing no display.</summary>
+/// <summary>A graphics device of the test's own: OpenGL in a hidden window of SDL's offscreen driver, with no display.</summary>
 sealed unsafe class OffscreenDevice : IDisposable
 {
     readonly SDL_Window* window;
