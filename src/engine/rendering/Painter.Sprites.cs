@@ -120,7 +120,7 @@ public sealed partial class Painter
         tints.Apply(picturePaint, pieceTint);
 
         // Soft edges would open seams between pieces, and neither an upright edge nor a clear one needs them.
-        picturePaint.IsAntialias = !isGrid && part == WholePicture && !isUpright && !rasters.TileOf(raster, 0).HasClearRim;
+        picturePaint.IsAntialias = !isGrid && part == WholePicture && !isUpright && !rasters.TileOf(raster, 0, PageDrawnFrom).HasClearRim;
         DrawTiles(raster, isGrid ? SKRect.Intersect(source, canvas.LocalClipBounds) : source, snaps ? PixelForPixel : Smooth);
     }
 
@@ -150,7 +150,7 @@ public sealed partial class Painter
                 if (!rasters.HasTimeFor(raster, index) && DrawStandIn(raster, index, uncovered))
                     continue;
 
-                var tile = rasters.TileOf(raster, index);
+                var tile = rasters.TileOf(raster, index, PageDrawnFrom);
                 var shown = SKRect.Intersect(SKRectI.Intersect(raster.CellOf(tile.Index), tile.Area), uncovered);
                 if (tile.Image is { } image && shown is { Width: > 0, Height: > 0 })
                 {
@@ -184,6 +184,9 @@ public sealed partial class Painter
     }
 
     internal void EndErasing() => eraser = null;
+
+    /// <summary>The page of the atlas that the pieces gathered so far come from, if they do.</summary>
+    AtlasPage? PageDrawnFrom => quads.Picture is { } picture && picture == gatheredPage?.Image ? gatheredPage : null;
 
     void DrawImage(SKImage image, SKRect part, SKRect shown, SKSamplingOptions sampling)
     {

@@ -134,8 +134,8 @@ public sealed partial class Painter
     void AddStamp(Vec2 origin, Vec2 alongX, Vec2 alongY, SKRect place, SKRect source, SKColor color)
     {
         // The page that the pieces just drawn came from has the stamps too, and the limb joins their draw.
-        if (gatheredPage is { Image: var page, Stamps: var stamps } && quads.Picture == page && quads.Takes(page, Smooth))
-            source.Offset(stamps.X, stamps.Y);
+        if (PageDrawnFrom is { } page && quads.Takes(page.Image, Smooth))
+            source.Offset(page.Stamps.X, page.Stamps.Y);
         else
             GatherFrom(discs.Atlas, Smooth);
         quads.Add(origin, alongX, alongY, place, source, color);

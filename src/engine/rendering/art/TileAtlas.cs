@@ -22,13 +22,18 @@ sealed class TileAtlas(GRContext device, GlTextures gl) : IDisposable
     readonly List<AtlasPage> emptied = [];
     uint[] framed = [];
 
-    /// <summary>Copies the pixels onto a page, or gives none if they do not fit.</summary>
-    public AtlasPlace? Place(SKSizeI size, ReadOnlySpan<uint> pixels)
+    /// <summary>
+    /// Copies the pixels onto a page, the one given if it has room, or gives none if they do not fit. A tile is mostly drawn
+    /// just after the one that was made before it, and on that one's page the two share a draw.
+    /// </summary>
+    public AtlasPlace? Place(SKSizeI size, ReadOnlySpan<uint> pixels, AtlasPage? near = null)
     {
         if (Math.Max(size.Width, size.Height) > LargestTile)
             return null;
 
         var (width, height) = (size.Width + 2 * Gutter, size.Height + 2 * Gutter);
+        if (near is not null && pages.Contains(near) && near.Packer.Place(width, height) is { } beside)
+            return Hold(Copy(size, pixels, near, beside));
         foreach (var page in pages)
         {
             if (page.Packer.Place(width, height) is { } room)
