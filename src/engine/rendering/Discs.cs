@@ -18,7 +18,10 @@ sealed class Discs : IDisposable
     // Few sizes, so that a stamp is seldom shrunk far.
     static readonly int[] Diameters = [4, 6, 8, 12, 16, 24, 32, 48, 64, 96];
 
-    static uint[]? pixels;
+    // The stamps that the pages of the atlas carry: the smaller ones, which most lines are drawn with.
+    const int LargestShared = 48;
+
+    static uint[]? pixels, shared;
 
     SKImage? atlas;
 
@@ -26,8 +29,15 @@ sealed class Discs : IDisposable
     public static readonly SKSizeI Size =
         new(Diameters.Sum(diameter => diameter + 2 * Rim + Gap) + Gap, Diameters[^1] + 2 * Rim + 2 * Gap);
 
-    /// <summary>Its pixels row by row, premultiplied, in RGBA order: pages of the atlas carry a copy, as pictures do.</summary>
+    /// <summary>Its pixels row by row, premultiplied, in RGBA order.</summary>
     public static ReadOnlySpan<uint> Pixels => pixels ??= Draw();
+
+    /// <summary>The size of the corner of the picture that pages of the atlas carry a copy of, with the smaller stamps.</summary>
+    public static readonly SKSizeI SharedSize =
+        new((int)Covering(LargestShared)!.Value.Right + Gap, LargestShared + 2 * Rim + 2 * Gap);
+
+    /// <summary>The pixels of that corner, as <see cref="Pixels"/> holds them.</summary>
+    public static ReadOnlySpan<uint> SharedPixels => shared ??= Corner();
 
     /// <summary>The picture that holds every stamp.</summary>
     public SKImage Atlas => atlas ??= SKImage.FromPixelCopy(Describe(), MemoryMarshal.AsBytes(Pixels));
@@ -47,6 +57,14 @@ sealed class Discs : IDisposable
     }
 
     public void Dispose() => atlas?.Dispose();
+
+    static uint[] Corner()
+    {
+        var corner = new uint[SharedSize.Width * SharedSize.Height];
+        for (var y = 0; y < SharedSize.Height; y++)
+            Pixels.Slice(y * Size.Width, SharedSize.Width).CopyTo(corner.AsSpan(y * SharedSize.Width));
+        return corner;
+    }
 
     static SKImageInfo Describe() => new(Size.Width, Size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 

@@ -133,8 +133,8 @@ public sealed partial class Painter
     /// <summary>Keeps a stamp to draw with the quads gathered before it, when it can join them.</summary>
     void AddStamp(Vec2 origin, Vec2 alongX, Vec2 alongY, SKRect place, SKRect source, SKColor color)
     {
-        // The page that the pieces just drawn came from has the stamps too, and the limb joins their draw.
-        if (PageDrawnFrom is { } page && quads.Takes(page.Image, Smooth))
+        // The page that the pieces just drawn came from has the smaller stamps too, and the limb joins their draw.
+        if (PageDrawnFrom is { } page && source.Right <= Discs.SharedSize.Width && quads.Takes(page.Image, Smooth))
             source.Offset(page.Stamps.X, page.Stamps.Y);
         else
             GatherFrom(discs.Atlas, Smooth);

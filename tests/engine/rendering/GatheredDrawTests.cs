@@ -54,7 +54,7 @@ public sealed class GatheredDrawTests : IDisposable
 
     /// <summary>
     /// Pictures that overlap, tinted, translucent, mirrored and turned, with an opaque one of an image of its own, a large one
-    /// whose tiles lie on more than one page and a line of stamps in between.
+    /// whose tiles lie on more than one page, and lines of small and large stamps in between.
     /// </summary>
     static void Scene(Painter painter)
     {
@@ -72,6 +72,8 @@ public sealed class GatheredDrawTests : IDisposable
                 painter.DrawSprite("square", new Rect(10, -10, 30, 30), new Color(0.2f, 0.2f, 0.8f));
             if (i % 4 == 3)
                 painter.DrawStroke([(-40, -40), (0, 10), (45, -20)], 7, new Color(0.5f, 0.1f, 0.6f));
+            if (i == 12)
+                painter.DrawStroke([(-30, 0), (30, 10)], 60, new Color(0.9f, 0.6f, 0.1f));
         }
         painter.Transform = Matrix3x2.Identity;
         painter.DrawSliced("label", new Rect(200, 150, 240, 90), new Color(1, 1, 1, 0.7f));

@@ -84,8 +84,8 @@ sealed class TileAtlas(GRContext device, GlTextures gl) : IDisposable
         pages.Add(page);
 
         // Each page carries the stamps that lines are drawn with, so that a figure's limbs join the draw of its parts.
-        var stamps = page.Packer.Place(Discs.Size.Width + 2 * Gutter, Discs.Size.Height + 2 * Gutter)!.Value;
-        page.Stamps = Copy(Discs.Size, Discs.Pixels, page, stamps).Origin;
+        var stamps = page.Packer.Place(Discs.SharedSize.Width + 2 * Gutter, Discs.SharedSize.Height + 2 * Gutter)!.Value;
+        page.Stamps = Copy(Discs.SharedSize, Discs.SharedPixels, page, stamps).Origin;
         return page;
     }
 
@@ -135,7 +135,7 @@ sealed class AtlasPage(uint texture, GRBackendTexture backend, SKImage image, Sh
 
     public ShelfPacker Packer => packer;
 
-    /// <summary>Where the page's copy of the stamps begins.</summary>
+    /// <summary>Where the page's copy of the smaller stamps begins.</summary>
     public SKPointI Stamps { get; set; }
 
     /// <summary>How many tiles lie on the page: it is given back when none do.</summary>
