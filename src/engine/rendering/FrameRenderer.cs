@@ -47,6 +47,9 @@ sealed class FrameRenderer : IDisposable
     /// <summary>How many stamps of discs and lines the last frame drew.</summary>
     internal int StampsDrawn => painter.StampsDrawn;
 
+    /// <summary>How many draws of pictures and stamps the last frame sent to the canvas.</summary>
+    internal int DrawsMade => painter.DrawsMade;
+
     /// <summary>Draws one frame on a canvas of the given size in pixels.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
     {

@@ -13,6 +13,9 @@ public sealed partial class Painter
     static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
     static readonly SKRect WholePicture = SKRect.Create(1, 1);
 
+    // The tint of the picture being drawn, which its pieces on pages of the atlas carry as the colour of their corners.
+    SKColor pieceTint;
+
     /// <summary>Draws a sprite at its size in world units, with its pivot at the origin.</summary>
     public void DrawSprite(Sprite sprite, Color tint) => DrawSprite(sprite, sprite.Bounds, tint);
 
@@ -113,10 +116,11 @@ public sealed partial class Painter
         var isFitted = mayFit && Raster.SizeToCover(shown) == new SKSizeI(raster.Width, raster.Height);
         var snaps = isGrid && isUpright && (isFitted || IsUnscaled(toDevice));
         canvas.SetMatrix((snaps ? OnWholePixels(toDevice) : toDevice).ToSkia());
-        tints.Apply(picturePaint, tint.ToSkia());
+        pieceTint = tint.ToSkia();
+        tints.Apply(picturePaint, pieceTint);
 
         // Soft edges would open seams between pieces, and neither an upright edge nor a clear one needs them.
-        picturePaint.IsAntialias = !isGrid && part == WholePicture && !isUpright && !rasters.TileOf(raster, 0).HasClearRim;
+        picturePaint.IsAntialias = !isGrid && part == WholePicture && !isUpright && !rasters.TileOf(raster, 0, PageDrawnFrom).HasClearRim;
         DrawTiles(raster, isGrid ? SKRect.Intersect(source, canvas.LocalClipBounds) : source, snaps ? PixelForPixel : Smooth);
     }
 
@@ -146,13 +150,20 @@ public sealed partial class Painter
                 if (!rasters.HasTimeFor(raster, index) && DrawStandIn(raster, index, uncovered))
                     continue;
 
-                var tile = rasters.TileOf(raster, index);
+                var tile = rasters.TileOf(raster, index, PageDrawnFrom);
                 var shown = SKRect.Intersect(SKRectI.Intersect(raster.CellOf(tile.Index), tile.Area), uncovered);
                 if (tile.Image is { } image && shown is { Width: > 0, Height: > 0 })
                 {
                     ImagesDrawn++;
                     var inImage = shown;
                     inImage.Offset(tile.Origin.X - tile.Area.Left, tile.Origin.Y - tile.Area.Top);
+                    if (tile.Page is { } page && eraser is null && !picturePaint.IsAntialias)
+                    {
+                        GatherFrom(image, sampling);
+                        gatheredPage = page;
+                        quads.Add(canvas.TotalMatrix, shown, inImage, pieceTint);
+                        continue;
+                    }
                     Flush();
                     DrawImage(image, inImage, shown, sampling);
                 }
@@ -174,8 +185,12 @@ public sealed partial class Painter
 
     internal void EndErasing() => eraser = null;
 
+    /// <summary>The page of the atlas that the pieces gathered so far come from, if they do.</summary>
+    AtlasPage? PageDrawnFrom => quads.Picture is { } picture && picture == gatheredPage?.Image ? gatheredPage : null;
+
     void DrawImage(SKImage image, SKRect part, SKRect shown, SKSamplingOptions sampling)
     {
+        DrawsMade++;
         if (eraser is null || !Matrix3x2.Invert(canvas.TotalMatrix.ToNumerics(), out var fromDevice))
         {
             canvas.DrawImage(image, part, shown, sampling, picturePaint);

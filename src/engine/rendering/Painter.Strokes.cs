@@ -1,4 +1,5 @@
 using System.Numerics;
+using Bunting.Engine.Rendering.Art;
 using SkiaSharp;
 
 namespace Bunting.Engine.Rendering;
@@ -7,8 +8,11 @@ public sealed partial class Painter
 {
     const float UnnoticedBendPixels = 0.25f;
 
-    readonly StampMesh stamps = new();
-    readonly SKPaint stampPaint = new() { Color = SKColors.White };
+    readonly QuadMesh quads = new();
+    readonly SKPaint quadPaint = new() { Color = SKColors.White };
+
+    // The page of the atlas that the pieces of pictures gathered last come from.
+    AtlasPage? gatheredPage;
 
     /// <summary>Draws a line through the points, with round ends and joins.</summary>
     public void DrawStroke(ReadOnlySpan<Vec2> points, float width, Color color, bool closed = false)
@@ -127,27 +131,38 @@ public sealed partial class Painter
             : null;
     }
 
-    /// <summary>Keeps a stamp to draw with the next ones, first drawing those kept if there is no more room.</summary>
+    /// <summary>Keeps a stamp to draw with the quads gathered before it, when it can join them.</summary>
     void AddStamp(Vec2 origin, Vec2 alongX, Vec2 alongY, SKRect place, SKRect source, SKColor color)
     {
-        if (stamps.IsFull)
-            Flush();
-        stamps.Add(origin, alongX, alongY, place, source, color);
+        // The page that the pieces just drawn came from has the smaller stamps too, and the limb joins their draw.
+        if (PageDrawnFrom is { } page && source.Right <= Discs.SharedSize.Width && quads.Takes(page.Image, Smooth))
+            source.Offset(page.Stamps.X, page.Stamps.Y);
+        else
+            GatherFrom(discs.Atlas, Smooth);
+        quads.Add(origin, alongX, alongY, place, source, color);
         StampsDrawn++;
     }
 
+    /// <summary>Readies the mesh for quads from that picture, first drawing those gathered from another.</summary>
+    void GatherFrom(SKImage picture, in SKSamplingOptions sampling)
+    {
+        if (!quads.Takes(picture, sampling))
+            Flush();
+        quads.Use(picture, sampling);
+    }
+
     /// <summary>
-    /// Draws the stamps kept so far, in device pixels. Whatever else draws on the canvas calls it first, which keeps the
-    /// order; strokes that follow one another are drawn together.
+    /// Draws the quads gathered so far, in device pixels. Whatever else draws on the canvas calls it first, which keeps the
+    /// order; strokes and pieces of pictures that follow one another are drawn together.
     /// </summary>
     void Flush()
     {
-        if (stamps.IsEmpty)
+        if (quads.IsEmpty)
             return;
         var matrix = canvas.TotalMatrix;
         canvas.ResetMatrix();
-        stampPaint.Shader ??= discs.Atlas.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
-        stamps.Draw(canvas, stampPaint);
+        quads.Draw(canvas, quadPaint);
+        DrawsMade++;
         canvas.SetMatrix(matrix);
     }
 

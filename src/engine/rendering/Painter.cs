@@ -156,7 +156,7 @@ public sealed partial class Painter : IDisposable
         tints.Dispose();
         picturePaint.Dispose();
         shapePaint.Dispose();
-        stampPaint.Dispose();
+        quadPaint.Dispose();
         discs.Dispose();
         layerPaint.Dispose();
         erasedPaint.Dispose();
@@ -169,10 +169,13 @@ public sealed partial class Painter : IDisposable
     /// <summary>How many stamps of discs and lines the frame so far has drawn.</summary>
     internal int StampsDrawn { get; private set; }
 
+    /// <summary>How many draws of pieces of rasters and of stamps the frame so far has sent to the canvas.</summary>
+    internal int DrawsMade { get; private set; }
+
     internal void Begin(SKCanvas target, float pixelsPerLogicalPixel)
     {
         (canvas, density) = (target, pixelsPerLogicalPixel);
-        (ImagesDrawn, StampsDrawn) = (0, 0);
+        (ImagesDrawn, StampsDrawn, DrawsMade) = (0, 0, 0);
         ClearCovers();
     }
 

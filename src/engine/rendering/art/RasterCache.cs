@@ -118,9 +118,10 @@ sealed class RasterCache(
         IsUnfinished = false;
     }
 
-    public Tile TileOf(Raster raster, int index)
+    /// <summary>The tile, made if need be: on the page of the atlas given, if it has room.</summary>
+    public Tile TileOf(Raster raster, int index, AtlasPage? near = null)
     {
-        var tile = raster.Tiles[index] ??= Make(raster, index);
+        var tile = raster.Tiles[index] ??= Make(raster, index, near);
         tile.LastUsedFrame = raster.LastUsedFrame = frame;
         return tile;
     }
@@ -202,7 +203,7 @@ sealed class RasterCache(
     // Shown until the last frame, and not much coarser.
     bool CanStandIn(Raster older, int width) => older.LastUsedFrame >= frame - 1 && width <= 2 * older.Width + 1;
 
-    Tile Make(Raster raster, int index)
+    Tile Make(Raster raster, int index, AtlasPage? near)
     {
         making.Start();
         var area = raster.AreaOf(index);
@@ -215,7 +216,7 @@ sealed class RasterCache(
             lastRasterisedFrame = frame;
         }
 
-        var tile = pixels.IsEmpty ? new Tile(raster, index, pixels.Area, null) : Upload(raster, index, pixels);
+        var tile = pixels.IsEmpty ? new Tile(raster, index, pixels.Area, null) : Upload(raster, index, pixels, near);
         tiles.Add(tile);
         TilesMade++;
         if (tile.Page is null)
@@ -225,11 +226,11 @@ sealed class RasterCache(
         return tile;
     }
 
-    Tile Upload(Raster raster, int index, TilePixels pixels)
+    Tile Upload(Raster raster, int index, TilePixels pixels, AtlasPage? near)
     {
         // An opaque tile is drawn without blending, which a page of the atlas cannot be.
         var isOpaque = pixels.IsOpaque;
-        if (!isOpaque && atlas?.Place(pixels.Area.Size, pixels.Rgba) is { } place)
+        if (!isOpaque && atlas?.Place(pixels.Area.Size, pixels.Rgba, near) is { } place)
             return new Tile(raster, index, pixels.Area, null, place);
 
         var image = pixels.ToImage(isOpaque);

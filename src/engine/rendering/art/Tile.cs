@@ -15,7 +15,9 @@ sealed class Tile(Raster owner, int index, SKRectI area, SKImage? image, AtlasPl
     /// <summary>The image that holds the tile's pixels.</summary>
     public SKImage? Image => place?.Page.Image ?? image;
 
-    /// <summary>The page of the atlas that the tile shares, if it is on one.</summary>
+    /// <summary>
+    /// The page of the atlas that holds the tile's pixels among those of other pictures; none for an image of its own.
+    /// </summary>
     public AtlasPage? Page => place?.Page;
 
     /// <summary>Where the tile's top left pixel lies in its image.</summary>

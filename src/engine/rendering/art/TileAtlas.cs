@@ -28,28 +28,33 @@ sealed class TileAtlas(GRContext device, GlTextures gl) : IDisposable
     /// <summary>The memory of the pages in use, whole.</summary>
     public long Bytes => pages.Count * PageBytes;
 
-    /// <summary>Copies the pixels onto a page, or gives none if they do not fit.</summary>
-    public AtlasPlace? Place(SKSizeI size, ReadOnlySpan<uint> pixels)
+    /// <summary>
+    /// Copies the pixels onto a page, the one given if it has room, or gives none if they do not fit. A tile is mostly drawn
+    /// just after the one that was made before it, and on that one's page the two share a draw.
+    /// </summary>
+    public AtlasPlace? Place(SKSizeI size, ReadOnlySpan<uint> pixels, AtlasPage? near = null)
     {
         if (Math.Max(size.Width, size.Height) > LargestTile)
             return null;
 
         var (width, height) = (size.Width + 2 * Gutter, size.Height + 2 * Gutter);
+        if (near is not null && pages.Contains(near) && near.Packer.Place(width, height) is { } beside)
+            return Hold(Copy(size, pixels, near, beside));
         foreach (var page in pages)
         {
             if (page.Packer.Place(width, height) is { } room)
-                return Copy(size, pixels, page, room);
+                return Hold(Copy(size, pixels, page, room));
         }
 
         var added = AddPage();
-        return added?.Packer.Place(width, height) is { } first ? Copy(size, pixels, added, first) : null;
+        return added?.Packer.Place(width, height) is { } first ? Hold(Copy(size, pixels, added, first)) : null;
     }
 
     public void Free(AtlasPlace place)
     {
         var page = place.Page;
         page.Packer.Free(place.Room);
-        if (page.Packer.IsEmpty && pages.Remove(page))
+        if (--page.Tiles == 0 && pages.Remove(page))
             emptied.Add(page);
     }
 
@@ -83,7 +88,17 @@ sealed class TileAtlas(GRContext device, GlTextures gl) : IDisposable
 
         var page = new AtlasPage(texture, backend, image, new ShelfPacker(PageSize));
         pages.Add(page);
+
+        // Each page carries the stamps that lines are drawn with, so that a figure's limbs join the draw of its parts.
+        var stamps = page.Packer.Place(Discs.SharedSize.Width + 2 * Gutter, Discs.SharedSize.Height + 2 * Gutter)!.Value;
+        page.Stamps = Copy(Discs.SharedSize, Discs.SharedPixels, page, stamps).Origin;
         return page;
+    }
+
+    static AtlasPlace Hold(AtlasPlace place)
+    {
+        place.Page.Tiles++;
+        return place;
     }
 
     AtlasPlace Copy(SKSizeI size, ReadOnlySpan<uint> pixels, AtlasPage page, SKRectI room)
@@ -116,7 +131,22 @@ sealed class TileAtlas(GRContext device, GlTextures gl) : IDisposable
 }
 
 /// <summary>A texture of the atlas, and what finds room on it.</summary>
-sealed record AtlasPage(uint Texture, GRBackendTexture Backend, SKImage Image, ShelfPacker Packer);
+sealed class AtlasPage(uint texture, GRBackendTexture backend, SKImage image, ShelfPacker packer)
+{
+    public uint Texture => texture;
+
+    public GRBackendTexture Backend => backend;
+
+    public SKImage Image => image;
+
+    public ShelfPacker Packer => packer;
+
+    /// <summary>Where the page's copy of the smaller stamps begins.</summary>
+    public SKPointI Stamps { get; set; }
+
+    /// <summary>How many tiles lie on the page: it is given back when none do.</summary>
+    public int Tiles { get; set; }
+}
 
 /// <summary>Where a tile lies on a page: the room it takes with its gutter, and the top left of its pixels.</summary>
 sealed record AtlasPlace(AtlasPage Page, SKRectI Room, SKPointI Origin);
